@@ -1,0 +1,23 @@
+namespace Quillmoor.Art;
+
+/// <summary>Pixels of one painted image: straight (not premultiplied) RGBA, 8 bits a channel, rows top to bottom.</summary>
+public sealed class ArtImage
+{
+    public ArtImage(int width, int height, byte[] rgba)
+    {
+        if (rgba.Length != width * height * 4)
+        {
+            throw new ArgumentException("pixel buffer does not match the size", nameof(rgba));
+        }
+
+        this.width = width;
+        this.height = height;
+        this.rgba = rgba;
+    }
+
+    public int width { get; }
+
+    public int height { get; }
+
+    public byte[] rgba { get; }
+}

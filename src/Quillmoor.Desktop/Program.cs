@@ -1,0 +1,1 @@
+Console.WriteLine(Quillmoor.GameInfo.Title);

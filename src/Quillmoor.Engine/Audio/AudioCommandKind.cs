@@ -1,0 +1,9 @@
+namespace Quillmoor.Engine.Audio;
+
+public enum AudioCommandKind
+{
+    Play,
+    Stop,
+    SetPitch,
+    SetVolume,
+}

@@ -1,0 +1,23 @@
+namespace Quillmoor.Engine.Hosting;
+
+/// <summary>What a host hands the game when it starts it.</summary>
+public sealed class HostServices
+{
+    public required IPreferencesStore preferences { get; init; }
+
+    public required IGameClock clock { get; init; }
+
+    public required IEngineLog log { get; init; }
+
+    /// <summary>Image sizes and clip frame counts of the art, by name.</summary>
+    public required IArtIndex art { get; init; }
+
+    /// <summary>Seed of the random source that decides game outcomes.</summary>
+    public int randomSeed { get; init; }
+
+    /// <summary>The system language as a locale name ("ko_KR.UTF-8", "zh_TW"), or empty.</summary>
+    public string systemLocale { get; init; } = "";
+
+    /// <summary>A country code chosen on the command line ("kr", "en", "jp", "sc", "tc"), or none.</summary>
+    public string? languageOverride { get; init; }
+}

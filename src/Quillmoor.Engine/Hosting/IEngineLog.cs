@@ -1,0 +1,6 @@
+namespace Quillmoor.Engine.Hosting;
+
+public interface IEngineLog
+{
+    void Log(string line);
+}

@@ -1,0 +1,8 @@
+namespace Quillmoor.Engine.Input;
+
+public enum PointerEventKind
+{
+    Press,
+    Move,
+    Release,
+}

@@ -1,0 +1,8 @@
+namespace Quillmoor.Engine.Rendering;
+
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}

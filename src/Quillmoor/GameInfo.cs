@@ -1,0 +1,6 @@
+namespace Quillmoor;
+
+public static class GameInfo
+{
+    public const string Title = "Quillmoor";
+}
