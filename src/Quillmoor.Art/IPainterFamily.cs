@@ -6,6 +6,12 @@ public interface IPainterFamily
     /// <summary>Whether this family draws the image of that name.</summary>
     bool draws(string name);
 
+    /// <summary>The image's size in pixels, known without painting; called only for names the family draws.</summary>
+    (int width, int height) sizeOf(string name);
+
     /// <summary>Paints the named image; called only for names the family draws.</summary>
     ArtImage paint(string name);
+
+    /// <summary>Frames of a clip whose frames this family draws (clip + "_1" ... clip + "_N"), or 0.</summary>
+    int clipFrames(string clipName);
 }

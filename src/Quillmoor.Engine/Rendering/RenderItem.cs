@@ -32,4 +32,13 @@ public struct RenderItem
 
     /// <summary>Draw order inside its space: lower first; ties keep scene order.</summary>
     public int sortingOrder;
+
+    /// <summary>When set, only the part inside the clip rectangle is drawn (scroll views).</summary>
+    public bool clipped;
+
+    /// <summary>Clip rectangle centre and size, in the units of the item's space.</summary>
+    public float clipX;
+    public float clipY;
+    public float clipWidth;
+    public float clipHeight;
 }

@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Quillmoor.Art;
+
+/// <summary>
+/// Every name the game asks for, mapped to the family that paints it. An unknown name gets a loud
+/// placeholder (magenta with its name) and one log line, so a missing painter is seen, never a crash.
+/// </summary>
+public sealed class ArtCatalog
+{
+    private const int PlaceholderSize = 96;
+
+    private readonly IReadOnlyList<IPainterFamily> _families;
+    private readonly Action<string> _log;
+    private readonly HashSet<string> _reportedMissing = [];
+
+    public ArtCatalog(IReadOnlyList<IPainterFamily> families, Action<string> log)
+    {
+        _families = families;
+        _log = log;
+    }
+
+    /// <summary>The family that draws the name, or none.</summary>
+    public IPainterFamily? familyOf(string name)
+    {
+        foreach (var family in _families)
+        {
+            if (family.draws(name))
+            {
+                return family;
+            }
+        }
+
+        return null;
+    }
+
+    public bool draws(string name) => familyOf(name) != null;
+
+    public (int width, int height)? sizeOf(string name) => familyOf(name)?.sizeOf(name);
+
+    public int clipFrames(string clipName)
+    {
+        foreach (var family in _families)
+        {
+            int frames = family.clipFrames(clipName);
+            if (frames > 0)
+            {
+                return frames;
+            }
+        }
+
+        return 0;
+    }
+
+    /// <summary>The painted image, or the placeholder for a name no family draws.</summary>
+    public ArtImage paint(string name)
+    {
+        var family = familyOf(name);
+        if (family != null)
+        {
+            return family.paint(name);
+        }
+
+        lock (_reportedMissing)
+        {
+            if (_reportedMissing.Add(name))
+            {
+                _log("art: no painter for \"" + name + "\"; showing a placeholder");
+            }
+        }
+
+        return paintPlaceholder(name);
+    }
+
+    public static bool isPlaceholder(ArtImage image) =>
+        image.width == PlaceholderSize && image.height == PlaceholderSize && image.rgba[0] == 255 && image.rgba[1] == 0 && image.rgba[2] == 255;
+
+    private static ArtImage paintPlaceholder(string name)
+    {
+        using var surface = new SkiaSurfaceCanvas(PlaceholderSize, PlaceholderSize);
+        var canvas = surface.canvas;
+        canvas.Clear(new SKColor(255, 0, 255));
+        using var font = new SKFont(SKTypeface.Default, 11);
+        using var paint = new SKPaint { Color = SKColors.Black, IsAntialias = true };
+        float y = 16;
+        for (int start = 0; start < name.Length && y < PlaceholderSize; start += 14, y += 13)
+        {
+            canvas.DrawText(name.Substring(start, Math.Min(14, name.Length - start)), 4, y, font, paint);
+        }
+
+        return surface.toImage();
+    }
+}
