@@ -12,6 +12,9 @@ public sealed class HostServices
     /// <summary>Image sizes and clip frame counts of the art, by name.</summary>
     public required IArtIndex art { get; init; }
 
+    /// <summary>Where an unreadable save record is kept; none keeps nothing (the game then writes nothing over it).</summary>
+    public IRejectedTextKeeper? rejectedTextKeeper { get; init; }
+
     /// <summary>Seed of the random source that decides game outcomes.</summary>
     public int randomSeed { get; init; }
 

@@ -1,0 +1,162 @@
+using Quillmoor.Data;
+using Quillmoor.Engine.Hosting;
+
+namespace Quillmoor.Save;
+
+/// <summary>
+/// The one persistent store: every family of progress in typed maps, each mirrored into one text entry of the
+/// outer record, and the outer record written as one value of the preferences store.
+/// </summary>
+public sealed partial class SaveData : ISaveStore
+{
+    public const string SAVE_FILE_NAME = "quillmoor_saveDatas";
+
+    private readonly IPreferencesStore _preferences;
+    private readonly HostServices? _host;
+
+    // Insertion order is the stored order: a family's key joins the record when the family is first written.
+    private Dictionary<string, string> saveDatas = [];
+
+    // Once set, nothing reaches the preferences store again in this run: after a cloud restore the next start
+    // must load exactly the restored text, and a record that could not be kept aside must not be overwritten.
+    private bool _isWriteStopped;
+
+    private SaveData()
+    {
+        _host = GameContext.current.host;
+        _preferences = _host?.preferences ?? new MemoryPreferencesStore();
+        GameData.getInstance().saveStore = this;
+    }
+
+    public static SaveData getInstance() => GameContext.current.get(() => new SaveData());
+
+    /// <summary>Why the stored record could not be read at start, or none; the interface tells the player.</summary>
+    public string? loadProblem { get; private set; }
+
+    /// <summary>Where the unreadable record was kept, or none.</summary>
+    public string? keptAsidePath { get; private set; }
+
+    /// <summary>Whether this run has stopped writing (after a cloud restore).</summary>
+    public bool isWriteStopped => _isWriteStopped;
+
+    public void initSaveData()
+    {
+        string? text = _preferences.GetString(SAVE_FILE_NAME);
+        if (string.IsNullOrEmpty(text))
+        {
+            log("NOT EXIST SAVE DATA");
+            writeFirstRun();
+            return;
+        }
+
+        var loaded = SavedRecordReader.read(text);
+        if (loaded.problem != null)
+        {
+            rejectStoredRecord(text, loaded.problem);
+            writeFirstRun();
+            return;
+        }
+
+        log("EXIST SAVE DATA");
+        applyLoaded(loaded);
+        migrate();
+    }
+
+    /// <summary>Writes the whole record: stamps the connect time when allowed, writes, restarts the auto-save timer.</summary>
+    public void updateSaveData()
+    {
+        var gameData = GameData.getInstance();
+        gameData.nowAutoSaveTime = 0;
+        if (_isWriteStopped)
+        {
+            return;
+        }
+
+        if (gameData.isUpdateConnectTime)
+        {
+            setConnectTime(GameData.CONNECT_TIME_ID.CONNECT_TIME, gameData.getCurrentTime(), false);
+        }
+
+        writePersistentValue(getSaveData());
+    }
+
+    /// <summary>The serialized-map text of the outer record as it is in memory; nothing is stamped or written.</summary>
+    public string getSaveData() => SavedMapText.encode(saveDatas);
+
+    /// <summary>Puts a restored record as the persistent value and writes it at once; nothing is written after it.</summary>
+    public void replaceSaveData(string data)
+    {
+        writePersistentValue(data);
+        _isWriteStopped = true;
+    }
+
+    public void deleteSaveData()
+    {
+        if (!_isWriteStopped)
+        {
+            _preferences.DeleteAll();
+            _preferences.Save();
+        }
+    }
+
+    // The one write path of the store.
+    private void writePersistentValue(string text)
+    {
+        if (_isWriteStopped)
+        {
+            return;
+        }
+
+        _preferences.SetString(SAVE_FILE_NAME, text);
+        _preferences.Save();
+    }
+
+    private void writeFirstRun()
+    {
+        GameData.getInstance().coinCount = 0;
+        setFarmLevel(GameData.FARM_ID.carrot, 1, true);
+        setOnOff(GameData.ONOFF_ID.IS_ON_BGM, true, false);
+        setOnOff(GameData.ONOFF_ID.IS_ON_EFFECT, true, false);
+        setOnOff(GameData.ONOFF_ID.IS_ON_VIBRATOR, false, false);
+        setOnOff(GameData.ONOFF_ID.IS_GET_ERROR_REWARD, true, false);
+        setOnOff(GameData.ONOFF_ID.IS_GET_BALANCE_REWARD, true, false);
+        setOnOff(GameData.ONOFF_ID.IS_UPDATE_REVIEW, true, false);
+        updateSaveData();
+    }
+
+    private void migrate()
+    {
+        if (!getOnOff(GameData.ONOFF_ID.IS_UPDATE_REVIEW))
+        {
+            setOnOff(GameData.ONOFF_ID.IS_SHOW_REVIEW_MISSION, true, false);
+            setOnOff(GameData.ONOFF_ID.IS_SHOW_REVIEW_NEXTFARM, true, false);
+            setOnOff(GameData.ONOFF_ID.IS_UPDATE_REVIEW, true, false);
+        }
+    }
+
+    // A record that cannot be read is kept whole beside the save before anything new is written over it.
+    private void rejectStoredRecord(string text, string problem)
+    {
+        loadProblem = problem;
+        keptAsidePath = _host?.rejectedTextKeeper?.keepAside(SAVE_FILE_NAME, text);
+        if (keptAsidePath == null)
+        {
+            log("SAVE DATA UNREADABLE (" + problem + ") and could not be kept aside: this run writes nothing");
+            _isWriteStopped = true;
+            return;
+        }
+
+        log("SAVE DATA UNREADABLE (" + problem + "); kept aside at " + keptAsidePath + "; starting a new game");
+    }
+
+    private void storeFamily(SAVE_DATA family, bool isUpdateSaveData)
+    {
+        saveDatas[family.ToString()] = encodeFamily(family);
+        if (isUpdateSaveData)
+        {
+            updateSaveData();
+        }
+    }
+
+    private void log(string line) => _host?.log.Log(line);
+}
