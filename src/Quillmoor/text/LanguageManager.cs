@@ -89,21 +89,16 @@ public sealed class LanguageManager
     /// <summary>The language of a country code, or none for a code that is not one of the five.</summary>
     public static LANGUAGE_TYPE? languageOfCountryCode(string? countryCode)
     {
-        if (countryCode == null)
+        string code = countryCode?.Trim() ?? "";
+        for (int column = 0; column < CountryCodes.Count; column++)
         {
-            return null;
-        }
-
-        int column = -1;
-        for (int i = 0; i < CountryCodes.Count; i++)
-        {
-            if (CountryCodes[i].Equals(countryCode.Trim(), StringComparison.OrdinalIgnoreCase))
+            if (CountryCodes[column].Equals(code, StringComparison.OrdinalIgnoreCase))
             {
-                column = i;
+                return (LANGUAGE_TYPE)column;
             }
         }
 
-        return column < 0 ? null : (LANGUAGE_TYPE)column;
+        return null;
     }
 
     public string getPopupMessage(POPUP_MESSAGE_TYPE messageType) => textOf(PopupMessageTable.rows, messageType);
