@@ -79,6 +79,19 @@ public sealed class LanguageManager
 
     public string getCountryCode() => countryCodeOf(_languageType);
 
+    /// <summary>
+    /// The language tag a font must cover for the current language ("ko", "en", "ja", "zh-cn", "zh-tw"),
+    /// in the form fontconfig matches with <c>:lang=</c>.
+    /// </summary>
+    public string getFontLanguage() => _languageType switch
+    {
+        LANGUAGE_TYPE.KOREAN => "ko",
+        LANGUAGE_TYPE.JAPANESE => "ja",
+        LANGUAGE_TYPE.CHINESE_SCH => "zh-cn",
+        LANGUAGE_TYPE.CHINESE_TCH => "zh-tw",
+        _ => "en",
+    };
+
     /// <summary>The code of the language; a value outside the five gives "en".</summary>
     public static string countryCodeOf(LANGUAGE_TYPE language)
     {
@@ -120,7 +133,7 @@ public sealed class LanguageManager
 
     /// <summary>By the <c>EVERASTING_ITEM_ID</c> member name ("UPGRADE_WORK_FISH").</summary>
     public string getEverastingItemText(string itemID, EVERASTING_TEXT_TYPE textType) =>
-        textOf(EverastingItemTable.rows, itemID, textType == EVERASTING_TEXT_TYPE.NAME);
+        textOf(EverastingItemTable.rows, itemID, (int)textType);
 
     /// <summary>By the <c>GOD_ABILITY</c> member name ("next_farm").</summary>
     public string getGodAbilityText(string godAbility) => textOf(GodAbilityTable.rows, godAbility);
@@ -134,11 +147,11 @@ public sealed class LanguageManager
 
     /// <summary>By the <c>CROP_ID</c> member name ("carrotmermaid").</summary>
     public string getCropText(string cropID, CROP_TEXT_TYPE cropTextType) =>
-        textOf(CropTextTable.rows, cropID, cropTextType == CROP_TEXT_TYPE.NAME);
+        textOf(CropTextTable.rows, cropID, (int)cropTextType);
 
     /// <summary>By the fever kind's value (<c>UP_COIN</c> 0, <c>UP_WORK</c> 1).</summary>
     public string getFever(int feverType, FEVER_TEXT_TYPE feverTextType) =>
-        textOf(FeverTextTable.rows, feverType, feverTextType == FEVER_TEXT_TYPE.NAME);
+        textOf(FeverTextTable.rows, feverType, (int)feverTextType);
 
     public string getTitle() => GameInfo.Title;
 
@@ -146,7 +159,20 @@ public sealed class LanguageManager
         where TKey : notnull =>
         table.TryGetValue(key, out var row) ? row.textFor(_languageType) : "";
 
-    private string textOf<TKey>(IReadOnlyDictionary<TKey, NameAndDescription> table, TKey key, bool isName)
-        where TKey : notnull =>
-        table.TryGetValue(key, out var row) ? (isName ? row.name : row.description).textFor(_languageType) : "";
+    // The three text-type enumerations share their values: NAME 0, DESCRIPTION 1.
+    private string textOf<TKey>(IReadOnlyDictionary<TKey, NameAndDescription> table, TKey key, int textType)
+        where TKey : notnull
+    {
+        if (!table.TryGetValue(key, out var row))
+        {
+            return "";
+        }
+
+        return textType switch
+        {
+            0 => row.name.textFor(_languageType),
+            1 => row.description.textFor(_languageType),
+            _ => "",
+        };
+    }
 }

@@ -58,6 +58,21 @@ public class LanguageManagerTests
         }
     }
 
+    [Theory]
+    [InlineData("ko_KR", "ko")]
+    [InlineData("ja_JP", "ja")]
+    [InlineData("zh_CN", "zh-cn")]
+    [InlineData("zh_Hant", "zh-tw")]
+    [InlineData("de_DE", "en")]
+    public void the_font_language_follows_the_chosen_language(string locale, string expected)
+    {
+        var manager = new LanguageManager();
+
+        manager.setLanguage(locale);
+
+        Assert.Equal(expected, manager.getFontLanguage());
+    }
+
     [Fact]
     public void the_fallback_plays_the_rest_of_the_run_in_english()
     {
@@ -156,5 +171,6 @@ public class LanguageManagerTests
         Assert.Equal("", manager.getMissionText(-1));
         Assert.Equal("", manager.getFever(2, FEVER_TEXT_TYPE.NAME));
         Assert.Equal("", manager.getPopupMessage((POPUP_MESSAGE_TYPE)99));
+        Assert.Equal("", manager.getCropText("carrot", (CROP_TEXT_TYPE)2));
     }
 }

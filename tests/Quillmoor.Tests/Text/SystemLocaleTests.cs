@@ -24,6 +24,7 @@ public class SystemLocaleTests
     [InlineData("en_US.UTF-8", LANGUAGE_TYPE.ENGLISH)]
     [InlineData("ko:en", LANGUAGE_TYPE.KOREAN)]
     [InlineData("C", LANGUAGE_TYPE.ENGLISH)]
+    [InlineData("C.UTF-8", LANGUAGE_TYPE.ENGLISH)]
     [InlineData("POSIX", LANGUAGE_TYPE.ENGLISH)]
     [InlineData("", LANGUAGE_TYPE.ENGLISH)]
     [InlineData("  ", LANGUAGE_TYPE.ENGLISH)]
