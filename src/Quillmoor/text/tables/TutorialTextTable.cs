@@ -7,7 +7,7 @@ internal static class TutorialTextTable
     {
         ["WORK"] = new(
             ["버튼을 마구마구 터치하면\n당근을 만들 수 있어.", "직접 해보자!"],
-            ["Welcome to the Carrot Farm!", "You can make a Carrot\nusing a series of quick taps.!", "Try it yourself!"],
+            ["Welcome to the Carrot Farm!", "You can make a Carrot\nusing a series of quick taps!", "Try it yourself!"],
             ["ニンジン畑にようこそ！", "ボタンをぽちぽち\nタッチするとニンジンが\n作れるよ！", "早速作ってみよう！"],
             ["欢迎来到胡萝卜农场！", "随意点击按键\n即可制作胡萝卜。", "亲自动手试试吧！"],
             ["歡迎來到胡蘿蔔農場！", "隨意點擊按鍵\n即可製作胡蘿蔔。", "親自動手試試吧！"]),
