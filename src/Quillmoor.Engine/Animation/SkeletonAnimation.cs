@@ -77,33 +77,36 @@ public sealed class SkeletonAnimation : Animator
         float before = state.Time;
         float after = before + deltaSeconds;
         bool runEnded = after >= clip.Length;
-        RaiseEvents(track, clip, before, Math.Min(after, clip.Length), before == 0f);
+        RaiseEvents(track, clip, before, Math.Min(after, clip.Length));
         if (state.Clip != clip || !runEnded)
         {
             state.Time = after;
             return;
         }
 
-        if (state.Loop)
-        {
-            state.Time = after % clip.Length;
-        }
-        else
+        if (!state.Loop)
         {
             state.Time = clip.Length;
             state.IsPlaying = false;
+            Complete?.Invoke(track, clip.Name);
+            return;
         }
 
+        state.Time = after % clip.Length;
         Complete?.Invoke(track, clip.Name);
+        if (state.Clip == clip && state.IsPlaying)
+        {
+            RaiseEvents(track, clip, 0f, state.Time);
+        }
     }
 
-    private void RaiseEvents(int track, SkeletonClip clip, float from, float to, bool includeStart)
+    private void RaiseEvents(int track, SkeletonClip clip, float from, float to)
     {
+        // Steps cover [from, to) one after another; the end of a run also takes an event set on its last instant.
         foreach (var skeletonEvent in clip.Events)
         {
-            bool inside = skeletonEvent.Time < to || (skeletonEvent.Time == to && to >= clip.Length);
-            bool afterStart = includeStart ? skeletonEvent.Time >= from : skeletonEvent.Time > from;
-            if (inside && afterStart)
+            bool beforeEnd = skeletonEvent.Time < to || (skeletonEvent.Time == to && to >= clip.Length);
+            if (skeletonEvent.Time >= from && beforeEnd)
             {
                 Event?.Invoke(track, skeletonEvent.Name);
             }

@@ -68,9 +68,9 @@ public sealed class AudioSource : Component
         Runtime.Audio.Emit(new AudioCommand(AudioCommandKind.Stop, SourceId, Clip, Loop, _pitch, _volume));
     }
 
-    protected internal override void Awake() => SourceId = Runtime.Audio.NextSourceId();
+    protected override void Awake() => SourceId = Runtime.Audio.NextSourceId();
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (IsPlaying)
         {

@@ -34,7 +34,7 @@ public class Button : InterfaceHitArea
 
     public bool IsPressed => _scaleBeforePress != null;
 
-    protected internal override void OnPress(Vector2 point)
+    protected override void OnPress(Vector2 point)
     {
         if (Locked)
         {
@@ -45,7 +45,7 @@ public class Button : InterfaceHitArea
         Owner.LocalScale *= new Vector3(PressScale, PressScale, 1f);
     }
 
-    protected internal override void OnRelease(Vector2 point, bool isOver)
+    protected override void OnRelease(Vector2 point, bool isOver)
     {
         bool wasPressed = IsPressed;
         RestoreScale();
@@ -62,9 +62,9 @@ public class Button : InterfaceHitArea
         OnClick?.Invoke();
     }
 
-    protected internal override void OnCancel() => RestoreScale();
+    protected override void OnCancel() => RestoreScale();
 
-    protected internal override void OnDestroy() => _scaleBeforePress = null;
+    protected override void OnDestroy() => _scaleBeforePress = null;
 
     private void RestoreScale()
     {

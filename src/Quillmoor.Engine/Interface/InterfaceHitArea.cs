@@ -24,23 +24,31 @@ public class InterfaceHitArea : Component
     /// <summary>The size before the object's scale.</summary>
     public Vector2 EffectiveSize => Size ?? Owner.GetComponent<InterfaceSprite>()?.EffectiveSize ?? Vector2.Zero;
 
+    internal void Press(Vector2 point) => OnPress(point);
+
+    internal void Drag(Vector2 point, Vector2 delta) => OnDrag(point, delta);
+
+    internal void Release(Vector2 point, bool isOver) => OnRelease(point, isOver);
+
+    internal void Cancel() => OnCancel();
+
     /// <summary>A touch began on this area (interface point).</summary>
-    protected internal virtual void OnPress(Vector2 point)
+    protected virtual void OnPress(Vector2 point)
     {
     }
 
     /// <summary>The touch that began here moved by <paramref name="delta"/> interface units.</summary>
-    protected internal virtual void OnDrag(Vector2 point, Vector2 delta)
+    protected virtual void OnDrag(Vector2 point, Vector2 delta)
     {
     }
 
     /// <summary>The touch that began here ended; <paramref name="isOver"/> tells whether it ended inside the area.</summary>
-    protected internal virtual void OnRelease(Vector2 point, bool isOver)
+    protected virtual void OnRelease(Vector2 point, bool isOver)
     {
     }
 
     /// <summary>Another area (a scroll view) took the touch over.</summary>
-    protected internal virtual void OnCancel()
+    protected virtual void OnCancel()
     {
     }
 }

@@ -77,7 +77,7 @@ public sealed class InterfaceInput
                 TouchBeganOnInterface = Pressed is { BlocksTouches: true };
                 _pressPoint = point;
                 _lastPoint = point;
-                Pressed?.OnPress(point);
+                Pressed?.Press(point);
                 break;
             case TouchPhase.Moved:
                 Drag(point);
@@ -88,7 +88,7 @@ public sealed class InterfaceInput
                 Pressed = null;
                 if (released is { IsLive: true })
                 {
-                    released.OnRelease(point, touch.Phase == TouchPhase.Ended && IsOver(released, point));
+                    released.Release(point, touch.Phase == TouchPhase.Ended && IsOver(released, point));
                 }
 
                 break;
@@ -121,13 +121,13 @@ public sealed class InterfaceInput
 
         if (pressed is not ScrollView && Vector2.Distance(point, _pressPoint) > DragThreshold && EnclosingScrollView(pressed) is { IsLive: true } view)
         {
-            pressed.OnCancel();
+            pressed.Cancel();
             Pressed = view;
-            view.OnDrag(point, point - _pressPoint);
+            view.Drag(point, point - _pressPoint);
             return;
         }
 
-        pressed.OnDrag(point, delta);
+        pressed.Drag(point, delta);
     }
 
     private bool IsOver(InterfaceHitArea area, Vector2 point)

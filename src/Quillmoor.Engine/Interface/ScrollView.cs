@@ -43,7 +43,7 @@ public sealed class ScrollView : InterfaceHitArea
             size.Y * MathF.Abs(world.Scale.Y));
     }
 
-    protected internal override void OnDrag(Vector2 point, Vector2 delta)
+    protected override void OnDrag(Vector2 point, Vector2 delta)
     {
         if (Content != null)
         {

@@ -59,7 +59,7 @@ public sealed class BoxCollider2D : Component
         return MathF.Abs(point.X - centre.X) <= size.X * 0.5f && MathF.Abs(point.Y - centre.Y) <= size.Y * 0.5f;
     }
 
-    protected internal override void Awake() => Id = Runtime.Physics.Add(this);
+    protected override void Awake() => Id = Runtime.Physics.Add(this);
 
-    protected internal override void OnDestroy() => Runtime.Physics.Remove(this);
+    protected override void OnDestroy() => Runtime.Physics.Remove(this);
 }

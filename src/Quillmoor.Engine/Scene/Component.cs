@@ -20,8 +20,8 @@ public abstract class Component
 
     internal bool IsDestroyed { get; set; }
 
-    /// <summary>Whether this frame's step runs: enabled, not being destroyed, object active in the hierarchy.</summary>
-    public bool IsLive => Enabled && !IsDestroyed && _owner is { IsDestroyPending: false, ActiveInHierarchy: true };
+    /// <summary>Whether this frame's step runs: enabled, and the object live (active, not waiting to be destroyed).</summary>
+    public bool IsLive => Enabled && !IsDestroyed && _owner is { IsLive: true };
 
     internal void Attach(SceneObject owner, long serial)
     {
@@ -29,18 +29,24 @@ public abstract class Component
         Serial = serial;
     }
 
+    internal void RunAwake() => Awake();
+
+    internal void RunUpdate(float deltaSeconds) => Update(deltaSeconds);
+
+    internal void RunOnDestroy() => OnDestroy();
+
     /// <summary>Runs once when the component is added to its object.</summary>
-    protected internal virtual void Awake()
+    protected virtual void Awake()
     {
     }
 
     /// <summary>One frame of game time.</summary>
-    protected internal virtual void Update(float deltaSeconds)
+    protected virtual void Update(float deltaSeconds)
     {
     }
 
     /// <summary>Runs once when the object (or the component with it) is destroyed at the end of the frame.</summary>
-    protected internal virtual void OnDestroy()
+    protected virtual void OnDestroy()
     {
     }
 

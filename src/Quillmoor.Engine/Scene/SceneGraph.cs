@@ -86,7 +86,7 @@ public sealed class SceneGraph
             var component = _behaviours[i];
             if (component.IsLive)
             {
-                component.Update(deltaSeconds);
+                component.RunUpdate(deltaSeconds);
             }
         }
     }

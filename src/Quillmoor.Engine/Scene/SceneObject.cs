@@ -67,6 +67,23 @@ public sealed class SceneObject
         }
     }
 
+    /// <summary>Active in the hierarchy and neither it nor a parent is waiting to be destroyed: its components step.</summary>
+    public bool IsLive
+    {
+        get
+        {
+            for (var node = this; node != null; node = node.Parent)
+            {
+                if (!node.ActiveSelf || node.IsDestroyPending)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
     public WorldTransform World => Parent == null
         ? WorldTransform.Identity.Child(LocalPosition, LocalScale, LocalRotation, Alpha)
         : Parent.World.Child(LocalPosition, LocalScale, LocalRotation, Alpha);
@@ -137,7 +154,7 @@ public sealed class SceneObject
         component.Attach(this, Runtime.Scene.NextSerial());
         _components.Add(component);
         Runtime.Scene.Register(component);
-        component.Awake();
+        component.RunAwake();
         return component;
     }
 
@@ -207,7 +224,7 @@ public sealed class SceneObject
         foreach (var component in _components)
         {
             component.IsDestroyed = true;
-            component.OnDestroy();
+            component.RunOnDestroy();
         }
 
         IsDestroyPending = true;
