@@ -13,4 +13,7 @@ public interface IArtIndex
 
     /// <summary>How many frames the clip has (frames are named clip + "_1" ... clip + "_N"); 0 when there is no such clip.</summary>
     int ClipFrameCount(string clipName);
+
+    /// <summary>Whether a sound of that name exists; an index that does not know its sounds answers yes.</summary>
+    bool HasSound(string name) => true;
 }

@@ -1,0 +1,108 @@
+using Quillmoor.Engine.Audio;
+using Quillmoor.Engine.Cameras;
+using Quillmoor.Engine.Hosting;
+using Quillmoor.Engine.Input;
+using Quillmoor.Engine.Interface;
+using Quillmoor.Engine.Physics;
+using Quillmoor.Engine.Randomness;
+using Quillmoor.Engine.Rendering;
+using Quillmoor.Engine.Resources;
+using Quillmoor.Engine.Scene;
+using Quillmoor.Engine.Timing;
+using Quillmoor.Engine.Tweening;
+
+namespace Quillmoor.Engine;
+
+/// <summary>
+/// One engine: the scene and every service on it. A frame (<see cref="Step"/>) runs in this order:
+/// <list type="number">
+/// <item>time advances by the frame's length;</item>
+/// <item>input: touch 0 and the back key from the queued events, then the interface (buttons, scroll views);</item>
+/// <item>component updates, in creation order;</item>
+/// <item>timers (delayed invocations and waits);</item>
+/// <item>tweens;</item>
+/// <item>clips (flip-book and skeletal animators);</item>
+/// <item>colliders: overlap enter and exit callbacks;</item>
+/// <item>the destroy queue;</item>
+/// <item>the render list (and the interface's touch areas for the next frame).</item>
+/// </list>
+/// </summary>
+public sealed class EngineRuntime
+{
+    private readonly RenderListBuilder _renderBuilder;
+
+    public EngineRuntime(HostServices services)
+    {
+        Services = services;
+        Scene = new SceneGraph(this);
+        Timers = new Scheduler(Time);
+        Resources = new ResourceStore(services.art, services.log, Scene);
+        Random = new GameRandom(services.randomSeed);
+        CosmeticRandom = new GameRandom(HashCode.Combine(services.randomSeed, 0x5eed));
+        _renderBuilder = new RenderListBuilder(services.art, Interface);
+    }
+
+    public HostServices Services { get; }
+
+    public IArtIndex Art => Services.art;
+
+    public IEngineLog Log => Services.log;
+
+    public IGameClock Clock => Services.clock;
+
+    public IPreferencesStore Preferences => Services.preferences;
+
+    public EngineTime Time { get; } = new();
+
+    public SceneGraph Scene { get; }
+
+    public Scheduler Timers { get; }
+
+    public TweenRunner Tweens { get; } = new();
+
+    public Physics2D Physics { get; } = new();
+
+    public CameraRig Cameras { get; } = new();
+
+    public TouchInput Input { get; } = new();
+
+    public InterfaceInput Interface { get; } = new();
+
+    public AudioSystem Audio { get; } = new();
+
+    public ResourceStore Resources { get; }
+
+    /// <summary>The source that decides game outcomes, seeded by the host.</summary>
+    public GameRandom Random { get; }
+
+    /// <summary>A separate source for looks only, so cosmetic draws never shift game outcomes.</summary>
+    public GameRandom CosmeticRandom { get; }
+
+    /// <summary>What to draw, built at the end of the last step.</summary>
+    public RenderList RenderList => _renderBuilder.List;
+
+    public SceneObject CreateObject(string name, SceneObject? parent = null) => Scene.Create(name, parent);
+
+    public void SetScreenSize(int width, int height) => Cameras.Resize(width, height);
+
+    public void Step(float deltaSeconds)
+    {
+        float delta = float.IsFinite(deltaSeconds) ? Math.Max(0f, deltaSeconds) : 0f;
+        Time.Advance(delta);
+        Input.Step();
+        Interface.Handle(Input, Cameras);
+        Scene.StepBehaviours(delta);
+        Timers.Step();
+        Tweens.Step(delta);
+        Scene.StepAnimators(delta);
+        Physics.Step();
+        Scene.FlushDestroyQueue();
+        _renderBuilder.Build(Scene);
+    }
+
+    internal void ForgetOwner(SceneObject owner)
+    {
+        Timers.Forget(owner);
+        Tweens.Forget(owner);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Quillmoor.Engine.Hosting.Headless;
+
+/// <summary>How a headless host starts a game.</summary>
+public sealed class HeadlessOptions
+{
+    public required IArtIndex Art { get; init; }
+
+    public int Width { get; init; } = 540;
+
+    public int Height { get; init; } = 960;
+
+    public int RandomSeed { get; init; } = 1;
+
+    /// <summary>A store to share with an earlier game (a restart); a fresh one when none.</summary>
+    public MemoryPreferencesStore? Preferences { get; init; }
+
+    public DateTime StartTime { get; init; } = new(2026, 1, 1, 9, 0, 0, DateTimeKind.Unspecified);
+
+    /// <summary>Whether each frame also moves the wall clock on by the frame time.</summary>
+    public bool ClockFollowsFrames { get; init; } = true;
+
+    public string SystemLocale { get; init; } = "en_US.UTF-8";
+
+    public string? LanguageOverride { get; init; }
+}

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Quillmoor.Engine.Rendering;
+using Quillmoor.Engine.Scene;
+
+namespace Quillmoor.Engine.Sprites;
+
+/// <summary>Text drawn centred on its object (or aligned inside <see cref="BoxSize"/>), by default on the interface.</summary>
+public sealed class Label : Renderer
+{
+    public string Text { get; set; } = "";
+
+    /// <summary>In the units of the label's space, before the object's scale.</summary>
+    public float FontSize { get; set; } = 32f;
+
+    public Rgba Color { get; set; } = Rgba.White;
+
+    public TextAlign Align { get; set; } = TextAlign.Center;
+
+    public RenderSpace Space { get; set; } = RenderSpace.Interface;
+
+    /// <summary>Depth (interface) or sorting order (board).</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>The box the alignment refers to, before the object's scale; zero means the text's own width.</summary>
+    public Vector2 BoxSize { get; set; }
+
+    internal override void Emit(in WorldTransform world, RenderListBuilder builder)
+    {
+        if (Text.Length == 0)
+        {
+            return;
+        }
+
+        float scaleY = MathF.Abs(world.Scale.Y);
+        var item = new RenderItem
+        {
+            kind = RenderKind.Text,
+            space = Space,
+            text = Text,
+            fontSize = FontSize * scaleY,
+            align = Align,
+            x = world.Position.X,
+            y = world.Position.Y,
+            width = BoxSize.X * MathF.Abs(world.Scale.X),
+            height = BoxSize.Y * scaleY,
+            rotation = world.Rotation,
+            tint = Color.WithAlpha(world.Alpha),
+            sortingOrder = SortingOrder,
+        };
+        builder.Add(ref item);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Quillmoor.Engine.Tweening;
+
+public enum Ease
+{
+    Linear,
+
+    /// <summary>Starts slow, ends fast.</summary>
+    EaseIn,
+
+    /// <summary>Starts fast, ends slow.</summary>
+    EaseOut,
+
+    EaseInOut,
+}

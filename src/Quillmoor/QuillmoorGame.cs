@@ -1,0 +1,53 @@
+using Quillmoor.Content;
+using Quillmoor.Data;
+using Quillmoor.Engine;
+using Quillmoor.Engine.Audio;
+using Quillmoor.Engine.Hosting;
+using Quillmoor.Engine.Input;
+using Quillmoor.Engine.Rendering;
+
+namespace Quillmoor;
+
+/// <summary>The game as its hosts see it: one engine, the game's context, and the scene.</summary>
+public sealed class QuillmoorGame : IHostedGame
+{
+    private readonly EngineRuntime _runtime;
+
+    public QuillmoorGame(HostServices services)
+    {
+        GameContext.begin(services);
+        _runtime = new EngineRuntime(services);
+        proofScene = ProofScene.build(_runtime);
+    }
+
+    public RenderList RenderList => _runtime.RenderList;
+
+    public ICameraView BoardCamera => _runtime.Cameras.Board;
+
+    public ICameraView InterfaceCamera => _runtime.Cameras.Interface;
+
+    public bool QuitRequested => false;
+
+    /// <summary>The engine the game runs on (tests look inside).</summary>
+    internal EngineRuntime runtime => _runtime;
+
+    internal ProofScene proofScene { get; }
+
+    public void SetScreenSize(int width, int height) => _runtime.SetScreenSize(width, height);
+
+    public void EnqueuePointer(PointerEvent pointerEvent) => _runtime.Input.Enqueue(pointerEvent);
+
+    public void PressBack() => _runtime.Input.PressBack();
+
+    public void Step(float deltaSeconds) => _runtime.Step(deltaSeconds);
+
+    public void DrainAudio(List<AudioCommand> into) => _runtime.Audio.Drain(into);
+
+    public void Suspend(bool quitting)
+    {
+        if (!_runtime.Preferences.Save())
+        {
+            _runtime.Log.Log("game: the preferences could not be written on suspend; they stay in memory");
+        }
+    }
+}

@@ -1,0 +1,178 @@
+using Quillmoor.Data;
+using Quillmoor.Text.Tables;
+
+namespace Quillmoor.Text;
+
+/// <summary>
+/// The language the game speaks and every text it shows. The language is chosen once at start and
+/// kept for the run; each lookup takes the table row for its key and the column of that language.
+/// A key without a row reads as an empty text.
+/// </summary>
+public sealed class LanguageManager
+{
+    public enum LANGUAGE_TYPE
+    {
+        KOREAN = 0,
+        ENGLISH = 1,
+        JAPANESE = 2,
+        CHINESE_SCH = 3,
+        CHINESE_TCH = 4,
+    }
+
+    public enum CROP_TEXT_TYPE
+    {
+        NAME = 0,
+        DESCRIPTION = 1,
+    }
+
+    public enum FEVER_TEXT_TYPE
+    {
+        NAME = 0,
+        DESCRIPTION = 1,
+    }
+
+    public enum EVERASTING_TEXT_TYPE
+    {
+        NAME = 0,
+        DESCRIPTION = 1,
+    }
+
+    public enum POPUP_MESSAGE_TYPE
+    {
+        SAVE_DESCRIPTION = 0,
+        SAVE_SUCCESS = 1,
+        SAVE_FAILED = 2,
+        RESTORE_DESCRIPTION = 3,
+        RESTORE_COMPLETE = 4,
+        LOAD_DESCRIPTION = 5,
+        LOAD_FAILED = 6,
+        PET = 7,
+        WARNING = 8,
+    }
+
+    /// <summary>Country codes in <see cref="LANGUAGE_TYPE"/> order; lettered artwork names end in one of them.</summary>
+    public static readonly IReadOnlyList<string> CountryCodes = ["kr", "en", "jp", "sc", "tc"];
+
+    private LANGUAGE_TYPE _languageType = LANGUAGE_TYPE.KOREAN;
+
+    public LANGUAGE_TYPE languageType => _languageType;
+
+    public static LanguageManager getInstance() => GameContext.current.get(() => new LanguageManager());
+
+    /// <summary>
+    /// Chooses the language from the system locale; a country code given on the command line
+    /// ("kr", "en", "jp", "sc", "tc") wins over it, and any other code is ignored.
+    /// </summary>
+    public void setLanguage(string? systemLocale, string? countryCodeOverride = null)
+    {
+        _languageType = languageOfCountryCode(countryCodeOverride) ?? SystemLocale.languageOf(systemLocale);
+    }
+
+    /// <summary>
+    /// Plays the rest of the run in English; the host calls this when no installed font can draw
+    /// the chosen language's script.
+    /// </summary>
+    public void useFallbackLanguage()
+    {
+        _languageType = LANGUAGE_TYPE.ENGLISH;
+    }
+
+    public string getCountryCode() => countryCodeOf(_languageType);
+
+    /// <summary>
+    /// The language tag a font must cover for the current language ("ko", "en", "ja", "zh-cn", "zh-tw"),
+    /// in the form fontconfig matches with <c>:lang=</c>.
+    /// </summary>
+    public string getFontLanguage() => _languageType switch
+    {
+        LANGUAGE_TYPE.KOREAN => "ko",
+        LANGUAGE_TYPE.JAPANESE => "ja",
+        LANGUAGE_TYPE.CHINESE_SCH => "zh-cn",
+        LANGUAGE_TYPE.CHINESE_TCH => "zh-tw",
+        _ => "en",
+    };
+
+    /// <summary>The code of the language; a value outside the five gives "en".</summary>
+    public static string countryCodeOf(LANGUAGE_TYPE language)
+    {
+        int column = (int)language;
+        return column >= 0 && column < CountryCodes.Count ? CountryCodes[column] : CountryCodes[(int)LANGUAGE_TYPE.ENGLISH];
+    }
+
+    /// <summary>The language of a country code, or none for a code that is not one of the five.</summary>
+    public static LANGUAGE_TYPE? languageOfCountryCode(string? countryCode)
+    {
+        string code = countryCode?.Trim() ?? "";
+        for (int column = 0; column < CountryCodes.Count; column++)
+        {
+            if (CountryCodes[column].Equals(code, StringComparison.OrdinalIgnoreCase))
+            {
+                return (LANGUAGE_TYPE)column;
+            }
+        }
+
+        return null;
+    }
+
+    public string getPopupMessage(POPUP_MESSAGE_TYPE messageType) => textOf(PopupMessageTable.rows, messageType);
+
+    /// <summary>By the <c>CHAR_ID</c> member name ("mimi").</summary>
+    public string getCharacterName(string charID) => textOf(CharacterNameTable.rows, charID);
+
+    /// <summary>By the <c>FARM_ID</c> member name ("carrot").</summary>
+    public string getFarmText(string farmID) => textOf(FarmNameTable.rows, farmID);
+
+    /// <summary>By the mission's value (combine 0, buy 1, make 2, fever 3).</summary>
+    public string getMissionText(int missionID) => textOf(MissionTextTable.rows, missionID);
+
+    public string getCoinText() => SingleTextTable.coin.textFor(_languageType);
+
+    public string getUpgradeCropText() => SingleTextTable.upgradeCrop.textFor(_languageType);
+
+    public string getUpgradePetText() => SingleTextTable.upgradePet.textFor(_languageType);
+
+    /// <summary>By the <c>EVERASTING_ITEM_ID</c> member name ("UPGRADE_WORK_FISH").</summary>
+    public string getEverastingItemText(string itemID, EVERASTING_TEXT_TYPE textType) =>
+        textOf(EverastingItemTable.rows, itemID, (int)textType);
+
+    /// <summary>By the <c>GOD_ABILITY</c> member name ("next_farm").</summary>
+    public string getGodAbilityText(string godAbility) => textOf(GodAbilityTable.rows, godAbility);
+
+    /// <summary>By the native message kind's value (<c>NETWORK_ERROR</c> 0 ... <c>LOAD_FAILED</c> 9).</summary>
+    public string getTranslateMessage(int messageType) => textOf(TranslateMessageTable.rows, messageType);
+
+    /// <summary>By the <c>TUTORIAL_DIALOG_ID</c> member name ("WORK"); a new list on each call, empty for a dialog without texts.</summary>
+    public List<string> getTutorialText(string tutorialDialogID) =>
+        TutorialTextTable.rows.TryGetValue(tutorialDialogID, out var lines) ? lines.linesFor(_languageType) : [];
+
+    /// <summary>By the <c>CROP_ID</c> member name ("carrotmermaid").</summary>
+    public string getCropText(string cropID, CROP_TEXT_TYPE cropTextType) =>
+        textOf(CropTextTable.rows, cropID, (int)cropTextType);
+
+    /// <summary>By the fever kind's value (<c>UP_COIN</c> 0, <c>UP_WORK</c> 1).</summary>
+    public string getFever(int feverType, FEVER_TEXT_TYPE feverTextType) =>
+        textOf(FeverTextTable.rows, feverType, (int)feverTextType);
+
+    public string getTitle() => GameInfo.Title;
+
+    private string textOf<TKey>(IReadOnlyDictionary<TKey, LocalizedText> table, TKey key)
+        where TKey : notnull =>
+        table.TryGetValue(key, out var row) ? row.textFor(_languageType) : "";
+
+    // The three text-type enumerations share their values: NAME 0, DESCRIPTION 1.
+    private string textOf<TKey>(IReadOnlyDictionary<TKey, NameAndDescription> table, TKey key, int textType)
+        where TKey : notnull
+    {
+        if (!table.TryGetValue(key, out var row))
+        {
+            return "";
+        }
+
+        return textType switch
+        {
+            0 => row.name.textFor(_languageType),
+            1 => row.description.textFor(_languageType),
+            _ => "",
+        };
+    }
+}

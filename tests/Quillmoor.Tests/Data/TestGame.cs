@@ -1,0 +1,71 @@
+using Quillmoor.Data;
+using Quillmoor.Engine.Hosting;
+
+namespace Quillmoor.Tests.Data;
+
+/// <summary>Starts a fresh game context for one test and builds its hub from a prepared store.</summary>
+internal static class TestGame
+{
+    public static GameData build(FakeSaveStore? store = null)
+    {
+        GameContext.begin(null);
+        var hub = GameData.getInstance();
+        hub.saveStore = store ?? FakeSaveStore.firstRun();
+        hub.initData();
+        return hub;
+    }
+
+    public static GameData buildWithClock(DateTime localNow, int randomSeed = 7)
+    {
+        GameContext.begin(new HostServices
+        {
+            preferences = new NoPreferences(),
+            clock = new FixedClock(localNow),
+            log = new NoLog(),
+            art = new NoArt(),
+            randomSeed = randomSeed,
+        });
+        var hub = GameData.getInstance();
+        hub.saveStore = FakeSaveStore.firstRun();
+        hub.initData();
+        return hub;
+    }
+
+    private sealed class FixedClock(DateTime localNow) : IGameClock
+    {
+        public DateTime LocalNow { get; } = localNow;
+    }
+
+    private sealed class NoPreferences : IPreferencesStore
+    {
+        public string? GetString(string key) => null;
+
+        public void SetString(string key, string value)
+        {
+        }
+
+        public bool HasKey(string key) => false;
+
+        public void DeleteAll()
+        {
+        }
+
+        public bool Save() => true;
+    }
+
+    private sealed class NoLog : IEngineLog
+    {
+        public void Log(string line)
+        {
+        }
+    }
+
+    private sealed class NoArt : IArtIndex
+    {
+        public bool HasImage(string name) => false;
+
+        public System.Numerics.Vector2? ImageSize(string name) => null;
+
+        public int ClipFrameCount(string clipName) => 0;
+    }
+}

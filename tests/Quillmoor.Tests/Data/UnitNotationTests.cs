@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Quillmoor.Tests.Data;
+
+public class UnitNotationTests
+{
+    [Theory]
+    [InlineData("0", "0")]
+    [InlineData("9999", "9999")]
+    [InlineData("10000", "10A")]
+    [InlineData("12345", "12A")]
+    [InlineData("999999", "999A")]
+    [InlineData("1000000", "1000A")]
+    [InlineData("9999999", "9999A")]
+    [InlineData("10000000", "10B")]
+    [InlineData("146148134320988", "146D")]
+    [InlineData("-5000000", "-5000000")]
+    public void Amounts_show_in_units(string amount, string expected)
+    {
+        Assert.Equal(expected, TestGame.build().getUnitToString(BigInteger.Parse(amount, CultureInfo.InvariantCulture)));
+    }
+
+    [Theory]
+    [InlineData(81, 0, "1000Z")]
+    [InlineData(82, -1, "9999Z")]
+    [InlineData(82, 0, "10AA")]
+    [InlineData(85, 0, "10AB")]
+    [InlineData(2110, -1, "9999ZZ")]
+    [InlineData(2110, 0, "1.00e2110")]
+    [InlineData(100000, 0, "1.00e100000")]
+    public void Past_the_last_letter_the_units_go_on_then_turn_scientific(int power, int offset, string expected)
+    {
+        Assert.Equal(expected, TestGame.build().getUnitToString(BigInteger.Pow(10, power) + offset));
+    }
+
+    [Fact]
+    public void Scientific_form_keeps_three_leading_digits_without_rounding()
+    {
+        var amount = BigInteger.Parse("1239", CultureInfo.InvariantCulture) * BigInteger.Pow(10, 2397);
+
+        Assert.Equal("1.23e2400", TestGame.build().getUnitToString(amount));
+    }
+
+    [Fact]
+    public void Every_power_of_ten_and_its_neighbours_match_a_cut_of_the_digits()
+    {
+        var hub = TestGame.build();
+        for (var power = 4; power < 2110; power++)
+        {
+            foreach (var amount in new[] { BigInteger.Pow(10, power) - 1, BigInteger.Pow(10, power), BigInteger.Pow(10, power) * 3 + 7 })
+            {
+                Assert.Equal(cutDigits(amount), hub.getUnitToString(amount));
+            }
+        }
+    }
+
+    [Fact]
+    public void Huge_negative_amounts_show_in_full()
+    {
+        var amount = -BigInteger.Pow(10, 3000);
+
+        Assert.Equal(amount.ToString(CultureInfo.InvariantCulture), TestGame.build().getUnitToString(amount));
+    }
+
+    /// <summary>The notation read straight off the decimal digits: keep all but a multiple of three, at least two.</summary>
+    private static string cutDigits(BigInteger amount)
+    {
+        var digits = amount.ToString(CultureInfo.InvariantCulture);
+        var unit = (digits.Length - 2) / 3;
+        var letters = unit == 0 ? ""
+            : unit <= 26 ? ((char)('A' + unit - 1)).ToString()
+            : $"{(char)('A' + (unit - 27) / 26)}{(char)('A' + (unit - 27) % 26)}";
+        return digits[..(digits.Length - 3 * unit)] + letters;
+    }
+}

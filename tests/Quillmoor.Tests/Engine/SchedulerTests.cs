@@ -1,0 +1,99 @@
+using Quillmoor.Engine.Scene;
+
+namespace Quillmoor.Tests.Engine;
+
+public class SchedulerTests
+{
+    [Fact]
+    public void A_named_invocation_fires_once_in_the_first_frame_at_or_after_its_delay()
+    {
+        var engine = new EngineFixture();
+        var owner = engine.Runtime.CreateObject("owner");
+        int fired = 0;
+        engine.Runtime.Timers.Invoke(owner, "_completeMoveAction", 0.1f, () => fired++);
+
+        engine.Frames(5);
+        Assert.Equal(0, fired);
+        Assert.True(engine.Runtime.Timers.IsInvoking(owner, "_completeMoveAction"));
+
+        engine.Frames(1);
+        Assert.Equal(1, fired);
+        Assert.False(engine.Runtime.Timers.IsInvoking(owner, "_completeMoveAction"));
+
+        engine.Frames(30);
+        Assert.Equal(1, fired);
+    }
+
+    [Fact]
+    public void Cancel_by_name_stops_only_that_name_of_that_owner()
+    {
+        var engine = new EngineFixture();
+        var owner = engine.Runtime.CreateObject("owner");
+        var other = engine.Runtime.CreateObject("other");
+        var fired = new List<string>();
+        engine.Runtime.Timers.Invoke(owner, "lift", 0.05f, () => fired.Add("lift"));
+        engine.Runtime.Timers.Invoke(owner, "lift", 0.2f, () => fired.Add("lift again"));
+        engine.Runtime.Timers.Invoke(owner, "land", 0.05f, () => fired.Add("land"));
+        engine.Runtime.Timers.Invoke(other, "lift", 0.05f, () => fired.Add("other lift"));
+
+        engine.Runtime.Timers.CancelInvoke(owner, "lift");
+        engine.Frames(20);
+
+        Assert.Equal(["land", "other lift"], fired);
+    }
+
+    [Fact]
+    public void Calls_due_together_fire_in_due_order_and_a_destroyed_owner_drops_its_calls()
+    {
+        var engine = new EngineFixture();
+        var owner = engine.Runtime.CreateObject("owner");
+        var doomed = engine.Runtime.CreateObject("doomed");
+        var fired = new List<string>();
+        engine.Runtime.Timers.Wait(0.010f, () => fired.Add("second"));
+        engine.Runtime.Timers.Wait(0.005f, () => fired.Add("first"));
+        engine.Runtime.Timers.Invoke(owner, "third", 0.010f, () => fired.Add("third"));
+        engine.Runtime.Timers.Wait(0.5f, () => fired.Add("doomed"), doomed);
+
+        doomed.Destroy();
+        engine.Frames(60);
+
+        Assert.Equal(["first", "second", "third"], fired);
+        Assert.Equal(0, engine.Runtime.Timers.PendingCount);
+    }
+
+    [Fact]
+    public void A_call_made_by_a_firing_call_waits_at_least_a_frame()
+    {
+        var engine = new EngineFixture();
+        var frames = new List<long>();
+        engine.Runtime.Timers.Wait(0f, () =>
+        {
+            frames.Add(engine.Runtime.Time.FrameCount);
+            engine.Runtime.Timers.Wait(0f, () => frames.Add(engine.Runtime.Time.FrameCount));
+        });
+
+        engine.Frames(3);
+
+        Assert.Equal([1L, 2L], frames);
+    }
+
+    [Fact]
+    public void Component_invoke_helpers_use_the_owner()
+    {
+        var engine = new EngineFixture();
+        var owner = engine.Runtime.CreateObject("owner");
+        var component = owner.AddComponent<Marker>();
+        int fired = 0;
+        component.Invoke("tick", 0.1f, () => fired++);
+        Assert.True(component.IsInvoking("tick"));
+
+        component.CancelInvoke();
+        engine.Frames(10);
+
+        Assert.Equal(0, fired);
+    }
+
+    private sealed class Marker : Component
+    {
+    }
+}

@@ -1,0 +1,176 @@
+using Quillmoor.Data;
+using Quillmoor.Text;
+using static Quillmoor.Text.LanguageManager;
+
+namespace Quillmoor.Tests.Text;
+
+public class LanguageManagerTests
+{
+    private static readonly LANGUAGE_TYPE[] AllLanguages = Enum.GetValues<LANGUAGE_TYPE>();
+
+    private static LanguageManager speaking(LANGUAGE_TYPE language)
+    {
+        var manager = new LanguageManager();
+        manager.setLanguage("", countryCodeOf(language));
+        return manager;
+    }
+
+    [Fact]
+    public void the_instance_belongs_to_the_running_game()
+    {
+        GameContext.begin(null);
+        var first = LanguageManager.getInstance();
+        Assert.Same(first, LanguageManager.getInstance());
+        Assert.Equal(LANGUAGE_TYPE.KOREAN, first.languageType);
+
+        GameContext.begin(null);
+        Assert.NotSame(first, LanguageManager.getInstance());
+    }
+
+    [Theory]
+    [InlineData("de_DE.UTF-8", null, LANGUAGE_TYPE.ENGLISH, "en")]
+    [InlineData("fr_FR", null, LANGUAGE_TYPE.ENGLISH, "en")]
+    [InlineData("zh", null, LANGUAGE_TYPE.CHINESE_SCH, "sc")]
+    [InlineData("zh_HK", null, LANGUAGE_TYPE.CHINESE_TCH, "tc")]
+    [InlineData("de_DE", "jp", LANGUAGE_TYPE.JAPANESE, "jp")]
+    [InlineData("ko_KR", " TC ", LANGUAGE_TYPE.CHINESE_TCH, "tc")]
+    [InlineData("ko_KR", "de", LANGUAGE_TYPE.KOREAN, "kr")]
+    [InlineData("ja_JP", "", LANGUAGE_TYPE.JAPANESE, "jp")]
+    public void the_command_line_code_wins_over_the_locale_and_a_foreign_code_is_ignored(
+        string locale, string? countryCode, LANGUAGE_TYPE expected, string expectedCode)
+    {
+        var manager = new LanguageManager();
+
+        manager.setLanguage(locale, countryCode);
+
+        Assert.Equal(expected, manager.languageType);
+        Assert.Equal(expectedCode, manager.getCountryCode());
+    }
+
+    [Fact]
+    public void a_country_code_is_always_one_of_the_five()
+    {
+        for (int value = -3; value <= 8; value++)
+        {
+            string code = countryCodeOf((LANGUAGE_TYPE)value);
+            Assert.Contains(code, CountryCodes);
+            Assert.Equal(value is >= 0 and <= 4 ? CountryCodes[value] : "en", code);
+        }
+    }
+
+    [Theory]
+    [InlineData("ko_KR", "ko")]
+    [InlineData("ja_JP", "ja")]
+    [InlineData("zh_CN", "zh-cn")]
+    [InlineData("zh_Hant", "zh-tw")]
+    [InlineData("de_DE", "en")]
+    public void the_font_language_follows_the_chosen_language(string locale, string expected)
+    {
+        var manager = new LanguageManager();
+
+        manager.setLanguage(locale);
+
+        Assert.Equal(expected, manager.getFontLanguage());
+    }
+
+    [Fact]
+    public void the_fallback_plays_the_rest_of_the_run_in_english()
+    {
+        var manager = speaking(LANGUAGE_TYPE.CHINESE_TCH);
+
+        manager.useFallbackLanguage();
+
+        Assert.Equal(LANGUAGE_TYPE.ENGLISH, manager.languageType);
+        Assert.Equal("en", manager.getCountryCode());
+        Assert.Equal("God of Carrot", manager.getCropText("carrotgod", CROP_TEXT_TYPE.NAME));
+    }
+
+    [Theory]
+    [InlineData(LANGUAGE_TYPE.KOREAN, 2)]
+    [InlineData(LANGUAGE_TYPE.ENGLISH, 3)]
+    [InlineData(LANGUAGE_TYPE.JAPANESE, 3)]
+    [InlineData(LANGUAGE_TYPE.CHINESE_SCH, 3)]
+    [InlineData(LANGUAGE_TYPE.CHINESE_TCH, 3)]
+    public void the_work_tutorial_has_two_korean_bubbles_and_three_elsewhere(LANGUAGE_TYPE language, int bubbles)
+    {
+        Assert.Equal(bubbles, speaking(language).getTutorialText("WORK").Count);
+    }
+
+    [Fact]
+    public void each_tutorial_call_gives_a_list_of_its_own_and_the_last_step_has_none()
+    {
+        var manager = speaking(LANGUAGE_TYPE.ENGLISH);
+        var first = manager.getTutorialText("BUY_CELL");
+        first.Clear();
+
+        Assert.Equal(["Hmm... If you buy more Land,\n you could grow more Carrots...", "Shall we buy more Land?"], manager.getTutorialText("BUY_CELL"));
+        Assert.Empty(manager.getTutorialText("COMPLETE"));
+        Assert.Empty(manager.getTutorialText("NO_SUCH_STEP"));
+    }
+
+    [Fact]
+    public void save_and_load_messages_show_the_english_text_to_japanese_and_chinese_players()
+    {
+        var english = speaking(LANGUAGE_TYPE.ENGLISH);
+        for (int value = 0; value <= 6; value++)
+        {
+            var message = (POPUP_MESSAGE_TYPE)value;
+            foreach (var language in new[] { LANGUAGE_TYPE.JAPANESE, LANGUAGE_TYPE.CHINESE_SCH, LANGUAGE_TYPE.CHINESE_TCH })
+            {
+                Assert.Equal(english.getPopupMessage(message), speaking(language).getPopupMessage(message));
+            }
+        }
+
+        Assert.Equal("Do you want to save?", english.getPopupMessage(POPUP_MESSAGE_TYPE.SAVE_DESCRIPTION));
+        Assert.StartsWith("저장할까요?\n\n", speaking(LANGUAGE_TYPE.KOREAN).getPopupMessage(POPUP_MESSAGE_TYPE.SAVE_DESCRIPTION));
+        Assert.Equal("作物を調査します。", speaking(LANGUAGE_TYPE.JAPANESE).getPopupMessage(POPUP_MESSAGE_TYPE.PET));
+    }
+
+    [Fact]
+    public void korean_only_rows_show_their_korean_text_in_every_language()
+    {
+        foreach (var language in AllLanguages)
+        {
+            var manager = speaking(language);
+            Assert.Equal("로봇 신", manager.getCropText("robotgod", CROP_TEXT_TYPE.NAME));
+            Assert.Equal("로봇의 끝판왕 로봇 신이다.\n슈퍼컴퓨터의 기능이 탑재되어있다.", manager.getCropText("robotgod", CROP_TEXT_TYPE.DESCRIPTION));
+            Assert.Equal("펫 각성", manager.getGodAbilityText("pet_evolution"));
+            Assert.Equal("파워업 생산", manager.getFever(1, FEVER_TEXT_TYPE.NAME));
+        }
+    }
+
+    [Fact]
+    public void each_lookup_reads_the_column_of_the_current_language()
+    {
+        string[] expected = ["胡蘿蔔農場", "羊角辫胡萝卜", "寵物探測升級", "對方已退出游戲", "能量up硬幣！", "快取"];
+        var manager = speaking(LANGUAGE_TYPE.CHINESE_TCH);
+        string[] traditional =
+        [
+            manager.getFarmText("carrot"),
+            speaking(LANGUAGE_TYPE.CHINESE_SCH).getCropText("carrottwintail", CROP_TEXT_TYPE.NAME),
+            manager.getEverastingItemText("PET_BOX", EVERASTING_TEXT_TYPE.NAME),
+            manager.getTranslateMessage(1),
+            manager.getMissionText(3),
+            manager.getCharacterName("cathy"),
+        ];
+
+        Assert.Equal(expected, traditional);
+        Assert.Equal("Coins earned from Harvesting increased", speaking(LANGUAGE_TYPE.ENGLISH).getFever(0, FEVER_TEXT_TYPE.DESCRIPTION));
+        Assert.Equal("ペット探知", speaking(LANGUAGE_TYPE.JAPANESE).getUpgradePetText());
+        Assert.Equal("Quillmoor", manager.getTitle());
+    }
+
+    [Fact]
+    public void a_key_without_a_row_reads_as_an_empty_text()
+    {
+        var manager = speaking(LANGUAGE_TYPE.ENGLISH);
+
+        Assert.Equal("", manager.getCropText("empty", CROP_TEXT_TYPE.NAME));
+        Assert.Equal("", manager.getEverastingItemText("UPGRADE_CROP", EVERASTING_TEXT_TYPE.DESCRIPTION));
+        Assert.Equal("", manager.getTranslateMessage(4));
+        Assert.Equal("", manager.getMissionText(-1));
+        Assert.Equal("", manager.getFever(2, FEVER_TEXT_TYPE.NAME));
+        Assert.Equal("", manager.getPopupMessage((POPUP_MESSAGE_TYPE)99));
+        Assert.Equal("", manager.getCropText("carrot", (CROP_TEXT_TYPE)2));
+    }
+}

@@ -1,0 +1,94 @@
+using Quillmoor.Art.Lettering;
+using Quillmoor.Text;
+
+namespace Quillmoor.Tests.Text;
+
+public class LetteredCaptionsTests
+{
+    // Every prefix the game puts a country code after, and where it asks for it.
+    private static readonly string[] GamePrefixList =
+    [
+        "ui_text_ok_", "ui_text_yes_", "ui_text_no_", // generic popup, warning, exit prompt
+        "ui_text_get_", "ui_text_video_", // reward, mission, crop upgrade, shop, fever popups
+        "ui_button_share_text_", "ui_share_text_", "ui_photo_button_text_", // new crop, event scene, photo
+        "ui_collection_text_collection_", "ui_popup_title_collection_", // collection book
+        "ui_eventscene_text_comingsoon_", "ui_eventscene_title_cropmax_", "ui_eventscene_title_crop25_", // event scenes
+        "ui_newfarm_text_open_", "ui_popup_title_newfarm_", "ui_popup_title_newcell_", // farm and cell purchase
+        "ui_popup_exit_text_", "ui_popup_exit_text_download_", "ui_exit_title_Corvelle_", // exit prompt
+        "ui_popup_text_fevercoin_", "ui_popup_title_fevercoin_", // fever popup
+        "ui_popup_text_warn_", "ui_popup_title_warn_", "ui_popup_title_pet_", // warning and unlock notices
+        "ui_popup_title_mission_", "ui_popup_title_mission_reward_", // missions and the truck reward
+        "ui_popup_title_shop_", "ui_shop_text_cell_", "ui_upgrade_text_title_", // crop shop and upgrade
+        "ui_popup_title_character_", "ui_character_button_select_text_", "ui_character_button_buy_text_", // character shop
+        "ui_review_text_", "ui_review_text_rate_", // review prompt
+        "ui_setting_text_achievement_", "ui_setting_text_load_", "ui_setting_text_mail_", "ui_setting_text_save_", // settings
+        "ui_title_quillmoor_", "ui_title_text_start_", "effect_text_video_", // title screen
+        "ui_tutorial_button_text_next_", // tutorial and opening story
+        "effect_title_carrot_", "effect_title_potato_", "effect_title_fish_", "effect_title_zombie_", "effect_title_robot_", // farm titles
+    ];
+
+    public static TheoryData<string> GamePrefixes => new(GamePrefixList);
+
+    [Theory]
+    [MemberData(nameof(GamePrefixes))]
+    public void every_prefix_the_game_asks_for_reads_cleanly_in_every_language(string prefix)
+    {
+        foreach (string code in LanguageManager.CountryCodes)
+        {
+            Assert.True(LetteredCaptions.TryGet(prefix, code, out string caption), prefix + code);
+            Assert.Null(TextFaults.of(caption));
+        }
+
+        LetteredCaptions.TryGet(prefix, "tc", out string traditional);
+        LetteredCaptions.TryGet(prefix, "sc", out string simplified);
+        Assert.Null(TextFaults.foreignScriptCharacter(traditional, traditional: true));
+        Assert.Null(TextFaults.foreignScriptCharacter(simplified, traditional: false));
+    }
+
+    [Fact]
+    public void the_table_holds_no_prefix_the_game_does_not_ask_for_and_speaks_the_games_codes()
+    {
+        Assert.Equal(GamePrefixList.Order(), LetteredCaptions.Prefixes.Order());
+        Assert.Equal(LanguageManager.CountryCodes, LetteredCaptions.CountryCodes);
+    }
+
+    [Theory]
+    [InlineData("ui_text_ok_kr", "확인")]
+    [InlineData("ui_review_text_rate_en", "RATE US")]
+    [InlineData("ui_review_text_en", "ENJOYING THE GAME?")]
+    [InlineData("ui_popup_title_mission_reward_jp", "ミッション報酬")]
+    [InlineData("effect_text_video_sc_1", "双倍领取")]
+    [InlineData("effect_text_video_tc_4", "雙倍領取")]
+    [InlineData("ui_character_button_buy_text_kr_on", "구입")]
+    [InlineData("effect_title_potato_en", "Potato Farm")]
+    public void an_image_name_finds_the_caption_of_its_artwork(string imageName, string expected)
+    {
+        Assert.True(LetteredCaptions.TryGetByImageName(imageName, out string caption));
+        Assert.Equal(expected, caption);
+    }
+
+    [Theory]
+    [InlineData("ui_text_ok_de")]
+    [InlineData("ui_text_ok_")]
+    [InlineData("effect_text_video_en")]
+    [InlineData("effect_text_video_en_5")]
+    [InlineData("ui_text_yes_en_on")]
+    [InlineData("ui_icon_carrot")]
+    public void a_name_that_is_not_lettered_artwork_has_no_caption(string imageName)
+    {
+        Assert.False(LetteredCaptions.TryGetByImageName(imageName, out string caption));
+        Assert.Equal("", caption);
+        Assert.False(LetteredCaptions.TryGet("ui_text_ok_", "de", out _));
+    }
+
+    [Fact]
+    public void every_image_name_of_an_artwork_is_listed_once_per_language()
+    {
+        int expected = LetteredCaptions.Artworks.Sum(artwork => artwork.endings.Count) * LetteredCaptions.CountryCodes.Length;
+
+        Assert.Equal(expected, LetteredCaptions.ImageNames.Count());
+        Assert.Equal(
+            ["effect_text_video_jp_1", "effect_text_video_jp_2", "effect_text_video_jp_3", "effect_text_video_jp_4"],
+            LetteredCaptions.Artworks.Single(artwork => artwork.prefix == "effect_text_video_").imageNames("jp"));
+    }
+}

@@ -1,0 +1,49 @@
+using Quillmoor.Text;
+using static Quillmoor.Text.LanguageManager;
+
+namespace Quillmoor.Tests.Text;
+
+public class SystemLocaleTests
+{
+    [Theory]
+    [InlineData("ko_KR.UTF-8", LANGUAGE_TYPE.KOREAN)]
+    [InlineData("ko", LANGUAGE_TYPE.KOREAN)]
+    [InlineData("KO-kr", LANGUAGE_TYPE.KOREAN)]
+    [InlineData("ja_JP.eucJP", LANGUAGE_TYPE.JAPANESE)]
+    [InlineData("zh_CN.UTF-8", LANGUAGE_TYPE.CHINESE_SCH)]
+    [InlineData("zh", LANGUAGE_TYPE.CHINESE_SCH)]
+    [InlineData("zh_SG", LANGUAGE_TYPE.CHINESE_SCH)]
+    [InlineData("zh_TW", LANGUAGE_TYPE.CHINESE_TCH)]
+    [InlineData("zh_HK.Big5-HKSCS", LANGUAGE_TYPE.CHINESE_TCH)]
+    [InlineData("zh_Hant", LANGUAGE_TYPE.CHINESE_TCH)]
+    [InlineData("zh_Hant_HK", LANGUAGE_TYPE.CHINESE_TCH)]
+    [InlineData("zh-hant-TW", LANGUAGE_TYPE.CHINESE_TCH)]
+    [InlineData("zh_Hans_HK", LANGUAGE_TYPE.CHINESE_SCH)]
+    [InlineData("de_DE", LANGUAGE_TYPE.ENGLISH)]
+    [InlineData("fr_FR.UTF-8@euro", LANGUAGE_TYPE.ENGLISH)]
+    [InlineData("en_US.UTF-8", LANGUAGE_TYPE.ENGLISH)]
+    [InlineData("ko:en", LANGUAGE_TYPE.KOREAN)]
+    [InlineData("C", LANGUAGE_TYPE.ENGLISH)]
+    [InlineData("C.UTF-8", LANGUAGE_TYPE.ENGLISH)]
+    [InlineData("POSIX", LANGUAGE_TYPE.ENGLISH)]
+    [InlineData("", LANGUAGE_TYPE.ENGLISH)]
+    [InlineData("  ", LANGUAGE_TYPE.ENGLISH)]
+    [InlineData("_.@", LANGUAGE_TYPE.ENGLISH)]
+    [InlineData(null, LANGUAGE_TYPE.ENGLISH)]
+    public void the_locale_chooses_the_language(string? locale, LANGUAGE_TYPE expected)
+    {
+        Assert.Equal(expected, SystemLocale.languageOf(locale));
+    }
+
+    [Theory]
+    [InlineData("ja_JP.UTF-8", "ko_KR.UTF-8", "de_DE", "ja_JP.UTF-8")]
+    [InlineData("", "ko_KR.UTF-8", "de_DE", "ko_KR.UTF-8")]
+    [InlineData(null, null, "zh_TW", "zh_TW")]
+    [InlineData(null, " ", null, "")]
+    public void the_strongest_locale_variable_that_is_set_wins(string? lcAll, string? lcMessages, string? lang, string expected)
+    {
+        var variables = new Dictionary<string, string?> { ["LC_ALL"] = lcAll, ["LC_MESSAGES"] = lcMessages, ["LANG"] = lang };
+
+        Assert.Equal(expected, SystemLocale.fromEnvironment(name => variables.GetValueOrDefault(name)));
+    }
+}

@@ -1,0 +1,136 @@
+using Quillmoor.Text;
+using Quillmoor.Text.Tables;
+using static Quillmoor.Text.LanguageManager;
+
+namespace Quillmoor.Tests.Text;
+
+public class TextTableCompletenessTests
+{
+    private static readonly LANGUAGE_TYPE[] AllLanguages = Enum.GetValues<LANGUAGE_TYPE>();
+
+    /// <summary>Every text of every table in every language, with where it lives.</summary>
+    private static IEnumerable<(string where, string text)> allTexts()
+    {
+        var rows = new List<(string, LocalizedText)>();
+        rows.AddRange(PopupMessageTable.rows.Select(row => ("popup " + row.Key, row.Value)));
+        rows.AddRange(CharacterNameTable.rows.Select(row => ("character " + row.Key, row.Value)));
+        rows.AddRange(FarmNameTable.rows.Select(row => ("farm " + row.Key, row.Value)));
+        rows.AddRange(MissionTextTable.rows.Select(row => ("mission " + row.Key, row.Value)));
+        rows.AddRange(GodAbilityTable.rows.Select(row => ("god ability " + row.Key, row.Value)));
+        rows.AddRange(TranslateMessageTable.rows.Select(row => ("native message " + row.Key, row.Value)));
+        rows.Add(("coin word", SingleTextTable.coin));
+        rows.Add(("upgrade crop word", SingleTextTable.upgradeCrop));
+        rows.Add(("upgrade pet word", SingleTextTable.upgradePet));
+        foreach (var (where, pair) in EverastingItemTable.rows.Select(row => ("item " + row.Key, row.Value))
+            .Concat(FeverTextTable.rows.Select(row => ("fever " + row.Key, row.Value)))
+            .Concat(CropTextTable.rows.Select(row => ("crop " + row.Key, row.Value))))
+        {
+            rows.Add((where + " name", pair.name));
+            rows.Add((where + " description", pair.description));
+        }
+
+        foreach (var (where, row) in rows)
+        {
+            foreach (var language in AllLanguages)
+            {
+                yield return (where + " " + language, row.textFor(language));
+            }
+        }
+
+        foreach (var (dialog, lines) in TutorialTextTable.rows)
+        {
+            foreach (var language in AllLanguages)
+            {
+                foreach (string line in lines.linesFor(language))
+                {
+                    yield return ("tutorial " + dialog + " " + language, line);
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void no_text_carries_an_escape_a_placeholder_or_a_stray_space()
+    {
+        var faults = allTexts()
+            .Select(entry => (entry.where, fault: TextFaults.of(entry.text)))
+            .Where(entry => entry.fault != null)
+            .Select(entry => entry.where + ": " + entry.fault)
+            .ToList();
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void every_crop_has_a_row_and_only_those_rows_exist()
+    {
+        Assert.Equal(150, CropNames.all.Distinct().Count());
+        Assert.Equal(CropNames.all.Order(), CropTextTable.rows.Keys.Order());
+    }
+
+    [Fact]
+    public void only_the_robot_god_is_written_in_korean_alone()
+    {
+        var koreanOnly = CropTextTable.rows.Where(row => row.Value.name.isKoreanOnly || row.Value.description.isKoreanOnly).Select(row => row.Key);
+
+        Assert.Equal(["robotgod"], koreanOnly);
+    }
+
+    [Theory]
+    [InlineData(LANGUAGE_TYPE.KOREAN)]
+    [InlineData(LANGUAGE_TYPE.ENGLISH)]
+    [InlineData(LANGUAGE_TYPE.JAPANESE)]
+    [InlineData(LANGUAGE_TYPE.CHINESE_SCH)]
+    [InlineData(LANGUAGE_TYPE.CHINESE_TCH)]
+    public void every_crop_has_a_name_and_a_description_of_its_own_in_each_language(LANGUAGE_TYPE language)
+    {
+        var manager = new LanguageManager();
+        manager.setLanguage("", countryCodeOf(language));
+        var written = CropNames.all.Where(crop => !CropTextTable.rows[crop].name.isKoreanOnly).ToList();
+
+        var names = written.Select(crop => manager.getCropText(crop, CROP_TEXT_TYPE.NAME)).ToList();
+        var descriptions = written.Select(crop => manager.getCropText(crop, CROP_TEXT_TYPE.DESCRIPTION)).ToList();
+
+        Assert.All(names.Concat(descriptions), text => Assert.False(string.IsNullOrWhiteSpace(text)));
+        Assert.Equal(names.Count, names.Distinct().Count());
+        Assert.Equal(descriptions.Count, descriptions.Distinct().Count());
+    }
+
+    [Fact]
+    public void each_chinese_crop_text_keeps_to_its_own_script()
+    {
+        var mixed = new List<string>();
+        foreach (var (crop, row) in CropTextTable.rows.Where(row => !row.Value.name.isKoreanOnly))
+        {
+            foreach (var text in new[] { row.name, row.description })
+            {
+                if (TextFaults.foreignScriptCharacter(text.textFor(LANGUAGE_TYPE.CHINESE_TCH), traditional: true) is char inTraditional)
+                {
+                    mixed.Add(crop + " traditional: " + inTraditional);
+                }
+
+                if (TextFaults.foreignScriptCharacter(text.textFor(LANGUAGE_TYPE.CHINESE_SCH), traditional: false) is char inSimplified)
+                {
+                    mixed.Add(crop + " simplified: " + inSimplified);
+                }
+            }
+        }
+
+        Assert.Empty(mixed);
+    }
+
+    [Theory]
+    [InlineData("carrot", CROP_TEXT_TYPE.DESCRIPTION, LANGUAGE_TYPE.JAPANESE, "目と口がついてる\nどこにでもある平凡なニンジン。")]
+    [InlineData("carrot", CROP_TEXT_TYPE.DESCRIPTION, LANGUAGE_TYPE.ENGLISH, "Typical common carrot with eyes and a mouth.")]
+    [InlineData("carrottwintail", CROP_TEXT_TYPE.NAME, LANGUAGE_TYPE.CHINESE_TCH, "辮子胡蘿蔔")]
+    [InlineData("carrotgod", CROP_TEXT_TYPE.NAME, LANGUAGE_TYPE.JAPANESE, "神ニンジン")]
+    [InlineData("potato", CROP_TEXT_TYPE.NAME, LANGUAGE_TYPE.CHINESE_SCH, "普通土豆")]
+    [InlineData("robotidol", CROP_TEXT_TYPE.NAME, LANGUAGE_TYPE.KOREAN, "아이돌 로봇")]
+    public void the_crop_rows_given_to_us_are_kept_word_for_word(string crop, CROP_TEXT_TYPE type, LANGUAGE_TYPE language, string expected)
+    {
+        var manager = new LanguageManager();
+        manager.setLanguage("", countryCodeOf(language));
+
+        Assert.Equal(expected, manager.getCropText(crop, type));
+    }
+}
