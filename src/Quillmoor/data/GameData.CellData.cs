@@ -4,7 +4,7 @@ public sealed partial class GameData
 {
     /// <summary>
     /// One cell of the board, reused when the farm changes. The board adds its view references
-    /// (cell, gauge, level badge) in its own part of this class.
+    /// (cell, gauge, level badge) in its own file of this partial class.
     /// </summary>
     public sealed partial class CellData
     {

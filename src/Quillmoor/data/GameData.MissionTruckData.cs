@@ -4,7 +4,7 @@ public sealed partial class GameData
 {
     /// <summary>
     /// The mission truck of one farm. The board adds its view references (the dragged crop over the truck,
-    /// the truck object) in its own part of this class and clears them in <see cref="_clearViews"/>.
+    /// the truck object) in its own file of this partial class and clears them in <see cref="_clearViews"/>.
     /// </summary>
     public sealed partial class MissionTruckData
     {

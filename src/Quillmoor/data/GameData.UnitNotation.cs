@@ -46,7 +46,8 @@ public sealed partial class GameData
     {
         // 2^(bits − 1) ≤ coin < 2^bits: the estimate is off by one at most, and the checks correct it.
         var exponent = (int)((coin.GetBitLength() - 1) * _log10Of2);
-        // 10^e as 5^e shifted by e bits: the power has two fifths fewer bits to square.
+
+        // 10^e as 5^e shifted by e bits: the power to square has about 30 % fewer bits.
         var power = BigInteger.Pow(5, exponent) << exponent;
         if (power > coin)
         {

@@ -111,7 +111,7 @@ public sealed partial class GameData
     /// <summary>Crop-god abilities per farm; every farm has a list, none is filled yet.</summary>
     public Dictionary<FARM_ID, List<GodAbilityInfo>> godAbilityInfoDic { get; set; } = [];
 
-    /// <summary>Set by a waiting tutorial dialog; the part that sees the awaited action invokes it.</summary>
+    /// <summary>Set by a waiting tutorial dialog; whatever sees the awaited action invokes it.</summary>
     public Action<TUTORIAL_DIALOG_ID>? tutorialDialogComplete { get; set; }
 
     /// <summary>Time of the last interstitial advert.</summary>
