@@ -124,8 +124,9 @@ internal sealed class NrbfEncoder
     }
 
     /// <summary>
-    /// Starts an object record. When an object of the same class and member count was written before, this
+    /// Starts an object record. When the first object written of this class had the same member count, this
     /// writes the short record that points at its metadata and answers true; otherwise the caller writes the full one.
+    /// Only the first object of a class is remembered, as the serializer does.
     /// </summary>
     public bool tryWriteWithKnownMetadata(int id, string typeName, int memberCount)
     {
@@ -137,7 +138,7 @@ internal sealed class NrbfEncoder
             return true;
         }
 
-        _metadata[typeName] = (id, memberCount);
+        _metadata.TryAdd(typeName, (id, memberCount));
         return false;
     }
 }
