@@ -28,15 +28,7 @@ public sealed class SceneGraph
     public SceneObject Create(string name, SceneObject? parent = null)
     {
         var created = new SceneObject(_runtime, name, NextSerial());
-        if (parent == null)
-        {
-            _roots.Add(created);
-        }
-        else
-        {
-            created.SetParent(parent);
-        }
-
+        created.Attach(parent is { IsDestroyed: true } ? null : parent);
         return created;
     }
 
