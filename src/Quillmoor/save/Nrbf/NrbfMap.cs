@@ -59,8 +59,16 @@ public static class NrbfMap
         }
 
         var context = new NrbfDecodeContext();
-        return shape.tryRead(root, context, out var map)
-            ? NrbfResult<NrbfDictionary<TKey, TValue>>.succeeded(map)
-            : NrbfResult<NrbfDictionary<TKey, TValue>>.failed(context.failure);
+        try
+        {
+            return shape.tryRead(root, context, out var map)
+                ? NrbfResult<NrbfDictionary<TKey, TValue>>.succeeded(map)
+                : NrbfResult<NrbfDictionary<TKey, TValue>>.failed(context.failure);
+        }
+        catch (Exception failure)
+        {
+            // The decoder resolves member references lazily, so a dangling one surfaces only while reading.
+            return NrbfResult<NrbfDictionary<TKey, TValue>>.failed("unreadable stream: " + failure.Message);
+        }
     }
 }
