@@ -1,0 +1,64 @@
+using Quillmoor.Art;
+using Quillmoor.Engine.Hosting;
+using Raylib_cs;
+
+namespace Quillmoor.Desktop.Drawing;
+
+/// <summary>Textures by art name, painted by the catalog the first time a name is drawn.</summary>
+internal sealed class TextureCache(ArtCatalog catalog, IEngineLog log) : IDisposable
+{
+    private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
+
+    public Texture2D get(string name)
+    {
+        if (!_textures.TryGetValue(name, out var texture))
+        {
+            texture = upload(paint(name));
+            _textures[name] = texture;
+        }
+
+        return texture;
+    }
+
+    private ArtImage paint(string name)
+    {
+        try
+        {
+            return catalog.paint(name);
+        }
+        catch (Exception error)
+        {
+            // A painter's fault must cost one picture, not the game.
+            log.Log("art: painting \"" + name + "\" failed (" + error.Message + "); showing a placeholder");
+            return catalog.paint("\u0001unpaintable " + name);
+        }
+    }
+
+    private static unsafe Texture2D upload(ArtImage art)
+    {
+        fixed (byte* pixels = art.rgba)
+        {
+            var image = new Image
+            {
+                Data = pixels,
+                Width = art.width,
+                Height = art.height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            return texture;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in _textures.Values)
+        {
+            Raylib.UnloadTexture(texture);
+        }
+
+        _textures.Clear();
+    }
+}
