@@ -121,11 +121,7 @@ public sealed class DesktopHost
 
             bool focused = Raylib.IsWindowFocused();
             bool minimized = Raylib.IsWindowMinimized();
-            if ((wasFocused && !focused) || (!wasMinimized && minimized))
-            {
-                game.Suspend(quitting: false);
-            }
-
+            bool goingAway = (wasFocused && !focused) || (!wasMinimized && minimized);
             wasFocused = focused;
             wasMinimized = minimized;
 
@@ -140,6 +136,11 @@ public sealed class DesktopHost
             lastFrame = now;
             game.Step(delta);
             mixer.update(game);
+            if (goingAway)
+            {
+                // After the step, so that the release forced by the focus loss is already played out.
+                game.Suspend(quitting: false);
+            }
 
             frame++;
             bool lastOfRun = frame == _options.frames;

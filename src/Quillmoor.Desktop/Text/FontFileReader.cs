@@ -12,22 +12,6 @@ public static class FontFileReader
     private const uint CollectionTag = 0x74746366; // "ttcf"
     private const uint CffTag = 0x4F54544F; // "OTTO"
 
-    /// <summary>The face's bytes and file type (".ttf" or ".otf"), or none when the file is not a font that can be read.</summary>
-    public static (byte[] bytes, string fileType)? read(FontFace face)
-    {
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(face.file);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
-
-        return bringFaceToFront(bytes, face.index) ? (bytes, fileTypeOf(bytes)) : null;
-    }
-
     /// <summary>Rewrites a collection in place so that its face of that index comes first; a single font is left as it is.</summary>
     public static bool bringFaceToFront(byte[] bytes, int index)
     {
@@ -74,6 +58,7 @@ public static class FontFileReader
         return true;
     }
 
-    private static string fileTypeOf(byte[] bytes) =>
+    /// <summary>".otf" for CFF outlines, else ".ttf"; Raylib reads both the same way.</summary>
+    public static string fileTypeOf(byte[] bytes) =>
         BinaryPrimitives.ReadUInt32BigEndian(bytes) == CffTag ? ".otf" : ".ttf";
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using Quillmoor.Engine.Hosting;
 using Raylib_cs;
 
@@ -8,14 +7,13 @@ namespace Quillmoor.Desktop.Text;
 /// One face's glyphs in a texture. It holds every codepoint seen so far and is rasterized again,
 /// with all of them, when a text brings new ones.
 /// </summary>
-internal sealed class GlyphAtlas(FontFace? face, IEngineLog log) : IDisposable
+internal sealed class GlyphAtlas(FontFace? face, FontFile? file, IEngineLog log) : IDisposable
 {
     /// <summary>Pixel size the glyphs are rasterized at; texts are scaled from it.</summary>
     public const int BaseSize = 64;
 
     private readonly SortedSet<int> _codepoints = [.. Enumerable.Range(32, 95)];
-    private (byte[] bytes, string fileType)? _fontFile;
-    private bool _fileRead;
+    private bool _unusable = face == null || file == null;
     private bool _stale = true;
     private bool _ownsFont;
 
@@ -40,40 +38,34 @@ internal sealed class GlyphAtlas(FontFace? face, IEngineLog log) : IDisposable
         }
 
         _stale = false;
-        var file = fontFile();
-        if (file == null)
+        if (_unusable)
         {
+            return;
+        }
+
+        byte[]? bytes = file!.faceInFront(face!.index);
+        if (bytes == null)
+        {
+            log.Log("text: face " + face.index + " of " + face.file + " cannot be read; Raylib's own font is used");
+            _unusable = true;
             return;
         }
 
         int[] codepoints = [.. _codepoints];
-        var rebuilt = Raylib.LoadFontFromMemory(file.Value.fileType, file.Value.bytes, BaseSize, codepoints, codepoints.Length);
+        var rebuilt = Raylib.LoadFontFromMemory(FontFileReader.fileTypeOf(bytes), bytes, BaseSize, codepoints, codepoints.Length);
         if (rebuilt.Texture.Id == 0 || rebuilt.GlyphCount == 0)
         {
-            log.Log("text: could not rasterize " + face!.file + "; Raylib's own font is used");
-            _fontFile = null;
+            log.Log("text: could not rasterize " + face.file + " (face " + face.index + "); Raylib's own font is used");
+            _unusable = true;
             return;
         }
 
-        Raylib.SetTextureFilter(rebuilt.Texture, TextureFilter.Bilinear);
+        // Mipmaps keep small labels crisp when the big glyphs are scaled down.
+        Raylib.GenTextureMipmaps(ref rebuilt.Texture);
+        Raylib.SetTextureFilter(rebuilt.Texture, TextureFilter.Trilinear);
         unloadOwnFont();
         font = rebuilt;
         _ownsFont = true;
-    }
-
-    private (byte[] bytes, string fileType)? fontFile()
-    {
-        if (!_fileRead && face != null)
-        {
-            _fileRead = true;
-            _fontFile = FontFileReader.read(face);
-            if (_fontFile == null)
-            {
-                log.Log("text: could not read the font " + face.file + " (face " + face.index + ")");
-            }
-        }
-
-        return _fontFile;
     }
 
     private void unloadOwnFont()

@@ -11,6 +11,7 @@ internal sealed class TextPainter(FontSet fonts, IEngineLog log) : IDisposable
     private const float LineSpacing = 1.2f;
 
     private readonly Dictionary<FontFace, GlyphAtlas> _atlases = [];
+    private readonly Dictionary<string, FontFile?> _files = [];
     private GlyphAtlas? _fallback;
 
     /// <summary>Adds this frame's new codepoints to the atlases and rasterizes each changed atlas once.</summary>
@@ -79,16 +80,32 @@ internal sealed class TextPainter(FontSet fonts, IEngineLog log) : IDisposable
         var face = fonts.faceFor(ScriptDetector.scriptOf(text)) ?? fonts.faceFor(TextScript.Latin);
         if (face == null)
         {
-            return _fallback ??= new GlyphAtlas(null, log);
+            return _fallback ??= new GlyphAtlas(null, null, log);
         }
 
         if (!_atlases.TryGetValue(face, out var atlas))
         {
-            atlas = new GlyphAtlas(face, log);
+            atlas = new GlyphAtlas(face, fileOf(face), log);
             _atlases[face] = atlas;
         }
 
         return atlas;
+    }
+
+    private FontFile? fileOf(FontFace face)
+    {
+        if (!_files.TryGetValue(face.file, out var file))
+        {
+            file = FontFile.read(face.file);
+            if (file == null)
+            {
+                log.Log("text: could not read the font " + face.file);
+            }
+
+            _files[face.file] = file;
+        }
+
+        return file;
     }
 
     public void Dispose()

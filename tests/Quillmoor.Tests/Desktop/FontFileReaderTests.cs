@@ -40,6 +40,27 @@ public class FontFileReaderTests
         Assert.Equal(original.AsSpan(28).ToArray(), bytes.AsSpan(28).ToArray());
     }
 
+    [Fact]
+    public void A_shared_font_file_gives_each_face_in_turn_with_the_header_put_back()
+    {
+        var bytes = collection();
+        string path = Path.Combine(Path.GetTempPath(), "quillmoor-test-" + Guid.NewGuid().ToString("N") + ".ttc");
+        File.WriteAllBytes(path, bytes);
+        try
+        {
+            var file = FontFile.read(path)!;
+
+            Assert.Equal(200u, BinaryPrimitives.ReadUInt32BigEndian(file.faceInFront(1).AsSpan(12 + 8)));
+            Assert.Equal(180u, BinaryPrimitives.ReadUInt32BigEndian(file.faceInFront(0).AsSpan(12 + 8)));
+            Assert.Equal(200u, BinaryPrimitives.ReadUInt32BigEndian(file.faceInFront(1).AsSpan(12 + 8)));
+            Assert.Null(file.faceInFront(5));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(-1)]

@@ -36,7 +36,7 @@ public class FontFinderTests
         {
             var face = FontFinder.find(language);
             Assert.True(face != null, "no installed font covers " + language + "; install " + FontSet.CjkFontPackage);
-            Assert.NotNull(FontFileReader.read(face));
+            Assert.NotNull(FontFile.read(face.file)?.faceInFront(face.index));
         }
     }
 }
