@@ -9,6 +9,7 @@ using Quillmoor.Desktop.Input;
 using Quillmoor.Desktop.Platform;
 using Quillmoor.Desktop.Preferences;
 using Quillmoor.Desktop.Text;
+using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Hosting;
 using Raylib_cs;
 
@@ -94,11 +95,12 @@ public sealed class DesktopHost
 
     private int play()
     {
-        using var mixer = new AudioMixer(_setup.soundByName, _log);
+        using var mixer = AudioMixer.open(_setup.soundByName, _log);
         using var textures = new TextureCache(_catalog, _log);
         using var text = new TextPainter(fonts, _log);
         var painter = new RenderListPainter(textures, text);
         var game = _setup.createGame(services);
+        var audio = new List<AudioCommand>();
 
         var screen = (width: Raylib.GetScreenWidth(), height: Raylib.GetScreenHeight());
         game.SetScreenSize(screen.width, screen.height);
@@ -135,7 +137,9 @@ public sealed class DesktopHost
             float delta = _options.frames != null ? FixedStep : Math.Min((now - lastFrame) / (float)Stopwatch.Frequency, LongestStep);
             lastFrame = now;
             game.Step(delta);
-            mixer.update(game);
+            audio.Clear();
+            game.DrainAudio(audio);
+            mixer.update(audio);
             if (goingAway)
             {
                 // After the step, so that the release forced by the focus loss is already played out.
@@ -166,6 +170,11 @@ public sealed class DesktopHost
                 break;
             }
 
+            if (frame == 1)
+            {
+                _input.restartGapFigures();
+            }
+
             nextFrame += frameTicks;
             if (Stopwatch.GetTimestamp() - nextFrame > frameTicks)
             {
@@ -177,7 +186,7 @@ public sealed class DesktopHost
         }
 
         game.Suspend(quitting: true);
-        _log.Log(_input.pacingReport(frame));
+        _log.Log(_input.pacingReport(frame - 1));
         return exitCode;
     }
 

@@ -1,151 +1,101 @@
 using Quillmoor.Art;
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Hosting;
-using Raylib_cs;
 
 namespace Quillmoor.Desktop.Audio;
 
 /// <summary>
 /// Plays the game's audio commands: each source id has at most one voice, a clip is loaded once by name
-/// from the sound provider, and a name the provider does not answer plays nothing. Without an audio
-/// device everything stays silent.
+/// from the sound provider, and a name the provider does not answer plays nothing. Without an output
+/// the commands are still taken from the game and everything stays silent.
 /// </summary>
-internal sealed class AudioMixer : IDisposable
+internal sealed class AudioMixer(ISoundOutput? output, Func<string, PcmSound?> soundByName) : IDisposable
 {
-    private readonly Func<string, PcmSound?> _soundByName;
-    private readonly IEngineLog _log;
-    private readonly Dictionary<string, Sound?> _clips = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int?> _clips = new(StringComparer.Ordinal);
     private readonly Dictionary<int, Voice> _voices = [];
-    private readonly List<AudioCommand> _commands = [];
 
-    public AudioMixer(Func<string, PcmSound?> soundByName, IEngineLog log)
+    /// <summary>Opens the machine's sound device, or a silent mixer (logged once) when there is none.</summary>
+    public static AudioMixer open(Func<string, PcmSound?> soundByName, IEngineLog log)
     {
-        _soundByName = soundByName;
-        _log = log;
-        Raylib.InitAudioDevice();
-        available = Raylib.IsAudioDeviceReady();
-        if (!available)
+        var output = RaylibSoundOutput.open();
+        if (output == null)
         {
-            _log.Log("audio: no sound device; the game runs silent");
+            log.Log("audio: no sound device; the game runs silent");
         }
+
+        return new AudioMixer(output, soundByName);
     }
 
-    public bool available { get; }
+    /// <summary>Source ids with a voice now.</summary>
+    public IReadOnlyCollection<int> sounding => _voices.Keys;
 
-    /// <summary>Takes the game's audio commands of this frame and keeps the looping voices going.</summary>
-    public void update(IHostedGame game)
+    /// <summary>Plays this frame's audio commands in order and keeps the looping voices going.</summary>
+    public void update(IReadOnlyList<AudioCommand> commands)
     {
-        _commands.Clear();
-        game.DrainAudio(_commands);
-        if (!available)
+        if (output == null)
         {
             return;
         }
 
-        foreach (var command in _commands)
+        foreach (var command in commands)
         {
-            apply(command);
+            apply(output, command);
         }
 
         foreach (var voice in _voices.Values)
         {
-            if (voice.loop && !Raylib.IsSoundPlaying(voice.sound))
+            if (voice.loop && !output.isPlaying(voice.handle))
             {
-                Raylib.PlaySound(voice.sound);
+                output.restart(voice.handle);
             }
         }
     }
 
-    private void apply(in AudioCommand command)
+    private void apply(ISoundOutput device, in AudioCommand command)
     {
         switch (command.kind)
         {
             case AudioCommandKind.Play:
-                stop(command.sourceId);
-                if (command.clipName != null && clip(command.clipName) is Sound sound)
+                stop(device, command.sourceId);
+                if (command.clipName != null && clip(device, command.clipName) is int clipHandle)
                 {
-                    var voice = new Voice(Raylib.LoadSoundAlias(sound), command.loop);
-                    Raylib.SetSoundPitch(voice.sound, command.pitch);
-                    Raylib.SetSoundVolume(voice.sound, command.volume);
-                    Raylib.PlaySound(voice.sound);
-                    _voices[command.sourceId] = voice;
+                    _voices[command.sourceId] = new Voice(device.startVoice(clipHandle, command.pitch, command.volume), command.loop);
                 }
 
                 break;
             case AudioCommandKind.Stop:
-                stop(command.sourceId);
+                stop(device, command.sourceId);
                 break;
             case AudioCommandKind.SetPitch when _voices.TryGetValue(command.sourceId, out var voice):
-                Raylib.SetSoundPitch(voice.sound, command.pitch);
+                device.setPitch(voice.handle, command.pitch);
                 break;
             case AudioCommandKind.SetVolume when _voices.TryGetValue(command.sourceId, out var voice):
-                Raylib.SetSoundVolume(voice.sound, command.volume);
+                device.setVolume(voice.handle, command.volume);
                 break;
         }
     }
 
-    private void stop(int sourceId)
+    private void stop(ISoundOutput device, int sourceId)
     {
         if (_voices.Remove(sourceId, out var voice))
         {
-            Raylib.StopSound(voice.sound);
-            Raylib.UnloadSoundAlias(voice.sound);
+            device.stopVoice(voice.handle);
         }
     }
 
-    private Sound? clip(string name)
+    private int? clip(ISoundOutput device, string name)
     {
-        if (!_clips.TryGetValue(name, out var sound))
+        if (!_clips.TryGetValue(name, out int? handle))
         {
-            sound = load(_soundByName(name));
-            _clips[name] = sound;
+            var sound = soundByName(name);
+            handle = sound == null || sound.samples.Length == 0 || sound.sampleRate <= 0 ? null : device.loadClip(sound);
+            _clips[name] = handle;
         }
 
-        return sound;
+        return handle;
     }
 
-    private static unsafe Sound? load(PcmSound? pcm)
-    {
-        if (pcm == null || pcm.samples.Length == 0 || pcm.sampleRate <= 0)
-        {
-            return null;
-        }
+    public void Dispose() => output?.Dispose();
 
-        fixed (short* samples = pcm.samples)
-        {
-            var wave = new Wave
-            {
-                SampleCount = (uint)pcm.samples.Length,
-                SampleRate = (uint)pcm.sampleRate,
-                SampleSize = 16,
-                Channels = 1,
-                Data = samples,
-            };
-            return Raylib.LoadSoundFromWave(wave);
-        }
-    }
-
-    public void Dispose()
-    {
-        foreach (int sourceId in _voices.Keys.ToList())
-        {
-            stop(sourceId);
-        }
-
-        foreach (var sound in _clips.Values)
-        {
-            if (sound is Sound loaded)
-            {
-                Raylib.UnloadSound(loaded);
-            }
-        }
-
-        _clips.Clear();
-        if (available)
-        {
-            Raylib.CloseAudioDevice();
-        }
-    }
-
-    private readonly record struct Voice(Sound sound, bool loop);
+    private readonly record struct Voice(int handle, bool loop);
 }

@@ -68,7 +68,14 @@ internal sealed class InputPoller
         }
     }
 
+    /// <summary>Starts the gap figures afresh, so that the start-up frame (fonts, first textures) does not count.</summary>
+    public void restartGapFigures()
+    {
+        _samples = 0;
+        _longestGap = 0;
+    }
+
     /// <summary>How often the input was read: a tap shorter than the longest gap could fall between two reads.</summary>
     public string pacingReport(int frames) =>
-        string.Create(CultureInfo.InvariantCulture, $"input: {_samples} samples in {frames} frames ({_samples / (double)Math.Max(frames, 1):F1} a frame), longest gap {_longestGap * 1000.0 / Stopwatch.Frequency:F1} ms");
+        string.Create(CultureInfo.InvariantCulture, $"input: {_samples} samples in {frames} frames after the first ({_samples / (double)Math.Max(frames, 1):F1} a frame), longest gap {_longestGap * 1000.0 / Stopwatch.Frequency:F1} ms");
 }
