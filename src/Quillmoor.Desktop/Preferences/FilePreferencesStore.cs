@@ -66,6 +66,7 @@ public sealed class FilePreferencesStore : IPreferencesStore
             }
 
             File.Move(temporaryPath, filePath, overwrite: true);
+            FolderSync.flush(folder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
