@@ -6,6 +6,8 @@ namespace Quillmoor.Desktop;
 /// <summary>The desktop program: reads the command line, then hands the game to a <see cref="DesktopHost"/>.</summary>
 public static class DesktopApp
 {
+    public const int ExitFault = 1;
+
     public const int ExitUsage = 2;
 
     /// <summary>Exit code of a build whose Program.cs has no game wired in.</summary>
@@ -20,8 +22,17 @@ public static class DesktopApp
         }
 
         var log = new ConsoleLog();
-        var host = new DesktopHost(options, setup, log, Environment.GetEnvironmentVariable, home());
-        return host.run();
+        try
+        {
+            var host = new DesktopHost(options, setup, log, Environment.GetEnvironmentVariable, home());
+            return host.run();
+        }
+        catch (Exception error)
+        {
+            // The last word on a fault: say what happened instead of aborting with a bare trace.
+            log.Log("the game stopped on an error: " + error);
+            return ExitFault;
+        }
     }
 
     /// <summary>Until the game entry is wired in: the options still work, playing says what is missing.</summary>

@@ -146,6 +146,8 @@ public sealed class DesktopHost
                 game.Suspend(quitting: false);
             }
 
+            // Stepping and drawing take a few milliseconds each; a read between them halves the blind stretch.
+            _input.pollNow();
             frame++;
             bool lastOfRun = frame == _options.frames;
             Raylib.BeginDrawing();

@@ -13,24 +13,27 @@ internal sealed class TextureCache(ArtCatalog catalog, IEngineLog log) : IDispos
     {
         if (!_textures.TryGetValue(name, out var texture))
         {
-            texture = upload(paint(name));
+            texture = paint(name);
             _textures[name] = texture;
         }
 
         return texture;
     }
 
-    private ArtImage paint(string name)
+    private Texture2D paint(string name)
     {
         try
         {
-            return catalog.paint(name);
+            return upload(catalog.paint(name));
         }
         catch (Exception error)
         {
             // A painter's fault must cost one picture, not the game.
-            log.Log("art: painting \"" + name + "\" failed (" + error.Message + "); showing a placeholder");
-            return catalog.paint("\u0001unpaintable " + name);
+            log.Log("art: painting \"" + name + "\" failed (" + error.Message + "); showing a magenta square");
+            var image = Raylib.GenImageColor(8, 8, Color.Magenta);
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.UnloadImage(image);
+            return texture;
         }
     }
 

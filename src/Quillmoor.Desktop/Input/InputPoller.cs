@@ -50,6 +50,13 @@ internal sealed class InputPoller
         }
     }
 
+    /// <summary>Pumps and samples the input once now, to split the long stretch of a frame's work.</summary>
+    public void pollNow()
+    {
+        Raylib.PollInputEvents();
+        sample();
+    }
+
     /// <summary>Pumps and samples the input until the timestamp is reached, sleeping in between.</summary>
     public void pollUntil(long dueTimestamp)
     {
@@ -61,10 +68,9 @@ internal sealed class InputPoller
                 return;
             }
 
-            var wait = TimeSpan.FromSeconds(remaining / (double)Stopwatch.Frequency);
-            Thread.Sleep(wait < _pollInterval ? wait : _pollInterval);
-            Raylib.PollInputEvents();
-            sample();
+            // Whole milliseconds: a shorter sleep rounds down to none and would spin the processor.
+            Thread.Sleep(_pollInterval);
+            pollNow();
         }
     }
 
