@@ -73,12 +73,13 @@ public sealed class DesktopHost
     {
         var (width, height) = _options.windowSize ?? (DefaultWidth, DefaultHeight);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Always run: Raylib would otherwise stop inside WindowShouldClose while minimised, before the game could suspend.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Quillmoor.GameInfo.Title);
         if (!Raylib.IsWindowReady())
         {
             _log.Log("could not open a window; is there a display?");
-            return 1;
+            return DesktopApp.ExitFault;
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -150,12 +151,20 @@ public sealed class DesktopHost
             _input.pollNow();
             frame++;
             bool lastOfRun = frame == _options.frames;
+            if (minimized && !lastOfRun)
+            {
+                // Nothing to see: the game plays on, the drawing waits.
+                nextFrame = pace(nextFrame, frameTicks);
+                _input.pollUntil(nextFrame);
+                continue;
+            }
+
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
             painter.draw(game);
             if (lastOfRun && _options.screenshotPath != null && !ScreenCapture.writePng(_options.screenshotPath, _log))
             {
-                exitCode = 1;
+                exitCode = DesktopApp.ExitFault;
             }
 
             if (_input.screenshotRequested)
@@ -177,19 +186,21 @@ public sealed class DesktopHost
                 _input.restartGapFigures();
             }
 
-            nextFrame += frameTicks;
-            if (Stopwatch.GetTimestamp() - nextFrame > frameTicks)
-            {
-                // Fell behind: pace from now rather than rushing frames to catch up.
-                nextFrame = Stopwatch.GetTimestamp();
-            }
-
+            nextFrame = pace(nextFrame, frameTicks);
             _input.pollUntil(nextFrame);
         }
 
         game.Suspend(quitting: true);
         _log.Log(_input.pacingReport(frame - 1));
         return exitCode;
+    }
+
+    /// <summary>When the next frame is due; after a stall it paces from now rather than rushing frames to catch up.</summary>
+    private static long pace(long nextFrame, long frameTicks)
+    {
+        nextFrame += frameTicks;
+        long now = Stopwatch.GetTimestamp();
+        return now - nextFrame > frameTicks ? now : nextFrame;
     }
 
     private IDisposable closeOnSignals()
