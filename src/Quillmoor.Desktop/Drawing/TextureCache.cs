@@ -39,7 +39,10 @@ internal sealed class TextureCache(ArtCatalog catalog, IEngineLog log) : IDispos
 
     private static unsafe Texture2D upload(ArtImage art)
     {
-        fixed (byte* pixels = art.rgba)
+        // The art's own buffer may be cached by its painter: bleed a copy.
+        byte[] rgba = (byte[])art.rgba.Clone();
+        EdgeBleed.apply(rgba, art.width, art.height);
+        fixed (byte* pixels = rgba)
         {
             var image = new Image
             {
