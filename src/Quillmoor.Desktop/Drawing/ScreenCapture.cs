@@ -8,6 +8,8 @@ internal static class ScreenCapture
 {
     public static unsafe bool writePng(string path, IEngineLog log)
     {
+        // Items still waiting in Raylib's batch are not in the framebuffer yet.
+        Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         try
         {
