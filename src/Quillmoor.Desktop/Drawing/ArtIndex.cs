@@ -1,0 +1,15 @@
+using System.Numerics;
+using Quillmoor.Art;
+using Quillmoor.Engine.Hosting;
+
+namespace Quillmoor.Desktop.Drawing;
+
+/// <summary>The game's view of the art: sizes and clip lengths come from the catalog without painting.</summary>
+public sealed class ArtIndex(ArtCatalog catalog) : IArtIndex
+{
+    public bool HasImage(string name) => catalog.draws(name);
+
+    public Vector2? ImageSize(string name) => catalog.sizeOf(name) is var (width, height) ? new Vector2(width, height) : null;
+
+    public int ClipFrameCount(string clipName) => catalog.clipFrames(clipName);
+}
