@@ -36,7 +36,8 @@ public sealed class ArtCatalog
 
     public bool draws(string name) => familyOf(name) != null;
 
-    public (int width, int height)? sizeOf(string name) => familyOf(name)?.sizeOf(name);
+    /// <summary>The size of what <see cref="paint"/> gives: the placeholder's for a name no family draws, so it shows.</summary>
+    public (int width, int height) sizeOf(string name) => familyOf(name)?.sizeOf(name) ?? (PlaceholderSize, PlaceholderSize);
 
     public int clipFrames(string clipName)
     {

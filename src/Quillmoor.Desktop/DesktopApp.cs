@@ -10,9 +10,6 @@ public static class DesktopApp
 
     public const int ExitUsage = 2;
 
-    /// <summary>Exit code of a build whose Program.cs has no game wired in.</summary>
-    public const int ExitNoGame = 3;
-
     public static int run(string[] args, DesktopGameSetup setup)
     {
         var options = readOptions(args, out int exitCode);
@@ -33,18 +30,6 @@ public static class DesktopApp
             log.Log("the game stopped on an error: " + error);
             return ExitFault;
         }
-    }
-
-    /// <summary>Until the game entry is wired in: the options still work, playing says what is missing.</summary>
-    public static int runWithoutGame(string[] args)
-    {
-        if (readOptions(args, out int exitCode) == null)
-        {
-            return exitCode;
-        }
-
-        Console.Error.WriteLine("quillmoor: no game is wired into this build");
-        return ExitNoGame;
     }
 
     /// <summary>The options to play with, or none when the program ends here (help shown, or a bad command line).</summary>

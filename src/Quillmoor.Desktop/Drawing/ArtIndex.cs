@@ -9,7 +9,11 @@ public sealed class ArtIndex(ArtCatalog catalog) : IArtIndex
 {
     public bool HasImage(string name) => catalog.draws(name);
 
-    public Vector2? ImageSize(string name) => catalog.sizeOf(name) is var (width, height) ? new Vector2(width, height) : null;
+    public Vector2? ImageSize(string name)
+    {
+        var (width, height) = catalog.sizeOf(name);
+        return new Vector2(width, height);
+    }
 
     public int ClipFrameCount(string clipName) => catalog.clipFrames(clipName);
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Quillmoor.Desktop;
 using SkiaSharp;
 
 namespace Quillmoor.Tests.Desktop;
@@ -50,7 +49,6 @@ public class DesktopSmokeTests : IDisposable
         }
 
         string log = output.Result + errors.Result;
-        Skip.If(process.ExitCode == DesktopApp.ExitNoGame, "Program.cs has no game wired in yet: " + log.Trim());
         Assert.True(process.ExitCode == 0, "exit code " + process.ExitCode + ":\n" + log);
         Assert.True(File.Exists(screenshot), "no screenshot:\n" + log);
 
