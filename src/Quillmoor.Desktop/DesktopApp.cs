@@ -22,7 +22,9 @@ public static class DesktopApp
         try
         {
             var host = new DesktopHost(options, setup, log, Environment.GetEnvironmentVariable, home());
-            return host.run();
+            return options.isSaveCommand
+                ? SaveCommands.run(options, host.preferences, host.services, Console.Out, Console.Error)
+                : host.run();
         }
         catch (Exception error)
         {

@@ -53,6 +53,7 @@ public sealed class DesktopHost
             clock = new SystemClock(),
             log = log,
             art = new ArtIndex(_catalog),
+            rejectedTextKeeper = new RejectedTextFile(preferences.folder),
             randomSeed = Random.Shared.Next(),
             systemLocale = locale,
             languageOverride = options.language,

@@ -14,6 +14,10 @@ public static class CommandLineParser
           --window-size WxH         open the window at this size in pixels (default 540x960)
           --frames N                play N frames, then end
           --screenshot FILE         with --frames: write a PNG of the last frame to FILE
+          --export-save FILE        write the save record's text to FILE, then end
+          --import-save FILE        check the save text in FILE and, if the game can read it,
+                                    keep the current save beside it and put FILE's in its place
+          --dump-state              print what the save holds as one JSON object, then end
           --help                    show this text
         """;
 
@@ -41,18 +45,18 @@ public static class CommandLineParser
                 return fail("the option " + name + " is given twice");
             }
 
-            if (name == "--help")
+            if (name is "--help" or "--dump-state")
             {
                 if (inlineValue != null)
                 {
-                    return fail("--help takes no value");
+                    return fail(name + " takes no value");
                 }
 
-                options = options with { help = true };
+                options = name == "--help" ? options with { help = true } : options with { dumpState = true };
                 continue;
             }
 
-            if (name is not ("--lang" or "--data-dir" or "--window-size" or "--frames" or "--screenshot"))
+            if (name is not ("--lang" or "--data-dir" or "--window-size" or "--frames" or "--screenshot" or "--export-save" or "--import-save"))
             {
                 return fail("unknown option \"" + args[i] + "\"");
             }
@@ -82,6 +86,12 @@ public static class CommandLineParser
             return fail("--screenshot needs --frames");
         }
 
+        int saveCommands = (options.exportSavePath != null ? 1 : 0) + (options.importSavePath != null ? 1 : 0) + (options.dumpState ? 1 : 0);
+        if (saveCommands > 1 || (saveCommands == 1 && options.frames != null))
+        {
+            return fail("--export-save, --import-save and --dump-state each run alone");
+        }
+
         return new CommandLineResult(options, null);
     }
 
@@ -98,6 +108,10 @@ public static class CommandLineParser
                 return value.Length == 0 ? (options, "--data-dir needs a folder") : (options with { dataDir = value }, null);
             case "--screenshot":
                 return value.Length == 0 ? (options, "--screenshot needs a file name") : (options with { screenshotPath = value }, null);
+            case "--export-save":
+                return value.Length == 0 ? (options, "--export-save needs a file name") : (options with { exportSavePath = value }, null);
+            case "--import-save":
+                return value.Length == 0 ? (options, "--import-save needs a file name") : (options with { importSavePath = value }, null);
             case "--frames":
                 return int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) && frames > 0
                     ? (options with { frames = frames }, null)

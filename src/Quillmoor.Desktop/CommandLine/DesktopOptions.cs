@@ -19,4 +19,16 @@ public sealed record DesktopOptions
     public (int width, int height)? windowSize { get; init; }
 
     public bool help { get; init; }
+
+    /// <summary>Where to write the save record's text, or none.</summary>
+    public string? exportSavePath { get; init; }
+
+    /// <summary>A file of save text to check and put in place of the current save, or none.</summary>
+    public string? importSavePath { get; init; }
+
+    /// <summary>Print what the save holds and end.</summary>
+    public bool dumpState { get; init; }
+
+    /// <summary>One of the save commands runs instead of the game.</summary>
+    public bool isSaveCommand => exportSavePath != null || importSavePath != null || dumpState;
 }

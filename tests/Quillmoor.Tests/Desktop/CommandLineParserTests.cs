@@ -14,6 +14,9 @@ public class CommandLineParserTests
         { ["--frames", "1"], new DesktopOptions { frames = 1 } },
         { ["--window-size", "1280x720"], new DesktopOptions { windowSize = (1280, 720) } },
         { ["--help", "--lang", "en"], new DesktopOptions { help = true, language = "en" } },
+        { ["--export-save", "out.txt"], new DesktopOptions { exportSavePath = "out.txt" } },
+        { ["--import-save", "in.txt", "--data-dir", "d"], new DesktopOptions { importSavePath = "in.txt", dataDir = "d" } },
+        { ["--dump-state"], new DesktopOptions { dumpState = true } },
     };
 
     [Theory]
@@ -43,6 +46,10 @@ public class CommandLineParserTests
     [InlineData("must look like", "--window-size", "540")]
     [InlineData("must look like", "--window-size", "0x960")]
     [InlineData("takes no value", "--help=yes")]
+    [InlineData("takes no value", "--dump-state=1")]
+    [InlineData("each run alone", "--dump-state", "--export-save", "a.txt")]
+    [InlineData("each run alone", "--import-save", "a.txt", "--frames", "10")]
+    [InlineData("needs a value", "--export-save")]
     public void Bad_command_lines_are_refused_with_the_reason(string reason, params string[] args)
     {
         var result = CommandLineParser.parse(args);

@@ -1,5 +1,6 @@
 using System.Runtime.Versioning;
 using Quillmoor.Desktop.Preferences;
+using Quillmoor.Engine.Hosting.Headless;
 
 namespace Quillmoor.Tests.Desktop;
 
@@ -73,7 +74,7 @@ public class FilePreferencesStoreTests : IDisposable
         Assert.Single(store.notices);
         Assert.Contains("could not be read", store.notices[0]);
         Assert.Contains(aside + "-1", store.notices[0]);
-        Assert.Contains(_log.lines, line => line.Contains("could not be read"));
+        Assert.Contains(_log.Lines, line => line.Contains("could not be read"));
         Assert.Equal(content, File.ReadAllText(aside + "-1"));
         Assert.Equal("an older unreadable file", File.ReadAllText(aside));
         Assert.False(File.Exists(file));
@@ -107,7 +108,7 @@ public class FilePreferencesStoreTests : IDisposable
         Directory.Delete(blocker);
         Assert.True(store.Save());
         Assert.Equal("3", open().GetString("coin"));
-        Assert.Contains(_log.lines, line => line.Contains("saved again"));
+        Assert.Contains(_log.Lines, line => line.Contains("saved again"));
     }
 
     [SkippableFact]
