@@ -20,6 +20,17 @@ public sealed class ArtCatalog
         _log = log;
     }
 
+    /// <summary>The game's catalog: every family, each painting on first use (the host caches the pixels).</summary>
+    public static ArtCatalog createDefault(Action<string> log) => new(defaultFamilies(), log);
+
+    /// <summary>The game's families in lookup order.</summary>
+    public static IReadOnlyList<IPainterFamily> defaultFamilies() =>
+    [
+        // Crops arrive at merge: new Crops.CropFamily() goes here, first, so "crop_*" and crop icons reach it.
+        new Tiles.TileFamily(),
+        new Characters.CharacterFamily(),
+    ];
+
     /// <summary>The family that draws the name, or none.</summary>
     public IPainterFamily? familyOf(string name)
     {
