@@ -12,7 +12,8 @@ public static class FarmerPainter
     public static void paint(SKCanvas c, ArtFrame f, Species s, Pose pose)
     {
         c.Save();
-        float scale = Math.Min(f.width / BaseWidth, f.height / BaseHeight);
+        // a tenth of headroom keeps the long rabbit ears inside the frame
+        float scale = Math.Min(f.width / BaseWidth, f.height / BaseHeight) * 0.9f;
         c.Translate((f.width - BaseWidth * scale) / 2f, f.height - BaseHeight * scale);
         c.Scale(scale);
         Shapes.shadow(c, 100, 228, 52 - pose.lift * 0.3f, 9);
@@ -38,7 +39,7 @@ public static class FarmerPainter
         paintArm(c, s, 136, 146, pose.rightArm, 1, pose.tool == "" ? "" : pose.tool, pose.toolAngle);
         if (pose.handOverEyes)
         {
-            Shapes.ellipse(c, 122, 78, 16, 10, s.fur, s.furShade, 3);
+            Shapes.ellipse(c, 120, 76, 18, 8, s.fur, s.furShade, 3);
         }
 
         if (pose.snack)
