@@ -28,7 +28,20 @@ public sealed class ArtCatalog
     [
         // Crops arrive at merge: new Crops.CropFamily() goes here, first, so "crop_*" and crop icons reach it.
         new Tiles.TileFamily(),
+        new Scenery.SceneryFamily(),
+        new Scenery.WeatherFamily(),
         new Characters.CharacterFamily(),
+        new Pets.PetFamily(),
+        new Boxes.BoxFamily(),
+        new Coins.CoinFamily(),
+        new Truck.TruckFamily(),
+        new Interface.GaugeFamily(),
+        new Interface.SignFamily(),
+        new Interface.ButtonFamily(),
+        new Interface.PanelFamily(),
+        new Effects.EffectFamily(),
+        new Scenes.EventSceneFamily(),
+        new Lettering.LetteredFamily(),
     ];
 
     /// <summary>The family that draws the name, or none.</summary>

@@ -28,7 +28,17 @@ public static class FarmIcons
                 Shapes.dot(c, x - s * 0.2f, y - s * 0.04f, s * 0.045f, Ink.Outline);
                 break;
             case "zombie":
-                Shapes.roundRect(c, new SKRect(x - s * 0.3f, y - s * 0.38f, x + s * 0.3f, y + s * 0.36f), s * 0.28f, new SKColor(190, 180, 210), new SKColor(120, 110, 150), s * 0.07f);
+                Shapes.ellipse(c, x, y + s * 0.36f, s * 0.44f, s * 0.1f, new SKColor(110, 140, 80), new SKColor(70, 100, 60), s * 0.05f, false);
+                using (var stone = new SKPath())
+                {
+                    stone.MoveTo(x - s * 0.3f, y + s * 0.36f);
+                    stone.LineTo(x - s * 0.3f, y - s * 0.1f);
+                    stone.ArcTo(new SKRect(x - s * 0.3f, y - s * 0.4f, x + s * 0.3f, y + s * 0.2f), 180, 180, false);
+                    stone.LineTo(x + s * 0.3f, y + s * 0.36f);
+                    stone.Close();
+                    Shapes.blob(c, stone, new SKColor(200, 190, 220), new SKColor(120, 110, 150), s * 0.07f);
+                }
+
                 Shapes.limb(c, x, y - s * 0.2f, x, y + s * 0.1f, new SKColor(150, 220, 90), s * 0.08f);
                 Shapes.limb(c, x - s * 0.12f, y - s * 0.08f, x + s * 0.12f, y - s * 0.08f, new SKColor(150, 220, 90), s * 0.08f);
                 break;

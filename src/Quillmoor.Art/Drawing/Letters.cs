@@ -5,12 +5,22 @@ namespace Quillmoor.Art.Drawing;
 /// <summary>Bold outlined lettering fitted into a box, in a typeface that covers the text's script.</summary>
 public static class Letters
 {
-    private static readonly Dictionary<int, SKTypeface> _typefaces = [];
+    private static readonly Dictionary<(int, string), SKTypeface> _typefaces = [];
     private static readonly SKTypeface _latin =
         SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyleWeight.Bold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright) ?? SKTypeface.Default;
 
+    /// <summary>The bcp-47 language of a country code, so Han characters take the right regional forms.</summary>
+    public static string languageOf(string countryCode) => countryCode switch
+    {
+        "kr" => "ko",
+        "jp" => "ja",
+        "sc" => "zh-Hans",
+        "tc" => "zh-Hant",
+        _ => "en",
+    };
+
     /// <summary>The typeface for a text: the bold Latin face, or one that covers its first non-Latin character.</summary>
-    public static SKTypeface typefaceFor(string text)
+    public static SKTypeface typefaceFor(string text, string language = "en")
     {
         int probe = -1;
         for (int i = 0; i < text.Length; i++)
@@ -35,10 +45,10 @@ public static class Letters
 
         lock (_typefaces)
         {
-            if (!_typefaces.TryGetValue(probe, out var face))
+            if (!_typefaces.TryGetValue((probe, language), out var face))
             {
-                face = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, probe) ?? _latin;
-                _typefaces[probe] = face;
+                face = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], probe) ?? _latin;
+                _typefaces[(probe, language)] = face;
             }
 
             return face;
@@ -46,7 +56,7 @@ public static class Letters
     }
 
     /// <summary>Draws the text centred in the box at the largest size that fits, with a dark rim and a soft drop.</summary>
-    public static void draw(SKCanvas canvas, string text, SKRect box, SKColor fill, SKColor rim, float maxSize = 200f)
+    public static void draw(SKCanvas canvas, string text, SKRect box, SKColor fill, SKColor rim, float maxSize = 200f, string language = "en")
     {
         if (text.Length == 0)
         {
@@ -54,7 +64,7 @@ public static class Letters
         }
 
         var lines = text.Split('\n');
-        using var font = new SKFont(typefaceFor(text), 10f) { Embolden = true, Subpixel = true };
+        using var font = new SKFont(typefaceFor(text, language), 10f) { Embolden = true, Subpixel = true };
         float widest = 0;
         foreach (var line in lines)
         {

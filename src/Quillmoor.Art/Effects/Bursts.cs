@@ -9,9 +9,9 @@ public static class Bursts
     public static void ring(SKCanvas c, ArtFrame f, SKColor color, int sparks, bool stars = false)
     {
         float t = f.index / (float)f.count;
-        float r = f.width * 0.42f * t;
-        Shapes.glow(c, f.cx, f.cy, f.width * 0.5f * (0.5f + t), Ink.fade(color, 0.7f * (1 - t)));
-        using (var ringPaint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 10 * (1 - t) + 1, Color = Ink.fade(Ink.White, 1 - t) })
+        float r = f.width * (0.12f + 0.3f * t);
+        Shapes.glow(c, f.cx, f.cy, f.width * 0.5f * (0.6f + 0.4f * t), Ink.fade(color, 0.95f * (1 - t * 0.8f)));
+        using (var ringPaint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 14 * (1 - t) + 2, Color = Ink.fade(Ink.White, 1 - t * 0.7f) })
         {
             c.DrawCircle(f.cx, f.cy, r, ringPaint);
         }
@@ -19,17 +19,17 @@ public static class Bursts
         for (int i = 0; i < sparks; i++)
         {
             float a = i * MathF.PI * 2 / sparks + t * 0.6f;
-            float d = r * (0.9f + 0.2f * Canvases.noise(i));
-            float size = 14 * (1 - t * 0.7f);
+            float d = r * (1.05f + 0.25f * Canvases.noise(i));
+            float size = f.width * 0.09f * (1 - t * 0.55f);
             float x = f.cx + MathF.Cos(a) * d, y = f.cy + MathF.Sin(a) * d;
             if (stars && i % 2 == 0)
             {
-                using var star = Shapes.star(x, y, size, size * 0.45f, 5, a);
-                Shapes.blob(c, star, Ink.lighten(color, 0.4f), color, 2.5f, false);
+                using var star = Shapes.star(x, y, size, size * 0.5f, 5, a);
+                Shapes.blob(c, star, Ink.lighten(color, 0.6f), color, Math.Max(1.5f, size * 0.14f), false);
             }
             else
             {
-                Shapes.sparkle(c, x, y, size, Ink.lighten(color, 0.5f));
+                Shapes.sparkle(c, x, y, size * 1.1f, Ink.lighten(color, 0.75f));
             }
         }
     }

@@ -24,7 +24,7 @@ public sealed class ButtonFamily : NamedFamily
         image("ui_shop_button_coin", 56, 56, (c, f) => Icons.draw(c, "coin", f.cx, f.cy, f.width));
         image("ui_shop_button_gem", 56, 56, (c, f) => Icons.draw(c, "gem", f.cx, f.cy, f.width));
         image("ui_shop_button_god", 110, 96, (c, f) => paintTab(c, f, ButtonPainter.Gold, "star", false));
-        image("ui_shop_button_lock", 110, 96, (c, f) => paintTab(c, f, ButtonPainter.Grey, "lock", true));
+        image("ui_shop_button_lock", 110, 96, (c, f) => paintTab(c, f, ButtonPainter.Grey, "star", true));
         image("ui_shop_cell", 620, 150, (c, f) => paintRow(c, f, new SKColor(255, 248, 230), new SKColor(240, 222, 190)));
         image("ui_shop_upgrade_cell", 620, 150, (c, f) => paintRow(c, f, new SKColor(230, 244, 255), new SKColor(190, 220, 250)));
         image("ui_shop_upgrade_cell_2", 620, 150, (c, f) => paintRow(c, f, new SKColor(250, 236, 255), new SKColor(220, 196, 246)));
@@ -67,7 +67,7 @@ public sealed class ButtonFamily : NamedFamily
     {
         Shapes.ellipse(c, f.cx, f.cy + 6, f.width / 2 - 6, f.height / 2 - 8, Ink.darken(p.accent, 0.35f), Ink.darken(p.accent, 0.45f), 5, false);
         Shapes.ellipse(c, f.cx, f.cy - 2, f.width / 2 - 12, f.height / 2 - 16, Ink.lighten(p.accent, 0.3f), p.accent, 0);
-        Characters.ToolPainter.paint(c, Characters.ToolPainter.toolOf(farm), f.cx - 6, f.cy - 44, 140);
+        Canvases.scaled(c, 1.25f, 1.25f, f.cx, f.cy, () => Characters.ToolPainter.paint(c, Characters.ToolPainter.toolOf(farm), f.cx + 18, f.cy - 30, -35));
         Shapes.sparkle(c, f.width * 0.74f, f.height * 0.26f, 12, Ink.White);
     }
 

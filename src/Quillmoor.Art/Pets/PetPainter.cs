@@ -20,7 +20,20 @@ public static class PetPainter
         Shapes.shadow(c, 90, 138, 60, 8);
         c.Save();
         c.Translate(0, -bob);
-        Canvases.rotated(c, -30 + tail, 140, 92, () => Shapes.limb(c, 140, 92, 164, 60, fur, dog ? 14 : 9));
+        if (dog)
+        {
+            // the jindo's tail curls up over its back
+            Canvases.rotated(c, tail * 0.5f, 140, 84, () =>
+            {
+                Shapes.arc(c, new SKRect(132, 50, 168, 86), 90, 300, Ink.Outline, 20);
+                Shapes.arc(c, new SKRect(132, 50, 168, 86), 90, 300, fur, 13);
+            });
+        }
+        else
+        {
+            Canvases.rotated(c, -30 + tail, 140, 92, () => Shapes.limb(c, 140, 92, 166, 40, fur, 9));
+        }
+
         float step = action == "work" ? 8 * f.swing : 0;
         foreach (var (x, dx) in new[] { (60f, step), (82f, -step), (112f, -step), (132f, step) })
         {
@@ -41,8 +54,17 @@ public static class PetPainter
             {
                 using var ear = new SKPath();
                 ear.MoveTo(hx + side * 30, hy - 14);
-                ear.LineTo(hx + side * 24, hy - 46);
-                ear.LineTo(hx + side * 6, hy - 26);
+                if (dog)
+                {
+                    ear.QuadTo(hx + side * 30, hy - 44, hx + side * 20, hy - 44);
+                    ear.QuadTo(hx + side * 10, hy - 40, hx + side * 6, hy - 26);
+                }
+                else
+                {
+                    ear.LineTo(hx + side * 26, hy - 50);
+                    ear.LineTo(hx + side * 6, hy - 26);
+                }
+
                 ear.Close();
                 Shapes.blob(c, ear, fur, shade, 4, false);
             }
@@ -67,6 +89,15 @@ public static class PetPainter
             if (action is "open" or "detection" or "work")
             {
                 Shapes.ellipse(c, hx - 4, hy + 18, 7, 6, new SKColor(220, 80, 90), new SKColor(170, 50, 60), 2.5f, false);
+            }
+
+            if (!dog)
+            {
+                foreach (int side in new[] { -1, 1 })
+                {
+                    Shapes.line(c, hx - 4 + side * 12, hy + 10, hx - 4 + side * 34, hy + 6, Ink.Outline, 2);
+                    Shapes.line(c, hx - 4 + side * 12, hy + 14, hx - 4 + side * 34, hy + 16, Ink.Outline, 2);
+                }
             }
 
             Shapes.dot(c, hx - 26, hy + 8, 5, new SKColor(255, 160, 170, 140));
