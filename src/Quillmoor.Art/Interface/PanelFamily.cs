@@ -17,7 +17,7 @@ public sealed class PanelFamily : NamedFamily
         image("ui_popup_bg_small", 600, 420, (c, f) => paintFrame(c, f));
         image("ui_popup_title_bg", 440, 100, paintRibbon);
         image("ui_popup_panel", 560, 300, (c, f) => Shapes.roundRect(c, new SKRect(4, 4, f.width - 4, f.height - 4), 24, CreamShade, Ink.darken(CreamShade, 0.06f), 3, false));
-        image("ui_popup_dim", 16, 16, (c, f) => c.Clear(new SKColor(20, 12, 24, 150)));
+        image("ui_popup_dim", 64, 64, paintDim);
         image("ui_main_top_bar", 720, 130, (c, f) => paintBar(c, f, true));
         image("ui_main_bottom_bar", 720, 200, (c, f) => paintBar(c, f, false));
         image("ui_coin_bar", 260, 64, (c, f) => paintCounter(c, f, "coin"));
@@ -34,6 +34,15 @@ public sealed class PanelFamily : NamedFamily
         {
             Shapes.ellipse(c, x, y, 8, 8, new SKColor(255, 220, 120), new SKColor(220, 150, 60), 3, false);
         }
+    }
+
+    /// <summary>The veil behind a popup: a dusky tint, a little deeper toward the edges so the popup stands out.</summary>
+    private static void paintDim(SKCanvas c, ArtFrame f)
+    {
+        using var veil = new SKPaint();
+        veil.Shader = SKShader.CreateRadialGradient(new SKPoint(f.cx, f.cy), f.width * 0.72f,
+            [new SKColor(20, 12, 24, 130), new SKColor(20, 12, 24, 190)], SKShaderTileMode.Clamp);
+        c.DrawRect(0, 0, f.width, f.height, veil);
     }
 
     private static void paintRibbon(SKCanvas c, ArtFrame f)
