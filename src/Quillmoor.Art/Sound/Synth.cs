@@ -19,6 +19,13 @@ public static class Synth
     {
         int first = (int)(start * SampleRate);
         int count = (int)(length * SampleRate);
+        int attackSamples = Math.Max(1, (int)(attack * SampleRate));
+        int releaseSamples = Math.Max(1, count / 40);
+
+        // decays advance by a constant factor a sample, which keeps long tracks quick to make
+        float body = 1f, bodyStep = MathF.Exp(-decay / SampleRate);
+        float fast = 1f, fastStep = MathF.Exp(-9f / SampleRate);
+        float faster = 1f, fasterStep = MathF.Exp(-16f / SampleRate);
         double phase = 0, phase2 = 0;
         for (int i = 0; i < count; i++)
         {
@@ -33,13 +40,14 @@ public static class Synth
                 index %= mix.Length;
             }
 
-            float t = i / (float)SampleRate;
-            float progress = i / (float)count;
-            float f = slideTo > 0 ? frequency + (slideTo - frequency) * progress : frequency;
-            phase += f / SampleRate;
+            float f = slideTo > 0 ? frequency + (slideTo - frequency) * (i / (float)count) : frequency;
+            phase += f / (double)SampleRate;
             phase2 += f * 2.76 / SampleRate;
-            float env = Math.Min(1f, t / Math.Max(attack, 1e-4f)) * MathF.Exp(-decay * t) * Math.Min(1f, (1f - progress) * 40f);
-            mix[index] += amplitude * env * voice(wave, phase, phase2, t);
+            float env = body * Math.Min(1f, i / (float)attackSamples) * Math.Min(1f, (count - i) / (float)releaseSamples);
+            mix[index] += amplitude * env * voice(wave, phase, phase2, fast, faster);
+            body *= bodyStep;
+            fast *= fastStep;
+            faster *= fasterStep;
         }
     }
 
@@ -105,20 +113,20 @@ public static class Synth
         return new PcmSound(SampleRate, samples);
     }
 
-    private static float voice(Wave wave, double phase, double phase2, float t)
+    private static float voice(Wave wave, double phase, double phase2, float fast, float faster)
     {
-        float a = (float)(phase % 1.0) * MathF.PI * 2f;
+        float a = (float)(phase - Math.Floor(phase)) * MathF.PI * 2f;
         switch (wave)
         {
             case Wave.Triangle:
-                float p = (float)(phase % 1.0);
+                float p = (float)(phase - Math.Floor(phase));
                 return p < 0.5f ? 4f * p - 1f : 3f - 4f * p;
             case Wave.Soft:
-                return 0.8f * (MathF.Sin(a) + MathF.Sin(3 * a) / 3f + MathF.Sin(5 * a) / 5f) * 0.85f;
+                return 0.68f * (MathF.Sin(a) + MathF.Sin(3 * a) / 3f + MathF.Sin(5 * a) / 5f);
             case Wave.Pluck:
-                return MathF.Sin(a) + 0.5f * MathF.Exp(-t * 9f) * MathF.Sin(2 * a) + 0.25f * MathF.Exp(-t * 16f) * MathF.Sin(3 * a);
+                return MathF.Sin(a) + 0.5f * fast * MathF.Sin(2 * a) + 0.25f * faster * MathF.Sin(3 * a);
             case Wave.Bell:
-                return MathF.Sin(a) + 0.35f * MathF.Exp(-t * 6f) * MathF.Sin((float)(phase2 % 1.0) * MathF.PI * 2f);
+                return MathF.Sin(a) + 0.35f * fast * MathF.Sin((float)(phase2 - Math.Floor(phase2)) * MathF.PI * 2f);
             default:
                 return MathF.Sin(a);
         }

@@ -95,11 +95,19 @@ public sealed class TileFamily : NamedFamily
                 Shapes.dot(c, r.Left + 30, r.Bottom - 26, 3, p.spark.WithAlpha(100));
                 break;
             default:
+                // three ploughed ridges with a few crumbs of soil between them
                 for (int row = 0; row < 3; row++)
                 {
-                    float y = r.Top + r.Height * (0.25f + row * 0.25f);
-                    Shapes.line(c, r.Left + 16, y, r.Right - 16, y, dark, 4);
-                    Shapes.line(c, r.Left + 18, y - 4, r.Right - 18, y - 4, light, 2);
+                    float y = r.Top + r.Height * (0.22f + row * 0.28f);
+                    var ridge = new SKRect(r.Left + 12, y - 11, r.Right - 12, y + 11);
+                    Shapes.roundRect(c, new SKRect(ridge.Left, ridge.Top + 5, ridge.Right, ridge.Bottom + 5), 11, dark, dark, 0, false);
+                    Shapes.roundRect(c, ridge, 11, Ink.lighten(p.soilTop, 0.12f), p.soilTop, 0, false);
+                    Shapes.line(c, ridge.Left + 12, ridge.Top + 5, ridge.Right - 12, ridge.Top + 5, light, 3);
+                }
+
+                for (int i = 0; i < 6; i++)
+                {
+                    Shapes.dot(c, r.Left + 16 + Canvases.noise(i + farm.Length) * (r.Width - 32), r.Top + r.Height * (0.36f + 0.28f * (i % 2)), 2.5f, dark);
                 }
 
                 if (farm == "potato")
