@@ -42,7 +42,7 @@ public sealed class CharacterFamily : NamedFamily
         clip("rabbit_rest2", 4, Width, Height, (c, f) => FarmerPainter.paint(c, f, rabbit,
             new Pose(3 + 3 * f.swing, 25, 25, Face.Happy) { lean = 3 * f.swing }));
         clip("rabbit_see", 4, Width, Height, (c, f) => FarmerPainter.paint(c, f, rabbit,
-            new Pose(2, 15, 150, Face.Wow) { handOverEyes = true, lean = 5 * f.swing }));
+            new Pose(2, 15, 40 + 20 * f.swing, Face.Wow) { lean = 7 * f.swing }));
         clip("rabbit_snack_on", 4, Width, Height, (c, f) => FarmerPainter.paint(c, f, rabbit,
             new Pose(2 * f.index, 15, 20 + 30 * f.index, Face.Smile) { snack = f.index >= 3 }));
         clip("rabbit_snack", 4, Width, Height, (c, f) => FarmerPainter.paint(c, f, rabbit,

@@ -36,12 +36,11 @@ public static class FarmerPainter
         paintArm(c, s, 64, 146, pose.leftArm, -1, "");
         paintEars(c, s);
         paintHead(c, s, pose);
-        paintArm(c, s, 136, 146, pose.rightArm, 1, pose.tool == "" ? "" : pose.tool, pose.toolAngle);
-        if (pose.handOverEyes)
+        if (s.prefix == "goat")
         {
-            Shapes.ellipse(c, 120, 76, 18, 8, s.fur, s.furShade, 3);
+            paintHorns(c);
         }
-
+        paintArm(c, s, 136, 146, pose.rightArm, 1, pose.tool == "" ? "" : pose.tool, pose.toolAngle);
         if (pose.snack)
         {
             paintSnack(c, 112, 122);
@@ -114,22 +113,24 @@ public static class FarmerPainter
                 earPair(c, s, 17, 34, -24);
                 break;
             default:
-                using (var horn = new SKPath())
-                {
-                    horn.MoveTo(74, 58);
-                    horn.CubicTo(60, 30, 78, 20, 82, 34);
-                    horn.LineTo(86, 56);
-                    horn.Close();
-                    Shapes.blob(c, horn, new SKColor(250, 236, 200), new SKColor(200, 170, 120), 4, false);
-                    using var other = new SKPath();
-                    horn.Transform(SKMatrix.CreateScale(-1, 1, 100, 0), other);
-                    Shapes.blob(c, other, new SKColor(250, 236, 200), new SKColor(200, 170, 120), 4, false);
-                }
-
                 Shapes.ellipse(c, 50, 90, 20, 10, s.fur, s.furShade, 4, false);
                 Shapes.ellipse(c, 150, 90, 20, 10, s.fur, s.furShade, 4, false);
                 break;
         }
+    }
+
+    /// <summary>Two curled horns on top of the goat's head, drawn over its crown.</summary>
+    private static void paintHorns(SKCanvas c)
+    {
+        using var horn = new SKPath();
+        horn.MoveTo(70, 60);
+        horn.CubicTo(58, 34, 70, 16, 88, 22);
+        horn.CubicTo(78, 30, 76, 42, 86, 54);
+        horn.Close();
+        Shapes.blob(c, horn, new SKColor(250, 236, 200), new SKColor(200, 160, 110), 4, false);
+        using var other = new SKPath();
+        horn.Transform(SKMatrix.CreateScale(-1, 1, 100, 0), other);
+        Shapes.blob(c, other, new SKColor(250, 236, 200), new SKColor(200, 160, 110), 4, false);
     }
 
     private static void earPair(SKCanvas c, Species s, float halfWidth, float length, float tilt)

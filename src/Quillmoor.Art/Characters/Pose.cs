@@ -25,8 +25,6 @@ public sealed record Pose(float lift, float leftArm, float rightArm, Face face)
 
     public float squash { get; init; } = 1f;
 
-    public bool handOverEyes { get; init; }
-
     public bool snack { get; init; }
 
     public bool silhouette { get; init; }
