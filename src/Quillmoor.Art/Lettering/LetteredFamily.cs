@@ -15,6 +15,8 @@ public sealed class LetteredFamily : NamedFamily
     /// <summary>Prefixes with a lit variant: prefix + code + "_on".</summary>
     public static readonly string[] LitPrefixes = ["ui_character_button_buy_text_"];
 
+    private const string LogoPrefix = "ui_title_quillmoor";
+
     private static readonly SKColor TitleFill = new(255, 246, 214);
 
     public LetteredFamily()
@@ -31,6 +33,12 @@ public sealed class LetteredFamily : NamedFamily
 
                 string language = Letters.languageOf(code);
                 var fill = prefix.Contains("title", StringComparison.Ordinal) ? TitleFill : Ink.White;
+                if (prefix.StartsWith(LogoPrefix, StringComparison.Ordinal))
+                {
+                    image(prefix + code, width, height, (c, f) => paintLogo(c, f, caption, language));
+                    continue;
+                }
+
                 image(prefix + code, width, height, (c, f) => paintCaption(c, f, caption, fill, language, 1f));
                 if (FramePrefixes.TryGetValue(prefix, out int frames))
                 {
@@ -59,7 +67,7 @@ public sealed class LetteredFamily : NamedFamily
     /// <summary>The image size of a prefix's lettering: logos, titles, button words and longer lines each have their own box.</summary>
     public static (int width, int height) sizeFor(string prefix)
     {
-        if (prefix.StartsWith("ui_title_quillmoor", StringComparison.Ordinal))
+        if (prefix.StartsWith(LogoPrefix, StringComparison.Ordinal))
         {
             return (600, 240);
         }
@@ -81,6 +89,23 @@ public sealed class LetteredFamily : NamedFamily
     {
         Canvases.scaled(c, scale, scale, f.cx, f.cy, () =>
             Letters.draw(c, caption, new SKRect(6, 4, f.width - 6, f.height - 4), fill, Ink.Outline, language: language));
+    }
+
+    /// <summary>The game's name as a logo: a leafy wooden board with the five farms' emblems along its top.</summary>
+    private static void paintLogo(SKCanvas c, ArtFrame f, string caption, string language)
+    {
+        var board = new SKRect(16, 56, f.width - 16, f.height - 16);
+        Shapes.roundRect(c, new SKRect(board.Left, board.Top + 8, board.Right, board.Bottom + 4), 44, new SKColor(150, 96, 56), new SKColor(110, 66, 36), 6, false);
+        Shapes.roundRect(c, board, 44, new SKColor(236, 176, 110), new SKColor(196, 130, 74), 6);
+        for (int i = 0; i < ArtNames.Farms.Length; i++)
+        {
+            float x = f.cx + (i - 2) * 84;
+            FarmIcons.draw(c, ArtNames.Farms[i], x, 44 - (i % 2) * 8, 76);
+        }
+
+        Letters.draw(c, caption, new SKRect(board.Left + 30, board.Top + 14, board.Right - 30, board.Bottom - 10), new SKColor(255, 236, 120), Ink.Outline, language: language);
+        Shapes.sparkle(c, board.Right - 26, board.Top + 18, 14, Ink.White);
+        Shapes.sparkle(c, board.Left + 30, board.Bottom - 18, 10, Ink.White);
     }
 
     private static void paintFarmTitle(SKCanvas c, ArtFrame f, string title, FarmPalette p, string language)
