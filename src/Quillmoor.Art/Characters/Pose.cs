@@ -1,16 +1,5 @@
 namespace Quillmoor.Art.Characters;
 
-/// <summary>The face a farmer makes.</summary>
-public enum Face
-{
-    Smile,
-    Happy,
-    Blink,
-    Talk,
-    Wow,
-    Chew,
-}
-
 /// <summary>
 /// One drawn moment of a farmer: lift of the body, arm angles in degrees (0 hangs down, 90 points sideways,
 /// 180 points up), what the hand holds, and the face.

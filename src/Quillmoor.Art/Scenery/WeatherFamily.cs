@@ -48,7 +48,10 @@ public sealed class WeatherFamily : NamedFamily
                     float x = (Canvases.noise(seed + i) + f.phase * 0.5f) % 1f * f.width;
                     float y = (Canvases.noise(seed + i + 70) + f.phase) % 1f * f.height;
                     Canvases.rotated(c, f.phase * 360 + i * 50, x, y, () =>
-                        Shapes.ellipse(c, x, y, 14, 7, new SKColor(255, 180, 70), new SKColor(220, 110, 40), 3, false));
+                    {
+                        Shapes.ellipse(c, x, y, 22, 11, new SKColor(255, 190, 80), new SKColor(226, 110, 40), 3.5f, false);
+                        Shapes.line(c, x - 18, y, x + 18, y, new SKColor(190, 90, 30), 2.5f);
+                    });
                 }
 
                 break;
@@ -96,7 +99,7 @@ public sealed class WeatherFamily : NamedFamily
 
                 break;
             case "ghost":
-                Canvases.faded(c, 0.85f, () =>
+                Canvases.faded(c, 0.85f, () => Canvases.scaled(c, 1.6f, 1.6f, x, y, () =>
                 {
                     using var ghost = new SKPath();
                     ghost.MoveTo(x - 40, y + 50);
@@ -113,7 +116,7 @@ public sealed class WeatherFamily : NamedFamily
                     Shapes.ellipse(c, x - 14, y - 4, 6, 9, Ink.Outline, Ink.Outline, 0, false);
                     Shapes.ellipse(c, x + 14, y - 4, 6, 9, Ink.Outline, Ink.Outline, 0, false);
                     Shapes.ellipse(c, x, y + 18, 8, 6, Ink.Outline, Ink.Outline, 0, false);
-                });
+                }));
                 break;
             case "bone":
                 Canvases.rotated(c, f.phase * 360, x, y, () =>

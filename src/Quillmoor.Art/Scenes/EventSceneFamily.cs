@@ -60,7 +60,10 @@ public sealed class EventSceneFamily : NamedFamily
                 Shapes.blob(c, crown, new SKColor(255, 236, 110), new SKColor(245, 170, 40), 5);
             }
 
+            c.Save();
+            c.Translate(40, f.height - 300);
             FarmerPainter.paint(c, new ArtFrame(220, 264, 1, 1), Species.Rabbit, new Pose(6, 170, 170, Face.Happy) { flushed = true, sparkle = god ? 1 : 0.5f });
+            c.Restore();
             for (int i = 0; i < 8; i++)
             {
                 Shapes.sparkle(c, 60 + Canvases.noise(i + 3) * (f.width - 120), 30 + Canvases.noise(i + 30) * f.height * 0.5f, 8 + 8 * Canvases.noise(i), Ink.White);
