@@ -11,8 +11,9 @@ public sealed class ButtonFamily : NamedFamily
         foreach (var farm in ArtNames.Farms)
         {
             var p = FarmPalette.of(farm);
-            image("ui_button_start_" + farm, 320, 120, (c, f) => ButtonPainter.paint(c, f, p.accent, false, "play"));
-            image("ui_main_button_" + farm, 180, 180, (c, f) => paintWorkButton(c, f, farm, p));
+            // the work button: its round body, and the face laid on it (the farm's tool)
+            image("ui_button_start_" + farm, 200, 200, (c, f) => paintWorkButton(c, f, p));
+            image("ui_main_button_" + farm, 150, 150, (c, f) => paintWorkFace(c, f, farm));
             image("ui_shop_button_crop_" + farm, 110, 96, (c, f) => paintTab(c, f, p.accent, farm, false));
             image("ui_shop_button_crop_" + farm + "_god", 110, 96, (c, f) => paintTab(c, f, ButtonPainter.Gold, farm, false, true));
             image("ui_shop_button_crop_" + farm + "_god_lock", 110, 96, (c, f) => paintTab(c, f, ButtonPainter.Grey, farm, true, true));
@@ -63,12 +64,18 @@ public sealed class ButtonFamily : NamedFamily
         image(name + "_off", width, height, (c, f) => ButtonPainter.paint(c, f, tint, true, icon, round));
     }
 
-    private static void paintWorkButton(SKCanvas c, ArtFrame f, string farm, FarmPalette p)
+    private static void paintWorkButton(SKCanvas c, ArtFrame f, FarmPalette p)
     {
         Shapes.ellipse(c, f.cx, f.cy + 6, f.width / 2 - 6, f.height / 2 - 8, Ink.darken(p.accent, 0.35f), Ink.darken(p.accent, 0.45f), 5, false);
         Shapes.ellipse(c, f.cx, f.cy - 2, f.width / 2 - 12, f.height / 2 - 16, Ink.lighten(p.accent, 0.3f), p.accent, 0);
-        Canvases.scaled(c, 1.25f, 1.25f, f.cx, f.cy, () => Characters.ToolPainter.paint(c, Characters.ToolPainter.toolOf(farm), f.cx + 18, f.cy - 30, -35));
-        Shapes.sparkle(c, f.width * 0.74f, f.height * 0.26f, 12, Ink.White);
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = Ink.fade(Ink.White, 0.55f) };
+        c.DrawCircle(f.cx, f.cy - 2, f.width / 2 - 26, rim);
+        Shapes.sparkle(c, f.width * 0.74f, f.height * 0.24f, 12, Ink.White);
+    }
+
+    private static void paintWorkFace(SKCanvas c, ArtFrame f, string farm)
+    {
+        Canvases.scaled(c, 1.1f, 1.1f, f.cx, f.cy, () => Characters.ToolPainter.paint(c, Characters.ToolPainter.toolOf(farm), f.cx + 16, f.cy - 40, -35));
     }
 
     private static void paintTab(SKCanvas c, ArtFrame f, SKColor tint, string icon, bool locked, bool crown = false)

@@ -45,12 +45,17 @@ public sealed class SceneryFamily : NamedFamily
         {
             float side = i == 0 ? 0 : f.width;
             float dir = i == 0 ? 1 : -1;
-            for (int k = 0; k < 6; k++)
+            for (int k = 0; k < 5; k++)
             {
-                float x = side + dir * (20 + k * 34);
-                float len = 150 - k * 20 + 20 * Canvases.noise(k + i * 10);
-                Shapes.limb(c, x, -10, x + dir * 10, len, Ink.darken(hang, 0.2f), 8);
-                Shapes.ellipse(c, x + dir * 10, len, 16, 12, Ink.lighten(hang, 0.2f), hang, 4, false);
+                float x = side + dir * (22 + k * 38);
+                float len = 150 - k * 24 + 20 * Canvases.noise(k + i * 10);
+                Shapes.limb(c, x, -10, x + dir * 8, len, Ink.darken(hang, 0.25f), 3);
+                if (farm is "carrot" or "potato")
+                {
+                    paintHanging(c, farm, x + dir * 4, len * 0.5f, hang, p, k);
+                }
+
+                paintHanging(c, farm, x + dir * 8, len, hang, p, k);
             }
         }
 
@@ -67,6 +72,55 @@ public sealed class SceneryFamily : NamedFamily
                 flag.Close();
                 Shapes.blob(c, flag, k % 2 == 0 ? p.accent : new SKColor(255, 230, 110), k % 2 == 0 ? p.accentDark : new SKColor(240, 180, 60), 3, false);
             }
+        }
+    }
+
+    /// <summary>The thing at the end of a hanging strand: a leaf, a starfish, a bat, a glowing bulb.</summary>
+    private static void paintHanging(SKCanvas c, string farm, float x, float y, SKColor hang, FarmPalette p, int k)
+    {
+        switch (farm)
+        {
+            case "fish":
+                using (var star = Shapes.star(x, y + 10, 18, 8, 5, k))
+                {
+                    Shapes.blob(c, star, new SKColor(255, 170, 140), new SKColor(240, 110, 100), 3.5f, false);
+                }
+
+                break;
+            case "zombie":
+                using (var bat = new SKPath())
+                {
+                    bat.MoveTo(x, y);
+                    bat.QuadTo(x - 14, y - 10, x - 28, y - 2);
+                    bat.QuadTo(x - 20, y + 2, x - 18, y + 10);
+                    bat.QuadTo(x - 10, y + 4, x, y + 12);
+                    bat.QuadTo(x + 10, y + 4, x + 18, y + 10);
+                    bat.QuadTo(x + 20, y + 2, x + 28, y - 2);
+                    bat.QuadTo(x + 14, y - 10, x, y);
+                    Shapes.blob(c, bat, new SKColor(90, 60, 120), new SKColor(50, 30, 70), 3, false);
+                }
+
+                Shapes.dot(c, x - 4, y + 2, 2, p.spark);
+                Shapes.dot(c, x + 4, y + 2, 2, p.spark);
+                break;
+            case "robot":
+                Shapes.glow(c, x, y + 10, 26, p.accent.WithAlpha(150));
+                Shapes.ellipse(c, x, y + 10, 10, 13, Ink.lighten(p.accent, 0.6f), p.accent, 3, false);
+                break;
+            default:
+                foreach (int side in new[] { -1, 1 })
+                {
+                    Canvases.rotated(c, side * 35, x, y, () =>
+                    {
+                        using var leaf = new SKPath();
+                        leaf.MoveTo(x, y);
+                        leaf.QuadTo(x + side * 16, y + 4, x + side * 26, y + 20);
+                        leaf.QuadTo(x + side * 8, y + 20, x, y);
+                        Shapes.blob(c, leaf, Ink.lighten(hang, 0.2f), hang, 3, false);
+                    });
+                }
+
+                break;
         }
     }
 
