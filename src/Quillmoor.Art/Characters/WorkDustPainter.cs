@@ -10,12 +10,14 @@ public static class WorkDustPainter
     {
         float t = (f.index - 0.5f) / f.count;
         float fade = 1f - t * 0.8f;
-        for (int i = 0; i < 7; i++)
+        for (int i = 0; i < 8; i++)
         {
-            float dir = (i - 3) / 3f * side;
-            float x = f.cx + dir * (20 + 60 * t);
-            float y = f.height - 18 - (30 + 20 * Canvases.noise(i * 7 + side)) * MathF.Sin(MathF.PI * Math.Min(1f, t + 0.2f)) - (1 - MathF.Abs(dir)) * 20 * t;
-            float r = (8 + 6 * Canvases.noise(i + side * 13)) * (0.6f + t);
+            // puffs fan out upward from the struck spot, leaning the way the stroke went, and swell as they rise
+            float angle = (-160f + i * 20f + 10f * side + 14f * (Canvases.noise(i * 7 + side) - 0.5f)) * MathF.PI / 180f;
+            float reach = (12 + 34 * t) * (i % 3 == 1 ? 0.45f : 0.75f + 0.35f * Canvases.noise(i + 21));
+            float x = f.cx + MathF.Cos(angle) * reach * 1.3f + side * 10 * t;
+            float y = f.height - 22 + MathF.Sin(angle) * reach - 10 * t;
+            float r = (9 + 6 * Canvases.noise(i + side * 13)) * (0.7f + 0.6f * t);
             switch (farm)
             {
                 case "fish":
