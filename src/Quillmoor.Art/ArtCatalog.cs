@@ -20,6 +20,30 @@ public sealed class ArtCatalog
         _log = log;
     }
 
+    /// <summary>The game's catalog: every family, each painting on first use (the host caches the pixels).</summary>
+    public static ArtCatalog createDefault(Action<string> log) => new(defaultFamilies(), log);
+
+    /// <summary>The game's families in lookup order.</summary>
+    public static IReadOnlyList<IPainterFamily> defaultFamilies() =>
+    [
+        // Crops arrive at merge: new Crops.CropFamily() goes here, first, so "crop_*" and crop icons reach it.
+        new Tiles.TileFamily(),
+        new Scenery.SceneryFamily(),
+        new Scenery.WeatherFamily(),
+        new Characters.CharacterFamily(),
+        new Pets.PetFamily(),
+        new Boxes.BoxFamily(),
+        new Coins.CoinFamily(),
+        new Truck.TruckFamily(),
+        new Interface.GaugeFamily(),
+        new Interface.SignFamily(),
+        new Interface.ButtonFamily(),
+        new Interface.PanelFamily(),
+        new Effects.EffectFamily(),
+        new Scenes.EventSceneFamily(),
+        new Lettering.LetteredFamily(),
+    ];
+
     /// <summary>The family that draws the name, or none.</summary>
     public IPainterFamily? familyOf(string name)
     {
