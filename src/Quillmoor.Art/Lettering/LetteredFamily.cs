@@ -4,63 +4,61 @@ using SkiaSharp;
 namespace Quillmoor.Art.Lettering;
 
 /// <summary>
-/// Lettered artwork: for every caption prefix and country code the image prefix + code, its flip-book frames where
-/// the name is a frame prefix, and each farm's title animation "effect_title_" + farm + "_" + code.
+/// Lettered artwork, every image the captions table names in every language: still captions, their flip-book
+/// frames and pressed looks, the game's logo, and each farm's title animation "effect_title_" + farm + "_" + code.
 /// </summary>
 public sealed class LetteredFamily : NamedFamily
 {
-    /// <summary>Prefixes whose lettering also runs as a flip-book: prefix + code + "_" + 1..N.</summary>
-    public static readonly Dictionary<string, int> FramePrefixes = new() { ["effect_text_video_"] = 4 };
-
-    /// <summary>Prefixes with a lit variant: prefix + code + "_on".</summary>
-    public static readonly string[] LitPrefixes = ["ui_character_button_buy_text_"];
-
     private const string LogoPrefix = "ui_title_quillmoor";
+    private const string FarmTitlePrefix = "effect_title_";
+    private const string PressedEnding = "_on";
 
     private static readonly SKColor TitleFill = new(255, 246, 214);
+    private static readonly SKColor PressedFill = new(255, 236, 120);
 
     public LetteredFamily()
     {
-        foreach (var prefix in LetteredCaptions.Prefixes)
+        foreach (var artwork in LetteredCaptions.Artworks)
         {
-            var (width, height) = sizeFor(prefix);
             foreach (var code in LetteredCaptions.CountryCodes)
             {
-                if (!LetteredCaptions.TryGet(prefix, code, out var caption))
+                if (LetteredCaptions.TryGet(artwork.prefix, code, out var caption))
                 {
-                    continue;
-                }
-
-                string language = Letters.languageOf(code);
-                var fill = prefix.Contains("title", StringComparison.Ordinal) ? TitleFill : Ink.White;
-                if (prefix.StartsWith(LogoPrefix, StringComparison.Ordinal))
-                {
-                    image(prefix + code, width, height, (c, f) => paintLogo(c, f, caption, language));
-                    continue;
-                }
-
-                image(prefix + code, width, height, (c, f) => paintCaption(c, f, caption, fill, language, 1f));
-                if (FramePrefixes.TryGetValue(prefix, out int frames))
-                {
-                    flipBook(prefix + code + "_", frames, width, height, (c, f) => paintCaption(c, f, caption, fill, language, 1 + 0.06f * f.swing));
-                }
-
-                if (LitPrefixes.Contains(prefix))
-                {
-                    image(prefix + code + "_on", width, height, (c, f) => paintCaption(c, f, caption, new SKColor(255, 236, 120), language, 1f));
+                    add(artwork, code, caption);
                 }
             }
         }
+    }
 
-        foreach (var farm in ArtNames.Farms)
+    private void add(LetteredArtwork artwork, string code, string caption)
+    {
+        string prefix = artwork.prefix;
+        string language = Letters.languageOf(code);
+        if (prefix.StartsWith(FarmTitlePrefix, StringComparison.Ordinal))
         {
-            var palette = FarmPalette.of(farm);
-            foreach (var code in LetteredCaptions.CountryCodes)
-            {
-                string title = FarmTitles.of(farm, code);
-                string language = Letters.languageOf(code);
-                clip("effect_title_" + farm + "_" + code, 6, 560, 180, (c, f) => paintFarmTitle(c, f, title, palette, language));
-            }
+            var palette = FarmPalette.of(prefix[FarmTitlePrefix.Length..^1]);
+            clip(prefix + code, artwork.endings.Count, 560, 180, (c, f) => paintFarmTitle(c, f, caption, palette, language));
+            return;
+        }
+
+        var (width, height) = sizeFor(prefix);
+        if (prefix.StartsWith(LogoPrefix, StringComparison.Ordinal))
+        {
+            image(prefix + code, width, height, (c, f) => paintLogo(c, f, caption, language));
+            return;
+        }
+
+        var fill = prefix.Contains("title", StringComparison.Ordinal) ? TitleFill : Ink.White;
+        int frames = artwork.endings.Count(ending => ending.Length > 1 && char.IsAsciiDigit(ending[1]));
+        image(prefix + code, width, height, (c, f) => paintCaption(c, f, caption, fill, language, 1f));
+        if (frames > 0)
+        {
+            flipBook(prefix + code + "_", frames, width, height, (c, f) => paintCaption(c, f, caption, fill, language, 1 + 0.06f * f.swing));
+        }
+
+        if (artwork.endings.Contains(PressedEnding))
+        {
+            image(prefix + code + PressedEnding, width, height, (c, f) => paintCaption(c, f, caption, PressedFill, language, 1f));
         }
     }
 

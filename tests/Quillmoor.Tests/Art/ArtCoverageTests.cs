@@ -32,8 +32,9 @@ public class ArtCoverageTests
         {
             int frames = Catalog.clipFrames(clip);
             Assert.True(frames is >= 2 and <= 8, clip + " has " + frames + " frames");
-            var sizes = ExpectedArt.frames(clip, frames).Select(Catalog.sizeOf).Distinct().ToList();
-            Assert.True(sizes.Count == 1 && sizes[0] != null, clip + ": frames missing or of different sizes");
+            var names = ExpectedArt.frames(clip, frames).ToList();
+            Assert.True(names.All(Catalog.draws), clip + ": frames missing");
+            Assert.Single(names.Select(Catalog.sizeOf).Distinct());
             Assert.False(Catalog.draws(ExpectedArt.frames(clip, frames + 1).Last()), clip + " has a frame past its count");
         }
     }
@@ -91,15 +92,6 @@ public class ArtCoverageTests
                 var face = Letters.typefaceFor(caption, Letters.languageOf(code));
                 string letters = new([.. caption.Where(ch => !char.IsWhiteSpace(ch))]);
                 Assert.True(face.ContainsGlyphs(letters), prefix + code + " (\"" + caption + "\") has glyphs missing in " + face.FamilyName);
-            }
-        }
-
-        foreach (var farm in ArtNames.Farms)
-        {
-            foreach (var code in LetteredCaptions.CountryCodes)
-            {
-                string title = FarmTitles.of(farm, code).Replace(" ", "", StringComparison.Ordinal);
-                Assert.True(Letters.typefaceFor(title, Letters.languageOf(code)).ContainsGlyphs(title), farm + " title in " + code);
             }
         }
     }

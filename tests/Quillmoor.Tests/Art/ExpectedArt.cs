@@ -36,7 +36,7 @@ public static class ExpectedArt
         yield return ("character_ + prefix + _photo_ + pose", [.. ArtNames.CharacterPrefixes.SelectMany(p => Enumerable.Range(1, 3).Select(r => "character_" + p + "_photo_" + r))]);
         yield return ("crop god title", ["cropgod_title_off"]);
         yield return ("ui_eventscene_ + scene", ["ui_eventscene_opening", .. ArtNames.EventScenes.Select(s => "ui_eventscene_" + s)]);
-        yield return ("lettering prefix + code", [.. LetteredCaptions.Prefixes.SelectMany(p => Codes.Select(c => p + c))]);
+        yield return ("lettering prefix + code", [.. LetteredCaptions.Prefixes.Where(p => !p.StartsWith("effect_title_", StringComparison.Ordinal)).SelectMany(p => Codes.Select(c => p + c))]);
     }
 
     /// <summary>Clips (frames clip + "_1" ... "_N") and flip-books (base ending in "_", frames base + N).</summary>
@@ -67,12 +67,9 @@ public static class ExpectedArt
             "mission_truck_area", "mission_truck_icon", "mission_truck_icon_effect",
         ]);
         yield return ("effect_title_ + farm + _ + code", [.. Farms.SelectMany(f => Codes.Select(c => "effect_title_" + f + "_" + c))]);
-        string[] letteredFlipBooks = [.. LetteredFamily.FramePrefixes.Keys.Where(p => LetteredCaptions.Prefixes.Contains(p)).SelectMany(p => Codes.Select(c => p + c + "_"))];
-        if (letteredFlipBooks.Length > 0)
-        {
-            yield return ("lettered flip-books", letteredFlipBooks);
-        }
-
+        yield return ("lettered flip-books", [.. LetteredCaptions.Artworks
+            .Where(artwork => artwork.endings.Contains("_1") && !artwork.prefix.StartsWith("effect_title_", StringComparison.Ordinal))
+            .SelectMany(artwork => Codes.Select(c => artwork.prefix + c + "_"))]);
         yield return ("opening pages", ["ui_eventscene_opening_1_cut1", "ui_eventscene_opening_1_cut4", "ui_eventscene_opening_2_cut3", "ui_eventscene_opening_3_cut3"]);
     }
 
