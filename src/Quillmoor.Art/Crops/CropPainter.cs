@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Quillmoor.Art.Crops;
+
+/// <summary>Paints one crop frame: glow, body, costume, face, eyewear, head, held item and front props, in that order.</summary>
+internal static class CropPainter
+{
+    // The sprite is designed on a 100 x 100 square centred on the origin.
+    private const float DesignSize = 100f;
+
+    public static ArtImage paint(CropEntry crop, CropRecipe recipe, CropPose pose, int size, float zoom)
+    {
+        using var surface = new SkiaSurfaceCanvas(size, size);
+        var canvas = surface.canvas;
+        canvas.Translate(size / 2f, size / 2f);
+        canvas.Scale(size / DesignSize * zoom);
+        using var ink = new CartoonInk(canvas);
+        var sketch = new CropSketch(ink, crop, recipe, pose);
+
+        float hop = -pose.lift / 14f;
+        ink.flatOval(0, BodyFrame.Ground + 1, 24 - (hop * 5), 4.5f - hop, new SKColor(0x3B, 0x24, 0x33, 45));
+
+        canvas.Save();
+        float grandeur = grandeurOf(crop.level);
+        canvas.Translate(0, BodyFrame.Ground + pose.lift);
+        canvas.Scale(grandeur * (1 - pose.stretch), grandeur * (1 + pose.stretch));
+        canvas.Translate(0, -BodyFrame.Ground);
+
+        paintLayer(sketch, PropLayer.Back);
+        CropBodies.paint(sketch);
+        paintLayer(sketch, PropLayer.Costume);
+        CropFace.paint(sketch);
+        paintLayer(sketch, PropLayer.Eyewear);
+        paintLayer(sketch, PropLayer.Head);
+        paintLayer(sketch, PropLayer.Held);
+        paintLayer(sketch, PropLayer.Front);
+        canvas.Restore();
+
+        if (pose.fever)
+        {
+            paintFeverSparkles(ink, pose);
+        }
+
+        return surface.toImage();
+    }
+
+    /// <summary>Crops grow a little with their level, so a grander crop reads bigger on the board.</summary>
+    private static float grandeurOf(int level) => 0.84f + (0.16f * (Math.Clamp(level, 1, 30) - 1) / 29f);
+
+    private static void paintLayer(CropSketch sketch, PropLayer layer)
+    {
+        foreach (var prop in sketch.recipe.props)
+        {
+            if (prop.layer == layer)
+            {
+                prop.draw(sketch);
+            }
+        }
+    }
+
+    private static void paintFeverSparkles(CartoonInk ink, CropPose pose)
+    {
+        var gold = new SKColor(0xFF, 0xE0, 0x4A);
+        var pink = new SKColor(0xFF, 0x8F, 0xC8);
+        for (int i = 0; i < 5; i++)
+        {
+            double angle = (Math.PI * 2 * ((i / 5.0) + pose.phase)) - (Math.PI / 2);
+            float radius = 40 + (3 * (i % 2));
+            float x = (float)Math.Cos(angle) * radius;
+            float y = ((float)Math.Sin(angle) * radius * 0.95f) - 2;
+            float size = (i + pose.frame) % 2 == 0 ? 5.5f : 3.5f;
+            ink.sparkle(x, y, size + 1.4f, CartoonInk.Outline.WithAlpha(120));
+            ink.sparkle(x, y, size, i % 2 == 0 ? gold : pink);
+        }
+    }
+}

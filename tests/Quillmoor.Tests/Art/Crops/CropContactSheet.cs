@@ -1,0 +1,41 @@
+using Quillmoor.Art.Crops;
+using SkiaSharp;
+
+namespace Quillmoor.Tests.Art.Crops;
+
+/// <summary>
+/// Looking at the crops: with QUILLMOOR_CROP_SHEET set to a file path, paints every crop's first idle frame
+/// (and, beside the farm rows, the fever frames of a few) into one PNG for a review by eye.
+/// </summary>
+public class CropContactSheet
+{
+    private const string PathVariable = "QUILLMOOR_CROP_SHEET";
+
+    [Fact]
+    public void Writes_the_contact_sheet_when_asked()
+    {
+        string? path = Environment.GetEnvironmentVariable(PathVariable);
+        if (string.IsNullOrEmpty(path))
+        {
+            return;
+        }
+
+        string frame = Environment.GetEnvironmentVariable("QUILLMOOR_CROP_SHEET_FRAME") ?? "1";
+        int cell = CropFamily.FrameSize;
+        var family = new CropFamily();
+        using var bitmap = new SKBitmap(cell * 15, cell * 10);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(new SKColor(0xE8, 0xD8, 0xB0));
+        for (int index = 0; index < CropRoster.all.Count; index++)
+        {
+            var image = family.paint("crop_" + CropRoster.all[index].name + "_" + frame);
+            using var crop = new SKBitmap(new SKImageInfo(image.width, image.height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+            System.Runtime.InteropServices.Marshal.Copy(image.rgba, 0, crop.GetPixels(), image.rgba.Length);
+            canvas.DrawBitmap(crop, index % 15 * cell, index / 15 * cell);
+        }
+
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 90);
+        File.WriteAllBytes(path, data.ToArray());
+        Assert.True(new FileInfo(path).Length > 0);
+    }
+}
