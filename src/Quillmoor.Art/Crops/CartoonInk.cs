@@ -137,6 +137,31 @@ internal sealed class CartoonInk : IDisposable
         _canvas.DrawLine(x1, y1, x2, y2, _stroke);
     }
 
+    /// <summary>A thick outlined stroke: sticks, strings with body, tubes.</summary>
+    public void bar(float x1, float y1, float x2, float y2, float width, SKColor color)
+    {
+        line(x1, y1, x2, y2, Outline, width + (OutlineWidth * 1.6f));
+        line(x1, y1, x2, y2, color, width);
+    }
+
+    /// <summary>An outlined open path drawn as a thick band.</summary>
+    public void band(SKPath path, float width, SKColor color)
+    {
+        stroke(path, Outline, width + (OutlineWidth * 1.6f));
+        stroke(path, color, width);
+    }
+
+    /// <summary>Runs a painting step in a moved, turned and scaled frame.</summary>
+    public void at(float x, float y, float degrees, float scale, Action step)
+    {
+        _canvas.Save();
+        _canvas.Translate(x, y);
+        _canvas.RotateDegrees(degrees);
+        _canvas.Scale(scale);
+        step();
+        _canvas.Restore();
+    }
+
     public void ring(float cx, float cy, float rx, float ry, SKColor color, float width)
     {
         _stroke.Color = color;
