@@ -71,10 +71,12 @@ internal static class Backdrops
         float y = s.body.waistY - 20;
         foreach (float side in new[] { -1f, 1f })
         {
-            s.ink.box((side * 24) - 6, y, (side * 24) + 6, y + 22, 5, Steel, highlight: true);
-            float flame = 8 + (s.pose.frame % 2 * 4);
-            s.ink.polygon(Orange, (side * 24) - 5, y + 22, (side * 24) + 5, y + 22, side * 24, y + 22 + flame);
-            s.ink.flatOval(side * 24, y + 25, 2.4f, 3, Yellow);
+            float x = side * 31;
+            s.ink.box(x - 7, y - 4, x + 7, y + 22, 6, Steel, highlight: true);
+            s.ink.box(x - 5, y + 20, x + 5, y + 25, 1.5f, Grey, 2.2f);
+            float flame = 10 + (s.pose.frame % 2 * 5);
+            s.ink.polygon(Orange, x - 5, y + 25, x + 5, y + 25, x, y + 25 + flame);
+            s.ink.flatOval(x, y + 29, 2.4f, 3.5f, Yellow);
         }
     });
 
@@ -119,9 +121,10 @@ internal static class Backdrops
         var skin = new SKColor(0xF7, 0xCF, 0xAE);
         foreach (float side in new[] { -1f, 1f })
         {
-            s.ink.bar(side * 8, 28, side * 10, BodyFrame.Ground + 3, 5, skin);
-            s.ink.box((side * 10) - 6, BodyFrame.Ground + 1, (side * 10) + 7, BodyFrame.Ground + 7, 3, Red, 2.2f);
-            s.ink.flatBox((side * 10) - 6, BodyFrame.Ground + 4.5f, (side * 10) + 7, BodyFrame.Ground + 6.5f, 1, White);
+            s.ink.bar(side * 10, 28, side * 20, BodyFrame.Ground + 2, 5, skin);
+            s.ink.bar(side * 17, BodyFrame.Ground - 6, side * 19.5f, BodyFrame.Ground, 5.4f, White);
+            s.ink.box((side * 20) - 7, BodyFrame.Ground, (side * 20) + 7, BodyFrame.Ground + 6, 3, Red, 2.2f);
+            s.ink.flatBox((side * 20) - 7, BodyFrame.Ground + 3.5f, (side * 20) + 7, BodyFrame.Ground + 5.5f, 1, White);
         }
     });
 

@@ -333,11 +333,11 @@ internal static class Costumes
 
     public static readonly CropProp Ribs = clipped(s =>
     {
-        var bone = White;
-        s.ink.line(-20, 16, 22, 16, bone, 2.6f);
+        s.ink.flatOval(0, 16, 26, 13, new SKColor(0x5A, 0x5E, 0x70));
+        s.ink.bar(-22, 16, 24, 16, 2.4f, White);
         for (int i = -2; i <= 2; i++)
         {
-            s.ink.line(i * 7, 9, (i * 7) + 1, 23, bone, 2.2f);
+            s.ink.bar(i * 7, 8, (i * 7) + 1, 24, 2, White);
         }
     });
 
@@ -349,7 +349,7 @@ internal static class Costumes
             s.ink.flatOval(-22 + (i * 9), 32 + (i % 2 * 4), 2.2f, 1.4f, new SKColor(0xE6, 0xE2, 0xD8));
         }
 
-        s.ink.box(-6, 8, 6, BodyFrame.Ground, 1, new SKColor(0x2E, 0x4A, 0x3A), 2.4f);
+        s.ink.box(-7, 24, 7, BodyFrame.Ground + 1, 1, new SKColor(0x2E, 0x4A, 0x3A), 2.4f);
     });
 
     public static readonly CropProp WoodGrain = clipped(s =>
@@ -636,13 +636,6 @@ internal static class Costumes
         s.ink.arc(0, 3, 14, 14, swirl + 180, 120, foam, 3);
     });
 
-    public static readonly CropProp LongBody = new(PropLayer.Costume, s =>
-    {
-        var color = s.bodyColor;
-        s.ink.oval(-6, 34, 26, 9, color);
-        s.ink.oval(-14, 42, 18, 6, CartoonInk.darker(color, 0.05f));
-    });
-
     private static void gear(CropSketch s, float x, float y, float r, float degrees, SKColor color)
     {
         s.ink.at(x, y, degrees, 1, () =>
@@ -666,6 +659,11 @@ internal static class Costumes
         pattern(s);
         s.canvas.Restore();
         s.ink.stroke(body, CartoonInk.Outline, CartoonInk.OutlineWidth + 0.4f);
+        if (s.screenFace)
+        {
+            CropBodies.paintScreen(s);
+        }
+
         s.hand(s.body.handLeft);
         s.hand(s.body.handRight);
     });

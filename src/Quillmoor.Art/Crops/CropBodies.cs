@@ -104,12 +104,18 @@ internal static class CropBodies
         {
             ink.box(-31, 0, -27, 12, 2, CartoonInk.darker(color, 0.15f), 2.2f);
             ink.box(27, 0, 31, 12, 2, CartoonInk.darker(color, 0.15f), 2.2f);
-            ink.box(-21, -13, 21, 19, 9, _robotScreen, 2.6f);
-            ink.flatBox(-17, -10, -6, -7, 1.5f, new SKColor(255, 255, 255, 40));
+            paintScreen(s);
         }
 
         s.hand(s.body.handLeft);
         s.hand(s.body.handRight);
+    }
+
+    /// <summary>The robot's face screen; patterns painted over a robot's body paint it again.</summary>
+    public static void paintScreen(CropSketch s)
+    {
+        s.ink.box(-21, -13, 21, 19, 9, _robotScreen, 2.6f);
+        s.ink.flatBox(-17, -10, -6, -7, 1.5f, new SKColor(255, 255, 255, 40));
     }
 
     private static void paintFeet(CropSketch s)

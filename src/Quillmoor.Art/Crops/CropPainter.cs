@@ -23,7 +23,7 @@ internal static class CropPainter
         canvas.Save();
         float grandeur = grandeurOf(crop.level);
         canvas.Translate(0, BodyFrame.Ground + pose.lift);
-        canvas.Scale(grandeur * (1 - pose.stretch), grandeur * (1 + pose.stretch));
+        canvas.Scale(grandeur * (1 - pose.stretch) * recipe.proportion.x, grandeur * (1 + pose.stretch) * recipe.proportion.y);
         canvas.Translate(0, -BodyFrame.Ground);
 
         paintLayer(sketch, PropLayer.Back);

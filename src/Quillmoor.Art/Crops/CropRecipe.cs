@@ -18,5 +18,8 @@ internal sealed record CropRecipe(Mood mood, SKColor? bodyColor, byte bodyAlpha,
     {
     }
 
+    /// <summary>Horizontal and vertical scale of the whole crop, for thin or long ones.</summary>
+    public (float x, float y) proportion { get; init; } = (1, 1);
+
     public bool hidesTop => props.Any(prop => prop.hidesTop);
 }

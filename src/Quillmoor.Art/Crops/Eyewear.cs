@@ -136,6 +136,14 @@ internal static class Eyewear
         s.ink.line(-b.eyeSpread + 7, b.eyeY - 1, b.eyeSpread - 7, b.eyeY - 1, CartoonInk.Outline, 2.2f);
     });
 
+    public static readonly CropProp Pacifier = new(PropLayer.Eyewear, s =>
+    {
+        float y = s.body.mouthY + 2;
+        s.ink.oval(0, y, 8, 4.5f, new SKColor(0x8F, 0xD8, 0xFF), 2.2f, highlight: true);
+        s.ink.ring(0, y + 5, 3.5f, 3.5f, CartoonInk.Outline, 4);
+        s.ink.ring(0, y + 5, 3.5f, 3.5f, Pink, 2);
+    });
+
     public static readonly CropProp Fangs = new(PropLayer.Eyewear, s =>
     {
         float y = s.body.mouthY;

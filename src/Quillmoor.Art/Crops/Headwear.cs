@@ -303,7 +303,7 @@ internal static class Headwear
         float t = s.body.top + 4;
         float w = s.body.browHalfWidth + 4;
         var jelly = new SKColor(0xF7, 0x9B, 0xE0, 200);
-        foreach (float x in new[] { -w + 3, -w / 3, w / 3, w - 3 })
+        foreach (float x in new[] { -w - 1, -w + 6, w - 6, w + 1 })
         {
             using var tentacle = new SKPath();
             tentacle.MoveTo(x, t);

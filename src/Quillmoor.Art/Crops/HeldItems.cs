@@ -241,8 +241,13 @@ internal static class HeldItems
 
     public static readonly CropProp MoleHammer = held((s, x, y) =>
     {
-        s.ink.bar(x, y + 4, x + 2, y - 14, 3, Wood);
-        s.ink.at(x + 2, y - 18, 80, 1, () => s.ink.box(-8, -7, 8, 7, 7, Rose, highlight: true));
+        s.ink.bar(x, y + 4, x + 2, y - 16, 3, Wood);
+        s.ink.at(x + 2, y - 21, -10, 1, () =>
+        {
+            s.ink.box(-13, -7, 13, 7, 3, Red, highlight: true);
+            s.ink.box(-15, -8, -11, 8, 2, Cream, 2.2f);
+            s.ink.box(11, -8, 15, 8, 2, Cream, 2.2f);
+        });
     });
 
     public static readonly CropProp CandyPail = held((s, x, y) =>

@@ -196,13 +196,12 @@ internal static class Overlays
         foreach (var hand in new[] { s.body.handLeft, s.body.handRight })
         {
             float side = Math.Sign(hand.X);
-            s.ink.at(hand.X + (side * 4), hand.Y - 2, 0, 1, () =>
-            {
-                s.ink.oval(side * 2, 0, 9, 7, arm);
-                s.ink.oval(side * 6, -12, 6, 9, arm);
-                s.ink.oval(side * 5, -22, 6, 5.5f, arm, 2.6f);
-                s.ink.arc(side * 2, -2, 5, 3, side > 0 ? 200 : -20, side > 0 ? 80 : -80, CartoonInk.darker(arm, 0.3f), 1.6f);
-            });
+            float y = hand.Y - 4;
+            s.ink.bar(side * 37, y, side * 37, y - 16, 8, arm);
+            s.ink.oval(side * 29, y, 11, 7, arm);
+            s.ink.oval(side * 28, y - 4, 7, 6, arm, 2.6f, highlight: true);
+            s.ink.oval(side * 37, y - 20, 6.5f, 6, arm, 2.8f);
+            s.ink.arc(side * 37, y - 20, 3, 3, side > 0 ? 180 : 270, 90, CartoonInk.darker(arm, 0.35f), 1.4f);
         }
     });
 
