@@ -5,6 +5,7 @@ namespace Quillmoor.Bench.Art;
 
 /// <summary>Painting one crop frame, as the host does the first time a clip is shown.</summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class CropPaintBenchmarks
 {
     private readonly CropFamily _family = new();

@@ -10,8 +10,9 @@ public sealed class CropFamily : IPainterFamily
     public const int FrameSize = 160;
     public const int IconSize = 128;
 
-    // Icons sit in a tighter square than board frames, so they read at small sizes.
-    private const float IconZoom = 1.1f;
+    // Design units across a board frame and, tighter so it reads at small sizes, across an icon.
+    private const float FrameSpan = 108f;
+    private const float IconSpan = 102f;
 
     public bool draws(string name) => CropImageName.tryParse(name, out _);
 
@@ -46,8 +47,8 @@ public sealed class CropFamily : IPainterFamily
         var recipe = CropRecipes.of(parsed.crop);
         var pose = new CropPose(parsed.frame, parsed.kind == CropImageKind.Fever);
         return parsed.kind == CropImageKind.Icon
-            ? CropPainter.paint(parsed.crop, recipe, pose, IconSize, IconZoom)
-            : CropPainter.paint(parsed.crop, recipe, pose, FrameSize, 1f);
+            ? CropPainter.paint(parsed.crop, recipe, pose, IconSize, IconSpan)
+            : CropPainter.paint(parsed.crop, recipe, pose, FrameSize, FrameSpan);
     }
 
     public int clipFrames(string clipName) => CropImageName.clipFrames(clipName);

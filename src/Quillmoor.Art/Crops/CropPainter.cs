@@ -5,15 +5,18 @@ namespace Quillmoor.Art.Crops;
 /// <summary>Paints one crop frame: glow, body, costume, face, eyewear, head, held item and front props, in that order.</summary>
 internal static class CropPainter
 {
-    // The sprite is designed on a 100 x 100 square centred on the origin.
-    private const float DesignSize = 100f;
+    // The crop is designed around the origin with its feet on y = 42; the picture sits a little low
+    // in its square so tall hats keep their headroom while the crop hops.
+    private const float Drop = 4f;
 
-    public static ArtImage paint(CropEntry crop, CropRecipe recipe, CropPose pose, int size, float zoom)
+    /// <summary>Paints the crop into a square of <paramref name="size"/> pixels that spans <paramref name="span"/> design units.</summary>
+    public static ArtImage paint(CropEntry crop, CropRecipe recipe, CropPose pose, int size, float span)
     {
         using var surface = new SkiaSurfaceCanvas(size, size);
         var canvas = surface.canvas;
         canvas.Translate(size / 2f, size / 2f);
-        canvas.Scale(size / DesignSize * zoom);
+        canvas.Scale(size / span);
+        canvas.Translate(0, Drop);
         using var ink = new CartoonInk(canvas);
         var sketch = new CropSketch(ink, crop, recipe, pose);
 

@@ -9,8 +9,8 @@ internal readonly record struct CropPose(int frame, bool fever)
     public const int Frames = 4;
 
     private static readonly float[] _idleStretch = [0f, -0.035f, 0f, 0.03f];
-    private static readonly float[] _feverStretch = [-0.07f, 0.06f, -0.05f, 0.04f];
-    private static readonly float[] _feverLift = [0f, -7f, 0f, -4f];
+    private static readonly float[] _feverStretch = [-0.06f, 0.05f, -0.045f, 0.035f];
+    private static readonly float[] _feverLift = [0f, -5f, 0f, -3f];
 
     private int index => Math.Clamp(frame, 1, Frames) - 1;
 
