@@ -333,12 +333,14 @@ internal static class Costumes
 
     public static readonly CropProp Ribs = clipped(s =>
     {
-        s.ink.flatOval(0, 16, 26, 13, new SKColor(0x5A, 0x5E, 0x70));
-        s.ink.bar(-22, 16, 24, 16, 2.4f, White);
+        var bone = new SKColor(0x8A, 0x90, 0xA4);
+        s.ink.line(-24, 29, 26, 29, bone, 2.6f);
         for (int i = -2; i <= 2; i++)
         {
-            s.ink.bar(i * 7, 8, (i * 7) + 1, 24, 2, White);
+            s.ink.arc(i * 8, 29, 3, 6, 200, 320, bone, 2);
         }
+
+        s.ink.flatOval(26, 29, 3, 3, bone);
     });
 
     public static readonly CropProp RiceBlock = new(PropLayer.Costume, s =>

@@ -290,9 +290,13 @@ internal static class HeldItems
         s.ink.box(x - 10, y - 24, x + 14, y - 16, 4, new SKColor(0x4E, 0x9B, 0xFF), highlight: true);
     });
 
-    public static readonly CropProp Hamburger = held((s, x, y) =>
+    public static readonly CropProp Hamburgers = new(PropLayer.Held, s =>
     {
-        s.ink.at(x, y - 10, 0, 0.8f, () => burger(s));
+        foreach (var hand in new[] { s.body.handLeft, s.body.handRight })
+        {
+            s.ink.at(hand.X, hand.Y - 10, 0, 0.95f, () => burger(s));
+            s.hand(hand);
+        }
     });
 
     public static readonly CropProp IceCreamCone = held((s, x, y) =>

@@ -371,6 +371,14 @@ internal static class Overlays
         }
     });
 
+    public static readonly CropProp GlassGleam = new(PropLayer.Front, s =>
+    {
+        s.ink.line(-24, -12, -24, 14, new SKColor(255, 255, 255, 220), 3);
+        s.ink.line(-24, 20, -24, 24, new SKColor(255, 255, 255, 220), 3);
+        s.ink.line(24, 24, 24, 30, new SKColor(255, 255, 255, 160), 2);
+        s.ink.sparkle(20, -18, 4 + (s.pose.frame % 2 * 1.5f), White);
+    });
+
     public static readonly CropProp Twinkles = new(PropLayer.Front, s =>
     {
         float size = s.pose.frame % 2 == 0 ? 5 : 3.5f;

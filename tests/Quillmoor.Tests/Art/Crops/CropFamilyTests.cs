@@ -65,6 +65,20 @@ public class CropFamilyTests
         }
     }
 
+    [Theory]
+    [InlineData(CropFarm.carrot)]
+    [InlineData(CropFarm.potato)]
+    [InlineData(CropFarm.fish)]
+    [InlineData(CropFarm.zombie)]
+    [InlineData(CropFarm.robot)]
+    public void A_farm_god_fills_more_of_its_frame_than_the_first_crop(CropFarm farm)
+    {
+        int first = CropImages.opaquePixels(_family.paint("crop_" + CropRoster.of(farm, 1).name + "_1"));
+        int god = CropImages.opaquePixels(_family.paint("crop_" + CropRoster.of(farm, 30).name + "_1"));
+
+        Assert.True(god > first * 1.5, farm + " god covers " + god + " pixels, its first crop " + first);
+    }
+
     [Fact]
     public void The_idle_clip_moves_and_the_fever_clip_differs_from_it()
     {
