@@ -79,7 +79,7 @@ internal static class Costumes
     public static readonly CropProp MermaidTail = new(PropLayer.Costume, s =>
     {
         float y = s.body.waistY;
-        var scales = new SKColor(0x2E, 0xC4, 0xB0);
+        var scales = Teal;
         using var tail = new SKPath();
         tail.MoveTo(-18, y - 4);
         tail.QuadTo(0, y - 8, 18, y - 4);

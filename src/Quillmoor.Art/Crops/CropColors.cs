@@ -27,8 +27,6 @@ internal static class CropColors
     public static readonly SKColor Leaf = new(0x3E, 0x9E, 0x3A);
     public static readonly SKColor Purple = new(0x9B, 0x6C, 0xE8);
     public static readonly SKColor Lilac = new(0xC9, 0xA8, 0xFF);
-    public static readonly SKColor Brown = new(0x9A, 0x62, 0x3A);
     public static readonly SKColor Wood = new(0xC8, 0x8B, 0x52);
     public static readonly SKColor Dark = new(0x55, 0x3C, 0x2C);
-    public static readonly SKColor Glass = new(0xD8, 0xF2, 0xFF, 0x70);
 }

@@ -373,22 +373,6 @@ internal static class HeldItems
         s.hand(pail);
     });
 
-    public static readonly CropProp Clapperboard = held((s, x, y) =>
-    {
-        s.ink.box(x - 11, y - 10, x + 11, y + 6, 1.5f, Ink);
-        s.ink.line(x - 7, y - 4, x + 7, y - 4, White, 1.4f);
-        s.ink.line(x - 7, y, x + 4, y, White, 1.4f);
-        float open = s.pose.frame % 2 == 0 ? -16 : -6;
-        s.ink.at(x - 11, y - 10, open, 1, () =>
-        {
-            s.ink.box(0, -5, 22, 0, 1, White, 2);
-            for (int i = 0; i < 4; i++)
-            {
-                s.ink.polygon(Ink, 2 + (i * 5.5f), -5, 5 + (i * 5.5f), -5, 3 + (i * 5.5f), 0, 0 + (i * 5.5f), 0);
-            }
-        });
-    });
-
     public static readonly CropProp ShieldBig = new(PropLayer.Front, s =>
     {
         var hand = s.body.handLeft;
@@ -424,12 +408,6 @@ internal static class HeldItems
         });
         s.hand(s.body.handRight);
         s.hand(s.body.handLeft);
-    });
-
-    public static readonly CropProp Chopsticks = held((s, x, y) =>
-    {
-        s.ink.bar(x - 2, y + 2, x - 14, y - 22, 2, Wood);
-        s.ink.bar(x + 2, y + 2, x - 8, y - 24, 2, Wood);
     });
 
     internal static void burger(CropSketch s)
