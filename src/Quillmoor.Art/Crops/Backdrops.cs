@@ -121,10 +121,11 @@ internal static class Backdrops
         var skin = new SKColor(0xF7, 0xCF, 0xAE);
         foreach (float side in new[] { -1f, 1f })
         {
-            s.ink.bar(side * 10, 28, side * 20, BodyFrame.Ground + 2, 5, skin);
-            s.ink.bar(side * 17, BodyFrame.Ground - 6, side * 19.5f, BodyFrame.Ground, 5.4f, White);
-            s.ink.box((side * 20) - 7, BodyFrame.Ground, (side * 20) + 7, BodyFrame.Ground + 6, 3, Red, 2.2f);
-            s.ink.flatBox((side * 20) - 7, BodyFrame.Ground + 3.5f, (side * 20) + 7, BodyFrame.Ground + 5.5f, 1, White);
+            float foot = BodyFrame.Ground + s.recipe.raise;
+            s.ink.bar(side * 10, 28, side * 16, foot - 4, 5, skin);
+            s.ink.bar(side * 14.5f, foot - 10, side * 16, foot - 4, 5.4f, White);
+            s.ink.box((side * 16) - 7, foot - 6, (side * 16) + 7, foot, 3, Red, 2.2f);
+            s.ink.flatBox((side * 16) - 7, foot - 2.5f, (side * 16) + 7, foot - 0.5f, 1, White);
         }
     });
 

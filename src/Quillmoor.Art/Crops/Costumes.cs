@@ -462,8 +462,10 @@ internal static class Costumes
     public static readonly CropProp TummySwirl = new(PropLayer.Costume, s =>
     {
         float y = s.body.waistY;
-        s.ink.arc(0, y, 6, 6, 0, 300, new SKColor(0x6A, 0x8A, 0x3A), 2);
-        s.ink.arc(0, y, 2.6f, 2.6f, 120, 260, new SKColor(0x6A, 0x8A, 0x3A), 1.8f);
+        var swirl = new SKColor(0x6A, 0x4A, 0x8A);
+        s.ink.arc(0, y, 9, 8, 0, 300, swirl, 2.4f);
+        s.ink.arc(0, y, 5, 4.5f, 120, 280, swirl, 2);
+        s.ink.arc(0, y, 1.8f, 1.6f, 0, 300, swirl, 1.6f);
     });
 
     public static readonly CropProp Necktie = new(PropLayer.Costume, s =>

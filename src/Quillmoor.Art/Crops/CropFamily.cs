@@ -47,8 +47,8 @@ public sealed class CropFamily : IPainterFamily
         var recipe = CropRecipes.of(parsed.crop);
         var pose = new CropPose(parsed.frame, parsed.kind == CropImageKind.Fever);
         return parsed.kind == CropImageKind.Icon
-            ? CropPainter.paint(parsed.crop, recipe, pose, IconSize, IconSpan)
-            : CropPainter.paint(parsed.crop, recipe, pose, FrameSize, FrameSpan);
+            ? CropPainter.paint(parsed.crop, recipe, pose, IconSize, IconSpan, growsWithLevel: false)
+            : CropPainter.paint(parsed.crop, recipe, pose, FrameSize, FrameSpan, growsWithLevel: true);
     }
 
     public int clipFrames(string clipName) => CropImageName.clipFrames(clipName);

@@ -49,27 +49,9 @@ internal readonly record struct CropImageName(CropImageKind kind, CropEntry crop
         return frame == 1 && tryTruckBubble(clip, out var bubble) && set(CropImageKind.Icon, bubble, 1, out parsed);
     }
 
-    /// <summary>Frames of a clip this family draws, or 0.</summary>
-    public static int clipFrames(string clipName)
-    {
-        if (clipName == CrownClip)
-        {
-            return CropPose.Frames;
-        }
-
-        if (!clipName.StartsWith(CropPrefix, StringComparison.Ordinal))
-        {
-            return 0;
-        }
-
-        string rest = clipName[CropPrefix.Length..];
-        if (rest.EndsWith(FeverSuffix, StringComparison.Ordinal) && CropRoster.tryFind(rest[..^FeverSuffix.Length], out _))
-        {
-            return CropPose.Frames;
-        }
-
-        return CropRoster.tryFind(rest, out _) ? CropPose.Frames : 0;
-    }
+    /// <summary>Frames of a clip this family draws (the idle, fever and crown clips), or 0.</summary>
+    public static int clipFrames(string clipName) =>
+        tryParse(clipName + "_1", out var first) && first.kind != CropImageKind.Icon ? CropPose.Frames : 0;
 
     private static bool tryFrame(string name, out string clip, out int frame)
     {

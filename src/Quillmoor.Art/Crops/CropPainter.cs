@@ -8,9 +8,13 @@ internal static class CropPainter
     // The crop is designed around the origin with its feet on y = 42; the picture sits a little low
     // in its square so tall hats keep their headroom while the crop hops.
     private const float Drop = 4f;
+    private const float IconGrandeur = 0.94f;
 
-    /// <summary>Paints the crop into a square of <paramref name="size"/> pixels that spans <paramref name="span"/> design units.</summary>
-    public static ArtImage paint(CropEntry crop, CropRecipe recipe, CropPose pose, int size, float span)
+    /// <summary>
+    /// Paints the crop into a square of <paramref name="size"/> pixels that spans <paramref name="span"/> design units.
+    /// On the board a crop grows with its level; an icon shows every crop at one size.
+    /// </summary>
+    public static ArtImage paint(CropEntry crop, CropRecipe recipe, CropPose pose, int size, float span, bool growsWithLevel)
     {
         using var surface = new SkiaSurfaceCanvas(size, size);
         var canvas = surface.canvas;
@@ -24,10 +28,10 @@ internal static class CropPainter
         ink.flatOval(0, BodyFrame.Ground + 1, 24 - (hop * 5), 4.5f - hop, new SKColor(0x3B, 0x24, 0x33, 45));
 
         canvas.Save();
-        float grandeur = grandeurOf(crop.level);
+        float grandeur = growsWithLevel ? grandeurOf(crop.level) : IconGrandeur;
         canvas.Translate(0, BodyFrame.Ground + pose.lift);
         canvas.Scale(grandeur * (1 - pose.stretch) * recipe.proportion.x, grandeur * (1 + pose.stretch) * recipe.proportion.y);
-        canvas.Translate(0, -BodyFrame.Ground);
+        canvas.Translate(0, -BodyFrame.Ground - recipe.raise);
 
         paintLayer(sketch, PropLayer.Back);
         CropBodies.paint(sketch);

@@ -21,5 +21,8 @@ internal sealed record CropRecipe(Mood mood, SKColor? bodyColor, byte bodyAlpha,
     /// <summary>Horizontal and vertical scale of the whole crop, for thin or long ones.</summary>
     public (float x, float y) proportion { get; init; } = (1, 1);
 
+    /// <summary>How far the crop stands above the ground, for crops on legs.</summary>
+    public float raise { get; init; }
+
     public bool hidesTop => props.Any(prop => prop.hidesTop);
 }

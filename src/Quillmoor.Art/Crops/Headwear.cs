@@ -558,7 +558,7 @@ internal static class Headwear
         cap.MoveTo(-w, t + 2);
         cap.CubicTo(-w, t - 24, w, t - 24, w, t + 2);
         cap.Close();
-        s.ink.shape(cap, new SKColor(0xFF, 0x6E, 0x8A, 220), highlight: true);
+        s.ink.shape(cap, new SKColor(0xFF, 0x6E, 0x8A, 150), highlight: true);
         s.ink.flatBox(-w, t - 1, w, t + 3, 1, CartoonInk.darker(Pink, 0.1f));
     }, hidesTop: true);
 
@@ -674,7 +674,7 @@ internal static class Headwear
     public static readonly CropProp Parrot = new(PropLayer.Head, s =>
     {
         float t = s.body.top;
-        s.ink.at(6, t - 10, 0, 1, () =>
+        s.ink.at(8, t - 12, 0, 1.45f, () =>
         {
             s.ink.polygon(Blue, 2, 4, 14, 12, 6, 0);
             s.ink.oval(0, 0, 8, 9, Red, highlight: true);

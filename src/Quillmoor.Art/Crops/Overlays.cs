@@ -371,6 +371,26 @@ internal static class Overlays
         }
     });
 
+    public static readonly CropProp QueasyWaves = new(PropLayer.Front, s =>
+    {
+        var queasy = new SKColor(0x9A, 0x7A, 0xC8);
+        float rise = s.pose.phase * 4;
+        foreach (float x in new[] { -38f, -32f, 32f, 38f })
+        {
+            using var wave = new SKPath();
+            float y = 4 - rise + (Math.Abs(x) > 35 ? 6 : 0);
+            wave.MoveTo(x, y);
+            wave.QuadTo(x - 3, y - 4, x, y - 8);
+            wave.QuadTo(x + 3, y - 12, x, y - 16);
+            s.ink.stroke(wave, queasy, 2.2f);
+        }
+
+        foreach (var hand in new[] { s.body.handLeft, s.body.handRight })
+        {
+            s.hand(new SKPoint(hand.X * 0.45f, s.body.waistY + 4));
+        }
+    });
+
     public static readonly CropProp GlassGleam = new(PropLayer.Front, s =>
     {
         s.ink.line(-24, -12, -24, 14, new SKColor(255, 255, 255, 220), 3);

@@ -5,7 +5,7 @@ namespace Quillmoor.Tests.Art.Crops;
 
 /// <summary>
 /// Looking at the crops: with QUILLMOOR_CROP_SHEET set to a file path, paints every crop into one PNG for a
-/// review by eye. QUILLMOOR_CROP_SHEET_FRAME picks the image after the crop's name ("1" .. "4", "fever_1" ..),
+/// review by eye. QUILLMOOR_CROP_SHEET_FRAME picks the image after the crop's name ("1" .. "4", "fever_1" ..) or "icon",
 /// QUILLMOOR_CROP_SHEET_FARM keeps one farm only.
 /// </summary>
 public class CropContactSheet
@@ -32,7 +32,7 @@ public class CropContactSheet
         canvas.Clear(new SKColor(0xE8, 0xD8, 0xB0));
         for (int index = 0; index < crops.Count; index++)
         {
-            var image = family.paint("crop_" + crops[index].name + "_" + frame);
+            var image = family.paint(frame == "icon" ? "ui_icon_" + crops[index].name : "crop_" + crops[index].name + "_" + frame);
             using var crop = new SKBitmap(new SKImageInfo(image.width, image.height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
             System.Runtime.InteropServices.Marshal.Copy(image.rgba, 0, crop.GetPixels(), image.rgba.Length);
             canvas.DrawBitmap(crop, index % columns * cell, index / columns * cell);

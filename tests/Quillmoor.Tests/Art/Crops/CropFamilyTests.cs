@@ -151,6 +151,8 @@ public class CropFamilyTests
     [InlineData("crop_carrot_fever_fever")]
     [InlineData("crop_")]
     [InlineData("pet_cat_idle")]
+    [InlineData("carrot_normal")]
+    [InlineData("ui_icon_carrot")]
     public void Clips_of_other_families_have_no_frames_here(string clip)
     {
         Assert.Equal(0, _family.clipFrames(clip));
