@@ -2,11 +2,17 @@ using SkiaSharp;
 
 namespace Quillmoor.Art.Crops;
 
-/// <summary>The golden crown that floats over a crop at its farm's highest level: it bobs, and its jewels twinkle.</summary>
+/// <summary>
+/// The golden crown that floats over a crop at its farm's highest level: it bobs, and its jewels twinkle.
+/// The board hangs it a world unit (100 pixels) above the crop's centre, so it is drawn low in its square
+/// and its band lands just over the crop's head.
+/// </summary>
 internal static class CropMaxCrown
 {
     public const int Width = 112;
-    public const int Height = 80;
+    public const int Height = 112;
+
+    private const float BandBelowCentre = 14f;
 
     private static readonly SKColor _gold = new(0xFF, 0xC8, 0x2E);
     private static readonly SKColor _ruby = new(0xF0, 0x3E, 0x5E);
@@ -18,7 +24,7 @@ internal static class CropMaxCrown
         int index = Math.Clamp(frame, 1, CropPose.Frames) - 1;
         using var surface = new SkiaSurfaceCanvas(Width, Height);
         var canvas = surface.canvas;
-        canvas.Translate(Width / 2f, (Height / 2f) + 4 + _bob[index]);
+        canvas.Translate(Width / 2f, (Height / 2f) + BandBelowCentre + _bob[index]);
         using var ink = new CartoonInk(canvas);
         CrownShape.paint(ink, 0, 0, 1.25f, _gold);
 
