@@ -52,7 +52,7 @@ internal static class CropPainter
     }
 
     /// <summary>Crops grow a little with their level, so a grander crop reads bigger on the board.</summary>
-    private static float grandeurOf(int level) => 0.84f + (0.16f * (Math.Clamp(level, 1, 30) - 1) / 29f);
+    private static float grandeurOf(int level) => 0.88f + (0.12f * (Math.Clamp(level, 1, 30) - 1) / 29f);
 
     private static void paintLayer(CropSketch sketch, PropLayer layer)
     {

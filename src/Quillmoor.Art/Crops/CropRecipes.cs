@@ -148,7 +148,7 @@ internal static class CropRecipes
         ["robotmusic"] = new(Mood.Happy, H.Headphones, F.MusicNotes),
         ["robothamburgermania"] = new(Mood.Love, I.Hamburgers, F.Hearts),
         ["robotfury"] = new(Mood.Angry, new SKColor(0xE8, 0x6A, 0x6A), B.SteamPuffs),
-        ["robotangelvsdevil"] = new(Mood.Smug, B.AngelDevilWings, H.Halo),
+        ["robotangelvsdevil"] = new(Mood.Smug, B.AngelDevilWings, H.Halo, H.DevilHorn),
         ["robotwinter"] = new(Mood.Happy, H.Beanie, C.scarf(Red), F.Snowflakes),
         ["robotparrot"] = new(Mood.Smile, H.Parrot, C.bowTie(Green)),
         ["robotcharging"] = new(Mood.Sleepy, C.BatteryBelly, B.PlugCable),

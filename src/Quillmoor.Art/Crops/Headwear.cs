@@ -799,6 +799,13 @@ internal static class Headwear
         s.ink.bar(-12, t - 20, 18, t - 4, 2.4f, Wood);
     }, hidesTop: true);
 
+    public static readonly CropProp DevilHorn = new(PropLayer.Head, s =>
+    {
+        float t = s.body.top + 2;
+        float x = s.body.browHalfWidth - 6;
+        s.ink.polygon(Red, x - 5, t + 2, x + 6, t - 12, x + 5, t + 4);
+    });
+
     public static readonly CropProp Halo = new(PropLayer.Head, s =>
     {
         float y = s.body.top - 16;
