@@ -26,7 +26,8 @@ public sealed class ArtCatalog
     /// <summary>The game's families in lookup order.</summary>
     public static IReadOnlyList<IPainterFamily> defaultFamilies() =>
     [
-        // Crops arrive at merge: new Crops.CropFamily() goes here, first, so "crop_*" and crop icons reach it.
+        // First, so "crop_*" and the crop icons reach it before any wider pattern.
+        new Crops.CropFamily(),
         new Tiles.TileFamily(),
         new Scenery.SceneryFamily(),
         new Scenery.WeatherFamily(),

@@ -1,4 +1,13 @@
 using Quillmoor;
+using Quillmoor.Art;
+using Quillmoor.Art.Sound;
 using Quillmoor.Desktop;
+using Quillmoor.Desktop.Platform;
 
-return DesktopApp.run(args, new DesktopGameSetup { createGame = services => new QuillmoorGame(services) });
+var sounds = new SoundCatalog(new ConsoleLog().Log);
+return DesktopApp.run(args, new DesktopGameSetup
+{
+    createGame = services => new QuillmoorGame(services),
+    painterFamilies = ArtCatalog.defaultFamilies(),
+    soundByName = sounds.make,
+});
