@@ -34,5 +34,4 @@ public class ArtNamesMatchTheGameTests
 
     private static IEnumerable<string> names<T>()
         where T : struct, Enum => Enum.GetValues<T>().OrderBy(value => Convert.ToInt32(value)).Select(value => value.ToString());
-
 }
