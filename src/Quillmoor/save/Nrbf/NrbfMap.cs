@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Formats.Nrbf;
+using System.Runtime.Serialization;
 
 namespace Quillmoor.Save.Nrbf;
 
@@ -59,8 +60,16 @@ public static class NrbfMap
         }
 
         var context = new NrbfDecodeContext();
-        return shape.tryRead(root, context, out var map)
-            ? NrbfResult<NrbfDictionary<TKey, TValue>>.succeeded(map)
-            : NrbfResult<NrbfDictionary<TKey, TValue>>.failed(context.failure);
+        try
+        {
+            return shape.tryRead(root, context, out var map)
+                ? NrbfResult<NrbfDictionary<TKey, TValue>>.succeeded(map)
+                : NrbfResult<NrbfDictionary<TKey, TValue>>.failed(context.failure);
+        }
+        catch (SerializationException failure)
+        {
+            // References between records are resolved as members are read; a dangling one is reported then.
+            return NrbfResult<NrbfDictionary<TKey, TValue>>.failed("unreadable stream: " + failure.Message);
+        }
     }
 }
