@@ -5,7 +5,7 @@ namespace Quillmoor.Save.Nrbf;
 /// orders referenced objects exactly as the class library's binary serializer does, so that equal inputs
 /// give equal bytes.
 /// </summary>
-internal sealed class NrbfEncoder
+internal sealed class NrbfEncoder : IDisposable
 {
     private readonly Dictionary<object, int> _ids = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, (int id, int memberCount)> _metadata = new(StringComparer.Ordinal);
@@ -28,8 +28,10 @@ internal sealed class NrbfEncoder
     /// <summary>The library record's id; only valid after <see cref="ensureLibrary"/>.</summary>
     public int libraryId => _libraryId;
 
-    /// <summary>Writes the whole stream for a root object and answers the buffer.</summary>
-    public byte[] writeStream(object root, INrbfPendingObject rootWriter)
+    public void Dispose() => output.Dispose();
+
+    /// <summary>Writes the whole stream for a root object into <see cref="output"/>.</summary>
+    public void writeStream(object root, INrbfPendingObject rootWriter)
     {
         int rootId = referenceId(root, out _);
         output.writeByte(NrbfRecords.serializedStreamHeader);
@@ -44,7 +46,6 @@ internal sealed class NrbfEncoder
         }
 
         output.writeByte(NrbfRecords.messageEnd);
-        return output.buffer;
     }
 
     /// <summary>The id of a referenced object; every look-up but a repeat of the last one uses up a number.</summary>

@@ -25,8 +25,10 @@ public class NrbfInteropTests
     public void Our_writer_gives_the_bytes_of_the_real_serializer(string family, int seed)
     {
         var sample = FamilySamples.make(family, seed);
+        byte[] real = RealSerializer.serialize(sample.real);
 
-        Assert.Equal(RealSerializer.serialize(sample.real), sample.encode(TestShapes.library));
+        Assert.Equal(real, sample.encode(TestShapes.library));
+        Assert.Equal(Convert.ToBase64String(real), sample.encodeText(TestShapes.library));
     }
 
     [Theory]
