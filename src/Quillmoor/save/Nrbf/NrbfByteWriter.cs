@@ -148,8 +148,9 @@ internal sealed class NrbfByteWriter : IDisposable
         if (end > _capacity)
         {
             _capacity = Math.Max(Math.Max(end, 256), 2 * _capacity);
-            growStorage(end);
         }
+
+        growStorage(end);
 
         var room = _storage.AsSpan(_length, count);
         _length = end;

@@ -1,3 +1,5 @@
+using Quillmoor.Save.Nrbf;
+
 namespace Quillmoor.Tests.Save.Nrbf;
 
 /// <summary>
@@ -56,5 +58,29 @@ public class NrbfInteropTests
 
         Assert.Equal(sample.real.GetType(), read.GetType());
         Assert.Equal(ours, RealSerializer.serialize(read));
+    }
+
+    [Theory]
+    [InlineData(5_000)]
+    [InlineData(70_000)]
+    public void A_long_text_followed_by_many_entries_grows_the_buffer_as_the_real_serializer_does(int length)
+    {
+        // One long text sets the buffer to exactly its end; the entries after it double it again.
+        var ours = new NrbfDictionary<string, string>();
+        var real = new Dictionary<string, string>();
+        string longText = new('x', length);
+        ours.set("long", longText);
+        real["long"] = longText;
+        for (int i = 0; i < 200; i++)
+        {
+            string text = new('y', 90);
+            ours.set("K" + i, text);
+            real["K" + i] = text;
+        }
+
+        byte[] expected = RealSerializer.serialize(real);
+
+        Assert.Equal(expected, NrbfMap.encodeBytes(NrbfShapes.outerRecord, ours));
+        Assert.Equal(Convert.ToBase64String(expected), NrbfMap.encode(NrbfShapes.outerRecord, ours));
     }
 }
