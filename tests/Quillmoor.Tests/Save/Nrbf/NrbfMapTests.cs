@@ -117,4 +117,19 @@ public class NrbfMapTests
         Assert.True(times.isSuccess, times.failure);
         Assert.Equal(connect, times.value);
     }
+
+    [Fact]
+    public void Whatever_follows_MessageEnd_is_ignored()
+    {
+        var pets = new NrbfDictionary<PET_ID, string>();
+        pets.set(PET_ID.cat, "{\"exp\":\"0\",\"level\":1}");
+        byte[] bytes = NrbfMap.encodeBytes(TestShapes.petRecords, pets);
+        int end = Array.LastIndexOf(bytes, (byte)11) + 1;
+        byte[] followed = [.. bytes[..end], .. "garbage after the stream"u8];
+
+        var read = NrbfMap.decodeBytes(TestShapes.petRecords, followed);
+
+        Assert.True(read.isSuccess, read.failure);
+        Assert.Equal(pets, read.value);
+    }
 }
