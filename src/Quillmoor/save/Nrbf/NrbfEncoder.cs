@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quillmoor.Save.Nrbf;
 
 /// <summary>
@@ -58,8 +60,13 @@ internal sealed class NrbfEncoder : IDisposable
         }
 
         int candidate = _nextId++;
-        isNew = _ids.TryAdd(target, candidate);
-        int id = isNew ? candidate : _ids[target];
+        ref int id = ref CollectionsMarshal.GetValueRefOrAddDefault(_ids, target, out bool known);
+        isNew = !known;
+        if (isNew)
+        {
+            id = candidate;
+        }
+
         _previous = target;
         _previousId = id;
         return id;
