@@ -83,4 +83,19 @@ public class NrbfInteropTests
         Assert.Equal(expected, NrbfMap.encodeBytes(NrbfShapes.outerRecord, ours));
         Assert.Equal(Convert.ToBase64String(expected), NrbfMap.encode(NrbfShapes.outerRecord, ours));
     }
+
+    [Fact]
+    public void An_overwrite_keeps_the_first_key_object_whose_text_may_be_shared_later()
+    {
+        string firstKey = new('k', 3);
+        var ours = new NrbfDictionary<string, string>();
+        var real = new Dictionary<string, string>();
+        foreach (var (key, value) in new[] { (firstKey, "1"), (new string('k', 3), "2"), ("other", firstKey) })
+        {
+            ours.set(key, value);
+            real[key] = value;
+        }
+
+        Assert.Equal(RealSerializer.serialize(real), NrbfMap.encodeBytes(NrbfShapes.outerRecord, ours));
+    }
 }
