@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 
 namespace Quillmoor.Tests.Save.Nrbf;
 
@@ -12,6 +13,7 @@ public class NrbfFuzzTests
     private const int streamMutations = 700;
     private const int textMutations = 100;
     private static readonly int[] _extremes = [int.MaxValue, int.MinValue, -1, 0x7FFFFFF0, 1 << 24, 0];
+    private static readonly ConcurrentDictionary<string, IFamilySample> _representatives = new();
 
     public static TheoryData<string> families() => new(FamilySamples.families);
 
@@ -75,7 +77,9 @@ public class NrbfFuzzTests
     }
 
     /// <summary>A seeded sample of the family with real content, kept small so that the cases stay quick.</summary>
-    private static IFamilySample representative(string family)
+    private static IFamilySample representative(string family) => _representatives.GetOrAdd(family, firstOfModestSize);
+
+    private static IFamilySample firstOfModestSize(string family)
     {
         for (int seed = 100; ; seed++)
         {
