@@ -5,6 +5,7 @@ namespace Quillmoor.Bench.Save;
 
 /// <summary>The save codec on a late-game record: its largest family (150 crop records) and the whole record.</summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class NrbfMapBenchmarks
 {
     private readonly LateGameRecord _record = new();
