@@ -12,10 +12,11 @@ namespace Quillmoor;
 public sealed class QuillmoorGame : IHostedGame
 {
     private readonly EngineRuntime _runtime;
+    private readonly GameContext _context;
 
     public QuillmoorGame(HostServices services)
     {
-        GameContext.begin(services);
+        _context = GameContext.begin(services);
         _runtime = new EngineRuntime(services);
         proofScene = ProofScene.build(_runtime);
     }
@@ -26,7 +27,7 @@ public sealed class QuillmoorGame : IHostedGame
 
     public ICameraView InterfaceCamera => _runtime.Cameras.Interface;
 
-    public bool QuitRequested => false;
+    public bool QuitRequested => _context.isQuitRequested;
 
     /// <summary>The engine the game runs on (tests look inside).</summary>
     internal EngineRuntime runtime => _runtime;
