@@ -497,10 +497,9 @@ public sealed class MainUIManager : Component, IMainUIManager
     {
         var gameData = GameData.getInstance();
         updateMakeButton(farmID);
-        if (isPlayTitleAnimation)
-        {
-            farmTitle?.initFarmTitle(farmID);
-        }
+
+        // The farm title's animation (isPlayTitleAnimation) arrives with the scenery.
+        _ = isPlayTitleAnimation;
 
         updatePlayerCropID(farmID);
         _initPlayer();
