@@ -1,3 +1,4 @@
+using Quillmoor.Board;
 using Quillmoor.Content;
 using Quillmoor.Data;
 using Quillmoor.Engine;
@@ -17,7 +18,7 @@ public sealed class QuillmoorGame : IHostedGame
     {
         GameContext.begin(services);
         _runtime = new EngineRuntime(services);
-        proofScene = ProofScene.build(_runtime);
+        mainGameManager = BoardScene.build(_runtime);
     }
 
     public RenderList RenderList => _runtime.RenderList;
@@ -31,7 +32,8 @@ public sealed class QuillmoorGame : IHostedGame
     /// <summary>The engine the game runs on (tests look inside).</summary>
     internal EngineRuntime runtime => _runtime;
 
-    internal ProofScene proofScene { get; }
+    /// <summary>The board controller (tests drive and inspect the game through it).</summary>
+    public MainGameManager mainGameManager { get; }
 
     public void SetScreenSize(int width, int height) => _runtime.SetScreenSize(width, height);
 
