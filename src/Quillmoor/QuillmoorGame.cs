@@ -15,9 +15,16 @@ public sealed class QuillmoorGame : IHostedGame
     private readonly EngineRuntime _runtime;
 
     public QuillmoorGame(HostServices services)
+        : this(services, null)
+    {
+    }
+
+    /// <summary>A game whose engine the caller may furnish before the scene starts (tests add templates).</summary>
+    internal QuillmoorGame(HostServices services, Action<EngineRuntime>? beforeStart)
     {
         GameContext.begin(services);
         _runtime = new EngineRuntime(services);
+        beforeStart?.Invoke(_runtime);
         mainGameManager = BoardScene.build(_runtime);
     }
 

@@ -128,12 +128,15 @@ public sealed partial class MainGameManager
     {
         var gameData = GameData.getInstance();
         GameData.PositionInfo? place = _nowWorkPosition;
-        if (place == null && gameData.playerInfo.tutorialDialogID == GameData.TUTORIAL_DIALOG_ID.WORK)
+        var firstCell = new GameData.PositionInfo(0, 0);
+        if (place == null && gameData.playerInfo.tutorialDialogID == GameData.TUTORIAL_DIALOG_ID.WORK
+            && isFree(gameData.cellDataList[0, 0], GameData.CELL_LOCK_TYPE.WORK))
         {
-            place = new GameData.PositionInfo(0, 0);
+            place = firstCell;
         }
         else if (place == null)
         {
+            // While the first step waits on a planted (0, 0), work goes on elsewhere instead of planting over it.
             var free = getEmptyCellList(GameData.CELL_LOCK_TYPE.WORK);
             if (free.Count > 0)
             {
