@@ -1,3 +1,4 @@
+using Quillmoor.Board;
 using Quillmoor.Content;
 using Quillmoor.Data;
 using Quillmoor.Engine;
@@ -15,10 +16,17 @@ public sealed class QuillmoorGame : IHostedGame
     private readonly GameContext _context;
 
     public QuillmoorGame(HostServices services)
+        : this(services, null)
+    {
+    }
+
+    /// <summary>A game whose engine the caller may furnish before the scene starts (tests add templates).</summary>
+    internal QuillmoorGame(HostServices services, Action<EngineRuntime>? beforeStart)
     {
         _context = GameContext.begin(services);
         _runtime = new EngineRuntime(services);
-        proofScene = ProofScene.build(_runtime);
+        beforeStart?.Invoke(_runtime);
+        mainGameManager = BoardScene.build(_runtime);
     }
 
     public RenderList RenderList => _runtime.RenderList;
@@ -32,7 +40,8 @@ public sealed class QuillmoorGame : IHostedGame
     /// <summary>The engine the game runs on (tests look inside).</summary>
     internal EngineRuntime runtime => _runtime;
 
-    internal ProofScene proofScene { get; }
+    /// <summary>The board controller (tests drive and inspect the game through it).</summary>
+    public MainGameManager mainGameManager { get; }
 
     public void SetScreenSize(int width, int height) => _runtime.SetScreenSize(width, height);
 
