@@ -40,12 +40,12 @@ internal static class MainLayout
     // Bottom bar: three menu buttons each side of the work button.
     public static readonly Vector2 bottomBar = new(0f, -570f);
     public static readonly Vector2 bottomBarSize = new(720f, 140f);
-    public static readonly Vector2 workButton = new(0f, -540f);
-    public static readonly Vector2 workButtonSize = new(170f, 170f);
-    public static readonly Vector2 menuButtonSize = new(92f, 92f);
+    public static readonly Vector2 workButton = BoardLayout.workButtonPosition;
+    public static readonly Vector2 workButtonSize = BoardLayout.workButtonSize;
+    public static readonly Vector2 menuButtonSize = new(78f, 78f);
     public const float menuButtonY = -570f;
-    public static readonly float[] leftMenuX = [-300f, -205f, -110f];
-    public static readonly float[] rightMenuX = [110f, 205f, 300f];
+    public static readonly float[] leftMenuX = [-310f, -220f, -140f];
+    public static readonly float[] rightMenuX = [140f, 220f, 310f];
     public static readonly Vector2 captionOffset = new(0f, -52f);
     public static readonly Vector2 badgeOffset = new(34f, 34f);
     public static readonly Vector2 badgeSize = new(36f, 36f);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
@@ -36,12 +37,12 @@ internal static class MainScreen
         (GameData.MAIN_UI_LOCK.SETTING, "setting", null),
     ];
 
-    public static MainUIManager build(EngineRuntime runtime, IMainGameBoard? board)
+    /// <summary>The interface on <paramref name="root"/> (the scene's interface root, where popups open).</summary>
+    public static MainUIManager build(EngineRuntime runtime, IMainGameManager board, SceneObject root)
     {
         PopupTemplates.register(runtime);
-        runtime.Resources.RegisterTemplate(coinGainPrefab, root => sprite(root, "coin", "ui_main_icon_coin", Vector2.Zero, iconSize / 4f, markDepth + 10));
+        runtime.Resources.RegisterTemplate(coinGainPrefab, coin => sprite(coin, "coin", "ui_main_icon_coin", Vector2.Zero, iconSize / 4f, markDepth + 10));
 
-        var root = runtime.CreateObject("mainUI");
         var main = root.AddComponent<MainUIManager>();
         main.mainGameManager = board;
         main.coinGainPrefab = coinGainPrefab;
@@ -56,10 +57,11 @@ internal static class MainScreen
         return main;
     }
 
-    private static void buildTopBar(SceneObject root, MainUIManager main)
+    private static void buildTopBar(SceneObject screen, MainUIManager main)
     {
-        var top = sprite(root, "topUI", "ui_main_top_bar", topBar, topBarSize, barDepth).Owner;
-        main.topUI = top;
+        var root = screen.CreateChild("topUI");
+        main.topUI = root;
+        sprite(root, "bar", "ui_main_top_bar", topBar, topBarSize, barDepth);
         main.coinBg = sprite(root, "coinBg", "ui_main_coin_bg", coinCounter, coinCounterSize, partDepth).Owner;
         main.coinBgOn = sprite(main.coinBg, "coinBgOn", "ui_main_coin_bg_on", Vector2.Zero, coinCounterSize, partDepth).Owner.AddComponent<CoinBgUIManager>();
         sprite(root, "coinIcon", "ui_main_icon_coin", coinIcon, iconSize, markDepth);
@@ -108,9 +110,11 @@ internal static class MainScreen
         });
     }
 
-    private static void buildBottomBar(SceneObject root, MainUIManager main)
+    private static void buildBottomBar(SceneObject screen, MainUIManager main)
     {
-        main.bottomUI = sprite(root, "bottomUI", "ui_main_bottom_bar", bottomBar, bottomBarSize, barDepth).Owner;
+        var root = screen.CreateChild("bottomUI");
+        main.bottomUI = root;
+        sprite(root, "bar", "ui_main_bottom_bar", bottomBar, bottomBarSize, barDepth);
         var work = button(root, "workButton", MainUIManager.mainButtonImage + GameData.FARM_ID.carrot, workButton, workButtonSize, partDepth, main.onSelectWorkButton);
         main.mainButton = work.Owner.GetComponent<Engine.Sprites.InterfaceSprite>();
         main.mainUILockList.Add(new MainUILockInfo { mainUILock = GameData.MAIN_UI_LOCK.WORK, buttonObj = work });

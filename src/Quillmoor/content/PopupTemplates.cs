@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Board;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Scene;
@@ -21,8 +22,8 @@ internal static class PopupTemplates
         runtime.Resources.RegisterTemplate(MainUIManager.popupPrefab, buildPopup);
         runtime.Resources.RegisterTemplate(MainUIManager.warningPopupPrefab, buildWarningPopup);
         runtime.Resources.RegisterTemplate(MainUIManager.rewardPopupPrefab, buildRewardPopup);
-        runtime.Resources.RegisterTemplate(MainUIManager.unlockPopupPrefab, buildUnlockPopup);
-        runtime.Resources.RegisterTemplate(MainUIManager.promotionExitPopupPrefab, buildExitPopup);
+        runtime.Resources.RegisterTemplate(MainGameManager.unlockPopupPrefab, buildUnlockPopup);
+        runtime.Resources.RegisterTemplate(MainGameManager.promotionExitPopupPrefab, buildExitPopup);
     }
 
     private static void buildPopup(SceneObject root)

@@ -1,17 +1,15 @@
 using Quillmoor.Engine.Interface;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
-using Quillmoor.UI;
+using IMainUIManager = Quillmoor.UI.IMainUIManager;
+using ButtonOffSprite = Quillmoor.UI.ButtonOffSprite;
 
 namespace Quillmoor.Data;
 
 public sealed partial class GameData
 {
-    /// <summary>The main interface as the board and the popups reach it.</summary>
-    public IMainUIManager? mainUIManager { get; set; }
-
-    /// <summary>Open popups in the order they were shown; the back key closes the last.</summary>
-    public List<IPopupUI> popupUIList { get; } = [];
+    /// <summary>The main interface with every operation the popups use (the hub's reference, seen whole).</summary>
+    public IMainUIManager? mainUI => mainUIManager as IMainUIManager;
 
     /// <summary>The native layer's interstitial advert; none until the platform bridge is attached.</summary>
     public Action? nativeInterstitial { get; set; }

@@ -3,16 +3,15 @@ using Quillmoor.Data;
 
 namespace Quillmoor.UI;
 
-/// <summary>The main interface as the board and the popups reach it (through <c>GameData.mainUIManager</c>).</summary>
-public interface IMainUIManager
+/// <summary>
+/// The main interface as the popups and the board reach it (through <c>GameData.mainUI</c>): the board's own
+/// requests and the operations the popups use.
+/// </summary>
+public interface IMainUIManager : Board.IMainUIManager
 {
-    void checkFarmArrow();
-
     void updateCoinUI();
 
     void updateGemUI();
-
-    void updateFarmLevelUI();
 
     void showFeverPopup(int feverType, Action<bool> completeClose);
 
@@ -26,17 +25,11 @@ public interface IMainUIManager
 
     void showReviewPopup();
 
-    void showWarningPopup(GameData.FARM_ID farmID, GameData.CROP_ID cropID, Action<bool> completeClosePopup);
-
     void makeGainCoin(BigInteger coin, float startDelay);
-
-    void setNew(GameData.NEW_MAIN_UI_ID newID);
 
     void removeNew(GameData.NEW_MAIN_UI_ID newID);
 
     FeverGuageUIManager? getFeverGuageUI();
-
-    void checkRewardPopup();
 
     void showRewardPopup(GameData.REWARD_ID rewardID);
 
@@ -53,7 +46,4 @@ public interface IMainUIManager
     void createMissionTruck(GameData.FARM_ID farmID, Dictionary<GameData.CROP_ID, int> missionDic);
 
     void updateCoinPerSec();
-
-    /// <summary>The back key with no popup open: the exit prompt.</summary>
-    void showExitPopup();
 }

@@ -1,9 +1,11 @@
 using System.Globalization;
 using System.Numerics;
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Save;
+using Quillmoor.Scenery;
 using Quillmoor.Text;
 
 namespace Quillmoor.UI;
@@ -18,8 +20,6 @@ public sealed class MainUIManager : Component, IMainUIManager
     public const string popupPrefab = "popupPrefab";
     public const string warningPopupPrefab = "warningPopupPrefab";
     public const string rewardPopupPrefab = "rewardPopupPrefab";
-    public const string unlockPopupPrefab = "unlockPopupPrefab";
-    public const string promotionExitPopupPrefab = "promotionExitPopupPrefab";
     public const string mainButtonImage = "ui_main_button_";
     public const int LAST_FARM_SEQUENCE = 5;
     public const float gainCoinSeconds = 0.5f;
@@ -30,7 +30,7 @@ public sealed class MainUIManager : Component, IMainUIManager
     private readonly Dictionary<GameData.MAIN_UI_LOCK, bool> _mainUILockDic = [];
 
     /// <summary>The board controller; wired when the scene is built.</summary>
-    public IMainGameBoard? mainGameManager { get; set; }
+    public IMainGameManager? mainGameManager { get; set; }
 
     public string? coinGainPrefab { get; set; }
 
@@ -487,6 +487,7 @@ public sealed class MainUIManager : Component, IMainUIManager
     public void updateFarm(GameData.FARM_ID farmID, bool isPlayTitleAnimation)
     {
         GameData.getInstance().playerInfo.farmID = farmID;
+        MemoryPoolManager.getInstance().createMemoryPoolObject(POOL_TYPE.coin_animation, GameData.MAX_CELL);
         _initFarm(farmID, isPlayTitleAnimation);
         mainGameManager?.updateBestCrop(farmID);
         _checkNextFarm();
@@ -496,11 +497,13 @@ public sealed class MainUIManager : Component, IMainUIManager
     private void _initFarm(GameData.FARM_ID farmID, bool isPlayTitleAnimation)
     {
         var gameData = GameData.getInstance();
+        mainGameManager?.getFarmBg()?.initBg(farmID);
+        initPet(farmID);
         updateMakeButton(farmID);
 
         // The farm title's animation (isPlayTitleAnimation) arrives with the scenery.
         _ = isPlayTitleAnimation;
-
+        farmTitle?.initFarmTitle(farmID);
         updatePlayerCropID(farmID);
         _initPlayer();
         checkCropShopNew();
@@ -511,10 +514,10 @@ public sealed class MainUIManager : Component, IMainUIManager
             combineHint.nowTime = 0;
         }
 
+        mainGameManager?.getTutorial()?.hideAnimation(GameData.TUTORIAL_ID.COMBINE);
         updateFarmLevelUI();
-        farmTitle?.initFarmTitle(farmID);
-        mainGameManager?.updateCellList(farmID);
-        mainGameManager?.initCellBuy(farmID);
+        mainGameManager?.getCellUI()?.updateCellList(farmID);
+        mainGameManager?.getCellBuy()?.initCellBuy(farmID);
         mainGameManager?.initFeverMole(farmID);
         mainGameManager?.initCellData();
         showFarmCell(farmID);
@@ -539,21 +542,28 @@ public sealed class MainUIManager : Component, IMainUIManager
                 var cropID = saveData.getCellCropID(farmID, index);
                 var (giftID, level) = saveData.getCellGiftData(farmID, index);
                 cell.cropID = cropID;
-                mainGameManager?.setCellMarkers(x, y, false, false);
+                cell.cell?.setIsShowTop(false);
+                cell.cell?.setIsShowLevel(false);
                 if (cropID != GameData.CROP_ID.empty)
                 {
                     mainGameManager?.createCrop(cropID, x, y, false, false);
-                    mainGameManager?.setCellMarkers(x, y, true, true);
+                    cell.cell?.setIsShowTop(true);
+                    cell.cell?.setIsShowLevel(true);
                 }
-                else if (giftID == GameData.GIFT_ID.cellbox)
+                else if (giftID != GameData.GIFT_ID.empty)
                 {
-                    mainGameManager?.createCellBox(farmID, gameData.getCropID(farmID, level), x, y, true);
-                    mainGameManager?.setCellMarkers(x, y, true, false);
-                }
-                else if (giftID == GameData.GIFT_ID.petbox)
-                {
-                    mainGameManager?.createPetBox(farmID, gameData.getCropID(farmID, level), x, y, false);
-                    mainGameManager?.setCellMarkers(x, y, true, false);
+                    cell.giftID = giftID;
+                    var boxCropID = gameData.getCropID(farmID, level);
+                    if (giftID == GameData.GIFT_ID.cellbox)
+                    {
+                        mainGameManager?.createCellBox(farmID, boxCropID, x, y, true);
+                    }
+                    else
+                    {
+                        mainGameManager?.createPetBox(farmID, boxCropID, x, y, false);
+                    }
+
+                    cell.cell?.setIsShowTop(true);
                 }
 
                 gameData.setCropWork(farmID, index, cropID);
@@ -561,33 +571,17 @@ public sealed class MainUIManager : Component, IMainUIManager
         }
     }
 
-    /// <summary>The bought cells in reading order (two before the cell tutorial), and the purchase sign after them.</summary>
+    /// <summary>The bought cells in reading order (two before the cell tutorial); the rest stay hidden.</summary>
     public void showFarmCell(GameData.FARM_ID farmID)
     {
         var gameData = GameData.getInstance();
         var isBeforeBuyCell = gameData.playerInfo.tutorialDialogID < GameData.TUTORIAL_DIALOG_ID.BUY_CELL;
         var cellCount = gameData.farmDataDic.TryGetValue(farmID, out var farm) ? Math.Max(0, farm.cellCount) : 0;
         var shownCount = isBeforeBuyCell ? 2 : Math.Min(cellCount, GameData.MAX_CELL);
-        for (int i = 0; i < GameData.MAX_CELL; i++)
+        for (int i = 0; i < shownCount; i++)
         {
-            var x = i % GameData.MAX_CELL_WIDTH;
-            var y = i / GameData.MAX_CELL_WIDTH;
-            var isShown = i < shownCount;
-            if (gameData.cellDataList[x, y] is { } cell)
-            {
-                cell.isActive = isShown;
-            }
-
-            mainGameManager?.showCell(x, y, isShown);
+            gameData.cellDataList[i % GameData.MAX_CELL_WIDTH, i / GameData.MAX_CELL_WIDTH]?.cell?.showCell();
         }
-
-        Vector2? signPosition = null;
-        if (!isBeforeBuyCell && shownCount < GameData.MAX_CELL)
-        {
-            signPosition = gameData.getCellPosition(shownCount % GameData.MAX_CELL_WIDTH, shownCount / GameData.MAX_CELL_WIDTH);
-        }
-
-        mainGameManager?.showCellBuy(signPosition);
     }
 
     public void updateMakeButton(GameData.FARM_ID farmID)
@@ -613,11 +607,32 @@ public sealed class MainUIManager : Component, IMainUIManager
         gameData.playerInfo.cropID = gameData.getCropID(farmID, SaveData.getInstance().getEverastingItem(item) + 1);
     }
 
+    /// <summary>Shows the farm's pet once the pet is unlocked.</summary>
+    public void initPet(GameData.FARM_ID farmID)
+    {
+        if (SaveData.getInstance().getOnOff(GameData.ONOFF_ID.IS_UNLOCK_PET))
+        {
+            mainGameManager?.getPetManager()?.showPet(true);
+        }
+    }
+
     private void _initPlayer()
     {
-        var gameData = GameData.getInstance();
-        mainGameManager?.changeCharacter(gameData.playerInfo.charID);
-        mainGameManager?.hideGuage();
+        if (mainGameManager == null)
+        {
+            return;
+        }
+
+        mainGameManager.changeCharacter(GameData.getInstance().playerInfo.charID);
+        (mainGameManager as MainGameManager)?.loadCharacterLibrary();
+        var player = mainGameManager.getPlayer();
+        if (player != null && player.playerState != PlayerManager.PLAYER_STATE.READY)
+        {
+            player.runIdle();
+        }
+
+        player?.hidePlayerEffect();
+        mainGameManager.hideGuage();
     }
 
     // ---- popups
@@ -630,12 +645,6 @@ public sealed class MainUIManager : Component, IMainUIManager
 
     public void showRewardPopup(GameData.REWARD_ID rewardID) =>
         _makePopup<RewardPopupManager>(rewardPopupPrefab)?.initRewardPopup(rewardID, _completeRewardPopup);
-
-    public void showUnlockPopup(UnlockPopupPanel.UNLOCK_TYPE unlockType, int conditionID, Action? completeClosePopup) =>
-        _makePopup<UnlockPopupPanel>(unlockPopupPrefab)?.initUnlockPopup(unlockType, conditionID, completeClosePopup);
-
-    public void showExitPopup() =>
-        _makePopup<PromotionExitPopupManager>(promotionExitPopupPrefab)?.initPromotionExitPopup();
 
     /// <summary>Offers each unclaimed compensation in turn.</summary>
     public void checkRewardPopup()
@@ -666,6 +675,22 @@ public sealed class MainUIManager : Component, IMainUIManager
 
     // Openers of popups that arrive with later work: each makes its template when one is registered.
     public void showFeverPopup(int feverType, Action<bool> completeClose) => _openPopup("feverPopupPrefab");
+
+    public void showFeverPopup(Action<bool> completeClosePopup) => showFeverPopup(0, completeClosePopup);
+
+    /// <summary>The coin bundle was touched; collecting it arrives with the crop work.</summary>
+    public void onSelectGain()
+    {
+    }
+
+    public void updateCombineGuageUI() => combineGuageUI?.updateCombineGuageUI();
+
+    /// <summary>The top and bottom bars, hidden while the opening plays.</summary>
+    public void showMainBars(bool isShow)
+    {
+        topUI?.SetActive(isShow);
+        bottomUI?.SetActive(isShow);
+    }
 
     public void showUpgradeCropPopup(GameData.FARM_ID farmID, GameData.CROP_ID nowCropID, GameData.CROP_ID upgradeCropID, float positionX, float positionY) =>
         _openPopup("upgradeCropPopupPrefab");

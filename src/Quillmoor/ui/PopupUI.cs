@@ -1,3 +1,4 @@
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Scene;
 
@@ -10,22 +11,6 @@ namespace Quillmoor.UI;
 public abstract class PopupUI : Component, IPopupUI
 {
     public virtual void onSelectClose() => destroyPopup();
-
-    /// <summary>
-    /// The back key's action: closes the topmost open popup and answers true, or answers false when none is open
-    /// (the caller then opens the exit prompt).
-    /// </summary>
-    public static bool closeTopPopup()
-    {
-        var popupList = GameData.getInstance().popupUIList;
-        if (popupList.Count == 0)
-        {
-            return false;
-        }
-
-        popupList[^1].onSelectClose();
-        return true;
-    }
 
     /// <summary>Popups made to be shown at once are listed when attached; a panel kept hidden lists itself when shown.</summary>
     protected virtual bool isListedOnAttach => true;

@@ -1,3 +1,4 @@
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Sprites;
@@ -7,7 +8,7 @@ using Quillmoor.Text;
 namespace Quillmoor.UI;
 
 /// <summary>The exit prompt of the back key: yes leaves the game, no (or the back key again) stays.</summary>
-public sealed class PromotionExitPopupManager : PopupUI
+public sealed class PromotionExitPopupManager : PopupUI, IPromotionExitPopup
 {
     public const string promotionAniName = "ui_exit_corvelle";
 

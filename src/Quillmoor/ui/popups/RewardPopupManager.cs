@@ -85,7 +85,7 @@ public sealed class RewardPopupManager : PopupUI
 
         saveData.setPlayerData(GameData.PLAYER_DATA.GEM, playerInfo.gemCount, false);
         saveData.updateSaveData();
-        gameData.mainUIManager?.updateGemUI();
+        gameData.mainUI?.updateGemUI();
         destroyPopup();
         var complete = _completeCloseRewardPopup;
         _completeCloseRewardPopup = null;

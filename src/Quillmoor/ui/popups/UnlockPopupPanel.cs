@@ -1,3 +1,4 @@
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Sprites;
@@ -6,7 +7,7 @@ using Quillmoor.Text;
 namespace Quillmoor.UI;
 
 /// <summary>Tells the player that something new has opened; only the pet so far.</summary>
-public sealed class UnlockPopupPanel : PopupUI
+public sealed class UnlockPopupPanel : PopupUI, IUnlockPopup
 {
     public enum UNLOCK_TYPE
     {
@@ -38,6 +39,9 @@ public sealed class UnlockPopupPanel : PopupUI
 
         character?.Play("pet_" + (GameData.PET_ID)conditionID + "_idle");
     }
+
+    void IUnlockPopup.initUnlockPopup(int unlockType, int conditionID, Action completeUnlock) =>
+        initUnlockPopup((UNLOCK_TYPE)unlockType, conditionID, completeUnlock);
 
     public override void onSelectClose()
     {

@@ -79,7 +79,7 @@ public sealed class CombineGuageUIManager : Component
         saveData.setPlayerData(GameData.PLAYER_DATA.GEM, gameData.playerInfo.gemCount, false);
         saveData.setMissionData(GameData.MISSION_DATA.COMBINE, count - goal, false);
         saveData.updateSaveData();
-        gameData.mainUIManager?.updateGemUI();
+        gameData.mainUI?.updateGemUI();
         updateCombineGuageUI();
     }
 }
