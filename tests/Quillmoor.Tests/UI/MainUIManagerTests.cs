@@ -137,6 +137,24 @@ public class MainUIManagerTests
         Assert.Equal("ui_main_button_shop", shop.buttonObj.Owner.GetComponent<InterfaceSprite>()!.ImageName);
     }
 
+    [Theory]
+    [InlineData("ko_KR.UTF-8", GameData.MAIN_UI_LOCK.COLLECTION, false)]
+    [InlineData("ko_KR.UTF-8", GameData.MAIN_UI_LOCK.SETTING, false)]
+    [InlineData("ko_KR.UTF-8", GameData.MAIN_UI_LOCK.CROP_SHOP, true)]
+    [InlineData("en_US.UTF-8", GameData.MAIN_UI_LOCK.COLLECTION, true)]
+    public void Korean_hides_the_caption_of_a_locked_collection_mission_or_settings_button(string locale, GameData.MAIN_UI_LOCK mainUILock, bool isCaptionShown)
+    {
+        var game = BoardGame.startPrepared();
+        Quillmoor.Text.LanguageManager.getInstance().setLanguage(locale);
+        var main = game.main();
+
+        main.setMainUILock(mainUILock, true);
+        Assert.Equal(isCaptionShown, main.mainUILockList.Single(entry => entry.mainUILock == mainUILock).text!.ActiveSelf);
+
+        main.setMainUILock(mainUILock, false);
+        Assert.True(main.mainUILockList.Single(entry => entry.mainUILock == mainUILock).text!.ActiveSelf);
+    }
+
     [Fact]
     public void A_badge_asked_for_while_its_button_is_locked_waits_for_the_next_request()
     {

@@ -1,3 +1,4 @@
+using Quillmoor.Board;
 using Quillmoor.Content;
 using Quillmoor.Data;
 using Quillmoor.Save;
@@ -126,5 +127,34 @@ public class PopupFrameworkTests
 
         Assert.True(game.host.Game.QuitRequested);
         Assert.Equal(restored, game.host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME]);
+    }
+
+    [Fact]
+    public void The_connect_panel_holds_the_back_key_until_it_is_hidden()
+    {
+        var game = BoardGame.startPrepared();
+        game.main().showConnectPanel();
+
+        game.back().back();
+        Assert.Equal(["ConnectPopupManager"], game.openPopups());
+
+        game.main().hideConnectPanel();
+        Assert.Empty(game.openPopups());
+        Assert.False(game.main().connectPanel!.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_pet_unlock_notice_opened_by_the_board_names_the_pet_and_reports_its_close_once()
+    {
+        var game = BoardGame.startPrepared();
+        var closes = 0;
+        var made = game.controller.getPrefabUI(MainGameManager.unlockPopupPrefab, game.controller.getMainUI());
+        made!.GetComponent<IUnlockPopup>()!.initUnlockPopup(0, (int)GameData.PET_ID.jindo, () => closes++);
+        game.host.Frame();
+
+        Assert.Equal("pet_jindo_idle", made.GetComponent<UnlockPopupPanel>()!.character!.CurrentClip);
+        game.back().back();
+        Assert.Equal(1, closes);
+        Assert.Equal(["PromotionExitPopupManager"], game.openPopups());
     }
 }
