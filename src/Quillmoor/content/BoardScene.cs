@@ -23,6 +23,7 @@ internal static class BoardScene
     public static MainGameManager build(EngineRuntime runtime)
     {
         BoardTemplates.register(runtime);
+        BoardClips.registerEffects(runtime);
         var controllerObject = runtime.CreateObject("mainGame");
         var controller = controllerObject.AddComponent<MainGameManager>();
 
@@ -42,7 +43,7 @@ internal static class BoardScene
         controller.petManager.showPet(false);
         controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = "sound_bgm", Loop = true });
         wireSounds(runtime, controller);
-        controller.onTablesBuilt = () => BoardClips.register(runtime, GameData.getInstance());
+        controller.onTablesBuilt = () => BoardClips.registerTables(runtime, GameData.getInstance());
         buildWorkButton(runtime, interfaceRoot, controller);
 
         controller.startGame();

@@ -36,6 +36,7 @@ internal sealed class BoardGame
             services => new QuillmoorGame(services, beforeStart),
             new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences });
         var game = new BoardGame(host);
+        host.Frame();
         for (int frame = 0; frame < 120 && game.hub.getPlayLock(); frame++)
         {
             host.Frame();
