@@ -97,8 +97,10 @@ public sealed class EngineRuntime
         Scene.StepAnimators(delta);
         Physics.Step();
         Scene.FlushDestroyQueue();
-        _renderBuilder.Build(Scene);
+        BuildRenderList();
     }
+
+    internal void BuildRenderList() => _renderBuilder.Build(Scene);
 
     internal void ForgetOwner(SceneObject owner)
     {

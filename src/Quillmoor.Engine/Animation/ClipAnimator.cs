@@ -118,11 +118,12 @@ public sealed class ClipAnimator : Animator
 
     private void RaiseEvents(FlipClip clip, int index)
     {
-        foreach (var clipEvent in clip.Events)
+        var events = clip.Events;
+        for (int i = 0; i < events.Count; i++)
         {
-            if (clipEvent.FrameIndex == index)
+            if (events[i].FrameIndex == index)
             {
-                FrameEvent?.Invoke(clipEvent.Name);
+                FrameEvent?.Invoke(events[i].Name);
             }
         }
     }

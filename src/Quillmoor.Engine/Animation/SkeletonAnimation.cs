@@ -103,8 +103,10 @@ public sealed class SkeletonAnimation : Animator
     private void RaiseEvents(int track, SkeletonClip clip, float from, float to)
     {
         // Steps cover [from, to) one after another; the end of a run also takes an event set on its last instant.
-        foreach (var skeletonEvent in clip.Events)
+        var events = clip.Events;
+        for (int i = 0; i < events.Count; i++)
         {
+            var skeletonEvent = events[i];
             bool beforeEnd = skeletonEvent.Time < to || (skeletonEvent.Time == to && to >= clip.Length);
             if (skeletonEvent.Time >= from && beforeEnd)
             {

@@ -26,8 +26,8 @@ public sealed class AudioSource : Component
         get => _pitch;
         set
         {
-            _pitch = Math.Clamp(value, 0.1f, 3f);
-            Runtime.Audio.Emit(new AudioCommand(AudioCommandKind.SetPitch, SourceId, Clip, Loop, _pitch, _volume));
+            _pitch = float.IsFinite(value) ? Math.Clamp(value, 0.1f, 3f) : 1f;
+            EmitIfAttached(new AudioCommand(AudioCommandKind.SetPitch, SourceId, Clip, Loop, _pitch, _volume));
         }
     }
 
@@ -36,8 +36,8 @@ public sealed class AudioSource : Component
         get => _volume;
         set
         {
-            _volume = Math.Clamp(value, 0f, 1f);
-            Runtime.Audio.Emit(new AudioCommand(AudioCommandKind.SetVolume, SourceId, Clip, Loop, _pitch, _volume));
+            _volume = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f;
+            EmitIfAttached(new AudioCommand(AudioCommandKind.SetVolume, SourceId, Clip, Loop, _pitch, _volume));
         }
     }
 
@@ -75,6 +75,15 @@ public sealed class AudioSource : Component
         if (IsPlaying)
         {
             Stop();
+        }
+    }
+
+    private void EmitIfAttached(in AudioCommand command)
+    {
+        // Settings made before the source is on an object go out with its first play.
+        if (IsAttached)
+        {
+            Runtime.Audio.Emit(command);
         }
     }
 }

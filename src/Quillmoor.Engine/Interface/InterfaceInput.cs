@@ -46,6 +46,26 @@ public sealed class InterfaceInput
         return best?.Area;
     }
 
+    /// <summary>Every live area drawn last frame under an interface point, topmost first, into <paramref name="into"/>.</summary>
+    public void HitTestAll(Vector2 point, List<InterfaceHitArea> into)
+    {
+        into.Clear();
+        var hits = new List<HitRecord>();
+        foreach (var record in _records)
+        {
+            if (record.Area.IsLive && record.Contains(point.X, point.Y))
+            {
+                hits.Add(record);
+            }
+        }
+
+        hits.Sort(static (a, b) => IsAbove(a, b) ? -1 : IsAbove(b, a) ? 1 : 0);
+        foreach (var hit in hits)
+        {
+            into.Add(hit.Area);
+        }
+    }
+
     internal void BeginRecording() => _records.Clear();
 
     internal void Record(InterfaceHitArea area, in WorldTransform world, ClipRect? clip)

@@ -8,8 +8,8 @@ namespace Quillmoor.Engine.Physics;
 public sealed class Physics2D
 {
     private readonly List<BoxCollider2D> _colliders = [];
-    private readonly HashSet<long> _touching = [];
-    private readonly HashSet<long> _stillTouching = [];
+    private HashSet<long> _touching = [];
+    private HashSet<long> _stillTouching = [];
     private readonly List<(BoxCollider2D a, BoxCollider2D b, bool enter)> _events = [];
     private readonly Dictionary<int, BoxCollider2D> _byId = [];
     private (Vector2 centre, Vector2 size, bool live)[] _boxes = new (Vector2, Vector2, bool)[64];
@@ -127,8 +127,9 @@ public sealed class Physics2D
             }
         }
 
-        _touching.Clear();
-        _touching.UnionWith(_stillTouching);
+        // Swapping the sets keeps the frame free of allocation.
+        (_touching, _stillTouching) = (_stillTouching, _touching);
+        _stillTouching.Clear();
 
         // Callbacks run after the sweep so they may move, switch off or destroy colliders safely.
         for (int i = 0; i < _events.Count; i++)

@@ -6,7 +6,12 @@ namespace Quillmoor.Engine.Rendering;
 /// </summary>
 public sealed class RenderList
 {
+    private const int IndexBits = 20;
+    private const long IndexMask = (1L << IndexBits) - 1;
+
     private RenderItem[] _items = new RenderItem[256];
+    private RenderItem[] _scratch = [];
+    private long[] _keys = [];
 
     public int Count { get; private set; }
 
@@ -46,7 +51,51 @@ public sealed class RenderList
     /// <summary>Puts board items before interface items and each space in stable sorting order.</summary>
     public void SortForDrawing()
     {
-        // Insertion sort: stable, allocation-free and near-linear because the scene is mostly ordered already.
+        if (Count < 2)
+        {
+            return;
+        }
+
+        if (Count >= 1 << IndexBits)
+        {
+            InsertionSort();
+            return;
+        }
+
+        // Each key holds space, sorting order and the item's index, so keys are unique and an unstable sort of them
+        // gives the stable order; sorting longs and moving each item once is far cheaper than shifting items around.
+        if (_keys.Length < _items.Length)
+        {
+            _keys = new long[_items.Length];
+            _scratch = new RenderItem[_items.Length];
+        }
+
+        bool ordered = true;
+        for (int i = 0; i < Count; i++)
+        {
+            _keys[i] = KeyOf(_items[i], i);
+            ordered &= i == 0 || _keys[i - 1] < _keys[i];
+        }
+
+        if (ordered)
+        {
+            return;
+        }
+
+        Array.Sort(_keys, 0, Count);
+        for (int i = 0; i < Count; i++)
+        {
+            _scratch[i] = _items[(int)(_keys[i] & IndexMask)];
+        }
+
+        (_items, _scratch) = (_scratch, _items);
+    }
+
+    private static long KeyOf(in RenderItem item, int index) =>
+        ((long)item.space << (IndexBits + 32)) | ((long)(uint)(item.sortingOrder ^ int.MinValue) << IndexBits) | (long)index;
+
+    private void InsertionSort()
+    {
         var items = _items;
         for (int i = 1; i < Count; i++)
         {

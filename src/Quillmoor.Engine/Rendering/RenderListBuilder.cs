@@ -24,9 +24,6 @@ public sealed class RenderListBuilder
 
     public RenderList List { get; } = new();
 
-    /// <summary>The clip rectangle of the scroll view being walked, if any.</summary>
-    internal ClipRect? CurrentClip => _clip;
-
     public void Build(SceneGraph scene)
     {
         List.Clear();

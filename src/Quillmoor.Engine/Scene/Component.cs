@@ -12,6 +12,9 @@ public abstract class Component
 
     public bool Enabled { get; set; } = true;
 
+    /// <summary>Whether the component was added to an object.</summary>
+    public bool IsAttached => _owner != null;
+
     /// <summary>The engine of the owner.</summary>
     public EngineRuntime Runtime => Owner.Runtime;
 

@@ -24,21 +24,11 @@ public sealed class SceneGraph
     /// <summary>Objects without a parent, in the order they became roots (the drawing order of ties).</summary>
     public IReadOnlyList<SceneObject> Roots => _roots;
 
-    public int BehaviourCount => _behaviours.Count;
-
     /// <summary>A new active object at the origin, under the parent or at the root.</summary>
     public SceneObject Create(string name, SceneObject? parent = null)
     {
         var created = new SceneObject(_runtime, name, NextSerial());
-        if (parent == null)
-        {
-            _roots.Add(created);
-        }
-        else
-        {
-            created.SetParent(parent);
-        }
-
+        created.Attach(parent is { IsDestroyed: true } ? null : parent);
         return created;
     }
 

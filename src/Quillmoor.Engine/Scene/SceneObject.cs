@@ -98,11 +98,20 @@ public sealed class SceneObject
 
     public void SetActive(bool active) => ActiveSelf = active;
 
-    /// <summary>Moves the object under another parent (none: a root), keeping its local values.</summary>
-    public void SetParent(SceneObject? parent)
+    /// <summary>
+    /// Moves the object under another parent (none: a root). It keeps its local values, or with
+    /// <paramref name="keepWorldPosition"/> its world position.
+    /// </summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
     {
         if (parent == Parent || IsDestroyed)
         {
+            return;
+        }
+
+        if (parent is { IsDestroyed: true })
+        {
+            Runtime.Log.Log("scene: \"" + Name + "\" cannot move under the destroyed object \"" + parent.Name + "\"");
             return;
         }
 
@@ -115,15 +124,12 @@ public sealed class SceneObject
             }
         }
 
+        var worldPosition = keepWorldPosition ? WorldPosition : default;
         Detach();
-        Parent = parent;
-        if (parent == null)
+        Attach(parent);
+        if (keepWorldPosition)
         {
-            Runtime.Scene.AddRoot(this);
-        }
-        else
-        {
-            parent._children.Add(this);
+            WorldPosition = worldPosition;
         }
     }
 
@@ -152,6 +158,12 @@ public sealed class SceneObject
         where T : Component
     {
         component.Attach(this, Runtime.Scene.NextSerial());
+        if (IsDestroyed)
+        {
+            component.IsDestroyed = true;
+            return component;
+        }
+
         _components.Add(component);
         Runtime.Scene.Register(component);
         component.RunAwake();
@@ -232,6 +244,20 @@ public sealed class SceneObject
         Runtime.Scene.Forget(this);
         Detach();
         Parent = null;
+    }
+
+    /// <summary>Puts a new or detached object under the parent, or at the root.</summary>
+    internal void Attach(SceneObject? parent)
+    {
+        Parent = parent;
+        if (parent == null)
+        {
+            Runtime.Scene.AddRoot(this);
+        }
+        else
+        {
+            parent._children.Add(this);
+        }
     }
 
     private SceneObject? FindChild(string name)

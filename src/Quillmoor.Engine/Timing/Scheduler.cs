@@ -123,7 +123,7 @@ public sealed class Scheduler
         {
             Owner = owner,
             Name = name,
-            DueTime = _time.TimeSinceStart + Math.Max(0f, delaySeconds),
+            DueTime = _time.TimeSinceStart + (float.IsFinite(delaySeconds) ? Math.Max(0f, delaySeconds) : 0f),
             Sequence = ++_sequence,
             Action = action,
         });

@@ -14,9 +14,9 @@ public sealed class Tween
         Property = property;
         From = from;
         To = to;
-        Duration = Math.Max(0f, duration);
+        Duration = NonNegative(duration);
         Ease = ease;
-        Delay = Math.Max(0f, delay);
+        Delay = NonNegative(delay);
         OnComplete = onComplete;
     }
 
@@ -76,6 +76,8 @@ public sealed class Tween
         OnComplete = null;
         return completion;
     }
+
+    private static float NonNegative(float seconds) => float.IsFinite(seconds) ? Math.Max(0f, seconds) : 0f;
 
     private Vector3 Read() => Property switch
     {

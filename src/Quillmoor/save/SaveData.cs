@@ -1,5 +1,6 @@
 using Quillmoor.Data;
 using Quillmoor.Engine.Hosting;
+using Quillmoor.Engine.Hosting.Headless;
 
 namespace Quillmoor.Save;
 

@@ -95,6 +95,9 @@ public class InterfaceTests
         engine.Frames(1);
 
         Assert.IsType<InterfaceHitArea>(engine.Runtime.Interface.HitTest(Vector2.Zero));
+        var all = new List<InterfaceHitArea>();
+        engine.Runtime.Interface.HitTestAll(new Vector2(0f, 200f), all);
+        Assert.Equal(["button", "popup"], all.Select(area => area.Owner.Name));
         Assert.IsType<Button>(engine.Runtime.Interface.HitTest(new Vector2(0f, 200f)));
 
         Touch(engine, PointerEventKind.Press, Vector2.Zero);

@@ -60,4 +60,21 @@ public class RenderListBuildTests
         Assert.Equal([(RenderKind.Sprite, 0), (RenderKind.Text, 0), (RenderKind.Rectangle, 0), (RenderKind.Sprite, 5)], kinds);
         Assert.Equal(60f, runtime.RenderList.Items[1].fontSize);
     }
+
+    [Fact]
+    public void Sorting_a_large_mixed_list_matches_a_stable_sort_by_space_then_order()
+    {
+        var list = new RenderList();
+        var random = new Random(3);
+        for (int i = 0; i < 700; i++)
+        {
+            list.Add(new RenderItem { space = (RenderSpace)random.Next(2), sortingOrder = random.Next(-90, 10) * (random.Next(3) == 0 ? 1000000 : 1), x = i });
+        }
+
+        var expected = list.Items.ToArray().OrderBy(item => item.space).ThenBy(item => item.sortingOrder).Select(item => item.x).ToArray();
+        list.SortForDrawing();
+        list.SortForDrawing();
+
+        Assert.Equal(expected, list.Items.ToArray().Select(item => item.x));
+    }
 }

@@ -115,4 +115,24 @@ public class SceneObjectTests
         Assert.Same(parent, child.Parent);
         Assert.Single(engine.Log.Lines);
     }
+
+    [Fact]
+    public void Reparenting_keeps_local_values_or_on_request_the_world_position()
+    {
+        var engine = new EngineFixture();
+        var panel = engine.Runtime.CreateObject("panel");
+        panel.LocalPosition = new Vector3(10f, 0f, 0f);
+        var kept = engine.Runtime.CreateObject("kept");
+        kept.LocalPosition = new Vector3(1f, 1f, 0f);
+        var moved = engine.Runtime.CreateObject("moved");
+        moved.LocalPosition = new Vector3(1f, 1f, 0f);
+
+        kept.SetParent(panel);
+        moved.SetParent(panel, keepWorldPosition: true);
+
+        Assert.Equal(new Vector3(11f, 1f, 0f), kept.WorldPosition);
+        Assert.Equal(new Vector3(1f, 1f, 0f), moved.WorldPosition);
+        Assert.Equal(new Vector3(-9f, 1f, 0f), moved.LocalPosition);
+        Assert.DoesNotContain(kept, engine.Runtime.Scene.Roots);
+    }
 }

@@ -96,4 +96,22 @@ public class SchedulerTests
     private sealed class Marker : Component
     {
     }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(-1f)]
+    public void A_delay_or_duration_that_is_not_a_usable_time_acts_at_once(float seconds)
+    {
+        var engine = new EngineFixture();
+        var owner = engine.Runtime.CreateObject("owner");
+        int fired = 0;
+        engine.Runtime.Timers.Invoke(owner, "now", seconds, () => fired++);
+        engine.Runtime.Tweens.Alpha(owner, 0f, seconds, delay: seconds, onComplete: () => fired++);
+
+        engine.Frames(1);
+
+        Assert.Equal(2, fired);
+        Assert.Equal(0f, owner.Alpha);
+    }
 }

@@ -98,6 +98,5 @@ public class TweenTests
 
         Assert.False(completed);
         Assert.Equal(0, engine.Runtime.Tweens.RunningCount);
-        Assert.Equal(Rgba.White, Rgba.White.WithAlpha(1f));
     }
 }

@@ -27,7 +27,7 @@ public class SaveDataTests
                 (ONOFF_ID.IS_GET_ERROR_REWARD, true), (ONOFF_ID.IS_GET_BALANCE_REWARD, true), (ONOFF_ID.IS_UPDATE_REVIEW, true),
             ],
             switches!.Select(pair => (pair.Key, pair.Value)));
-        Assert.Contains("NOT EXIST SAVE DATA", fixture.log);
+        Assert.Contains("NOT EXIST SAVE DATA", fixture.log.Lines);
     }
 
     [Fact]
@@ -103,7 +103,7 @@ public class SaveDataTests
     }
 
     [Fact]
-    public void The_truck_map_is_shared_with_its_owner_but_a_fresh_map_is_never_stored()
+    public void The_truck_map_is_shared_with_its_owner_so_its_changes_reach_the_next_encoding_but_a_fresh_map_is_never_stored()
     {
         var fixture = new SaveFixture();
         var saveData = fixture.start();
@@ -115,7 +115,7 @@ public class SaveDataTests
         var mission = new Dictionary<CROP_ID, int> { [CROP_ID.carrot] = 2 };
         SaveData.getInstance().setMissionTruck(FARM_ID.carrot, mission);
         mission[CROP_ID.carrottwintail] = 1;
-        SaveData.getInstance().updateSaveData();
+        SaveData.getInstance().setMissionTruck(FARM_ID.potato, new Dictionary<CROP_ID, int> { [CROP_ID.potato] = 1 });
 
         Assert.Same(mission, SaveData.getInstance().getMissionTruck(FARM_ID.carrot));
         Assert.Equal([(CROP_ID.carrot, 2), (CROP_ID.carrottwintail, 1)],

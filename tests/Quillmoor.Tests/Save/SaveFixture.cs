@@ -1,6 +1,8 @@
 using Quillmoor.Data;
 using Quillmoor.Engine.Hosting;
+using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Save;
+using Quillmoor.Tests.Engine;
 
 namespace Quillmoor.Tests.Save;
 
@@ -11,7 +13,7 @@ internal sealed class SaveFixture
 
     public List<(string label, string text)> keptAside { get; } = [];
 
-    public List<string> log { get; } = [];
+    public RecordingLog log { get; } = new();
 
     public ManualClock clock { get; } = new(new DateTime(2026, 12, 23, 10, 0, 0));
 
@@ -24,8 +26,8 @@ internal sealed class SaveFixture
         {
             preferences = preferences,
             clock = clock,
-            log = new ListLog(log),
-            art = NoArt.instance,
+            log = log,
+            art = new MemoryArtIndex(),
             rejectedTextKeeper = new Keeper(this),
         });
         var saveData = SaveData.getInstance();
@@ -53,10 +55,5 @@ internal sealed class SaveFixture
             fixture.keptAside.Add((label, text));
             return "memory:" + label + "-" + fixture.keptAside.Count;
         }
-    }
-
-    private sealed class ListLog(List<string> lines) : IEngineLog
-    {
-        public void Log(string line) => lines.Add(line);
     }
 }

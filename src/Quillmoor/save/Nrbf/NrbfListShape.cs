@@ -116,7 +116,7 @@ public sealed class NrbfListShape<TEnum> : NrbfShape<NrbfList<TEnum>>
         }
 
         var elements = items.GetArray();
-        var values = new TEnum[items.Length];
+        var values = emptyItems(items, context) ?? new TEnum[items.Length];
         for (int i = 0; i < size; i++)
         {
             if (!element.tryRead(elements[i], context, out values[i]))
@@ -128,6 +128,26 @@ public sealed class NrbfListShape<TEnum> : NrbfShape<NrbfList<TEnum>>
         list = NrbfList<TEnum>.restore(values, size, version);
         context.remember(record, list);
         return true;
+    }
+
+    /// <summary>
+    /// Lists that never held an item share one empty array; keeping that sharing keeps their bytes. Arrays with room
+    /// are never shared between lists here, so that adding to one list cannot change another.
+    /// </summary>
+    private static TEnum[]? emptyItems(SZArrayRecord<SerializationRecord> items, NrbfDecodeContext context)
+    {
+        if (items.Length != 0)
+        {
+            return null;
+        }
+
+        if (!context.tryRecall(items, out TEnum[]? shared))
+        {
+            shared = new TEnum[0];
+            context.remember(items, shared);
+        }
+
+        return shared;
     }
 
     private sealed class ListWriter(NrbfListShape<TEnum> shape, NrbfList<TEnum> list) : INrbfPendingObject
