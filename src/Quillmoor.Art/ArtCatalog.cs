@@ -20,6 +20,31 @@ public sealed class ArtCatalog
         _log = log;
     }
 
+    /// <summary>The game's catalog: every family, each painting on first use (the host caches the pixels).</summary>
+    public static ArtCatalog createDefault(Action<string> log) => new(defaultFamilies(), log);
+
+    /// <summary>The game's families in lookup order.</summary>
+    public static IReadOnlyList<IPainterFamily> defaultFamilies() =>
+    [
+        // First, so "crop_*" and the crop icons reach it before any wider pattern.
+        new Crops.CropFamily(),
+        new Tiles.TileFamily(),
+        new Scenery.SceneryFamily(),
+        new Scenery.WeatherFamily(),
+        new Characters.CharacterFamily(),
+        new Pets.PetFamily(),
+        new Boxes.BoxFamily(),
+        new Coins.CoinFamily(),
+        new Truck.TruckFamily(),
+        new Interface.GaugeFamily(),
+        new Interface.SignFamily(),
+        new Interface.ButtonFamily(),
+        new Interface.PanelFamily(),
+        new Effects.EffectFamily(),
+        new Scenes.EventSceneFamily(),
+        new Lettering.LetteredFamily(),
+    ];
+
     /// <summary>The family that draws the name, or none.</summary>
     public IPainterFamily? familyOf(string name)
     {
@@ -36,7 +61,8 @@ public sealed class ArtCatalog
 
     public bool draws(string name) => familyOf(name) != null;
 
-    public (int width, int height)? sizeOf(string name) => familyOf(name)?.sizeOf(name);
+    /// <summary>The size of what <see cref="paint"/> gives: the placeholder's for a name no family draws, so it shows.</summary>
+    public (int width, int height) sizeOf(string name) => familyOf(name)?.sizeOf(name) ?? (PlaceholderSize, PlaceholderSize);
 
     public int clipFrames(string clipName)
     {

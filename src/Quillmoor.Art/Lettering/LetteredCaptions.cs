@@ -56,11 +56,11 @@ public static class LetteredCaptions
         LetteredArtwork.still("ui_tutorial_button_text_next_", "다음", "NEXT", "次へ", "下一步", "下一步"),
         LetteredArtwork.still("ui_upgrade_text_title_", "농작물 업그레이드!", "CROP UPGRADE!", "作物アップグレード！", "农作物升级！", "農作物升級！"),
         LetteredArtwork.frames("effect_text_video_", 4, "2배 받기", "GET X2", "2倍ゲット", "双倍领取", "雙倍領取"),
-        LetteredArtwork.still("effect_title_carrot_", "당근 농장", "Carrot Farm", "ニンジン農場", "胡萝卜农场", "胡蘿蔔農場"),
-        LetteredArtwork.still("effect_title_potato_", "감자 농장", "Potato Farm", "ジャガイモ農場", "土豆农场", "馬鈴薯農場"),
-        LetteredArtwork.still("effect_title_fish_", "생선 농장", "Fish Farm", "お魚農場", "鱼农场", "魚農場"),
-        LetteredArtwork.still("effect_title_zombie_", "좀비 농장", "Zombie Farm", "ゾンビ農場", "僵尸农场", "殭屍農場"),
-        LetteredArtwork.still("effect_title_robot_", "로봇 농장", "Robot Farm", "ロボット農場", "机器人农场", "機器人農場"),
+        LetteredArtwork.frames("effect_title_carrot_", 6, "당근 농장", "Carrot Farm", "ニンジン農場", "胡萝卜农场", "胡蘿蔔農場"),
+        LetteredArtwork.frames("effect_title_potato_", 6, "감자 농장", "Potato Farm", "ジャガイモ農場", "土豆农场", "馬鈴薯農場"),
+        LetteredArtwork.frames("effect_title_fish_", 6, "생선 농장", "Fish Farm", "お魚農場", "鱼农场", "魚農場"),
+        LetteredArtwork.frames("effect_title_zombie_", 6, "좀비 농장", "Zombie Farm", "ゾンビ農場", "僵尸农场", "殭屍農場"),
+        LetteredArtwork.frames("effect_title_robot_", 6, "로봇 농장", "Robot Farm", "ロボット農場", "机器人农场", "機器人農場"),
     ];
 
     private static readonly Dictionary<string, LetteredArtwork> _byPrefix = _artworks.ToDictionary(artwork => artwork.prefix);

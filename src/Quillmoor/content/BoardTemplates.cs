@@ -15,6 +15,7 @@ internal static class BoardTemplates
 {
     public const string gaugeImage = "gauge_cell";
     public const string gaugeBarImage = "gauge_bar";
+    public const string coinIconImage = "ui_icon_coin";
 
     public static void register(EngineRuntime runtime)
     {
@@ -69,8 +70,13 @@ internal static class BoardTemplates
 
     private static void buildCoinLabel(SceneObject root)
     {
-        root.AddComponent(new Label { FontSize = 30f, SortingOrder = 40 });
         root.AddComponent<MemoryPoolObject>();
+        var icon = root.CreateChild("icon");
+        icon.LocalPosition = new Vector3(-60f, 0f, 0f);
+        icon.AddComponent(new InterfaceSprite { ImageName = coinIconImage, Size = new Vector2(40f, 40f), Depth = 40 });
+        var text = root.CreateChild("label");
+        var label = text.AddComponent(new Label { FontSize = 34f, SortingOrder = 41 });
+        root.AddComponent(new GetCoinAnimationManager { label = label });
     }
 
     private static SceneObject child(SceneObject parent, string name)

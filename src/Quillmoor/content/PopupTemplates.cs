@@ -34,11 +34,20 @@ internal static class PopupTemplates
         runtime.Resources.RegisterClipLibrary(pets);
         runtime.Resources.RegisterClipLibrary(new ClipLibrary(promotionLibrary)
             .Add(FlipClip.FromArt(runtime.Art, PromotionExitPopupManager.promotionAniName, secondsPerFrame, loop: true)));
-        runtime.Resources.RegisterTemplate(MainUIManager.popupPrefab, buildPopup);
-        runtime.Resources.RegisterTemplate(MainUIManager.warningPopupPrefab, buildWarningPopup);
-        runtime.Resources.RegisterTemplate(MainUIManager.rewardPopupPrefab, buildRewardPopup);
-        runtime.Resources.RegisterTemplate(MainGameManager.unlockPopupPrefab, buildUnlockPopup);
-        runtime.Resources.RegisterTemplate(MainGameManager.promotionExitPopupPrefab, buildExitPopup);
+        registerUnlessFurnished(runtime, MainUIManager.popupPrefab, buildPopup);
+        registerUnlessFurnished(runtime, MainUIManager.warningPopupPrefab, buildWarningPopup);
+        registerUnlessFurnished(runtime, MainUIManager.rewardPopupPrefab, buildRewardPopup);
+        registerUnlessFurnished(runtime, MainGameManager.unlockPopupPrefab, buildUnlockPopup);
+        registerUnlessFurnished(runtime, MainGameManager.promotionExitPopupPrefab, buildExitPopup);
+    }
+
+    /// <summary>A template furnished before the scene starts (a test's stand-in) is kept.</summary>
+    private static void registerUnlessFurnished(EngineRuntime runtime, string name, TemplateBuilder builder)
+    {
+        if (!runtime.Resources.HasTemplate(ResourceStore.TemplatePrefix + name))
+        {
+            runtime.Resources.RegisterTemplate(name, builder);
+        }
     }
 
     private static void buildPopup(SceneObject root)

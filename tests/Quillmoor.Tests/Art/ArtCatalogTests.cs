@@ -17,6 +17,6 @@ public class ArtCatalogTests
         Assert.Single(log);
         Assert.Contains("no_such_image", log[0]);
         Assert.False(catalog.draws("no_such_image"));
-        Assert.Null(catalog.sizeOf("no_such_image"));
+        Assert.Equal((first.width, first.height), catalog.sizeOf("no_such_image"));
     }
 }

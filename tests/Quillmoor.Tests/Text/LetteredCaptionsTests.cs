@@ -60,7 +60,7 @@ public class LetteredCaptionsTests
     [InlineData("effect_text_video_sc_1", "双倍领取")]
     [InlineData("effect_text_video_tc_4", "雙倍領取")]
     [InlineData("ui_character_button_buy_text_kr_on", "구입")]
-    [InlineData("effect_title_potato_en", "Potato Farm")]
+    [InlineData("effect_title_potato_en_3", "Potato Farm")]
     public void an_image_name_finds_the_caption_of_its_artwork(string imageName, string expected)
     {
         Assert.True(LetteredCaptions.TryGetByImageName(imageName, out string caption));

@@ -1,3 +1,4 @@
+using Quillmoor.Data;
 using Quillmoor.Text;
 using Quillmoor.Text.Tables;
 using static Quillmoor.Text.LanguageManager;
@@ -64,8 +65,7 @@ public class TextTableCompletenessTests
     [Fact]
     public void every_crop_has_a_row_and_only_those_rows_exist()
     {
-        Assert.Equal(150, CropNames.all.Distinct().Count());
-        Assert.Equal(CropNames.all.Order(), CropTextTable.rows.Keys.Order());
+        Assert.Equal(cropNames.Order(), CropTextTable.rows.Keys.Order());
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public class TextTableCompletenessTests
     {
         var manager = new LanguageManager();
         manager.setLanguage("", countryCodeOf(language));
-        var written = CropNames.all.Where(crop => !CropTextTable.rows[crop].name.isKoreanOnly).ToList();
+        var written = cropNames.Where(crop => !CropTextTable.rows[crop].name.isKoreanOnly).ToList();
 
         var names = written.Select(crop => manager.getCropText(crop, CROP_TEXT_TYPE.NAME)).ToList();
         var descriptions = written.Select(crop => manager.getCropText(crop, CROP_TEXT_TYPE.DESCRIPTION)).ToList();
@@ -133,4 +133,8 @@ public class TextTableCompletenessTests
 
         Assert.Equal(expected, manager.getCropText(crop, type));
     }
+
+    // Every crop of the game, the empty slot aside.
+    private static IEnumerable<string> cropNames =>
+        Enum.GetValues<GameData.CROP_ID>().Where(crop => crop != GameData.CROP_ID.empty).Select(crop => crop.ToString());
 }

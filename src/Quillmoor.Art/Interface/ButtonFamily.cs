@@ -1,0 +1,114 @@
+using Quillmoor.Art.Drawing;
+using SkiaSharp;
+
+namespace Quillmoor.Art.Interface;
+
+/// <summary>Every button face, on and off: per-farm start, main and shop-tab buttons, the shop's buy buttons and rows, and the generic ones.</summary>
+public sealed class ButtonFamily : NamedFamily
+{
+    public ButtonFamily()
+    {
+        foreach (var farm in ArtNames.Farms)
+        {
+            var p = FarmPalette.of(farm);
+            // the work button: its round body, and the face laid on it (the farm's tool)
+            image("ui_button_start_" + farm, 200, 200, (c, f) => paintWorkButton(c, f, p));
+            image("ui_main_button_" + farm, 150, 150, (c, f) => paintWorkFace(c, f, farm));
+            image("ui_shop_button_crop_" + farm, 110, 96, (c, f) => paintTab(c, f, p.accent, farm, false));
+            image("ui_shop_button_crop_" + farm + "_god", 110, 96, (c, f) => paintTab(c, f, ButtonPainter.Gold, farm, false, true));
+            image("ui_shop_button_crop_" + farm + "_god_lock", 110, 96, (c, f) => paintTab(c, f, ButtonPainter.Grey, farm, true, true));
+            image("ui_collection_lock_" + farm, 180, 180, (c, f) => paintLockedCard(c, f, p));
+        }
+
+        pair("ui_shop_button", 200, 90, ButtonPainter.Green, "");
+        image("ui_shop_buy_button_gem", 200, 90, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Blue, false));
+        image("ui_shop_button_coin", 56, 56, (c, f) => Icons.draw(c, "coin", f.cx, f.cy, f.width));
+        image("ui_shop_button_gem", 56, 56, (c, f) => Icons.draw(c, "gem", f.cx, f.cy, f.width));
+        image("ui_shop_button_god", 110, 96, (c, f) => paintTab(c, f, ButtonPainter.Gold, "star", false));
+        image("ui_shop_button_lock", 110, 96, (c, f) => paintTab(c, f, ButtonPainter.Grey, "star", true));
+        image("ui_shop_cell", 620, 150, (c, f) => paintRow(c, f, new SKColor(255, 248, 230), new SKColor(240, 222, 190)));
+        image("ui_shop_upgrade_cell", 620, 150, (c, f) => paintRow(c, f, new SKColor(230, 244, 255), new SKColor(190, 220, 250)));
+        image("ui_shop_upgrade_cell_2", 620, 150, (c, f) => paintRow(c, f, new SKColor(250, 236, 255), new SKColor(220, 196, 246)));
+        pair("ui_mission_button", 200, 90, ButtonPainter.Orange, "");
+        pair("ui_popup_farm_button", 260, 100, ButtonPainter.Green, "");
+        pair("ui_character_button_select", 260, 100, ButtonPainter.Orange, "");
+        pair("ui_setting_button_achievement", 120, 120, ButtonPainter.Purple, "trophy");
+        image("ui_agreement_button_ok", 260, 100, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Green, false, "check"));
+        image("ui_agreement_button_ok_off", 260, 100, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Green, true, "check"));
+        image("ui_collection_cell_lock", 180, 180, (c, f) => paintLockedCard(c, f, FarmPalette.Carrot));
+        image("ui_icon_upgrade_fever", 110, 110, (c, f) => paintBadge(c, f, ButtonPainter.Blue, "rain"));
+        image("ui_icon_upgrade_coin", 110, 110, (c, f) => paintBadge(c, f, ButtonPainter.Gold, "coin"));
+        image("ui_icon_upgrade_pet", 110, 110, (c, f) => paintBadge(c, f, ButtonPainter.Green, "paw"));
+
+        // the generic faces other screens use; the word on them is lettered artwork laid on top
+        foreach (var (colour, tint) in new[] { ("green", ButtonPainter.Green), ("orange", ButtonPainter.Orange), ("blue", ButtonPainter.Blue), ("red", ButtonPainter.Red), ("purple", ButtonPainter.Purple) })
+        {
+            pair("ui_button_" + colour, 260, 100, tint, "");
+        }
+
+        foreach (var (name, tint, icon) in new[]
+        {
+            ("close", ButtonPainter.Red, "close"), ("video", ButtonPainter.Orange, "video"), ("share", ButtonPainter.Blue, "share"),
+            ("setting", ButtonPainter.Purple, "gear"), ("shop", ButtonPainter.Orange, "shop"), ("collection", ButtonPainter.Red, "book"),
+            ("mission", ButtonPainter.Green, "scroll"), ("character", ButtonPainter.Blue, "face"), ("farm_next", ButtonPainter.Green, "arrow_right"),
+            ("farm_prev", ButtonPainter.Green, "arrow_left"), ("trash", ButtonPainter.Grey, "close"), ("upgrade", ButtonPainter.Green, "arrow_up"),
+        })
+        {
+            pair("ui_button_" + name, 120, 120, tint, icon, round: true);
+        }
+    }
+
+    private void pair(string name, int width, int height, SKColor tint, string icon, bool round = false)
+    {
+        image(name, width, height, (c, f) => ButtonPainter.paint(c, f, tint, false, icon, round));
+        image(name + "_off", width, height, (c, f) => ButtonPainter.paint(c, f, tint, true, icon, round));
+    }
+
+    private static void paintWorkButton(SKCanvas c, ArtFrame f, FarmPalette p)
+    {
+        Shapes.ellipse(c, f.cx, f.cy + 6, f.width / 2 - 6, f.height / 2 - 8, Ink.darken(p.accent, 0.35f), Ink.darken(p.accent, 0.45f), 5, false);
+        Shapes.ellipse(c, f.cx, f.cy - 2, f.width / 2 - 12, f.height / 2 - 16, Ink.lighten(p.accent, 0.3f), p.accent, 0);
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, Color = Ink.fade(Ink.White, 0.55f) };
+        c.DrawCircle(f.cx, f.cy - 2, f.width / 2 - 26, rim);
+        Shapes.sparkle(c, f.width * 0.74f, f.height * 0.24f, 12, Ink.White);
+    }
+
+    private static void paintWorkFace(SKCanvas c, ArtFrame f, string farm)
+    {
+        Canvases.scaled(c, 1.1f, 1.1f, f.cx, f.cy, () => Characters.ToolPainter.paint(c, Characters.ToolPainter.toolOf(farm), f.cx + 16, f.cy - 40, -35));
+    }
+
+    private static void paintTab(SKCanvas c, ArtFrame f, SKColor tint, string icon, bool locked, bool crown = false)
+    {
+        ButtonPainter.paint(c, f, tint, locked);
+        Icons.draw(c, icon, f.cx, f.cy - 4, f.height * 0.62f);
+        if (crown)
+        {
+            using var path = Shapes.star(f.width - 22, 20, 14, 6, 5);
+            Shapes.blob(c, path, new SKColor(255, 240, 120), new SKColor(240, 160, 30), 3, false);
+        }
+
+        if (locked)
+        {
+            Shapes.padlock(c, f.width - 24, f.height - 26, 30);
+        }
+    }
+
+    private static void paintRow(SKCanvas c, ArtFrame f, SKColor top, SKColor bottom)
+    {
+        Shapes.roundRect(c, new SKRect(4, 4, f.width - 4, f.height - 4), 24, top, bottom, 4, false);
+        Shapes.roundRect(c, new SKRect(16, 14, 136, f.height - 14), 18, Ink.darken(bottom, 0.05f), Ink.darken(bottom, 0.12f), 3, false);
+    }
+
+    private static void paintLockedCard(SKCanvas c, ArtFrame f, FarmPalette p)
+    {
+        Shapes.roundRect(c, new SKRect(6, 6, f.width - 6, f.height - 6), 22, Ink.darken(p.soilTop, 0.3f), Ink.darken(p.soilBottom, 0.4f), 5, false);
+        Shapes.padlock(c, f.cx, f.cy + 6, f.width * 0.45f);
+    }
+
+    private static void paintBadge(SKCanvas c, ArtFrame f, SKColor tint, string icon)
+    {
+        Shapes.ellipse(c, f.cx, f.cy, f.width / 2 - 5, f.height / 2 - 5, Ink.lighten(tint, 0.3f), tint, 5);
+        Icons.draw(c, icon, f.cx, f.cy, f.width * 0.62f);
+    }
+}

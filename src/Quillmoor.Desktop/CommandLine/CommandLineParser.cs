@@ -1,0 +1,143 @@
+using System.Globalization;
+
+namespace Quillmoor.Desktop.CommandLine;
+
+/// <summary>Reads the desktop program's options; anything it does not know is refused, never guessed.</summary>
+public static class CommandLineParser
+{
+    public const string usage =
+        """
+        Usage: quillmoor [options]
+
+          --lang kr|en|jp|sc|tc     play in this language instead of the system's
+          --data-dir DIR            keep the save and the game's other files in DIR
+          --window-size WxH         open the window at this size in pixels (default 540x960)
+          --frames N                play N frames, then end
+          --screenshot FILE         with --frames: write a PNG of the last frame to FILE
+          --export-save FILE        write the save record's text to FILE, then end
+          --import-save FILE        check the save text in FILE and, if the game can read it,
+                                    keep the current save beside it and put FILE's in its place
+          --dump-state              print what the save holds as one JSON object, then end
+          --help                    show this text
+        """;
+
+    private static readonly string[] _languages = ["kr", "en", "jp", "sc", "tc"];
+
+    private const int LargestWindowSide = 16384;
+
+    public static CommandLineResult parse(IReadOnlyList<string> args)
+    {
+        var options = new DesktopOptions();
+        var seen = new HashSet<string>();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string name = args[i];
+            string? inlineValue = null;
+            int equals = name.IndexOf('=');
+            if (name.StartsWith("--", StringComparison.Ordinal) && equals > 0)
+            {
+                inlineValue = name[(equals + 1)..];
+                name = name[..equals];
+            }
+
+            if (!seen.Add(name))
+            {
+                return fail("the option " + name + " is given twice");
+            }
+
+            if (name is "--help" or "--dump-state")
+            {
+                if (inlineValue != null)
+                {
+                    return fail(name + " takes no value");
+                }
+
+                options = name == "--help" ? options with { help = true } : options with { dumpState = true };
+                continue;
+            }
+
+            if (name is not ("--lang" or "--data-dir" or "--window-size" or "--frames" or "--screenshot" or "--export-save" or "--import-save"))
+            {
+                return fail("unknown option \"" + args[i] + "\"");
+            }
+
+            string? value = inlineValue;
+            if (value == null)
+            {
+                if (i + 1 >= args.Count)
+                {
+                    return fail(name + " needs a value");
+                }
+
+                value = args[++i];
+            }
+
+            var (next, error) = apply(options, name, value);
+            if (error != null)
+            {
+                return fail(error);
+            }
+
+            options = next;
+        }
+
+        if (options.screenshotPath != null && options.frames == null)
+        {
+            return fail("--screenshot needs --frames");
+        }
+
+        int saveCommands = (options.exportSavePath != null ? 1 : 0) + (options.importSavePath != null ? 1 : 0) + (options.dumpState ? 1 : 0);
+        if (saveCommands > 1 || (saveCommands == 1 && options.frames != null))
+        {
+            return fail("--export-save, --import-save and --dump-state each run alone");
+        }
+
+        return new CommandLineResult(options, null);
+    }
+
+    private static (DesktopOptions options, string? error) apply(DesktopOptions options, string name, string value)
+    {
+        switch (name)
+        {
+            case "--lang":
+                string code = value.ToLowerInvariant();
+                return Array.IndexOf(_languages, code) < 0
+                    ? (options, "--lang must be one of kr, en, jp, sc, tc (not \"" + value + "\")")
+                    : (options with { language = code }, null);
+            case "--data-dir":
+                return value.Length == 0 ? (options, "--data-dir needs a folder") : (options with { dataDir = value }, null);
+            case "--screenshot":
+                return value.Length == 0 ? (options, "--screenshot needs a file name") : (options with { screenshotPath = value }, null);
+            case "--export-save":
+                return value.Length == 0 ? (options, "--export-save needs a file name") : (options with { exportSavePath = value }, null);
+            case "--import-save":
+                return value.Length == 0 ? (options, "--import-save needs a file name") : (options with { importSavePath = value }, null);
+            case "--frames":
+                return int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) && frames > 0
+                    ? (options with { frames = frames }, null)
+                    : (options, "--frames must be a whole number above 0 (not \"" + value + "\")");
+            default:
+                var size = parseSize(value);
+                return size == null
+                    ? (options, "--window-size must look like 540x960 (not \"" + value + "\")")
+                    : (options with { windowSize = size }, null);
+        }
+    }
+
+    private static (int width, int height)? parseSize(string value)
+    {
+        string[] parts = value.Split('x');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int height)
+            && width is > 0 and <= LargestWindowSide
+            && height is > 0 and <= LargestWindowSide)
+        {
+            return (width, height);
+        }
+
+        return null;
+    }
+
+    private static CommandLineResult fail(string reason) => new(null, reason);
+}

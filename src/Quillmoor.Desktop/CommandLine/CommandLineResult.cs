@@ -1,0 +1,7 @@
+namespace Quillmoor.Desktop.CommandLine;
+
+/// <summary>The parsed options, or the reason the command line was refused.</summary>
+public sealed record CommandLineResult(DesktopOptions? options, string? error)
+{
+    public bool ok => options != null;
+}

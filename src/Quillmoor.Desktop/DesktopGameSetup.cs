@@ -1,0 +1,15 @@
+using Quillmoor.Art;
+using Quillmoor.Engine.Hosting;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>What the desktop program runs: the game, the art families it draws with and the sounds it plays.</summary>
+public sealed class DesktopGameSetup
+{
+    public required Func<HostServices, IHostedGame> createGame { get; init; }
+
+    public IReadOnlyList<IPainterFamily> painterFamilies { get; init; } = [];
+
+    /// <summary>The sound of a clip name, or none; a name nothing answers plays nothing.</summary>
+    public Func<string, PcmSound?> soundByName { get; init; } = _ => null;
+}

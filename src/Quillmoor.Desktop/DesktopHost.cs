@@ -1,0 +1,241 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Quillmoor.Art;
+using Quillmoor.Desktop.Audio;
+using Quillmoor.Desktop.CommandLine;
+using Quillmoor.Desktop.Drawing;
+using Quillmoor.Desktop.Input;
+using Quillmoor.Desktop.Platform;
+using Quillmoor.Desktop.Preferences;
+using Quillmoor.Desktop.Text;
+using Quillmoor.Engine.Audio;
+using Quillmoor.Engine.Hosting;
+using Raylib_cs;
+
+namespace Quillmoor.Desktop;
+
+/// <summary>
+/// Runs a hosted game in a Raylib window: each frame it feeds the pointer and the back key, steps the
+/// game, draws its render list and plays its audio; between frames it keeps polling the input.
+/// </summary>
+public sealed class DesktopHost
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+    public const int FramesPerSecond = 60;
+
+    private const float FixedStep = 1f / FramesPerSecond;
+
+    // A longer pause (a dragged window, a slow disk) is not replayed as one huge step.
+    private const float LongestStep = 0.1f;
+
+    private readonly DesktopOptions _options;
+    private readonly DesktopGameSetup _setup;
+    private readonly IEngineLog _log;
+    private readonly ArtCatalog _catalog;
+    private readonly InputPoller _input = new();
+    private volatile bool _closeRequested;
+
+    public DesktopHost(DesktopOptions options, DesktopGameSetup setup, IEngineLog log, Func<string, string?> getVariable, string home)
+    {
+        _options = options;
+        _setup = setup;
+        _log = log;
+        _catalog = new ArtCatalog(setup.painterFamilies, log.Log);
+        preferences = new FilePreferencesStore(options.dataDir ?? XdgFolders.dataFolder(getVariable, home), log);
+        picturesFolder = XdgFolders.picturesFolder(getVariable, home);
+        string locale = SystemLocale.fromEnvironment(getVariable);
+        fonts = FontSet.discover(options.language ?? countryOf(locale), log);
+        services = new HostServices
+        {
+            preferences = preferences,
+            clock = new SystemClock(),
+            log = log,
+            art = new ArtIndex(_catalog),
+            rejectedTextKeeper = new RejectedTextFile(preferences.folder),
+            randomSeed = Random.Shared.Next(),
+            systemLocale = locale,
+            languageOverride = options.language,
+            missingFontPackage = fonts.lacksCjkFont ? FontSet.CjkFontPackage : null,
+            startupNotices = preferences.notices,
+        };
+    }
+
+    public FilePreferencesStore preferences { get; }
+
+    public FontSet fonts { get; }
+
+    public HostServices services { get; }
+
+    /// <summary>Where F12 writes its screenshots.</summary>
+    public string picturesFolder { get; }
+
+    /// <summary>Opens the window and plays until it closes, the game quits or the frame count is reached; answers the exit code.</summary>
+    public int run()
+    {
+        var (width, height) = _options.windowSize ?? (DefaultWidth, DefaultHeight);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Always run: Raylib would otherwise stop inside WindowShouldClose while minimised, before the game could suspend.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, Quillmoor.GameInfo.Title);
+        if (!Raylib.IsWindowReady())
+        {
+            _log.Log("could not open a window; is there a display?");
+            return DesktopApp.ExitFault;
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        using var signals = closeOnSignals();
+        try
+        {
+            return play();
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private int play()
+    {
+        using var mixer = AudioMixer.open(_setup.soundByName, _log);
+        using var textures = new TextureCache(_catalog, _log);
+        using var text = new TextPainter(fonts, _log);
+        var painter = new RenderListPainter(textures, text);
+        var game = _setup.createGame(services);
+        var audio = new List<AudioCommand>();
+
+        var screen = (width: Raylib.GetScreenWidth(), height: Raylib.GetScreenHeight());
+        game.SetScreenSize(screen.width, screen.height);
+        bool wasFocused = Raylib.IsWindowFocused();
+        bool wasMinimized = Raylib.IsWindowMinimized();
+        long frameTicks = Stopwatch.Frequency / FramesPerSecond;
+        long lastFrame = Stopwatch.GetTimestamp();
+        long nextFrame = lastFrame;
+        int frame = 0;
+        int exitCode = 0;
+        _input.sample();
+        while (!_closeRequested && !Raylib.WindowShouldClose() && !game.QuitRequested)
+        {
+            var size = (width: Raylib.GetScreenWidth(), height: Raylib.GetScreenHeight());
+            if (size != screen)
+            {
+                screen = size;
+                game.SetScreenSize(screen.width, screen.height);
+            }
+
+            bool focused = Raylib.IsWindowFocused();
+            bool minimized = Raylib.IsWindowMinimized();
+            bool goingAway = (wasFocused && !focused) || (!wasMinimized && minimized);
+            wasFocused = focused;
+            wasMinimized = minimized;
+
+            _input.pointer.drainInto(game.EnqueuePointer);
+            for (; _input.backPresses > 0; _input.backPresses--)
+            {
+                game.PressBack();
+            }
+
+            long now = Stopwatch.GetTimestamp();
+            float delta = _options.frames != null ? FixedStep : Math.Min((now - lastFrame) / (float)Stopwatch.Frequency, LongestStep);
+            lastFrame = now;
+            game.Step(delta);
+            audio.Clear();
+            game.DrainAudio(audio);
+            mixer.update(audio);
+            if (goingAway)
+            {
+                // After the step, so that the release forced by the focus loss is already played out.
+                game.Suspend(quitting: false);
+            }
+
+            // Stepping and drawing take a few milliseconds each; a read between them halves the blind stretch.
+            _input.pollNow();
+            frame++;
+            bool lastOfRun = frame == _options.frames;
+            if (minimized && !lastOfRun)
+            {
+                // Nothing to see: the game plays on, the drawing waits.
+                nextFrame = pace(nextFrame, frameTicks);
+                _input.pollUntil(nextFrame);
+                continue;
+            }
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            painter.draw(game);
+            if (lastOfRun && _options.screenshotPath != null && !ScreenCapture.writePng(_options.screenshotPath, _log))
+            {
+                exitCode = DesktopApp.ExitFault;
+            }
+
+            if (_input.screenshotRequested)
+            {
+                _input.screenshotRequested = false;
+                ScreenCapture.writePng(Path.Combine(picturesFolder, screenshotName()), _log);
+            }
+
+            // EndDrawing pumps the events too; what it read is sampled before the poll loop goes on.
+            Raylib.EndDrawing();
+            _input.sample();
+            if (lastOfRun)
+            {
+                break;
+            }
+
+            if (frame == 1)
+            {
+                _input.restartGapFigures();
+            }
+
+            nextFrame = pace(nextFrame, frameTicks);
+            _input.pollUntil(nextFrame);
+        }
+
+        game.Suspend(quitting: true);
+        _log.Log(_input.pacingReport(frame - 1));
+        return exitCode;
+    }
+
+    /// <summary>When the next frame is due; after a stall it paces from now rather than rushing frames to catch up.</summary>
+    private static long pace(long nextFrame, long frameTicks)
+    {
+        nextFrame += frameTicks;
+        long now = Stopwatch.GetTimestamp();
+        return now - nextFrame > frameTicks ? now : nextFrame;
+    }
+
+    private IDisposable closeOnSignals()
+    {
+        var registrations = new List<PosixSignalRegistration>();
+        foreach (var signal in new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP })
+        {
+            registrations.Add(PosixSignalRegistration.Create(signal, context =>
+            {
+                // Let the loop end and the game suspend itself instead of dying mid-write.
+                context.Cancel = true;
+                _closeRequested = true;
+            }));
+        }
+
+        return new SignalRegistrations(registrations);
+    }
+
+    private static string screenshotName() =>
+        "quillmoor-" + DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + ".png";
+
+    /// <summary>The game's country code a locale name implies ("ko_KR.UTF-8" is kr), or none.</summary>
+    private static string? countryOf(string locale)
+    {
+        string name = locale.ToLowerInvariant();
+        return name switch
+        {
+            _ when name.StartsWith("ko", StringComparison.Ordinal) => "kr",
+            _ when name.StartsWith("ja", StringComparison.Ordinal) => "jp",
+            _ when name.StartsWith("zh_tw", StringComparison.Ordinal) || name.StartsWith("zh_hk", StringComparison.Ordinal) => "tc",
+            _ when name.StartsWith("zh", StringComparison.Ordinal) => "sc",
+            _ => null,
+        };
+    }
+}

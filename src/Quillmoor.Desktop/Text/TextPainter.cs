@@ -1,0 +1,120 @@
+using System.Numerics;
+using Quillmoor.Engine.Hosting;
+using Quillmoor.Engine.Rendering;
+using Raylib_cs;
+
+namespace Quillmoor.Desktop.Text;
+
+/// <summary>Draws the labels of the render list from glyph atlases, one for each face in use.</summary>
+internal sealed class TextPainter(FontSet fonts, IEngineLog log) : IDisposable
+{
+    private const float LineSpacing = 1.2f;
+
+    private readonly Dictionary<FontFace, GlyphAtlas> _atlases = [];
+    private readonly Dictionary<string, FontFile?> _files = [];
+    private GlyphAtlas? _fallback;
+
+    /// <summary>Adds this frame's new codepoints to the atlases and rasterizes each changed atlas once.</summary>
+    public void prepare(ReadOnlySpan<RenderItem> items)
+    {
+        bool grew = false;
+        foreach (ref readonly var item in items)
+        {
+            if (item.kind == RenderKind.Text && !string.IsNullOrEmpty(item.text))
+            {
+                atlasFor(item.text).want(item.text);
+                grew = true;
+            }
+        }
+
+        if (!grew)
+        {
+            return;
+        }
+
+        foreach (var atlas in _atlases.Values)
+        {
+            atlas.rebuildIfStale();
+        }
+
+        _fallback?.rebuildIfStale();
+    }
+
+    public void draw(in RenderItem item, ICameraView camera)
+    {
+        if (string.IsNullOrEmpty(item.text))
+        {
+            return;
+        }
+
+        var font = atlasFor(item.text).font;
+        float ppu = camera.PixelsPerUnit;
+        float size = item.fontSize * ppu;
+        if (size < 1)
+        {
+            return;
+        }
+
+        var centre = camera.ToScreen(new Vector2(item.x, item.y));
+        float boxWidth = Math.Abs(item.width) * ppu;
+        var tint = new Color(item.tint.r, item.tint.g, item.tint.b, item.tint.a);
+        float spacing = size / GlyphAtlas.BaseSize;
+        string[] lines = item.text.Split('\n');
+        float blockHeight = size + (lines.Length - 1) * size * LineSpacing;
+        for (int i = 0; i < lines.Length; i++)
+        {
+            float lineWidth = Raylib.MeasureTextEx(font, lines[i], size, spacing).X;
+            float originX = item.align switch
+            {
+                TextAlign.Left => boxWidth / 2,
+                TextAlign.Right => lineWidth - boxWidth / 2,
+                _ => lineWidth / 2,
+            };
+            var origin = new Vector2(originX, blockHeight / 2 - i * size * LineSpacing);
+            Raylib.DrawTextPro(font, lines[i], centre, origin, -item.rotation, size, spacing, tint);
+        }
+    }
+
+    private GlyphAtlas atlasFor(string text)
+    {
+        var face = fonts.faceFor(ScriptDetector.scriptOf(text)) ?? fonts.faceFor(TextScript.Latin);
+        if (face == null)
+        {
+            return _fallback ??= new GlyphAtlas(null, null, log);
+        }
+
+        if (!_atlases.TryGetValue(face, out var atlas))
+        {
+            atlas = new GlyphAtlas(face, fileOf(face), log);
+            _atlases[face] = atlas;
+        }
+
+        return atlas;
+    }
+
+    private FontFile? fileOf(FontFace face)
+    {
+        if (!_files.TryGetValue(face.file, out var file))
+        {
+            file = FontFile.read(face.file);
+            if (file == null)
+            {
+                log.Log("text: could not read the font " + face.file);
+            }
+
+            _files[face.file] = file;
+        }
+
+        return file;
+    }
+
+    public void Dispose()
+    {
+        foreach (var atlas in _atlases.Values)
+        {
+            atlas.Dispose();
+        }
+
+        _fallback?.Dispose();
+    }
+}

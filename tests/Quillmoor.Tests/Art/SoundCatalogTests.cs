@@ -1,0 +1,92 @@
+using Quillmoor.Art;
+using Quillmoor.Art.Sound;
+
+namespace Quillmoor.Tests.Art;
+
+public class SoundCatalogTests
+{
+    private static readonly SoundCatalog Sounds = new(_ => { });
+
+    /// <summary>Names the game plays by name, and the clips its scenes wire in.</summary>
+    public static TheoryData<string> GameSoundNames() =>
+    [
+        "sound_button", "sound_coin_small", "sound_cropgod_effect", "sound_cropgod_get", "sound_mission_reward", "sound_share",
+        "sound_truck_mission_complete", "sound_make_crop", "sound_make_big_crop", "sound_pull_crop", "sound_on_crop", "sound_box_hit",
+        "sound_box_drop", "sound_get_coin", "sound_buy", "sound_farm_coin", "sound_new_crop",
+        "opening/opening1_cut1", "opening/opening1_cut3", "opening/opening2_cut2", "opening/opening2_cut3", "opening/opening3_cut3",
+        .. ArtNames.Farms.Select(f => "sound_farm_work_" + f),
+    ];
+
+    public static TheoryData<string> MusicNames() => [.. Enumerable.Range(1, SoundCatalog.MusicTracks).Select(i => "sound_bgm" + i)];
+
+    public static TheoryData<string> EverySound() => [.. Sounds.names];
+
+    [Theory]
+    [MemberData(nameof(GameSoundNames))]
+    [MemberData(nameof(MusicNames))]
+    public void Every_sound_the_game_names_exists(string name) => Assert.True(Sounds.has(name), name);
+
+    [Theory]
+    [MemberData(nameof(EverySound))]
+    public void Every_sound_is_audible_of_a_sane_length_and_never_clips(string name)
+    {
+        var sound = Sounds.make(name)!;
+        Assert.Equal(44100, sound.sampleRate);
+        Assert.InRange(sound.seconds, 0.05f, 30f);
+        Assert.All(sound.samples, s => Assert.True(Math.Abs((int)s) < 32767));
+        double rms = Math.Sqrt(sound.samples.Average(s => (double)s * s));
+        Assert.True(rms > 500, name + " is nearly silent (rms " + rms + ")");
+    }
+
+    [Theory]
+    [MemberData(nameof(MusicNames))]
+    public void Music_loops_without_a_seam(string name)
+    {
+        var samples = Sounds.make(name)!.samples;
+        Assert.True(samples.Length > 8 * 44100, "a track should last at least eight seconds");
+        int largestStep = 0;
+        for (int i = 1; i < samples.Length; i++)
+        {
+            largestStep = Math.Max(largestStep, Math.Abs(samples[i] - samples[i - 1]));
+        }
+
+        // the jump from the last sample back to the first is no bigger than any step inside the track
+        Assert.True(Math.Abs(samples[^1] - samples[0]) <= largestStep);
+        Assert.True(Math.Abs(samples[0]) > 0 || Math.Abs(samples[^1]) > 0, "the tail of the loop should ring into its start");
+    }
+
+    [Fact]
+    public void One_shot_sounds_end_in_silence()
+    {
+        foreach (var name in Sounds.names.Where(n => !n.StartsWith("sound_bgm", StringComparison.Ordinal)))
+        {
+            Assert.True(Math.Abs((int)Sounds.make(name)!.samples[^1]) < 64, name + " stops on a click");
+        }
+    }
+
+    [Fact]
+    public void Each_sound_identifier_on_each_farm_names_a_real_sound()
+    {
+        foreach (var id in ArtNames.SoundIds)
+        {
+            foreach (var farm in ArtNames.Farms)
+            {
+                Assert.True(Sounds.has(SoundCatalog.nameOfSoundId(id, farm)), id + " on " + farm);
+            }
+        }
+
+        Assert.Equal("", SoundCatalog.nameOfSoundId("FARM_WORK", "moon"));
+        Assert.Equal("", SoundCatalog.nameOfSoundId("NO_SUCH", "carrot"));
+    }
+
+    [Fact]
+    public void An_unknown_sound_is_null_and_logged_once()
+    {
+        var log = new List<string>();
+        var sounds = new SoundCatalog(log.Add);
+        Assert.Null(sounds.make("sound_moo"));
+        Assert.Null(sounds.make("sound_moo"));
+        Assert.Single(log);
+        Assert.Contains("sound_moo", log[0]);
+    }
+}

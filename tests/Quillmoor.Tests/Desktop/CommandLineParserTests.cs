@@ -1,0 +1,60 @@
+using Quillmoor.Desktop.CommandLine;
+
+namespace Quillmoor.Tests.Desktop;
+
+public class CommandLineParserTests
+{
+    public static TheoryData<string[], DesktopOptions> Accepted => new()
+    {
+        { [], new DesktopOptions() },
+        { ["--lang", "kr"], new DesktopOptions { language = "kr" } },
+        { ["--lang=TC"], new DesktopOptions { language = "tc" } },
+        { ["--data-dir", "/tmp/q m"], new DesktopOptions { dataDir = "/tmp/q m" } },
+        { ["--frames", "300", "--screenshot", "shot.png"], new DesktopOptions { frames = 300, screenshotPath = "shot.png" } },
+        { ["--frames", "1"], new DesktopOptions { frames = 1 } },
+        { ["--window-size", "1280x720"], new DesktopOptions { windowSize = (1280, 720) } },
+        { ["--help", "--lang", "en"], new DesktopOptions { help = true, language = "en" } },
+        { ["--export-save", "out.txt"], new DesktopOptions { exportSavePath = "out.txt" } },
+        { ["--import-save", "in.txt", "--data-dir", "d"], new DesktopOptions { importSavePath = "in.txt", dataDir = "d" } },
+        { ["--dump-state"], new DesktopOptions { dumpState = true } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Accepted))]
+    public void Good_command_lines_give_their_options(string[] args, DesktopOptions expected)
+    {
+        var result = CommandLineParser.parse(args);
+
+        Assert.Null(result.error);
+        Assert.Equal(expected, result.options);
+    }
+
+    [Theory]
+    [InlineData("unknown option", "--fullscreen")]
+    [InlineData("unknown option", "kr")]
+    [InlineData("unknown option", "-h")]
+    [InlineData("must be one of", "--lang", "de")]
+    [InlineData("needs a value", "--lang")]
+    [InlineData("needs a value", "--data-dir")]
+    [InlineData("needs a folder", "--data-dir=")]
+    [InlineData("whole number above 0", "--frames", "0")]
+    [InlineData("whole number above 0", "--frames", "-5")]
+    [InlineData("whole number above 0", "--frames", "ten")]
+    [InlineData("whole number above 0", "--frames", "99999999999")]
+    [InlineData("needs --frames", "--screenshot", "a.png")]
+    [InlineData("given twice", "--lang", "kr", "--lang", "en")]
+    [InlineData("must look like", "--window-size", "540")]
+    [InlineData("must look like", "--window-size", "0x960")]
+    [InlineData("takes no value", "--help=yes")]
+    [InlineData("takes no value", "--dump-state=1")]
+    [InlineData("each run alone", "--dump-state", "--export-save", "a.txt")]
+    [InlineData("each run alone", "--import-save", "a.txt", "--frames", "10")]
+    [InlineData("needs a value", "--export-save")]
+    public void Bad_command_lines_are_refused_with_the_reason(string reason, params string[] args)
+    {
+        var result = CommandLineParser.parse(args);
+
+        Assert.False(result.ok);
+        Assert.Contains(reason, result.error);
+    }
+}

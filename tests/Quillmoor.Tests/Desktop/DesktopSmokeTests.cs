@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Quillmoor.Tests.Desktop;
+
+/// <summary>Runs the built desktop program in a real window (under Xvfb without a display) and looks at its screenshot.</summary>
+public class DesktopSmokeTests : IDisposable
+{
+    private static readonly TimeSpan _timeout = TimeSpan.FromMinutes(2);
+
+    private readonly TempFolder _temp = new();
+
+    public void Dispose() => _temp.Dispose();
+
+    [SkippableFact]
+    public void Three_hundred_frames_leave_a_screenshot_that_is_not_blank()
+    {
+        bool hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        string? xvfbRun = hasDisplay ? null : onPath("xvfb-run");
+        Skip.If(!hasDisplay && xvfbRun == null, "no display and no xvfb-run: the desktop window cannot open here");
+        string screenshot = Path.Combine(_temp.path, "smoke.png");
+
+        var start = new ProcessStartInfo(xvfbRun ?? dotnet())
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        if (xvfbRun != null)
+        {
+            foreach (string argument in new[] { "-a", "-s", "-screen 0 1280x1024x24", dotnet() })
+            {
+                start.ArgumentList.Add(argument);
+            }
+        }
+
+        foreach (string argument in new[] { desktopProgram(), "--frames", "300", "--screenshot", screenshot, "--data-dir", Path.Combine(_temp.path, "data") })
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(_timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail("the desktop program did not end within " + _timeout);
+        }
+
+        string log = output.Result + errors.Result;
+        Assert.True(process.ExitCode == 0, "exit code " + process.ExitCode + ":\n" + log);
+        Assert.True(File.Exists(screenshot), "no screenshot:\n" + log);
+
+        using var image = SKBitmap.Decode(screenshot);
+        Assert.NotNull(image);
+        Assert.True(image.Width > 0 && image.Height > image.Width, "the window is not portrait: " + image.Width + " x " + image.Height);
+        Assert.True(colours(image) > 1, "the screenshot is a single colour");
+    }
+
+    private static int colours(SKBitmap image)
+    {
+        var seen = new HashSet<SKColor>();
+        for (int y = 0; y < image.Height; y += 4)
+        {
+            for (int x = 0; x < image.Width; x += 4)
+            {
+                seen.Add(image.GetPixel(x, y));
+            }
+        }
+
+        return seen.Count;
+    }
+
+    /// <summary>The desktop program's assembly, copied beside the tests by the project reference.</summary>
+    private static string desktopProgram()
+    {
+        string path = Path.Combine(AppContext.BaseDirectory, "Quillmoor.Desktop.dll");
+        Assert.True(File.Exists(path), "the desktop program is not built beside the tests: " + path);
+        return path;
+    }
+
+    private static string dotnet() =>
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : onPath("dotnet") ?? "dotnet";
+
+    private static string? onPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+            .Select(folder => Path.Combine(folder, program))
+            .FirstOrDefault(File.Exists);
+}

@@ -1,0 +1,165 @@
+using System.Runtime.Versioning;
+using Quillmoor.Desktop.Preferences;
+using Quillmoor.Engine.Hosting.Headless;
+
+namespace Quillmoor.Tests.Desktop;
+
+public class FilePreferencesStoreTests : IDisposable
+{
+    private static readonly DateTime _now = new(2026, 12, 23, 5, 6, 7, DateTimeKind.Utc);
+
+    private readonly TempFolder _temp = new();
+    private readonly RecordingLog _log = new();
+
+    private string folder => Path.Combine(_temp.path, "quillmoor");
+
+    private FilePreferencesStore open() => new(folder, _log, () => _now);
+
+    public void Dispose() => _temp.Dispose();
+
+    [Fact]
+    public void Saved_values_come_back_in_a_new_store_and_the_previous_file_is_kept_as_backup()
+    {
+        var store = open();
+        Assert.False(store.HasKey("coin"));
+        store.SetString("coin", "12345678901234567890");
+        store.SetString("name", "퀼무어 \"farm\"\n");
+        Assert.True(store.Save());
+        store.SetString("coin", "99");
+        Assert.True(store.Save());
+
+        var reopened = open();
+        Assert.Equal("99", reopened.GetString("coin"));
+        Assert.Equal("퀼무어 \"farm\"\n", reopened.GetString("name"));
+        Assert.Null(reopened.GetString("missing"));
+        Assert.Empty(reopened.notices);
+
+        string backupFolder = Path.Combine(_temp.path, "backup");
+        Directory.CreateDirectory(backupFolder);
+        File.Copy(store.backupPath, Path.Combine(backupFolder, FilePreferencesStore.FileName));
+        Assert.Equal("12345678901234567890", new FilePreferencesStore(backupFolder, _log).GetString("coin"));
+        Assert.False(File.Exists(store.filePath + ".tmp"));
+    }
+
+    [Fact]
+    public void DeleteAll_empties_the_store_and_the_file_at_the_next_save()
+    {
+        var store = open();
+        store.SetString("a", "1");
+        store.Save();
+        store.DeleteAll();
+        Assert.False(store.HasKey("a"));
+        store.Save();
+
+        Assert.False(open().HasKey("a"));
+    }
+
+    [Theory]
+    [InlineData("{\"coin\": \"12")]
+    [InlineData("[\"coin\"]")]
+    [InlineData("{\"coin\": 12}")]
+    [InlineData("")]
+    [InlineData("\u0000\u0001garbage")]
+    public void An_unreadable_file_is_moved_aside_never_overwritten_and_the_store_starts_empty(string content)
+    {
+        Directory.CreateDirectory(folder);
+        string file = Path.Combine(folder, FilePreferencesStore.FileName);
+        File.WriteAllText(file, content);
+        string aside = file + ".unreadable-20261223T050607Z";
+        File.WriteAllText(aside, "an older unreadable file");
+
+        var store = open();
+
+        Assert.False(store.HasKey("coin"));
+        Assert.Single(store.notices);
+        Assert.Contains("could not be read", store.notices[0]);
+        Assert.Contains(aside + "-1", store.notices[0]);
+        Assert.Contains(_log.Lines, line => line.Contains("could not be read"));
+        Assert.Equal(content, File.ReadAllText(aside + "-1"));
+        Assert.Equal("an older unreadable file", File.ReadAllText(aside));
+        Assert.False(File.Exists(file));
+
+        store.SetString("coin", "5");
+        Assert.True(store.Save());
+        Assert.Equal(content, File.ReadAllText(aside + "-1"));
+        Assert.Equal("5", open().GetString("coin"));
+    }
+
+    [Fact]
+    public void A_failing_write_is_reported_once_keeps_the_values_and_is_retried_at_the_next_save()
+    {
+        var store = open();
+        store.SetString("coin", "1");
+        Assert.True(store.Save());
+
+        // A folder where the temporary file must go makes every write fail, even for root.
+        string blocker = store.filePath + ".tmp";
+        Directory.CreateDirectory(blocker);
+        store.SetString("coin", "2");
+        Assert.False(store.Save());
+        store.SetString("coin", "3");
+        Assert.False(store.Save());
+
+        Assert.Single(store.notices);
+        Assert.Contains("could not be saved", store.notices[0]);
+        Assert.Equal("3", store.GetString("coin"));
+        Assert.Equal("1", open().GetString("coin"));
+
+        Directory.Delete(blocker);
+        Assert.True(store.Save());
+        Assert.Equal("3", open().GetString("coin"));
+        Assert.Contains(_log.Lines, line => line.Contains("saved again"));
+    }
+
+    [SkippableFact]
+    [SupportedOSPlatform("linux")]
+    public void A_read_only_folder_fails_the_save_without_losing_the_old_file()
+    {
+        var store = open();
+        store.SetString("coin", "1");
+        store.Save();
+        var info = new DirectoryInfo(folder);
+        info.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+        try
+        {
+            Skip.If(canWriteAnyway(folder), "this user writes into read-only folders (root); the blocked-write test covers the failure path");
+            store.SetString("coin", "2");
+
+            Assert.False(store.Save());
+            Assert.Single(store.notices);
+            Assert.Equal("2", store.GetString("coin"));
+            Assert.Equal("1", open().GetString("coin"));
+        }
+        finally
+        {
+            info.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        }
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_leaves_the_game_running_in_memory()
+    {
+        File.WriteAllText(Path.Combine(_temp.path, "file"), "not a folder");
+        var store = new FilePreferencesStore(Path.Combine(_temp.path, "file", "quillmoor"), _log);
+        store.SetString("coin", "7");
+
+        Assert.False(store.Save());
+        Assert.Equal("7", store.GetString("coin"));
+        Assert.Single(store.notices);
+    }
+
+    private static bool canWriteAnyway(string path)
+    {
+        string probe = Path.Combine(path, "probe");
+        try
+        {
+            File.WriteAllText(probe, "");
+            File.Delete(probe);
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using System.Text.Json;
+using Quillmoor.Desktop.CommandLine;
+using Quillmoor.Desktop.Preferences;
+using Quillmoor.Engine.Hosting;
+using Quillmoor.Engine.Hosting.Headless;
+using Quillmoor.Save;
+using Quillmoor.Tests.Engine;
+using Quillmoor.Tests.Save;
+
+namespace Quillmoor.Tests.Desktop;
+
+public class SaveCommandsTests : IDisposable
+{
+    private readonly TempFolder _temp = new();
+    private readonly StringWriter _output = new();
+    private readonly StringWriter _errors = new();
+
+    public void Dispose() => _temp.Dispose();
+
+    [Fact]
+    public void Exporting_writes_the_stored_text_and_refuses_when_there_is_none()
+    {
+        string file = Path.Combine(_temp.path, "export.txt");
+        Assert.Equal(1, run(new DesktopOptions { exportSavePath = file }));
+        Assert.False(File.Exists(file));
+
+        string saved = storeLateGame();
+        Assert.Equal(0, run(new DesktopOptions { exportSavePath = file }));
+        Assert.Equal(saved, File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void An_unreadable_import_changes_nothing_and_says_why()
+    {
+        string saved = storeLateGame();
+        string file = Path.Combine(_temp.path, "bad.txt");
+        File.WriteAllText(file, "AAEAAAD/////AQAAAAAAAAAMAgAAAA==");
+
+        Assert.Equal(1, run(new DesktopOptions { importSavePath = file }));
+
+        Assert.Contains("nothing was changed", _errors.ToString());
+        Assert.Equal(saved, preferences().GetString(SaveData.SAVE_FILE_NAME));
+        Assert.Empty(Directory.GetFiles(preferencesFolder(), "save-before-import-*"));
+    }
+
+    [Fact]
+    public void A_readable_import_keeps_the_current_save_beside_it_and_takes_its_place()
+    {
+        string old = storeLateGame();
+        var fresh = new SaveFixture();
+        fresh.start();
+        string incoming = fresh.preferences.GetString(SaveData.SAVE_FILE_NAME)!;
+        string file = Path.Combine(_temp.path, "in.txt");
+        File.WriteAllText(file, incoming + "\n");
+
+        Assert.Equal(0, run(new DesktopOptions { importSavePath = file }));
+
+        Assert.Equal(incoming, preferences().GetString(SaveData.SAVE_FILE_NAME));
+        Assert.Equal(old, File.ReadAllText(Assert.Single(Directory.GetFiles(preferencesFolder(), "save-before-import-*"))));
+    }
+
+    [Fact]
+    public void Dumping_prints_what_the_game_would_load_without_writing()
+    {
+        string saved = storeLateGame();
+
+        Assert.Equal(0, run(new DesktopOptions { dumpState = true }));
+
+        using var state = JsonDocument.Parse(_output.ToString());
+        var root = state.RootElement;
+        Assert.Equal((System.Numerics.BigInteger.Pow(10, 75) + 12345).ToString(), root.GetProperty("coins").GetString());
+        Assert.Equal(420, root.GetProperty("gems").GetInt32());
+        Assert.Equal("COMPLETE", root.GetProperty("tutorialStep").GetString());
+        Assert.Equal("roro", root.GetProperty("selectedCharacter").GetString());
+        var fish = root.GetProperty("farms").GetProperty("fish");
+        Assert.Equal(25, fish.GetProperty("level").GetInt32());
+        Assert.Equal(16, fish.GetProperty("cellCount").GetInt32());
+        Assert.Equal(16, fish.GetProperty("cropLevels").GetArrayLength());
+        Assert.Equal(1 + (0 * 7 + 2) % 29, fish.GetProperty("cropLevels")[0].GetInt32());
+        Assert.Equal(saved, preferences().GetString(SaveData.SAVE_FILE_NAME));
+    }
+
+    private string storeLateGame()
+    {
+        var fixture = new SaveFixture();
+        LateGameRecord.fill(fixture.start());
+        string text = fixture.preferences.GetString(SaveData.SAVE_FILE_NAME)!;
+        var store = preferences();
+        store.SetString(SaveData.SAVE_FILE_NAME, text);
+        Assert.True(store.Save());
+        return text;
+    }
+
+    private int run(DesktopOptions options)
+    {
+        var store = preferences();
+        var services = new HostServices
+        {
+            preferences = store,
+            clock = new ManualClock(new DateTime(2026, 12, 23)),
+            log = new RecordingLog(),
+            art = new MemoryArtIndex(),
+        };
+        return SaveCommands.run(options, store, services, _output, _errors);
+    }
+
+    private string preferencesFolder() => Path.Combine(_temp.path, "data");
+
+    private FilePreferencesStore preferences() => new(preferencesFolder(), new RecordingLog());
+}
