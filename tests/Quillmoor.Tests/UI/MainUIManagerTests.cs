@@ -76,6 +76,22 @@ public class MainUIManagerTests
     }
 
     [Fact]
+    public void Crops_keep_earning_on_the_farm_left_behind()
+    {
+        var game = startWithTwoFarms();
+        game.tap(MainLayout.farmRightArrow);
+        var carrot = game.hub.farmDataDic[GameData.FARM_ID.carrot];
+        var before = carrot.coinGain;
+
+        game.settle(30f);
+
+        Assert.Equal(GameData.FARM_ID.potato, game.hub.playerInfo.farmID);
+        Assert.True(carrot.coinGain > before);
+        Assert.True(game.hub.farmDataDic[GameData.FARM_ID.potato].coinGain > 0);
+        Assert.Equal(carrot.coinGain, game.save.getFarmCoin(GameData.FARM_ID.carrot));
+    }
+
+    [Fact]
     public void The_right_arrow_is_hidden_on_the_last_farm()
     {
         var game = BoardGame.startPrepared(prepared =>
