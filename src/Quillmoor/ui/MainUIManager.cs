@@ -68,6 +68,9 @@ public sealed partial class MainUIManager : Component, IMainUIManager
 
     public List<MainUILockInfo> mainUILockList { get; } = [];
 
+    /// <summary>The menu's lettered captions.</summary>
+    public List<LetteredCaption> captionList { get; } = [];
+
     public ConnectPopupManager? connectPanel { get; set; }
 
     public Label? coinPerSecLabel { get; set; }
@@ -78,6 +81,11 @@ public sealed partial class MainUIManager : Component, IMainUIManager
     public void initMainUI()
     {
         GameData.getInstance().mainUIManager = this;
+        foreach (var caption in captionList)
+        {
+            caption.letter();
+        }
+
         _checkMainUILock();
         feverGuageUIManager?.hideFeverGuage();
         combineGuageUI?.updateCombineGuageUI();

@@ -151,6 +151,7 @@ public class MainUIManagerTests
         var shop = main.mainUILockList.Single(entry => entry.mainUILock == GameData.MAIN_UI_LOCK.CROP_SHOP);
         Assert.False(shop.buttonObj!.Locked);
         Assert.Equal("ui_main_button_shop", shop.buttonObj.Owner.GetComponent<InterfaceSprite>()!.ImageName);
+        Assert.Equal("ui_main_text_shop_en", shop.text!.GetComponent<InterfaceSprite>()!.ImageName);
     }
 
     [Theory]
