@@ -61,7 +61,7 @@ internal static class PopupTemplates
         popup.yesNoPanel = frame.CreateChild("yesNoPanel");
         popup.yesText = captioned(popup.yesNoPanel, "yes", popupYes, popup.onSelectYesButton);
         popup.noText = captioned(popup.yesNoPanel, "no", popupNo, popup.onSelectNoButton);
-        popup.closeButton = closeButton(frame, popup._closePopup);
+        popup.closeButton = closeButton(frame, popup.onSelectClose);
     }
 
     private static void buildWarningPopup(SceneObject root)

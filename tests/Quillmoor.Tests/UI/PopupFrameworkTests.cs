@@ -50,6 +50,30 @@ public class PopupFrameworkTests
         game.back();
         Assert.Equal([PopupManager.POPUP_RESULT.NO], answers);
         Assert.Empty(game.openPopups());
+
+        // The close button dismisses like the back key: a question is never answered yes by closing it.
+        game.main().showPopup(PopupManager.POPUP_TYPE.YESNO, "title", "closed", answers.Add, false);
+        game.host.Frame();
+        game.tap(MainLayout.popupClose);
+        Assert.Equal([PopupManager.POPUP_RESULT.NO], answers);
+        Assert.Empty(game.openPopups());
+    }
+
+    [Fact]
+    public void A_message_box_can_hide_its_close_button_and_letters_its_ok_caption()
+    {
+        var game = BoardGame.startPrepared();
+        var answers = new List<PopupManager.POPUP_RESULT>();
+        game.main().showPopup(PopupManager.POPUP_TYPE.OK, "", "saved", answers.Add, true);
+        game.host.Frame();
+        var popup = game.hub.popupUIList.OfType<PopupManager>().Single();
+
+        Assert.False(popup.closeButton!.ActiveSelf);
+        Assert.False(popup.yesNoPanel!.ActiveSelf);
+        Assert.Equal("ui_text_ok_en", popup.okText!.ImageName);
+
+        game.tap(MainLayout.popupOk);
+        Assert.Equal([PopupManager.POPUP_RESULT.OK], answers);
     }
 
     [Theory]
