@@ -45,6 +45,8 @@ internal static class MainScreen
         var main = root.AddComponent<MainUIManager>();
         main.mainGameManager = board;
         main.coinGainPrefab = coinGainPrefab;
+        main.gainCoinPosition = root.CreateChild("gainCoinPosition");
+        main.gainCoinPosition.LocalPosition = new Vector3(gainCoinStart, 0f);
         buildTopBar(root, main);
         buildArrows(root, main);
         buildBottomBar(root, main);

@@ -45,7 +45,13 @@ public sealed partial class MainUIManager
     public FeverGuageUIManager? getFeverGuageUI() => feverGuageUIManager;
 
     // Openers of popups that arrive with later work: each makes its template when one is registered.
-    public void showFeverPopup(int feverType, Action<bool> completeClose) => _openPopup("feverPopupPrefab");
+
+    /// <summary>Until the fever popup lands the offer closes at once, so the board's fever flow goes on.</summary>
+    public void showFeverPopup(int feverType, Action<bool> completeClose)
+    {
+        _openPopup("feverPopupPrefab");
+        completeClose(true);
+    }
 
     public void showFeverPopup(Action<bool> completeClosePopup) => showFeverPopup(0, completeClosePopup);
 
