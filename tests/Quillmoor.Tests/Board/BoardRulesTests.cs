@@ -50,12 +50,12 @@ public class BoardRulesTests
         Assert.Equal(-11, order(game.cropAt(2, 3)!.Owner.GetComponent<WorldSprite>()));
         Assert.Equal(-40, order(game.cell(1, 0).cell!.cellTop!.GetComponent<WorldSprite>()));
         Assert.Equal(-10, order(game.cell(2, 3).cell!.cellTop!.GetComponent<WorldSprite>()));
-        Assert.Equal("ui_sign_wood_12", game.cell(2, 3).cell!.cellLevel!.GetComponent<WorldSprite>()!.ImageName);
+        Assert.Equal("ui_sign_wood_12", game.cell(2, 3).cell!.cellLevel!.GetComponentInChildren<WorldSprite>()!.ImageName);
         Assert.True(game.cell(2, 3).cell!.cellTop!.ActiveSelf);
         Assert.False(game.cell(0, 0).cell!.cellTop!.ActiveSelf);
 
         game.cell(0, 0).cell!.setIsShowLevel(true);
-        Assert.Equal("ui_sign_wood_1", game.cell(0, 0).cell!.cellLevel!.GetComponent<WorldSprite>()!.ImageName);
+        Assert.Equal("ui_sign_wood_1", game.cell(0, 0).cell!.cellLevel!.GetComponentInChildren<WorldSprite>()!.ImageName);
     }
 
     [Fact]
