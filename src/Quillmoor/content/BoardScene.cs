@@ -102,13 +102,12 @@ internal static class BoardScene
     {
         var button = runtime.CreateObject("workButton", interfaceRoot);
         button.LocalPosition = new Vector3(BoardLayout.workButtonPosition, 0f);
-        var sprite = button.AddComponent(new InterfaceSprite { ImageName = workButtonImagePrefix + GameData.FARM_ID.carrot, Size = BoardLayout.workButtonSize, Depth = 10 });
+        button.AddComponent(new InterfaceSprite { ImageName = workButtonImagePrefix + GameData.FARM_ID.carrot, Size = BoardLayout.workButtonSize, Depth = 10 });
         button.AddComponent(new Button
         {
             OnClick = () =>
             {
                 var gameData = GameData.getInstance();
-                sprite.ImageName = workButtonImagePrefix + gameData.playerInfo.farmID;
                 if (!gameData.getPlayLock() && !gameData.getTouchLock())
                 {
                     controller.runWork();

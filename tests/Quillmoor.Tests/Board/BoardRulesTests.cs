@@ -97,6 +97,26 @@ public class BoardRulesTests
     }
 
     [Fact]
+    public void The_trash_hint_stands_over_its_crop_until_hidden_or_the_crop_is_let_go()
+    {
+        var game = BoardGame.startPrepared(game => game.storeCrop(1, 1, 2));
+        var crop = game.cropAt(1, 1)!;
+
+        crop.runTrashAnimation();
+        crop.runTrashAnimation();
+        game.host.Frame();
+        var hint = Assert.Single(crop.Owner.Children, child => child.Name == CropManager.trashPrefab);
+        Assert.Equal(new System.Numerics.Vector3(0f, 1f, 0f), hint.LocalPosition);
+        Assert.StartsWith("effect_trash_", hint.GetComponent<WorldSprite>()!.ImageName);
+
+        crop.selectCrop();
+        crop.releaseCrop();
+        game.host.Frame();
+        Assert.False(crop.hasTrashHint);
+        Assert.DoesNotContain(crop.Owner.Children, child => child.Name == CropManager.trashPrefab);
+    }
+
+    [Fact]
     public void Refusing_the_pet_sends_the_crop_home_with_its_cell_unchanged()
     {
         var game = BoardGame.startPrepared(game => game.storeCrop(1, 1, 3));
