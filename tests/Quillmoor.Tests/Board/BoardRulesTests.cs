@@ -50,12 +50,12 @@ public class BoardRulesTests
         Assert.Equal(-11, order(game.cropAt(2, 3)!.Owner.GetComponent<WorldSprite>()));
         Assert.Equal(-40, order(game.cell(1, 0).cell!.cellTop!.GetComponent<WorldSprite>()));
         Assert.Equal(-10, order(game.cell(2, 3).cell!.cellTop!.GetComponent<WorldSprite>()));
-        Assert.Equal("ui_sign_wood_12", game.cell(2, 3).cell!.cellLevel!.GetComponent<WorldSprite>()!.ImageName);
+        Assert.Equal("ui_sign_wood_12", game.cell(2, 3).cell!.cellLevel!.GetComponentInChildren<WorldSprite>()!.ImageName);
         Assert.True(game.cell(2, 3).cell!.cellTop!.ActiveSelf);
         Assert.False(game.cell(0, 0).cell!.cellTop!.ActiveSelf);
 
         game.cell(0, 0).cell!.setIsShowLevel(true);
-        Assert.Equal("ui_sign_wood_1", game.cell(0, 0).cell!.cellLevel!.GetComponent<WorldSprite>()!.ImageName);
+        Assert.Equal("ui_sign_wood_1", game.cell(0, 0).cell!.cellLevel!.GetComponentInChildren<WorldSprite>()!.ImageName);
     }
 
     [Fact]
@@ -94,6 +94,26 @@ public class BoardRulesTests
         Assert.Equal(isShown, tutorial.shown.Contains((GameData.TUTORIAL_ID.TRASH, game.crop(lowestLevel))));
         Assert.Equal(isShown, game.hub.tutorialInfoDic[GameData.TUTORIAL_ID.TRASH].isShowAnimation);
         Assert.Equal(isShown ? 1 : 0, tutorial.shown.Count);
+    }
+
+    [Fact]
+    public void The_trash_hint_stands_over_its_crop_until_hidden_or_the_crop_is_let_go()
+    {
+        var game = BoardGame.startPrepared(game => game.storeCrop(1, 1, 2));
+        var crop = game.cropAt(1, 1)!;
+
+        crop.runTrashAnimation();
+        crop.runTrashAnimation();
+        game.host.Frame();
+        var hint = Assert.Single(crop.Owner.Children, child => child.Name == CropManager.trashPrefab);
+        Assert.Equal(new System.Numerics.Vector3(0f, 1f, 0f), hint.LocalPosition);
+        Assert.StartsWith("effect_trash_", hint.GetComponent<WorldSprite>()!.ImageName);
+
+        crop.selectCrop();
+        crop.releaseCrop();
+        game.host.Frame();
+        Assert.False(crop.hasTrashHint);
+        Assert.DoesNotContain(crop.Owner.Children, child => child.Name == CropManager.trashPrefab);
     }
 
     [Fact]

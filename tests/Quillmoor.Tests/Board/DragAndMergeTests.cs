@@ -89,11 +89,13 @@ public class DragAndMergeTests
         });
         var start = BoardGame.cropPoint(0, 0);
 
-        game.host.PressWorld(start).Frame();
-        game.host.MoveToWorld(start + new Vector2(0.6f, -0.2f)).Frame();
+        game.host.PressWorld(start);
+        game.host.MoveToWorld(start + new Vector2(0.6f, -0.2f));
+        var held = game.cropAt(0, 0)!;
+        Assert.True(held.isRunningAction);
+        Assert.True(held.Owner.LocalScale.X > 1f);
         game.host.MoveToWorld(start + new Vector2(0.7f, -0.2f)).Frame();
 
-        var held = game.cropAt(0, 0)!;
         Assert.Equal(CropManager.dragOrder, held.Owner.GetComponent<WorldSprite>()!.SortingOrder);
         Assert.True(game.cell(3, 3).cell!.cellMerge!.ActiveSelf);
         Assert.False(game.cell(2, 2).cell!.cellMerge!.ActiveSelf);

@@ -9,15 +9,10 @@ internal sealed class ExitPromptPopup : Component, IPromotionExitPopup, IPopupUI
 {
     public const string prefabName = MainGameManager.promotionExitPopupPrefab;
 
-    public static int opened { get; private set; }
-
     public bool isClosed { get; private set; }
-
-    public static void resetCount() => opened = 0;
 
     public void initPromotionExitPopup()
     {
-        opened++;
         GameData.getInstance().popupUIList.Add(this);
     }
 

@@ -1,5 +1,6 @@
 using Quillmoor.Board;
 using Quillmoor.Data;
+using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Resources;
 
@@ -34,6 +35,39 @@ public class GameFlowTests
         Assert.Equal(2, tiles.Length);
         Assert.Contains(tiles, tile => Math.Abs(tile.x - (1.67f - 2.5f)) < 1e-4 && Math.Abs(tile.y - 1.42f) < 1e-4);
         Assert.Contains(game.host.RenderList.ItemsOf(RenderSpace.Interface).ToArray(), item => item.imageName == "ui_main_button_carrot");
+    }
+
+    [Theory]
+    [InlineData("en_US.UTF-8", new[] { "title", "opening" })]
+    [InlineData("ko_KR.UTF-8", new[] { "agreement", "title", "opening" })]
+    public void Play_waits_for_each_title_screen_in_turn(string locale, string[] screens)
+    {
+        WaitingScreen.waiting.Clear();
+        var host = new HeadlessHost(
+            services => new QuillmoorGame(services, runtime =>
+            {
+                foreach (var prefab in new[] { MainGameManager.agreementPopupPrefab, MainGameManager.mainTitlePrefab, MainGameManager.eventSceneOpeningPrefab })
+                {
+                    runtime.Resources.RegisterTemplate(prefab, root => root.AddComponent<WaitingScreen>());
+                }
+            }),
+            new HeadlessOptions { Art = new BoardArt(), SystemLocale = locale });
+        var hub = GameData.getInstance();
+
+        foreach (var screen in screens)
+        {
+            host.Seconds(2f);
+            Assert.True(hub.getPlayLock());
+            var (shown, complete) = Assert.Single(WaitingScreen.waiting);
+            Assert.Equal(screen, shown);
+            WaitingScreen.waiting.Clear();
+            complete();
+        }
+
+        Assert.Equal(PlayerManager.PLAYER_STATE.READY, ((QuillmoorGame)host.Game).mainGameManager.getPlayer()!.playerState);
+        host.Seconds(1f);
+        Assert.False(hub.getPlayLock());
+        Assert.Equal(PlayerManager.PLAYER_STATE.IDLE, ((QuillmoorGame)host.Game).mainGameManager.getPlayer()!.playerState);
     }
 
     [Fact]

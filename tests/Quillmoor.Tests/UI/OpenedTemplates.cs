@@ -9,11 +9,13 @@ internal sealed class OpenedTemplates
     public static readonly string[] menuPopups =
         ["cropShopPopupPrefab", "collectionPopupPrefab", "missionPopupPrefab", "sharePopupPrefab", "characterShopPopupPrefab", "settingPopupPrefab"];
 
+    public const string buyFarmPopupPrefab = "buyFarmPopupPrefab";
+
     public List<string> opened { get; } = [];
 
     public void register(EngineRuntime runtime)
     {
-        foreach (var name in menuPopups)
+        foreach (var name in menuPopups.Append(buyFarmPopupPrefab))
         {
             runtime.Resources.RegisterTemplate(name, root => opened.Add(name));
         }
