@@ -13,6 +13,7 @@ namespace Quillmoor;
 public sealed class QuillmoorGame : IHostedGame
 {
     private readonly EngineRuntime _runtime;
+    private readonly GameContext _context;
 
     public QuillmoorGame(HostServices services)
         : this(services, null)
@@ -22,7 +23,7 @@ public sealed class QuillmoorGame : IHostedGame
     /// <summary>A game whose engine the caller may furnish before the scene starts (tests add templates).</summary>
     internal QuillmoorGame(HostServices services, Action<EngineRuntime>? beforeStart)
     {
-        GameContext.begin(services);
+        _context = GameContext.begin(services);
         _runtime = new EngineRuntime(services);
         beforeStart?.Invoke(_runtime);
         mainGameManager = BoardScene.build(_runtime);
@@ -34,7 +35,7 @@ public sealed class QuillmoorGame : IHostedGame
 
     public ICameraView InterfaceCamera => _runtime.Cameras.Interface;
 
-    public bool QuitRequested => false;
+    public bool QuitRequested => _context.isQuitRequested;
 
     /// <summary>The engine the game runs on (tests look inside).</summary>
     internal EngineRuntime runtime => _runtime;

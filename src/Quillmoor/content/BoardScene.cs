@@ -34,7 +34,6 @@ internal static class BoardScene
 
         controller.cellUIPanel = cellUI;
         controller.mainUIPanel = interfaceRoot;
-        controller.mainUIManager = new FarmBoardBuilder(controller);
         controller.player = buildPlayer(runtime, boardPanel);
         controller.plantEffect = effect<PlantEffectManager>(runtime, boardPanel, "plantEffect");
         controller.pullEffect = effect<EffectPullManager>(runtime, boardPanel, "pullEffect");
@@ -45,7 +44,7 @@ internal static class BoardScene
         controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = "sound_bgm", Loop = true });
         wireSounds(runtime, controller);
         controller.onTablesBuilt = () => BoardClips.registerTables(runtime, GameData.getInstance());
-        buildWorkButton(runtime, interfaceRoot, controller);
+        controller.mainUIManager = MainScreen.build(runtime, controller, interfaceRoot);
 
         controller.startGame();
         return controller;
@@ -95,24 +94,5 @@ internal static class BoardScene
         {
             controller.soundFarmList.Add(sound("sound_work_" + farmID));
         }
-    }
-
-    // The main interface's work button, enough to plant crops: it taps the work while the board is not busy.
-    private static void buildWorkButton(EngineRuntime runtime, SceneObject interfaceRoot, MainGameManager controller)
-    {
-        var button = runtime.CreateObject("workButton", interfaceRoot);
-        button.LocalPosition = new Vector3(BoardLayout.workButtonPosition, 0f);
-        button.AddComponent(new InterfaceSprite { ImageName = workButtonImagePrefix + GameData.FARM_ID.carrot, Size = BoardLayout.workButtonSize, Depth = 10 });
-        button.AddComponent(new Button
-        {
-            OnClick = () =>
-            {
-                var gameData = GameData.getInstance();
-                if (!gameData.getPlayLock() && !gameData.getTouchLock())
-                {
-                    controller.runWork();
-                }
-            },
-        });
     }
 }

@@ -125,6 +125,10 @@ public class BoardRulesTests
         crop.Owner.LocalPosition += new System.Numerics.Vector3(0.7f, 0.4f, 0f);
 
         crop.movePet(GameData.FARM_ID.carrot, crop.Owner.LocalPosition, () => Assert.Fail("the pet was fed"));
+        Assert.True(crop.isEat);
+
+        // The player answers no to the warning.
+        game.host.Back();
         game.settle();
 
         Assert.False(crop.isEat);
@@ -186,6 +190,9 @@ public class BoardRulesTests
             beforeStart: runtime => runtime.Resources.RegisterTemplate(MainGameManager.eventScenePrefab, root => root.AddComponent<RecordingEventScene>()));
 
         game.drag(BoardGame.cropPoint(0, 0), BoardGame.cropPoint(1, 0)).settle();
+
+        // The first merge also meets the pet: the player dismisses its notice before merging again.
+        game.host.Back().Frame();
         game.drag(BoardGame.cropPoint(0, 1), BoardGame.cropPoint(1, 1)).settle();
 
         Assert.Equal([(GameData.EVENT_SCENE_ID.carrot_crop25, false), (GameData.EVENT_SCENE_ID.carrot_crop30, true)], RecordingEventScene.opened);

@@ -1,0 +1,145 @@
+using System.Globalization;
+using Quillmoor.Board;
+using Quillmoor.Data;
+using Quillmoor.Engine.Scene;
+using Quillmoor.Engine.Sprites;
+
+namespace Quillmoor.UI;
+
+/// <summary>
+/// The main screen's interface: counters, farm arrows, menu buttons with their locks and badges, and the opening of
+/// every popup. It also brings a farm on screen (<see cref="updateFarm"/>), rebuilding the board from the save.
+/// References are wired by the screen's template.
+/// </summary>
+public sealed partial class MainUIManager : Component, IMainUIManager
+{
+    public const string popupPrefab = "popupPrefab";
+    public const string warningPopupPrefab = "warningPopupPrefab";
+    public const string rewardPopupPrefab = "rewardPopupPrefab";
+    public const string mainButtonImage = "ui_main_button_";
+    public const int LAST_FARM_SEQUENCE = 5;
+    public const float gainCoinSeconds = 0.5f;
+
+    /// <summary>A rewarded video this recent holds the next interstitial back (milliseconds).</summary>
+    public const long rewardedVideoQuietTime = 29_999;
+
+    private readonly Dictionary<GameData.MAIN_UI_LOCK, bool> _mainUILockDic = [];
+
+    /// <summary>The board controller; wired when the scene is built.</summary>
+    public IMainGameManager? mainGameManager { get; set; }
+
+    public string? coinGainPrefab { get; set; }
+
+    public Label? coinLabel { get; set; }
+
+    public Label? gemLabel { get; set; }
+
+    public Label? farmLevelLabel { get; set; }
+
+    public SceneObject? farmLevelMax { get; set; }
+
+    public SceneObject? coinBg { get; set; }
+
+    public CoinBgUIManager? coinBgOn { get; set; }
+
+    public SceneObject? gainCoinPosition { get; set; }
+
+    public SceneObject? farmLeftButton { get; set; }
+
+    public SceneObject? farmLeftButtonOn { get; set; }
+
+    public SceneObject? farmRightButton { get; set; }
+
+    public SceneObject? farmRightButtonOn { get; set; }
+
+    public SceneObject? topUI { get; set; }
+
+    public SceneObject? bottomUI { get; set; }
+
+    public InterfaceSprite? mainButton { get; set; }
+
+    public FarmTitleManager? farmTitle { get; set; }
+
+    public CombineGuageUIManager? combineGuageUI { get; set; }
+
+    public FeverGuageUIManager? feverGuageUIManager { get; set; }
+
+    public List<MainNewInfo> mainNewList { get; } = [];
+
+    public List<MainUILockInfo> mainUILockList { get; } = [];
+
+    /// <summary>The menu's lettered captions.</summary>
+    public List<LetteredCaption> captionList { get; } = [];
+
+    public ConnectPopupManager? connectPanel { get; set; }
+
+    public Label? coinPerSecLabel { get; set; }
+
+    public bool getMainUILock(GameData.MAIN_UI_LOCK mainUILock) => _mainUILockDic.GetValueOrDefault(mainUILock);
+
+    /// <summary>Once, after the hub is built and before the first farm is shown.</summary>
+    public void initMainUI()
+    {
+        GameData.getInstance().mainUIManager = this;
+        foreach (var caption in captionList)
+        {
+            caption.letter();
+        }
+
+        _checkMainUILock();
+        feverGuageUIManager?.hideFeverGuage();
+        combineGuageUI?.updateCombineGuageUI();
+        foreach (var info in mainNewList)
+        {
+            info.newEffect?.SetActive(false);
+            info.isShow = false;
+        }
+
+        updateCoinUI();
+        updateGemUI();
+        updateCoinPerSec();
+    }
+
+
+    public void updateCoinUI()
+    {
+        var gameData = GameData.getInstance();
+        setText(coinLabel, gameData.getUnitToString(gameData.coinCount));
+        foreach (var listener in gameData.updateCoinList.ToArray())
+        {
+            listener.updateCoin();
+        }
+    }
+
+    public void updateGemUI() =>
+        setText(gemLabel, GameData.getInstance().playerInfo.gemCount.ToString(CultureInfo.InvariantCulture));
+
+    public void updateCoinPerSec()
+    {
+        var gameData = GameData.getInstance();
+        setText(coinPerSecLabel, gameData.getUnitToString(gameData.getCoinPerSec()));
+    }
+
+    public void updateFarmLevelUI()
+    {
+        var gameData = GameData.getInstance();
+        var farmID = gameData.playerInfo.farmID;
+        if (!gameData.farmDataDic.TryGetValue(farmID, out var farm))
+        {
+            return;
+        }
+
+        var isMax = gameData.getCropMaxLevel(farmID) >= farm.maxLevel;
+        farmLevelMax?.SetActive(isMax);
+        farmLevelLabel?.Owner.SetActive(!isMax);
+        setText(farmLevelLabel, farm.farmLevel.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private static void setText(Label? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
+    }
+}
