@@ -191,11 +191,12 @@ public sealed class CropManager : Component
 
     public bool hasTrashHint => _trashObj != null;
 
-    /// <summary>Offers the crop to the pet: it waits, frozen, for the player's answer.</summary>
+    /// <summary>Offers the crop to the pet: it waits, frozen where the finger let it go, for the player's answer.</summary>
     public void movePet(GameData.FARM_ID farmID, Vector3 position, Action completeMoveCrop)
     {
         _isEat = true;
         _completeMoveCrop = completeMoveCrop;
+        Owner.LocalPosition = position;
         var mainUIManager = GameData.getInstance().mainUIManager;
         if (mainUIManager == null)
         {

@@ -2,7 +2,6 @@ using System.Numerics;
 using Quillmoor.Data;
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Cameras;
-using Quillmoor.Engine.Input;
 using Quillmoor.Engine.Resources;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Save;

@@ -1,10 +1,8 @@
-using System.Numerics;
 using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Audio;
-using Quillmoor.Engine.Interface;
 using Quillmoor.Engine.Resources;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
@@ -14,12 +12,10 @@ namespace Quillmoor.Content;
 
 /// <summary>
 /// The game scene as a scene editor would hold it: the controller and its wiring, the board panel, the farmer,
-/// the board effects, the interface root and the work button.
+/// the board effects and the interface root, on which the main interface builds its screen.
 /// </summary>
 internal static class BoardScene
 {
-    public const string workButtonImagePrefix = "ui_main_button_";
-
     public static MainGameManager build(EngineRuntime runtime)
     {
         BoardTemplates.register(runtime);

@@ -1,5 +1,6 @@
 using Quillmoor.Board;
 using Quillmoor.Data;
+using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Tests.Game;
 
@@ -226,6 +227,22 @@ public class BoardRulesTests
         Assert.Equal(upgradeRate, buffs[GameData.CHAR_BUFF_ID.upgrade_crop].rate);
         Assert.Equal(petBoxRate, buffs[GameData.CHAR_BUFF_ID.pet_box].rate);
         Assert.Equal(upgradeRate > 0, buffs[GameData.CHAR_BUFF_ID.upgrade_crop].isOn);
+    }
+
+    [Fact]
+    public void A_crop_picture_off_the_board_plays_its_farm_s_idle()
+    {
+        var game = BoardGame.start();
+        var picture = game.runtime.CreateObject("truckCrop");
+        var sprite = picture.AddComponent(new WorldSprite());
+        picture.AddComponent<ClipAnimator>();
+        var crop = picture.AddComponent<CropAnimationManager>();
+        var potato = game.hub.getCropID(GameData.FARM_ID.potato, 3);
+
+        crop.initCropAniamtion(GameData.FARM_ID.potato, potato);
+
+        Assert.Equal("crop_" + potato + "_1", sprite.ImageName);
+        Assert.Equal(potato, crop.cropID);
     }
 
     private static int order(WorldSprite? sprite) => sprite!.SortingOrder;

@@ -48,7 +48,7 @@ public class FarmerAndPetTests
     public void Saying_yes_to_the_pet_empties_the_cell_counts_the_trash_step_and_removes_the_crop()
     {
         var game = BoardGame.startPrepared(game => game.storeCrop(2, 1, 3));
-        game.hub.mainUIManager = new AnsweringInterface(game.controller, isYes: true);
+        game.hub.mainUIManager = new AnsweringInterface(game.hub.mainUIManager!, isYes: true);
         var crop = game.cropAt(2, 1)!;
         int fed = 0;
 
@@ -63,35 +63,33 @@ public class FarmerAndPetTests
         Assert.Equal(1, game.save.getTutorial(GameData.TUTORIAL_ID.TRASH));
     }
 
-    /// <summary>The board's own builder, with a player who answers the pet's question.</summary>
-    private sealed class AnsweringInterface(MainGameManager controller, bool isYes) : IMainUIManager
+    /// <summary>The real interface, with a player who answers the pet's question at once.</summary>
+    private sealed class AnsweringInterface(IMainUIManager inner, bool isYes) : IMainUIManager
     {
-        private readonly FarmBoardBuilder _builder = new(controller);
+        public void initMainUI() => inner.initMainUI();
 
-        public void initMainUI() => _builder.initMainUI();
+        public void updateFarm(GameData.FARM_ID farmID, bool isPlayTitleAnimation) => inner.updateFarm(farmID, isPlayTitleAnimation);
 
-        public void updateFarm(GameData.FARM_ID farmID, bool isPlayTitleAnimation) => _builder.updateFarm(farmID, isPlayTitleAnimation);
+        public void checkCropShopNew() => inner.checkCropShopNew();
 
-        public void checkCropShopNew() => _builder.checkCropShopNew();
+        public void updateCombineGuageUI() => inner.updateCombineGuageUI();
 
-        public void updateCombineGuageUI() => _builder.updateCombineGuageUI();
+        public void checkFarmArrow() => inner.checkFarmArrow();
 
-        public void checkFarmArrow() => _builder.checkFarmArrow();
+        public void checkRewardPopup() => inner.checkRewardPopup();
 
-        public void checkRewardPopup() => _builder.checkRewardPopup();
+        public void setNew(GameData.NEW_MAIN_UI_ID newID) => inner.setNew(newID);
 
-        public void setNew(GameData.NEW_MAIN_UI_ID newID) => _builder.setNew(newID);
+        public void initPet(GameData.FARM_ID farmID) => inner.initPet(farmID);
 
-        public void initPet(GameData.FARM_ID farmID) => _builder.initPet(farmID);
+        public void updateFarmLevelUI() => inner.updateFarmLevelUI();
 
-        public void updateFarmLevelUI() => _builder.updateFarmLevelUI();
-
-        public void showMainBars(bool isShow) => _builder.showMainBars(isShow);
+        public void showMainBars(bool isShow) => inner.showMainBars(isShow);
 
         public void showWarningPopup(GameData.FARM_ID farmID, GameData.CROP_ID cropID, Action<bool> completeClosePopup) => completeClosePopup(isYes);
 
         public void showFeverPopup(Action<bool> completeClosePopup) => completeClosePopup(isYes);
 
-        public void onSelectGain() => _builder.onSelectGain();
+        public void onSelectGain() => inner.onSelectGain();
     }
 }
