@@ -17,7 +17,14 @@ internal static class BoardLayout
 
     public static readonly Vector2 workButtonPosition = new(0f, -500f);
 
-    public static readonly Vector2 workButtonSize = new(260f, 130f);
+    public static readonly Vector2 workButtonSize = new(170f, 170f);
+
+    /// <summary>The coin bundle, beside the farmer over the board's top right corner.</summary>
+    public static readonly Vector2 coinBundlePosition = new(2.1f, 2.55f);
+
+    public static readonly Vector2 coinBundleTouchSize = new(1.3f, 1.2f);
+
+    public const int coinBundleOrder = 15;
 
     /// <summary>The raised top's place in its cell: along the lower edge.</summary>
     public static readonly Vector2 cellTopPosition = new(0f, -0.555f);
@@ -30,4 +37,5 @@ internal static class BoardLayout
 
     public const int effectOrder = 20;
     public const int crownOrder = 25;
+    public const int feverEffectOrder = 30;
 }

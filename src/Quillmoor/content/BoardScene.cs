@@ -1,8 +1,10 @@
+using System.Numerics;
 using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Audio;
+using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Resources;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
@@ -20,6 +22,9 @@ internal static class BoardScene
     {
         BoardTemplates.register(runtime);
         BoardClips.registerEffects(runtime);
+        CoinClips.registerBundle(runtime);
+        CoinClips.registerFever(runtime);
+        runtime.Resources.RegisterTemplate(RealTimeUpdateBuff.feverCoinEffectPrefab, buildFeverEffect);
         var controllerObject = runtime.CreateObject("mainGame");
         var controller = controllerObject.AddComponent<MainGameManager>();
 
@@ -36,11 +41,17 @@ internal static class BoardScene
         controller.cellEffect = effect<EffectCellManager>(runtime, boardPanel, "cellEffect");
         controller.petManager = runtime.CreateObject("pet", boardPanel).AddComponent<PetManager>();
         controller.petManager.showPet(false);
-        controller.updateCropWorker = new CropWorkUpdater(controller);
+        var cropWorker = new CropWorkUpdater(controller);
+        controller.updateCropWorker = cropWorker;
+        controller.updateBuffer = new RealTimeUpdateBuff(controller);
+        var coinBundle = buildCoinBundle(runtime, boardPanel);
         controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = "sound_bgm", Loop = true });
         wireSounds(runtime, controller);
         controller.onTablesBuilt = () => BoardClips.registerTables(runtime, GameData.getInstance());
-        controller.mainUIManager = MainScreen.build(runtime, controller, interfaceRoot);
+        var main = MainScreen.build(runtime, controller, interfaceRoot);
+        main.gainCoinBundle = coinBundle;
+        cropWorker.updateCoinGain = coinBundle.updateCoinGain;
+        controller.mainUIManager = main;
 
         controller.startGame();
         return controller;
@@ -57,6 +68,34 @@ internal static class BoardScene
             playerEffect = hiddenEffect(runtime, farmer, "playerEffect"),
             playerWorkEffect = hiddenEffect(runtime, farmer, "playerWorkEffect"),
             playerNotification = hiddenEffect(runtime, farmer, "playerNotification"),
+        });
+    }
+
+    // The bundle is a board object: the board's touch finds it by its collider's name.
+    private static CoinGainManager buildCoinBundle(EngineRuntime runtime, SceneObject boardPanel)
+    {
+        var bundle = runtime.CreateObject(CoinGainManager.colliderName, boardPanel);
+        bundle.LocalPosition = new Vector3(BoardLayout.coinBundlePosition, 0f);
+        bundle.AddComponent(new WorldSprite { SortingOrder = BoardLayout.coinBundleOrder, Enabled = false });
+        bundle.AddComponent(new BoxCollider2D { Size = BoardLayout.coinBundleTouchSize, Layer = BoardLayout.boardLayer });
+        var animator = bundle.AddComponent(new ClipAnimator
+        {
+            Library = runtime.Resources.LoadClipLibrary(ResourceStore.AnimationPrefix + CoinClips.bundleLibrary),
+        });
+        return bundle.AddComponent(new CoinGainManager
+        {
+            anim = animator,
+            soundGetCoin = runtime.Resources.LoadSound(ResourceStore.SoundPrefix + "sound_get_coin"),
+        });
+    }
+
+    // The fever's coin rain over the whole board, in front of every crop.
+    private static void buildFeverEffect(SceneObject root)
+    {
+        root.AddComponent(new WorldSprite { SortingOrder = BoardLayout.feverEffectOrder });
+        root.AddComponent(new ClipAnimator
+        {
+            Library = root.Runtime.Resources.LoadClipLibrary(ResourceStore.AnimationPrefix + CoinClips.feverLibrary),
         });
     }
 

@@ -13,8 +13,6 @@ namespace Quillmoor.Content;
 /// <summary>The board's templates ("Prefabs/" + name) as builder functions.</summary>
 internal static class BoardTemplates
 {
-    public const string gaugeImage = "gauge_cell";
-    public const string gaugeBarImage = "gauge_bar";
     public const string coinIconImage = "ui_icon_coin";
 
     public static void register(EngineRuntime runtime)
@@ -86,10 +84,10 @@ internal static class BoardTemplates
         var frame = root.CreateChild("guageFrame");
         frame.LocalPosition = new Vector3(BoardLayout.gaugeOffset, 0f);
         frame.LocalScale = new Vector3(1f / 3f, 1f / 3f, 1f);
-        frame.AddComponent(new InterfaceSprite { ImageName = gaugeImage, Depth = 30 });
+        var picture = frame.AddComponent(new InterfaceSprite { ImageName = GuageManager.guageImage, Depth = 30 });
         var bar = frame.CreateChild("guageBar");
-        var fill = bar.AddComponent(new InterfaceSprite { ImageName = gaugeBarImage, Depth = 31 });
-        root.AddComponent(new GuageManager { guageBar = fill });
+        var fill = bar.AddComponent(new InterfaceSprite { ImageName = GuageManager.guageBarImage, Depth = 31 });
+        root.AddComponent(new GuageManager { guageBar = fill, guageSprite = picture });
     }
 
     private static void buildCoinLabel(SceneObject root)

@@ -42,6 +42,8 @@ internal static class MainLayout
     public static readonly Vector2 bottomBarSize = new(720f, 140f);
     public static readonly Vector2 workButton = BoardLayout.workButtonPosition;
     public static readonly Vector2 workButtonSize = BoardLayout.workButtonSize;
+    public static readonly Vector2 workFaceSize = new(128f, 128f);
+    public static readonly Vector2 coinBurstSize = new(300f, 300f);
     public static readonly Vector2 menuButtonSize = new(78f, 78f);
     public const float menuButtonY = -570f;
     public static readonly float[] leftMenuX = [-310f, -220f, -140f];

@@ -41,6 +41,8 @@ internal static class MainScreen
     {
         PopupTemplates.register(runtime);
         runtime.Resources.RegisterTemplate(coinGainPrefab, coin => sprite(coin, "coin", "ui_main_icon_coin", Vector2.Zero, iconSize / 4f, markDepth + 10));
+        CoinClips.registerBurst(runtime);
+        runtime.Resources.RegisterTemplate(MainUIManager.getCoinEffectPrefab, buildCoinBurst);
 
         var main = root.AddComponent<MainUIManager>();
         main.mainGameManager = board;
@@ -56,6 +58,17 @@ internal static class MainScreen
         main.connectPanel = connect.AddComponent<ConnectPopupManager>();
         connect.SetActive(false);
         return main;
+    }
+
+    private static void buildCoinBurst(SceneObject root)
+    {
+        var picture = sprite(root, "burst", null, Vector2.Zero, coinBurstSize, markDepth + 5);
+        var skeleton = root.AddComponent(new SkeletonAnimation
+        {
+            Skeleton = root.Runtime.Resources.LoadSkeleton(Engine.Resources.ResourceStore.AnimationPrefix + CoinClips.burstSkeleton),
+            Target = picture,
+        });
+        root.AddComponent(new GetCoinEffectManager { skeletonAnimation = skeleton });
     }
 
     private static void buildTopBar(SceneObject screen, MainUIManager main)
@@ -116,8 +129,10 @@ internal static class MainScreen
         var root = screen.CreateChild("bottomUI");
         main.bottomUI = root;
         sprite(root, "bar", "ui_main_bottom_bar", bottomBar, bottomBarSize, barDepth);
-        var work = button(root, "workButton", MainUIManager.mainButtonImage + GameData.FARM_ID.carrot, workButton, workButtonSize, partDepth, main.onSelectWorkButton);
-        main.mainButton = work.Owner.GetComponent<Engine.Sprites.InterfaceSprite>();
+        // The round body carries the farm's colours; the farm's tool is laid on it as its face.
+        var work = button(root, "workButton", WorkButtonManager.workImagePrefix + GameData.FARM_ID.carrot, workButton, workButtonSize, partDepth, main.onSelectWorkButton);
+        main.workButton = work.Owner.AddComponent(new WorkButtonManager { buttonImage = work.Owner.GetComponent<Engine.Sprites.InterfaceSprite>() });
+        main.mainButton = sprite(work.Owner, "face", MainUIManager.mainButtonImage + GameData.FARM_ID.carrot, Vector2.Zero, workFaceSize, markDepth);
         main.mainUILockList.Add(new MainUILockInfo { mainUILock = GameData.MAIN_UI_LOCK.WORK, buttonObj = work });
 
         var handlers = new Dictionary<GameData.MAIN_UI_LOCK, Action>

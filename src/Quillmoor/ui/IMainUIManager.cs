@@ -31,6 +31,13 @@ public interface IMainUIManager : Board.IMainUIManager
 
     FeverGuageUIManager? getFeverGuageUI();
 
+    /// <summary>Plays the farm's coin burst of the bundle's size.</summary>
+    void runGetCoinEffect(GameData.FARM_ID farmID, Board.CoinGainManager.GAIN_TYPE gainType);
+
+    Board.CoinGainManager? getGainCoinBundle();
+
+    Board.WorkButtonManager? getWorkButton();
+
     void showRewardPopup(GameData.REWARD_ID rewardID);
 
     void setMainUILock(GameData.MAIN_UI_LOCK mainUILock, bool isLock);

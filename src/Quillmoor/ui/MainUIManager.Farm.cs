@@ -144,6 +144,7 @@ public sealed partial class MainUIManager
         var gameData = GameData.getInstance();
         mainGameManager?.getFarmBg()?.initBg(farmID);
         initPet(farmID);
+        gainCoinBundle?.initCoinGain(farmID);
         updateMakeButton(farmID);
 
         // The farm title's animation (isPlayTitleAnimation) arrives with the scenery; the name shows at once.
@@ -234,6 +235,8 @@ public sealed partial class MainUIManager
         {
             mainButton.ImageName = mainButtonImage + farmID;
         }
+
+        workButton?.updateWorkButton(farmID);
     }
 
     /// <summary>The crop the farmer's work plants: one level up per permanent work upgrade of the farm.</summary>

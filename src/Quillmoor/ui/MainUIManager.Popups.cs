@@ -55,10 +55,8 @@ public sealed partial class MainUIManager
 
     public void showFeverPopup(Action<bool> completeClosePopup) => showFeverPopup(0, completeClosePopup);
 
-    /// <summary>The coin bundle was touched; collecting it arrives with the crop work.</summary>
-    public void onSelectGain()
-    {
-    }
+    /// <summary>The coin bundle was touched.</summary>
+    public void onSelectGain() => gainCoinBundle?.onSelectGain();
 
     public void updateCombineGuageUI() => combineGuageUI?.updateCombineGuageUI();
 

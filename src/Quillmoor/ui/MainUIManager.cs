@@ -19,11 +19,14 @@ public sealed partial class MainUIManager : Component, IMainUIManager
     public const string mainButtonImage = "ui_main_button_";
     public const int LAST_FARM_SEQUENCE = 5;
     public const float gainCoinSeconds = 0.5f;
+    public const string getCoinEffectPrefab = "getCoinEffectPrefab";
+    public static readonly System.Numerics.Vector3 getCoinEffectPosition = new(-300f, 610f, 0f);
 
     /// <summary>A rewarded video this recent holds the next interstitial back (milliseconds).</summary>
     public const long rewardedVideoQuietTime = 29_999;
 
     private readonly Dictionary<GameData.MAIN_UI_LOCK, bool> _mainUILockDic = [];
+    private readonly Dictionary<GameData.FARM_ID, GetCoinEffectManager> _getCoinEffectDic = [];
 
     /// <summary>The board controller; wired when the scene is built.</summary>
     public IMainGameManager? mainGameManager { get; set; }
@@ -64,6 +67,11 @@ public sealed partial class MainUIManager : Component, IMainUIManager
 
     public FeverGuageUIManager? feverGuageUIManager { get; set; }
 
+    /// <summary>The shown farm's coin bundle, on the board.</summary>
+    public CoinGainManager? gainCoinBundle { get; set; }
+
+    public WorkButtonManager? workButton { get; set; }
+
     public List<MainNewInfo> mainNewList { get; } = [];
 
     public List<MainUILockInfo> mainUILockList { get; } = [];
@@ -95,9 +103,39 @@ public sealed partial class MainUIManager : Component, IMainUIManager
             info.isShow = false;
         }
 
+        _createGetCoinEffect();
         updateCoinUI();
         updateGemUI();
         updateCoinPerSec();
+    }
+
+    public CoinGainManager? getGainCoinBundle() => gainCoinBundle;
+
+    public WorkButtonManager? getWorkButton() => workButton;
+
+    public void runGetCoinEffect(GameData.FARM_ID farmID, CoinGainManager.GAIN_TYPE gainType)
+    {
+        if (_getCoinEffectDic.TryGetValue(farmID, out var effect))
+        {
+            effect.playGetCoinEffect(gainType);
+        }
+    }
+
+    // One burst per farm, so a farm's burst can still be playing when the next farm's bundle is collected.
+    private void _createGetCoinEffect()
+    {
+        foreach (var farmID in Enum.GetValues<GameData.FARM_ID>())
+        {
+            var made = GameData.getInstance().getPrefab(getCoinEffectPrefab, Owner);
+            if (made?.GetComponent<GetCoinEffectManager>() is not { } effect)
+            {
+                continue;
+            }
+
+            made.LocalPosition = getCoinEffectPosition;
+            made.SetActive(false);
+            _getCoinEffectDic[farmID] = effect;
+        }
     }
 
 

@@ -140,7 +140,7 @@ public class BoardRulesTests
     public void With_the_fever_on_a_made_crop_plays_its_fever_idle_and_a_top_crop_wears_the_crown()
     {
         var game = BoardGame.startPrepared(game => game.storeCrop(0, 0, 29));
-        game.hub.buffListData.isOnBuff[GameData.BUFF_ID.RAIN].isOn = true;
+        game.hub.buffListData.isOnBuff[GameData.BUFF_ID.RAIN].setBuff(30f);
 
         game.controller.makeCrop(GameData.FARM_ID.carrot, game.crop(29), 1, 0, false, false);
         game.host.Frame();

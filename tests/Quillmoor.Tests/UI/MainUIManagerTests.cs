@@ -112,7 +112,7 @@ public class MainUIManagerTests
     {
         var game = startWithTwoFarms();
         game.hub.setTouchLock(GameData.TOUCH_LOCK_TYPE.PLAY_TUTORIAL_BUY_FARM);
-        game.hub.buffListData.isOnBuff[GameData.BUFF_ID.RAIN].isOn = true;
+        game.hub.buffListData.isOnBuff[GameData.BUFF_ID.RAIN].setBuff(30f);
 
         game.tap(MainLayout.farmRightArrow);
 

@@ -48,7 +48,7 @@ public class MenuButtonTests
 
         Assert.Equal(OpenedTemplates.menuPopups, tapAll(game, templates));
 
-        game.hub.buffListData.isOnBuff[GameData.BUFF_ID.RAIN].isOn = true;
+        game.hub.buffListData.isOnBuff[GameData.BUFF_ID.RAIN].setBuff(30f);
         Assert.Equal(["cropShopPopupPrefab", "collectionPopupPrefab", "missionPopupPrefab", "settingPopupPrefab"], tapAll(game, templates));
 
         game.hub.buffListData.isOnBuff[GameData.BUFF_ID.RAIN].isOn = false;
