@@ -6,6 +6,7 @@ using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Input;
 using Quillmoor.Engine.Rendering;
+using Quillmoor.Save;
 
 namespace Quillmoor;
 
@@ -49,15 +50,18 @@ public sealed class QuillmoorGame : IHostedGame
 
     public void PressBack() => _runtime.Input.PressBack();
 
-    public void Step(float deltaSeconds) => _runtime.Step(deltaSeconds);
+    public void Step(float deltaSeconds)
+    {
+        _context.makeCurrent();
+        _runtime.Step(deltaSeconds);
+    }
 
     public void DrainAudio(List<AudioCommand> into) => _runtime.Audio.Drain(into);
 
+    /// <summary>Closing, minimising or leaving the window flushes the save record (nothing after a cloud restore).</summary>
     public void Suspend(bool quitting)
     {
-        if (!_runtime.Preferences.Save())
-        {
-            _runtime.Log.Log("game: the preferences could not be written on suspend; they stay in memory");
-        }
+        _context.makeCurrent();
+        SaveData.getInstance().updateSaveData();
     }
 }
