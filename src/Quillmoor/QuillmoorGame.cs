@@ -1,3 +1,4 @@
+using Quillmoor.Board;
 using Quillmoor.Content;
 using Quillmoor.Data;
 using Quillmoor.Engine;
@@ -12,12 +13,20 @@ namespace Quillmoor;
 public sealed class QuillmoorGame : IHostedGame
 {
     private readonly EngineRuntime _runtime;
+    private readonly GameContext _context;
 
     public QuillmoorGame(HostServices services)
+        : this(services, null)
     {
-        GameContext.begin(services);
+    }
+
+    /// <summary>A game whose engine the caller may furnish before the scene starts (tests add templates).</summary>
+    internal QuillmoorGame(HostServices services, Action<EngineRuntime>? beforeStart)
+    {
+        _context = GameContext.begin(services);
         _runtime = new EngineRuntime(services);
-        proofScene = ProofScene.build(_runtime);
+        beforeStart?.Invoke(_runtime);
+        mainGameManager = BoardScene.build(_runtime);
     }
 
     public RenderList RenderList => _runtime.RenderList;
@@ -26,12 +35,13 @@ public sealed class QuillmoorGame : IHostedGame
 
     public ICameraView InterfaceCamera => _runtime.Cameras.Interface;
 
-    public bool QuitRequested => false;
+    public bool QuitRequested => _context.isQuitRequested;
 
     /// <summary>The engine the game runs on (tests look inside).</summary>
     internal EngineRuntime runtime => _runtime;
 
-    internal ProofScene proofScene { get; }
+    /// <summary>The board controller (tests drive and inspect the game through it).</summary>
+    public MainGameManager mainGameManager { get; }
 
     public void SetScreenSize(int width, int height) => _runtime.SetScreenSize(width, height);
 

@@ -31,6 +31,11 @@ public sealed class GameContext
         return context;
     }
 
+    /// <summary>Set once the player has chosen to leave; the host ends the program after the frame.</summary>
+    public bool isQuitRequested { get; private set; }
+
+    public void requestQuit() => isQuitRequested = true;
+
     /// <summary>The service of that type in this context, made with <paramref name="create"/> on first use.</summary>
     public T get<T>(Func<T> create)
         where T : class

@@ -1,0 +1,251 @@
+using System.Numerics;
+using Quillmoor.Data;
+using Quillmoor.Engine.Animation;
+using Quillmoor.Save;
+
+namespace Quillmoor.Board;
+
+/// <summary>Crop objects and cell records: creation, the cell write, clearing the board, free cells, the work tap.</summary>
+public sealed partial class MainGameManager
+{
+    public const string cropPrefab = "cropPrefab";
+
+    public CropManager? createCrop(GameData.CROP_ID cropID, int positionX, int positionY, bool isShowEffect, bool isUpgrade)
+    {
+        var gameData = GameData.getInstance();
+        int cropKey = _cropNameCount + 1;
+        var cropObject = getPrefabUI(cropPrefab, cellUIPanel?.Owner);
+        if (cropObject?.GetComponent<CropManager>() is not { } crop)
+        {
+            return null;
+        }
+
+        if (cropObject.GetComponent<ClipAnimator>() is { } animator)
+        {
+            animator.Library = loadLibrary(gameData.getCropAnimationName(gameData.playerInfo.farmID));
+        }
+
+        crop.initCrop(cropKey, cropID, positionX, positionY);
+        cropObject.Name = "crop_" + cropKey;
+        cropObject.LocalPosition = new Vector3(gameData.getCropPosition(positionX, positionY), 0f);
+        crop.showCrop(cropID);
+        if (isRainOn())
+        {
+            crop.runIdleFever();
+        }
+
+        _cropList.Add(crop);
+        if (isShowEffect)
+        {
+            if (gameData.playerInfo.tutorialDialogID == GameData.TUTORIAL_DIALOG_ID.WORK && gameData.tutorialDialogComplete is { } complete)
+            {
+                complete(GameData.TUTORIAL_DIALOG_ID.WORK);
+            }
+
+            playPlantEffect(positionX, positionY, isUpgrade);
+            crop.runCombineAction();
+            playAudioClip(isUpgrade ? soundMakeBigCrop : soundMakeCrop);
+        }
+
+        _cropNameCount++;
+        return crop;
+    }
+
+    public void updateCellCrop(GameData.CROP_ID cropID, int positionX, int positionY, bool isUpdateSaveData)
+    {
+        var gameData = GameData.getInstance();
+        var farmID = gameData.playerInfo.farmID;
+        int level = gameData.getCropLevel(farmID, cropID);
+        if (gameData.cellDataList[positionX, positionY] is { } cellData)
+        {
+            cellData.cropID = cropID;
+            cellData.cell?.setIsShowTop(cropID != GameData.CROP_ID.empty);
+            cellData.cell?.setIsShowLevel(cropID != GameData.CROP_ID.empty);
+        }
+
+        int index = gameData.getCellIndex(positionX, positionY);
+        gameData.setCropWork(farmID, index, cropID);
+        SaveData.getInstance().setCellCropID(farmID, index, level, isUpdateSaveData);
+    }
+
+    public void initCellData()
+    {
+        foreach (var cellData in GameData.getInstance().cellDataList)
+        {
+            cellData?.initCellData();
+        }
+
+        foreach (var crop in _cropList)
+        {
+            crop.Owner.Destroy();
+        }
+
+        _cropList.Clear();
+        foreach (var box in _cellBoxList)
+        {
+            box.removeBox();
+        }
+
+        _cellBoxList.Clear();
+    }
+
+    public CropManager? getCrop(int positionX, int positionY) =>
+        _cropList.Find(crop => crop.positionX == positionX && crop.positionY == positionY);
+
+    public void removeCrop(CropManager crop)
+    {
+        _cropList.Remove(crop);
+        updateEmptyCrop(GameData.getInstance().playerInfo.farmID);
+    }
+
+    public void removeCellBox(ICellBoxManager cellBox) => _cellBoxList.Remove(cellBox);
+
+    public GameData.PositionInfo? getEmptyCell() => firstEmptyCell(null);
+
+    public GameData.PositionInfo? getEmptyCell(GameData.CELL_LOCK_TYPE lockType) => firstEmptyCell(lockType);
+
+    public List<GameData.PositionInfo> getEmptyCellList(GameData.CELL_LOCK_TYPE lockType)
+    {
+        var cells = new List<GameData.PositionInfo>();
+        var grid = GameData.getInstance().cellDataList;
+        for (int x = 0; x < GameData.MAX_CELL_WIDTH; x++)
+        {
+            for (int y = 0; y < GameData.MAX_CELL_HEIGHT; y++)
+            {
+                if (isFree(grid[x, y], lockType))
+                {
+                    cells.Add(new GameData.PositionInfo(x, y));
+                }
+            }
+        }
+
+        return cells;
+    }
+
+    public void initNowWorkPosition() => _nowWorkPosition = null;
+
+    public void runWork()
+    {
+        var gameData = GameData.getInstance();
+        GameData.PositionInfo? place = _nowWorkPosition;
+        var firstCell = new GameData.PositionInfo(0, 0);
+        if (place == null && gameData.playerInfo.tutorialDialogID == GameData.TUTORIAL_DIALOG_ID.WORK
+            && isFree(gameData.cellDataList[0, 0], GameData.CELL_LOCK_TYPE.WORK))
+        {
+            place = firstCell;
+        }
+        else if (place == null)
+        {
+            // While the first step waits on a planted (0, 0), work goes on elsewhere instead of planting over it.
+            var free = getEmptyCellList(GameData.CELL_LOCK_TYPE.WORK);
+            if (free.Count > 0)
+            {
+                place = free[gameData.random.Next(free.Count)];
+            }
+        }
+
+        if (place is not { } cell || gameData.cellDataList[cell.x, cell.y] is not { } cellData)
+        {
+            return;
+        }
+
+        if (player != null)
+        {
+            player.Owner.LocalPosition = new Vector3(gameData.getCellPosition(cell.x, cell.y) + new Vector2(0f, 0.5f), 0f);
+            player.runWork(cellData.guage?.getIsUpgradeCellEffect() == true);
+        }
+
+        _nowWorkPosition = cell;
+        cellData.guage?.addGuage();
+    }
+
+    public void changeCharacter(GameData.CHAR_ID charID)
+    {
+        var gameData = GameData.getInstance();
+        if (charID != gameData.playerInfo.charID)
+        {
+            gameData.playerInfo.charID = charID;
+            SaveData.getInstance().setPlayerData(GameData.PLAYER_DATA.SELECTED_CHARACTER, (int)charID, true);
+            player?.setLibrary(loadLibrary(gameData.getCharacterAnimationName(charID)));
+            player?.runIdle();
+            mainUIManager?.initPet(gameData.playerInfo.farmID);
+        }
+
+        CharacterBuffs.apply(gameData, charID);
+        foreach (var farmID in Enum.GetValues<GameData.FARM_ID>())
+        {
+            gameData.updateUpgradeCropNextCount(farmID);
+        }
+    }
+
+    /// <summary>Gives the farmer the chosen character's library without any change of choice (the farm build).</summary>
+    public void loadCharacterLibrary()
+    {
+        var gameData = GameData.getInstance();
+        player?.setLibrary(loadLibrary(gameData.getCharacterAnimationName(gameData.playerInfo.charID)));
+    }
+
+    public void unlockFarmCell(GameData.FARM_ID farmID, int cellCount)
+    {
+        // The cell opening belongs to the cell purchase; until it is built the board only plays the effect.
+        var place = (cellCount - 1) is var index and >= 0 and < GameData.MAX_CELL
+            ? new GameData.PositionInfo(index % GameData.MAX_CELL_WIDTH, index / GameData.MAX_CELL_WIDTH)
+            : (GameData.PositionInfo?)null;
+        if (place is { } cell)
+        {
+            cellEffect?.playCellEffect(farmID, cell.x, cell.y, null);
+        }
+    }
+
+    public void createCellBox(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int positionX, int positionY, bool isShowBox)
+    {
+    }
+
+    public void createPetBox(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int positionX, int positionY, bool isDropBox)
+    {
+    }
+
+    public void makeCellBox(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int positionX, int positionY)
+    {
+    }
+
+    public void makePetBox(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int positionX, int positionY)
+    {
+    }
+
+    public void updateCellGift(GameData.GIFT_ID giftID, int conditionID, int positionX, int positionY, bool isUpdateSaveData)
+    {
+        var gameData = GameData.getInstance();
+        if (gameData.cellDataList[positionX, positionY] is { } cellData)
+        {
+            cellData.giftID = giftID;
+        }
+
+        SaveData.getInstance().setCellGiftID(gameData.playerInfo.farmID, gameData.getCellIndex(positionX, positionY), giftID, conditionID, isUpdateSaveData);
+    }
+
+    private void hideCrop(int positionX, int positionY) => getCrop(positionX, positionY)?.Owner.SetActive(false);
+
+    private void showCrop(int positionX, int positionY) => getCrop(positionX, positionY)?.Owner.SetActive(true);
+
+    private GameData.PositionInfo? firstEmptyCell(GameData.CELL_LOCK_TYPE? ignoredLock)
+    {
+        var grid = GameData.getInstance().cellDataList;
+        for (int x = 0; x < GameData.MAX_CELL_WIDTH; x++)
+        {
+            for (int y = 0; y < GameData.MAX_CELL_HEIGHT; y++)
+            {
+                if (isFree(grid[x, y], ignoredLock))
+                {
+                    return new GameData.PositionInfo(x, y);
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static bool isFree(GameData.CellData? cellData, GameData.CELL_LOCK_TYPE? ignoredLock) =>
+        cellData is { isActive: true, cropID: GameData.CROP_ID.empty, giftID: GameData.GIFT_ID.empty }
+        && (ignoredLock is { } lockType ? !cellData.getLock(lockType) : !cellData.getLock());
+}

@@ -1,0 +1,6 @@
+namespace Quillmoor.Board;
+
+public interface IPromotionExitPopup
+{
+    void initPromotionExitPopup();
+}

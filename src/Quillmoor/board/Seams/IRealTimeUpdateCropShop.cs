@@ -1,0 +1,6 @@
+namespace Quillmoor.Board;
+
+public interface IRealTimeUpdateCropShop
+{
+    void updateCropShop();
+}

@@ -1,0 +1,6 @@
+namespace Quillmoor.Board;
+
+public interface IRealTimeUpdateCropWork
+{
+    void updateCropWork();
+}

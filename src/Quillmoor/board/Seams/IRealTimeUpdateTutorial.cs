@@ -1,0 +1,8 @@
+namespace Quillmoor.Board;
+
+public interface IRealTimeUpdateTutorial
+{
+    void updateStartTutorial();
+
+    void updateTutorial();
+}

@@ -1,0 +1,24 @@
+using System.Numerics;
+
+namespace Quillmoor.Content;
+
+/// <summary>Where the board's pieces stand: sizes in world units, the work button in interface units.</summary>
+internal static class BoardLayout
+{
+    public const int boardLayer = 5;
+
+    /// <summary>Cells sit on their own layer: a touch never picks a cell, only the crop on it.</summary>
+    public const int cellLayer = 8;
+
+    /// <summary>A cell senses a crop only near its middle, so a crop between two cells reaches both.</summary>
+    public static readonly Vector2 cellSenseSize = new(0.6f, 0.6f);
+
+    public static readonly Vector2 cropTouchSize = new(1.2f, 1.2f);
+
+    public static readonly Vector2 workButtonPosition = new(0f, -500f);
+
+    public static readonly Vector2 workButtonSize = new(260f, 130f);
+
+    public const int effectOrder = 20;
+    public const int crownOrder = 25;
+}

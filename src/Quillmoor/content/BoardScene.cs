@@ -1,0 +1,96 @@
+using System.Numerics;
+using Quillmoor.Board;
+using Quillmoor.Data;
+using Quillmoor.Engine;
+using Quillmoor.Engine.Animation;
+using Quillmoor.Engine.Audio;
+using Quillmoor.Engine.Interface;
+using Quillmoor.Engine.Resources;
+using Quillmoor.Engine.Scene;
+using Quillmoor.Engine.Sprites;
+using Quillmoor.Scenery;
+
+namespace Quillmoor.Content;
+
+/// <summary>
+/// The game scene as a scene editor would hold it: the controller and its wiring, the board panel, the farmer,
+/// the board effects, the interface root and the work button.
+/// </summary>
+internal static class BoardScene
+{
+    public const string workButtonImagePrefix = "ui_main_button_";
+
+    public static MainGameManager build(EngineRuntime runtime)
+    {
+        BoardTemplates.register(runtime);
+        var controllerObject = runtime.CreateObject("mainGame");
+        var controller = controllerObject.AddComponent<MainGameManager>();
+
+        var boardPanel = runtime.CreateObject("cellUIPanel", controllerObject);
+        var interfaceRoot = runtime.CreateObject("mainUIPanel");
+        var guagePanel = runtime.CreateObject("guageUIPanel", interfaceRoot);
+        var cellUI = boardPanel.AddComponent(new CellUIManager { guageUIPanel = guagePanel });
+
+        controller.cellUIPanel = cellUI;
+        controller.mainUIPanel = interfaceRoot;
+        controller.player = buildPlayer(runtime, boardPanel);
+        controller.plantEffect = effect<PlantEffectManager>(runtime, boardPanel, "plantEffect");
+        controller.pullEffect = effect<EffectPullManager>(runtime, boardPanel, "pullEffect");
+        controller.cellEffect = effect<EffectCellManager>(runtime, boardPanel, "cellEffect");
+        controller.petManager = runtime.CreateObject("pet", boardPanel).AddComponent<PetManager>();
+        controller.petManager.showPet(false);
+        controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = "sound_bgm", Loop = true });
+        wireSounds(runtime, controller);
+        controller.onTablesBuilt = () => BoardClips.register(runtime, GameData.getInstance());
+        controller.mainUIManager = MainScreen.build(runtime, controller, interfaceRoot);
+
+        controller.startGame();
+        return controller;
+    }
+
+    private static PlayerManager buildPlayer(EngineRuntime runtime, SceneObject boardPanel)
+    {
+        var farmer = runtime.CreateObject("player", boardPanel);
+        farmer.LocalPosition = PlayerManager.idlePosition;
+        farmer.AddComponent(new WorldSprite { SortingOrder = PlayerManager.idleOrder });
+        farmer.AddComponent<ClipAnimator>();
+        return farmer.AddComponent(new PlayerManager
+        {
+            playerEffect = hiddenEffect(runtime, farmer, "playerEffect"),
+            playerWorkEffect = hiddenEffect(runtime, farmer, "playerWorkEffect"),
+            playerNotification = hiddenEffect(runtime, farmer, "playerNotification"),
+        });
+    }
+
+    private static ClipAnimator hiddenEffect(EngineRuntime runtime, SceneObject parent, string name)
+    {
+        var made = runtime.CreateObject(name, parent);
+        var animator = BoardTemplates.buildEffect(made, BoardLayout.effectOrder);
+        made.SetActive(false);
+        return animator;
+    }
+
+    private static T effect<T>(EngineRuntime runtime, SceneObject parent, string name)
+        where T : Component, new()
+    {
+        var made = runtime.CreateObject(name, parent);
+        BoardTemplates.buildEffect(made, BoardLayout.effectOrder);
+        made.SetActive(false);
+        return made.AddComponent<T>();
+    }
+
+    private static void wireSounds(EngineRuntime runtime, MainGameManager controller)
+    {
+        SoundClip? sound(string name) => runtime.Resources.LoadSound(ResourceStore.SoundPrefix + name);
+        controller.soundMakeCrop = sound("sound_make_crop");
+        controller.soundMakeBigCrop = sound("sound_make_big_crop");
+        controller.soundPullCrop = sound("sound_pull_crop");
+        controller.soundOnCrop = sound("sound_on_crop");
+        controller.soundHitBox = sound("sound_hit_box");
+        controller.soundDropBox = sound("sound_drop_box");
+        foreach (var farmID in Enum.GetValues<GameData.FARM_ID>())
+        {
+            controller.soundFarmList.Add(sound("sound_work_" + farmID));
+        }
+    }
+}

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Quillmoor.Board;
+using Quillmoor.Engine;
+using Quillmoor.Engine.Animation;
+using Quillmoor.Engine.Scene;
+using Quillmoor.Engine.Sprites;
+using Quillmoor.UI;
+using static Quillmoor.Content.InterfaceParts;
+using static Quillmoor.Content.MainLayout;
+
+namespace Quillmoor.Content;
+
+/// <summary>The general popups' templates ("Prefabs/" + name): a dimmer, a frame, texts and buttons wired to the popup.</summary>
+internal static class PopupTemplates
+{
+    private const int frameDepth = popupDepth + 1;
+    private const int partDepth = popupDepth + 2;
+    private const int captionDepth = popupDepth + 3;
+
+    public static void register(EngineRuntime runtime)
+    {
+        runtime.Resources.RegisterTemplate(MainUIManager.popupPrefab, buildPopup);
+        runtime.Resources.RegisterTemplate(MainUIManager.warningPopupPrefab, buildWarningPopup);
+        runtime.Resources.RegisterTemplate(MainUIManager.rewardPopupPrefab, buildRewardPopup);
+        runtime.Resources.RegisterTemplate(MainGameManager.unlockPopupPrefab, buildUnlockPopup);
+        runtime.Resources.RegisterTemplate(MainGameManager.promotionExitPopupPrefab, buildExitPopup);
+    }
+
+    private static void buildPopup(SceneObject root)
+    {
+        var frame = framed(root);
+        var popup = root.AddComponent<PopupManager>();
+        popup.titleLabel = label(frame, "title", popupTitle, popupTitleFont, partDepth);
+        popup.descriptionLabel = label(frame, "description", popupDescription, popupTextFont, partDepth);
+        popup.okPanel = frame.CreateChild("okPanel");
+        popup.okText = captioned(popup.okPanel, "ok", popupOk, popup.onSelectOkButton);
+        popup.yesNoPanel = frame.CreateChild("yesNoPanel");
+        popup.yesText = captioned(popup.yesNoPanel, "yes", popupYes, popup.onSelectYesButton);
+        popup.noText = captioned(popup.yesNoPanel, "no", popupNo, popup.onSelectNoButton);
+        popup.closeButton = closeButton(frame, popup._closePopup);
+    }
+
+    private static void buildWarningPopup(SceneObject root)
+    {
+        var frame = framed(root);
+        var popup = root.AddComponent<WarningPopupManager>();
+        popup.titleSprite = sprite(frame, "title", null, popupTitle, popupCaptionSize * 2f, partDepth);
+        popup.descriptionLabel = label(frame, "description", popupDescription - new Vector2(0f, 90f), popupTextFont, partDepth);
+        var crop = sprite(frame, "crop", null, popupPicture, new Vector2(160f, 160f), partDepth);
+        popup.crop = crop.Owner.AddComponent(new ClipAnimator { Target = crop });
+        popup.buttonWarningSprite = captioned(frame, "warn", popupYes, popup.onSelectYesButton);
+        popup.noText = captioned(frame, "no", popupNo, popup.onSelectClose);
+        closeButton(frame, popup.onSelectClose);
+    }
+
+    private static void buildRewardPopup(SceneObject root)
+    {
+        var frame = framed(root);
+        var popup = root.AddComponent<RewardPopupManager>();
+        popup.titleLabel = label(frame, "title", popupTitle, popupTitleFont, partDepth);
+        popup.descriptionLabel = label(frame, "description", popupDescription, popupTextFont - 6f, partDepth);
+        sprite(frame, "gem", "ui_main_icon_gem", popupPicture + new Vector2(-40f, 40f), iconSize, partDepth);
+        popup.gemCountLabel = label(frame, "gemCount", popupPicture + new Vector2(40f, 40f), popupTitleFont, partDepth);
+        popup.getButtonText = captioned(frame, "get", popupOk, popup.onSelectGetButton);
+    }
+
+    private static void buildUnlockPopup(SceneObject root)
+    {
+        var frame = framed(root);
+        var popup = root.AddComponent<UnlockPopupPanel>();
+        popup.titleText = sprite(frame, "title", null, popupTitle, popupCaptionSize * 2f, partDepth);
+        popup.descriptionLabel = label(frame, "description", popupDescription - new Vector2(0f, 90f), popupTextFont, partDepth);
+        var character = sprite(frame, "character", null, popupPicture, new Vector2(200f, 200f), partDepth);
+        popup.character = character.Owner.AddComponent(new ClipAnimator { Target = character });
+        closeButton(frame, popup.onSelectClose);
+    }
+
+    private static void buildExitPopup(SceneObject root)
+    {
+        var frame = framed(root);
+        var popup = root.AddComponent<PromotionExitPopupManager>();
+        popup.promotionTitle = sprite(frame, "promotionTitle", null, popupTitle, popupCaptionSize * 2f, partDepth);
+        var promotion = sprite(frame, "promotion", null, popupPicture, new Vector2(220f, 160f), partDepth);
+        popup.promotionAnimation = promotion.Owner.AddComponent(new ClipAnimator { Target = promotion });
+        popup.descriptionText = sprite(frame, "description", null, popupDescription - new Vector2(0f, 60f), new Vector2(480f, 60f), partDepth);
+        popup.downloadText = sprite(frame, "download", null, popupDescription - new Vector2(0f, 120f), popupCaptionSize, partDepth);
+        popup.yesText = captioned(frame, "yes", popupYes, popup.onSelectYesButton);
+        popup.noText = captioned(frame, "no", popupNo, popup.onSelectNoButton);
+    }
+
+    private static SceneObject framed(SceneObject root)
+    {
+        blocker(root, popupDepth);
+        var frame = sprite(root, "frame", "ui_popup_bg", Vector2.Zero, popupFrameSize, frameDepth);
+        return frame.Owner;
+    }
+
+    /// <summary>A popup button with its lettered caption on top; answers the caption for the popup to letter.</summary>
+    private static InterfaceSprite captioned(SceneObject parent, string name, Vector2 position, Action onClick)
+    {
+        var face = button(parent, name + "Button", "ui_popup_button_" + name, position, popupButtonSize, partDepth, onClick);
+        return sprite(face.Owner, name + "Text", null, Vector2.Zero, popupCaptionSize, captionDepth);
+    }
+
+    private static SceneObject closeButton(SceneObject frame, Action onClick) =>
+        button(frame, "closeButton", "ui_popup_button_close", popupClose, popupCloseSize, partDepth, onClick).Owner;
+}

@@ -1,0 +1,54 @@
+using Quillmoor.Engine.Interface;
+using Quillmoor.Engine.Scene;
+using Quillmoor.Engine.Sprites;
+using IMainUIManager = Quillmoor.UI.IMainUIManager;
+using ButtonOffSprite = Quillmoor.UI.ButtonOffSprite;
+
+namespace Quillmoor.Data;
+
+public sealed partial class GameData
+{
+    /// <summary>The main interface with every operation the popups use (the hub's reference, seen whole).</summary>
+    public IMainUIManager? mainUI => mainUIManager as IMainUIManager;
+
+    /// <summary>The native layer's interstitial advert; none until the platform bridge is attached.</summary>
+    public Action? nativeInterstitial { get; set; }
+
+    /// <summary>Asks the native layer for an interstitial advert; pacing is the caller's.</summary>
+    public void showInterstitial() => nativeInterstitial?.Invoke();
+
+    /// <summary>
+    /// Instantiates "Prefabs/" + <paramref name="prefabName"/> under <paramref name="parent"/> at its origin, scale 1;
+    /// none when the template is missing (the engine logs the miss).
+    /// </summary>
+    public SceneObject? getPrefab(string prefabName, SceneObject parent)
+    {
+        var made = parent.Runtime.Resources.Instantiate(Engine.Resources.ResourceStore.TemplatePrefix + prefabName, parent);
+        if (made != null)
+        {
+            made.LocalPosition = System.Numerics.Vector3.Zero;
+            made.LocalScale = System.Numerics.Vector3.One;
+        }
+
+        return made;
+    }
+
+    /// <summary>
+    /// Switches the button's press feedback, click sound and clicks off (or on) and shows its off sprite (or its own)
+    /// when it has a <see cref="ButtonOffSprite"/>.
+    /// </summary>
+    public static void setLockButton(Button? button, bool isLock)
+    {
+        if (button == null)
+        {
+            return;
+        }
+
+        button.Locked = isLock;
+        if (button.IsAttached && button.Owner.GetComponent<ButtonOffSprite>() is { } offSprite
+            && button.Owner.GetComponent<InterfaceSprite>() is { } sprite)
+        {
+            sprite.ImageName = isLock ? offSprite.offImage : offSprite.onImage;
+        }
+    }
+}

@@ -1,0 +1,15 @@
+using Quillmoor.Data;
+using Quillmoor.Engine.Scene;
+
+namespace Quillmoor.UI;
+
+/// <summary>One new-item badge of a menu button.</summary>
+public sealed class MainNewInfo
+{
+    public bool isShow { get; set; }
+
+    public GameData.NEW_MAIN_UI_ID newID { get; set; }
+
+    /// <summary>The badge's looping animation object.</summary>
+    public SceneObject? newEffect { get; set; }
+}

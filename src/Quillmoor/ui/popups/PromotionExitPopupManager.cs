@@ -1,0 +1,51 @@
+using Quillmoor.Board;
+using Quillmoor.Data;
+using Quillmoor.Engine.Animation;
+using Quillmoor.Engine.Sprites;
+using Quillmoor.Save;
+using Quillmoor.Text;
+
+namespace Quillmoor.UI;
+
+/// <summary>The exit prompt of the back key: yes leaves the game, no (or the back key again) stays.</summary>
+public sealed class PromotionExitPopupManager : PopupUI, IPromotionExitPopup
+{
+    public const string promotionAniName = "ui_exit_corvelle";
+
+    public ClipAnimator? promotionAnimation { get; set; }
+
+    public InterfaceSprite? promotionTitle { get; set; }
+
+    public InterfaceSprite? descriptionText { get; set; }
+
+    public InterfaceSprite? downloadText { get; set; }
+
+    public InterfaceSprite? yesText { get; set; }
+
+    public InterfaceSprite? noText { get; set; }
+
+    public void initPromotionExitPopup()
+    {
+        var language = LanguageManager.getInstance();
+        var countryCode = language.getCountryCode();
+        var isKorean = language.languageType == LanguageManager.LANGUAGE_TYPE.KOREAN;
+        PopupManager.setImage(promotionTitle, isKorean ? "ui_exit_title_Corvelle_kr" : "ui_exit_title_Corvelle_en");
+        PopupManager.setImage(downloadText, isKorean ? "ui_popup_exit_text_download_kr" : "ui_popup_exit_text_download_en");
+        PopupManager.setImage(descriptionText, "ui_popup_exit_text_" + countryCode);
+        PopupManager.setImage(yesText, "ui_text_yes_" + countryCode);
+        PopupManager.setImage(noText, "ui_text_no_" + countryCode);
+        promotionAnimation?.Play(promotionAniName);
+    }
+
+    /// <summary>
+    /// Leaves the game. The record is written first, so nothing since the last auto save is lost (after a cloud
+    /// restore the store writes nothing and the restored record stays).
+    /// </summary>
+    public void onSelectYesButton()
+    {
+        SaveData.getInstance().updateSaveData();
+        GameContext.current.requestQuit();
+    }
+
+    public void onSelectNoButton() => onSelectClose();
+}

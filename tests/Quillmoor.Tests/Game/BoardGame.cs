@@ -1,0 +1,102 @@
+using System.Numerics;
+using Quillmoor.Board;
+using Quillmoor.Content;
+using Quillmoor.Data;
+using Quillmoor.Engine;
+using Quillmoor.Engine.Hosting;
+using Quillmoor.Engine.Hosting.Headless;
+using Quillmoor.Save;
+
+namespace Quillmoor.Tests.Game;
+
+/// <summary>Plays the real game in the headless host the way a player would, and reads its state back.</summary>
+internal sealed class BoardGame
+{
+    private BoardGame(HeadlessHost host)
+    {
+        this.host = host;
+    }
+
+    public HeadlessHost host { get; }
+
+    public QuillmoorGame game => (QuillmoorGame)host.Game;
+
+    public MainGameManager controller => game.mainGameManager;
+
+    public EngineRuntime runtime => game.runtime;
+
+    public GameData hub => GameData.getInstance();
+
+    public SaveData save => SaveData.getInstance();
+
+    /// <summary>A game on the store (a fresh one when none), run until the ready animation has handed over to play.</summary>
+    public static BoardGame start(MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null)
+    {
+        var host = new HeadlessHost(
+            services => new QuillmoorGame(services, beforeStart),
+            new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences });
+        var game = new BoardGame(host);
+        for (int frame = 0; frame < 120 && game.hub.getPlayLock(); frame++)
+        {
+            host.Frame();
+        }
+
+        return game;
+    }
+
+    /// <summary>A game whose save was prepared first: tutorial done, every carrot cell bought, the given crops placed.</summary>
+    public static BoardGame startPrepared(Action<BoardGame>? prepare = null, int cellCount = GameData.MAX_CELL)
+    {
+        var first = start();
+        first.save.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE, false);
+        first.save.setFarmCellCount(GameData.FARM_ID.carrot, cellCount, false);
+        prepare?.Invoke(first);
+        first.save.updateSaveData();
+        return start(first.host.Preferences.Reopen());
+    }
+
+    /// <summary>Stores a crop of that level on a carrot cell (for a prepared save).</summary>
+    public void storeCrop(int x, int y, int level) =>
+        save.setCellCropID(GameData.FARM_ID.carrot, hub.getCellIndex(x, y), level, false);
+
+    public GameData.CellData cell(int x, int y) => hub.cellDataList[x, y]!;
+
+    public GameData.CROP_ID crop(int level) => hub.getCropID(hub.playerInfo.farmID, level);
+
+    public CropManager? cropAt(int x, int y) => controller.getCrop(x, y);
+
+    public BoardGame tapWorkButton()
+    {
+        host.TapInterface(BoardLayout.workButtonPosition);
+        host.Frame();
+        return this;
+    }
+
+    public static Vector2 cropPoint(int x, int y) => GameData.getInstance().getCropPosition(x, y);
+
+    /// <summary>Presses a crop, moves the finger to a world point in small steps, releases there.</summary>
+    public BoardGame drag(Vector2 from, Vector2 to, int steps = 8)
+    {
+        host.PressWorld(from).Frame();
+        for (int step = 1; step <= steps; step++)
+        {
+            host.MoveToWorld(Vector2.Lerp(from, to, step / (float)steps)).Frame();
+        }
+
+        host.ReleaseWorld(to).Frame();
+        return this;
+    }
+
+    public BoardGame settle(float seconds = 1.5f)
+    {
+        host.Seconds(seconds);
+        return this;
+    }
+
+    /// <summary>A new game on what this one saved to the preferences store (a restart).</summary>
+    public BoardGame restart() => start(host.Preferences.Reopen());
+
+    /// <summary>The stored carrot crop of every flat index, as this game's store reads it.</summary>
+    public GameData.CROP_ID[] storedCarrotBoard() =>
+        [.. Enumerable.Range(0, GameData.MAX_CELL).Select(index => save.getCellCropID(GameData.FARM_ID.carrot, index))];
+}
