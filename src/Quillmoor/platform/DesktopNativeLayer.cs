@@ -15,14 +15,15 @@ public sealed class DesktopNativeLayer : INativeLayer
 {
     private readonly SceneObject _overlayRoot;
     private readonly NativeMessageQueue _messages;
-    private readonly IDesktopServices? _services;
+    private readonly ConnectManager _connect;
     private SponsorCard? _card;
 
-    public DesktopNativeLayer(SceneObject overlayRoot, NativeMessageQueue messages, IDesktopServices? services)
+    /// <param name="connect">Whose desktop services open the pages.</param>
+    public DesktopNativeLayer(SceneObject overlayRoot, NativeMessageQueue messages, ConnectManager connect)
     {
         _overlayRoot = overlayRoot;
         _messages = messages;
-        _services = services;
+        _connect = connect;
     }
 
     /// <summary>The sponsor card on screen, if any.</summary>
@@ -82,7 +83,7 @@ public sealed class DesktopNativeLayer : INativeLayer
 
     private void open(string url)
     {
-        if (_services?.openUrl(url) != true)
+        if (_connect.desktopServices?.openUrl(url) != true)
         {
             log("the page could not be opened");
             showMessageBox(NativeTexts.textFor(NativeTexts.pageNotOpened) + "\n" + url);

@@ -43,7 +43,8 @@ public sealed class NativeManager : Component
 
     /// <summary>
     /// A restored record: it replaces the save (which then writes nothing more), and the only way on is the OK of the
-    /// popup, which ends the game so the next start loads it. A record the game could not load is refused and the
+    /// popup, which ends the game so the next start loads it. The back key closes the popup too, so however it closes
+    /// the game ends: play on with writes stopped would be lost. A record the game could not load is refused and the
     /// player's own save is kept.
     /// </summary>
     public void loadCompleteData(string data)
@@ -71,6 +72,10 @@ public sealed class NativeManager : Component
             language.getPopupMessage(LanguageManager.POPUP_MESSAGE_TYPE.RESTORE_COMPLETE),
             _closeRestoreCompletePopup,
             true);
+        if (GameData.getInstance().popupUIList.LastOrDefault() is PopupManager popup)
+        {
+            popup.Owner.AddComponent<ExitOnClose>();
+        }
     }
 
     /// <summary>Hands a message to its method; false when no method has that name.</summary>

@@ -14,8 +14,8 @@ internal static class PlatformScene
         var native = runtime.CreateObject(NativeManager.objectName);
         native.AddComponent<NativeManager>();
         var messages = native.AddComponent<NativeMessageQueue>();
-        var layer = new DesktopNativeLayer(runtime.CreateObject("nativeLayer"), messages, services);
         var connect = ConnectManager.getInstance();
+        var layer = new DesktopNativeLayer(runtime.CreateObject("nativeLayer"), messages, connect);
         connect.nativeLayer = layer;
         connect.desktopServices = services;
         return layer;
