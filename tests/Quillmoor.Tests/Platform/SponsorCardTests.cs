@@ -65,9 +65,11 @@ public class SponsorCardTests
         game.hub.showVideo(GameData.VIDEO_ID.crop_shop, _ => { });
         game.host.Frame();
         game.tap(BoardLayout.workButtonPosition);
-
-        Assert.Equal(0, game.cell(0, 0).guage!.now);
+        Assert.Equal(0, workDone(game));
         Assert.NotNull(game.native().sponsorCard);
+
+        game.closeSponsorCard().tap(BoardLayout.workButtonPosition);
+        Assert.Equal(1, workDone(game));
     }
 
     [Fact]
@@ -119,5 +121,20 @@ public class SponsorCardTests
 
         Assert.Empty(first);
         Assert.Equal([true], second);
+    }
+
+    /// <summary>Taps of work gathered on the board's gauges (after the first step, work lands on a random free cell).</summary>
+    private static int workDone(BoardGame game)
+    {
+        int total = 0;
+        for (int x = 0; x < GameData.MAX_CELL_WIDTH; x++)
+        {
+            for (int y = 0; y < GameData.MAX_CELL_HEIGHT; y++)
+            {
+                total += game.cell(x, y).guage!.now;
+            }
+        }
+
+        return total;
     }
 }
