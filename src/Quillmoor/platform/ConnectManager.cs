@@ -53,12 +53,19 @@ public sealed class ConnectManager
         var path = png.Length == 0 ? null : desktopServices?.writePicture(fileName, png);
         var note = path == null
             ? NativeTexts.textFor(NativeTexts.pictureNotSaved)
-            : NativeTexts.textFor(NativeTexts.pictureSaved) + "\n" + path;
+            : NativeTexts.textFor(NativeTexts.pictureSaved) + "\n" + onTwoLines(path);
         showMessageBox(message.Length == 0 ? note : message + "\n\n" + note);
     }
 
     public static string shareFileName(DateTime localTime) =>
         localTime.ToString(shareFileTimeFormat, CultureInfo.InvariantCulture) + ".png";
+
+    /// <summary>The folder and the file name on lines of their own, so a long path still fits a message box.</summary>
+    private static string onTwoLines(string path)
+    {
+        int cut = path.LastIndexOf('/') + 1;
+        return cut <= 0 ? path : path[..cut] + "\n" + path[cut..];
+    }
 
     private INativeLayer? layer(string request)
     {

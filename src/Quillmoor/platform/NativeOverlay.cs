@@ -27,7 +27,7 @@ internal static class NativeOverlay
     public static readonly Vector2 messageOk = new(0f, -140f);
     public static readonly Vector2 messageOkSize = new(200f, 90f);
     public static readonly Vector2 messageOkCaption = new(120f, 48f);
-    public const float messageFont = 28f;
+    public const float messageFont = 24f;
 
     /// <summary>Lists the overlay with the open popups, so the back key closes it first.</summary>
     public static void list(Board.IPopupUI overlay)

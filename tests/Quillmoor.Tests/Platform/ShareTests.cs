@@ -27,7 +27,7 @@ public class ShareTests
         var written = Assert.Single(Directory.GetFiles(pictures));
         Assert.Equal(ConnectManager.shareFileName(game.host.Clock.LocalNow), Path.GetFileName(written));
         Assert.Equal(secondPicture, File.ReadAllBytes(written));
-        Assert.All(game.messageBoxes(), text => Assert.Equal("Quillmoor\n\nPicture saved to:\n" + written, text));
+        Assert.All(game.messageBoxes(), text => Assert.Equal("Quillmoor\n\nPicture saved to:\n" + pictures + "/\n" + Path.GetFileName(written), text));
         Assert.Equal(2, game.messageBoxes().Length);
     }
 
