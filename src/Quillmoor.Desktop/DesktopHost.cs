@@ -57,6 +57,8 @@ public sealed class DesktopHost
             randomSeed = Random.Shared.Next(),
             systemLocale = locale,
             languageOverride = options.language,
+            missingFontPackage = fonts.lacksCjkFont ? FontSet.CjkFontPackage : null,
+            startupNotices = preferences.notices,
         };
     }
 

@@ -21,6 +21,12 @@ public sealed class HostServices
     /// <summary>The system language as a locale name ("ko_KR.UTF-8", "zh_TW"), or empty.</summary>
     public string systemLocale { get; init; } = "";
 
+    /// <summary>The package to install when no installed font draws Korean, Japanese or Chinese; none when every script is covered.</summary>
+    public string? missingFontPackage { get; init; }
+
+    /// <summary>What the host noticed at start that the player should hear of (a save file moved aside ...).</summary>
+    public IReadOnlyList<string> startupNotices { get; init; } = [];
+
     /// <summary>A country code chosen on the command line ("kr", "en", "jp", "sc", "tc"), or none.</summary>
     public string? languageOverride { get; init; }
 }

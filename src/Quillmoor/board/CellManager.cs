@@ -39,6 +39,9 @@ public sealed class CellManager : Component
     /// <summary>The raised top's sorting order: a row nearer the bottom draws over the rows above it.</summary>
     public static int getCellTopOrder(int positionY) => 10 * (positionY - 4);
 
+    /// <summary>The level sign draws just over its row's crop and cell top.</summary>
+    public static int getLevelSignOrder(int positionY) => getCellTopOrder(positionY) + 1;
+
     public void initCell(int positionX, int positionY)
     {
         _positionX = positionX;
@@ -50,6 +53,10 @@ public sealed class CellManager : Component
         setOrder(cellMerge, cellMergeOrder);
         setOrder(cellMergeOn, cellMergeOrder);
         setOrder(cellTop, getCellTopOrder(positionY));
+        if (cellLevel?.GetComponentInChildren<WorldSprite>() is { } sign)
+        {
+            sign.SortingOrder = getLevelSignOrder(positionY);
+        }
         if (Owner.GetComponent<BoxCollider2D>() is { } collider)
         {
             collider.OverlapEnter = other => onCropOverlap(other, true);
@@ -100,7 +107,7 @@ public sealed class CellManager : Component
         var gameData = GameData.getInstance();
         var cropID = cellRecord()?.cropID ?? GameData.CROP_ID.empty;
         int level = cropID == GameData.CROP_ID.empty ? 1 : gameData.getCropLevel(gameData.playerInfo.farmID, cropID);
-        if (cellLevel.GetComponent<WorldSprite>() is { } sign)
+        if (cellLevel.GetComponentInChildren<WorldSprite>() is { } sign)
         {
             sign.ImageName = levelSignPrefix + level;
         }

@@ -20,7 +20,11 @@ internal static class BoardClips
     /// <summary>The frame of a work stroke that raises the dust.</summary>
     public const int workDustFrame = 1;
 
-    public static void register(EngineRuntime runtime, GameData gameData)
+    /// <summary>The effects, needed before the scene's effect objects are made.</summary>
+    public static void registerEffects(EngineRuntime runtime) => runtime.Resources.RegisterClipLibrary(effects(runtime.Art));
+
+    /// <summary>The crop and character libraries, which follow the crop table.</summary>
+    public static void registerTables(EngineRuntime runtime, GameData gameData)
     {
         foreach (var farmID in Enum.GetValues<GameData.FARM_ID>())
         {
@@ -34,8 +38,6 @@ internal static class BoardClips
                 runtime.Resources.RegisterClipLibrary(characterLibrary(runtime.Art, gameData, charID));
             }
         }
-
-        runtime.Resources.RegisterClipLibrary(effects(runtime.Art));
     }
 
     private static ClipLibrary cropLibrary(GameData gameData, GameData.FARM_ID farmID)

@@ -19,6 +19,15 @@ internal static class BoardLayout
 
     public static readonly Vector2 workButtonSize = new(260f, 130f);
 
+    /// <summary>The raised top's place in its cell: along the lower edge.</summary>
+    public static readonly Vector2 cellTopPosition = new(0f, -0.555f);
+
+    /// <summary>The level sign's place in its cell: the lower left corner.</summary>
+    public static readonly Vector2 levelSignPosition = new(-0.5f, -0.55f);
+
+    /// <summary>The work gauge over the crop, in the gauge's own units (a third of the interface's).</summary>
+    public static readonly Vector2 gaugeOffset = new(0f, 25f);
+
     public const int effectOrder = 20;
     public const int crownOrder = 25;
 }

@@ -23,6 +23,7 @@ internal static class BoardScene
     public static MainGameManager build(EngineRuntime runtime)
     {
         BoardTemplates.register(runtime);
+        BoardClips.registerEffects(runtime);
         var controllerObject = runtime.CreateObject("mainGame");
         var controller = controllerObject.AddComponent<MainGameManager>();
 
@@ -39,9 +40,10 @@ internal static class BoardScene
         controller.cellEffect = effect<EffectCellManager>(runtime, boardPanel, "cellEffect");
         controller.petManager = runtime.CreateObject("pet", boardPanel).AddComponent<PetManager>();
         controller.petManager.showPet(false);
+        controller.updateCropWorker = new CropWorkUpdater(controller);
         controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = "sound_bgm", Loop = true });
         wireSounds(runtime, controller);
-        controller.onTablesBuilt = () => BoardClips.register(runtime, GameData.getInstance());
+        controller.onTablesBuilt = () => BoardClips.registerTables(runtime, GameData.getInstance());
         controller.mainUIManager = MainScreen.build(runtime, controller, interfaceRoot);
 
         controller.startGame();

@@ -15,6 +15,7 @@ internal static class BoardTemplates
 {
     public const string gaugeImage = "gauge_cell";
     public const string gaugeBarImage = "gauge_bar";
+    public const string coinIconImage = "ui_icon_coin";
 
     public static void register(EngineRuntime runtime)
     {
@@ -54,23 +55,52 @@ internal static class BoardTemplates
             cellMove = child(root, "cellMove"),
             cellMerge = cellMerge,
             cellMergeOn = child(cellMerge, "cellMergeOn"),
-            cellTop = child(root, "cellTop"),
-            cellLevel = child(root, "cellLevel"),
+            cellTop = cellTop(root),
+            cellLevel = levelSign(root),
         });
     }
 
+    // The raised front edge of a planted cell, over the crop's foot.
+    private static SceneObject cellTop(SceneObject cell)
+    {
+        var top = child(cell, "cellTop");
+        top.LocalPosition = new Vector3(BoardLayout.cellTopPosition, 0f);
+        return top;
+    }
+
+    // The sign pops on a scale of 3 (the cell's own tween); its picture is drawn at a third to sit in the corner.
+    private static SceneObject levelSign(SceneObject cell)
+    {
+        var sign = cell.CreateChild("cellLevel");
+        sign.LocalPosition = new Vector3(BoardLayout.levelSignPosition, 0f);
+        sign.LocalScale = new Vector3(CellManager.CELL_LEVEL_SCALE, CellManager.CELL_LEVEL_SCALE, 1f);
+        var picture = sign.CreateChild("signPicture");
+        picture.LocalScale = new Vector3(1f / CellManager.CELL_LEVEL_SCALE, 1f / CellManager.CELL_LEVEL_SCALE, 1f);
+        picture.AddComponent(new WorldSprite());
+        return sign;
+    }
+
+    // The gauge is placed at a scale of 3; its pictures are drawn at a third, above the crop.
     private static void buildGauge(SceneObject root)
     {
-        root.AddComponent(new InterfaceSprite { ImageName = gaugeImage, Depth = 30 });
-        var bar = root.CreateChild("guageBar");
+        var frame = root.CreateChild("guageFrame");
+        frame.LocalPosition = new Vector3(BoardLayout.gaugeOffset, 0f);
+        frame.LocalScale = new Vector3(1f / 3f, 1f / 3f, 1f);
+        frame.AddComponent(new InterfaceSprite { ImageName = gaugeImage, Depth = 30 });
+        var bar = frame.CreateChild("guageBar");
         var fill = bar.AddComponent(new InterfaceSprite { ImageName = gaugeBarImage, Depth = 31 });
         root.AddComponent(new GuageManager { guageBar = fill });
     }
 
     private static void buildCoinLabel(SceneObject root)
     {
-        root.AddComponent(new Label { FontSize = 30f, SortingOrder = 40 });
         root.AddComponent<MemoryPoolObject>();
+        var icon = root.CreateChild("icon");
+        icon.LocalPosition = new Vector3(-60f, 0f, 0f);
+        icon.AddComponent(new InterfaceSprite { ImageName = coinIconImage, Size = new Vector2(40f, 40f), Depth = 40 });
+        var text = root.CreateChild("label");
+        var label = text.AddComponent(new Label { FontSize = 34f, SortingOrder = 41 });
+        root.AddComponent(new GetCoinAnimationManager { label = label });
     }
 
     private static SceneObject child(SceneObject parent, string name)

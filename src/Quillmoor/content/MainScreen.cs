@@ -4,7 +4,6 @@ using Quillmoor.Data;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Scene;
-using Quillmoor.Text;
 using Quillmoor.UI;
 using static Quillmoor.Content.InterfaceParts;
 using static Quillmoor.Content.MainLayout;
@@ -46,6 +45,8 @@ internal static class MainScreen
         var main = root.AddComponent<MainUIManager>();
         main.mainGameManager = board;
         main.coinGainPrefab = coinGainPrefab;
+        main.gainCoinPosition = root.CreateChild("gainCoinPosition");
+        main.gainCoinPosition.LocalPosition = new Vector3(gainCoinStart, 0f);
         buildTopBar(root, main);
         buildArrows(root, main);
         buildBottomBar(root, main);
@@ -143,7 +144,8 @@ internal static class MainScreen
         Dictionary<GameData.MAIN_UI_LOCK, Action> handlers)
     {
         var face = lockableButton(root, entry.name + "Button", "ui_main_button_" + entry.name, position, menuButtonSize, partDepth, handlers[entry.mainUILock]);
-        var caption = sprite(face.Owner, "text", "ui_main_text_" + entry.name + "_" + LanguageManager.getInstance().getCountryCode(), captionOffset, new Vector2(100f, 30f), markDepth);
+        var caption = sprite(face.Owner, "text", null, captionOffset, new Vector2(100f, 30f), markDepth);
+        main.captionList.Add(caption.Owner.AddComponent(new LetteredCaption { prefix = "ui_main_text_" + entry.name + "_" }));
         var padlock = sprite(face.Owner, "lock", "ui_main_lock", Vector2.Zero, padlockSize, markDepth + 1);
         main.mainUILockList.Add(new MainUILockInfo { mainUILock = entry.mainUILock, buttonObj = face, obj = padlock.Owner, text = caption.Owner });
         if (entry.badge is { } badge)

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Quillmoor.Board;
+using Quillmoor.Data;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
+using Quillmoor.Engine.Resources;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.UI;
@@ -17,13 +19,35 @@ internal static class PopupTemplates
     private const int partDepth = popupDepth + 2;
     private const int captionDepth = popupDepth + 3;
 
+    public const string petLibrary = "PetAnimation";
+    public const string promotionLibrary = "PromotionAnimation";
+    public const float secondsPerFrame = 0.1f;
+
     public static void register(EngineRuntime runtime)
     {
-        runtime.Resources.RegisterTemplate(MainUIManager.popupPrefab, buildPopup);
-        runtime.Resources.RegisterTemplate(MainUIManager.warningPopupPrefab, buildWarningPopup);
-        runtime.Resources.RegisterTemplate(MainUIManager.rewardPopupPrefab, buildRewardPopup);
-        runtime.Resources.RegisterTemplate(MainGameManager.unlockPopupPrefab, buildUnlockPopup);
-        runtime.Resources.RegisterTemplate(MainGameManager.promotionExitPopupPrefab, buildExitPopup);
+        var pets = new ClipLibrary(petLibrary);
+        foreach (var petID in Enum.GetValues<GameData.PET_ID>())
+        {
+            pets.Add(FlipClip.FromArt(runtime.Art, "pet_" + petID + "_idle", secondsPerFrame, loop: true));
+        }
+
+        runtime.Resources.RegisterClipLibrary(pets);
+        runtime.Resources.RegisterClipLibrary(new ClipLibrary(promotionLibrary)
+            .Add(FlipClip.FromArt(runtime.Art, PromotionExitPopupManager.promotionAniName, secondsPerFrame, loop: true)));
+        registerUnlessFurnished(runtime, MainUIManager.popupPrefab, buildPopup);
+        registerUnlessFurnished(runtime, MainUIManager.warningPopupPrefab, buildWarningPopup);
+        registerUnlessFurnished(runtime, MainUIManager.rewardPopupPrefab, buildRewardPopup);
+        registerUnlessFurnished(runtime, MainGameManager.unlockPopupPrefab, buildUnlockPopup);
+        registerUnlessFurnished(runtime, MainGameManager.promotionExitPopupPrefab, buildExitPopup);
+    }
+
+    /// <summary>A template furnished before the scene starts (a test's stand-in) is kept.</summary>
+    private static void registerUnlessFurnished(EngineRuntime runtime, string name, TemplateBuilder builder)
+    {
+        if (!runtime.Resources.HasTemplate(ResourceStore.TemplatePrefix + name))
+        {
+            runtime.Resources.RegisterTemplate(name, builder);
+        }
     }
 
     private static void buildPopup(SceneObject root)
@@ -37,7 +61,7 @@ internal static class PopupTemplates
         popup.yesNoPanel = frame.CreateChild("yesNoPanel");
         popup.yesText = captioned(popup.yesNoPanel, "yes", popupYes, popup.onSelectYesButton);
         popup.noText = captioned(popup.yesNoPanel, "no", popupNo, popup.onSelectNoButton);
-        popup.closeButton = closeButton(frame, popup._closePopup);
+        popup.closeButton = closeButton(frame, popup.onSelectClose);
     }
 
     private static void buildWarningPopup(SceneObject root)
@@ -71,7 +95,7 @@ internal static class PopupTemplates
         popup.titleText = sprite(frame, "title", null, popupTitle, popupCaptionSize * 2f, partDepth);
         popup.descriptionLabel = label(frame, "description", popupDescription - new Vector2(0f, 90f), popupTextFont, partDepth);
         var character = sprite(frame, "character", null, popupPicture, new Vector2(200f, 200f), partDepth);
-        popup.character = character.Owner.AddComponent(new ClipAnimator { Target = character });
+        popup.character = character.Owner.AddComponent(new ClipAnimator { Target = character, Library = library(root, petLibrary) });
         closeButton(frame, popup.onSelectClose);
     }
 
@@ -81,12 +105,15 @@ internal static class PopupTemplates
         var popup = root.AddComponent<PromotionExitPopupManager>();
         popup.promotionTitle = sprite(frame, "promotionTitle", null, popupTitle, popupCaptionSize * 2f, partDepth);
         var promotion = sprite(frame, "promotion", null, popupPicture, new Vector2(220f, 160f), partDepth);
-        popup.promotionAnimation = promotion.Owner.AddComponent(new ClipAnimator { Target = promotion });
+        popup.promotionAnimation = promotion.Owner.AddComponent(new ClipAnimator { Target = promotion, Library = library(root, promotionLibrary) });
         popup.descriptionText = sprite(frame, "description", null, popupDescription - new Vector2(0f, 60f), new Vector2(480f, 60f), partDepth);
         popup.downloadText = sprite(frame, "download", null, popupDescription - new Vector2(0f, 120f), popupCaptionSize, partDepth);
         popup.yesText = captioned(frame, "yes", popupYes, popup.onSelectYesButton);
         popup.noText = captioned(frame, "no", popupNo, popup.onSelectNoButton);
     }
+
+    private static ClipLibrary? library(SceneObject root, string name) =>
+        root.Runtime.Resources.LoadClipLibrary(ResourceStore.AnimationPrefix + name);
 
     private static SceneObject framed(SceneObject root)
     {

@@ -18,6 +18,9 @@ public sealed partial class SaveData : ISaveStore
     // Insertion order is the stored order: a family's key joins the record when the family is first written.
     private Dictionary<string, string> saveDatas = [];
 
+    // Until the stored record has been read, a flush would write an empty record over the player's save.
+    private bool _isLoaded;
+
     // Once set, nothing reaches the preferences store again in this run: after a cloud restore the next start
     // must load exactly the restored text, and a record that could not be kept aside must not be overwritten.
     private bool _isWriteStopped;
@@ -42,6 +45,7 @@ public sealed partial class SaveData : ISaveStore
 
     public void initSaveData()
     {
+        _isLoaded = true;
         string? text = _preferences.GetString(SAVE_FILE_NAME);
         if (string.IsNullOrEmpty(text))
         {
@@ -68,7 +72,7 @@ public sealed partial class SaveData : ISaveStore
     {
         var gameData = GameData.getInstance();
         gameData.nowAutoSaveTime = 0;
-        if (_isWriteStopped)
+        if (_isWriteStopped || !_isLoaded)
         {
             return;
         }

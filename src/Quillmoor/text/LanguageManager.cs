@@ -1,4 +1,5 @@
 using Quillmoor.Data;
+using Quillmoor.Engine.Hosting;
 using Quillmoor.Text.Tables;
 
 namespace Quillmoor.Text;
@@ -66,6 +67,20 @@ public sealed class LanguageManager
     public void setLanguage(string? systemLocale, string? countryCodeOverride = null)
     {
         _languageType = languageOfCountryCode(countryCodeOverride) ?? SystemLocale.languageOf(systemLocale);
+    }
+
+    /// <summary>
+    /// Chooses the language as the game starts: the command line's code, else the system language; English for the
+    /// run when the host has no font for the chosen script, with a word on which font package to install.
+    /// </summary>
+    public void chooseLanguage(HostServices host)
+    {
+        setLanguage(host.systemLocale, host.languageOverride);
+        if (host.missingFontPackage != null && _languageType != LANGUAGE_TYPE.ENGLISH)
+        {
+            host.log.Log("no installed font draws " + getFontLanguage() + " text; install " + host.missingFontPackage + " to play in it. Playing in English for now.");
+            useFallbackLanguage();
+        }
     }
 
     /// <summary>

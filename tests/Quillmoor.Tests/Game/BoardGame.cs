@@ -36,6 +36,7 @@ internal sealed class BoardGame
             services => new QuillmoorGame(services, beforeStart),
             new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences });
         var game = new BoardGame(host);
+        host.Frame();
         for (int frame = 0; frame < 120 && game.hub.getPlayLock(); frame++)
         {
             host.Frame();
@@ -45,14 +46,14 @@ internal sealed class BoardGame
     }
 
     /// <summary>A game whose save was prepared first: tutorial done, every carrot cell bought, the given crops placed.</summary>
-    public static BoardGame startPrepared(Action<BoardGame>? prepare = null, int cellCount = GameData.MAX_CELL)
+    public static BoardGame startPrepared(Action<BoardGame>? prepare = null, int cellCount = GameData.MAX_CELL, Action<EngineRuntime>? beforeStart = null)
     {
         var first = start();
         first.save.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE, false);
         first.save.setFarmCellCount(GameData.FARM_ID.carrot, cellCount, false);
         prepare?.Invoke(first);
         first.save.updateSaveData();
-        return start(first.host.Preferences.Reopen());
+        return start(first.host.Preferences.Reopen(), beforeStart: beforeStart);
     }
 
     /// <summary>Stores a crop of that level on a carrot cell (for a prepared save).</summary>

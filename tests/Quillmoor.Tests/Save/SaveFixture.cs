@@ -22,19 +22,22 @@ internal sealed class SaveFixture
     /// <summary>Starts a new game on the fixture's store and loads the save as the game does.</summary>
     public SaveData start()
     {
-        GameContext.begin(new HostServices
-        {
-            preferences = preferences,
-            clock = clock,
-            log = log,
-            art = new MemoryArtIndex(),
-            rejectedTextKeeper = new Keeper(this),
-        });
+        GameContext.begin(host());
         var saveData = SaveData.getInstance();
         saveData.initSaveData();
         GameData.getInstance().initData();
         return saveData;
     }
+
+    /// <summary>Host services over the fixture's store, clock, log and keeper.</summary>
+    public HostServices host() => new()
+    {
+        preferences = preferences,
+        clock = clock,
+        log = log,
+        art = new MemoryArtIndex(),
+        rejectedTextKeeper = new Keeper(this),
+    };
 
     /// <summary>The outer record as stored in the preferences store, decoded.</summary>
     public Dictionary<string, string> storedOuterRecord()

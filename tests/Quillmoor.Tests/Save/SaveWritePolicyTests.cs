@@ -25,6 +25,19 @@ public class SaveWritePolicyTests
     }
 
     [Fact]
+    public void A_flush_before_the_save_was_read_never_writes_over_it()
+    {
+        var fixture = new SaveFixture();
+        fixture.start().setPlayerData(PLAYER_DATA.GEM, 5, true);
+        string stored = fixture.preferences.GetString(SaveData.SAVE_FILE_NAME)!;
+
+        GameContext.begin(fixture.host());
+        SaveData.getInstance().updateSaveData();
+
+        Assert.Equal(stored, fixture.preferences.GetString(SaveData.SAVE_FILE_NAME));
+    }
+
+    [Fact]
     public void A_write_without_flush_waits_for_the_next_flush()
     {
         var fixture = new SaveFixture();

@@ -1,4 +1,7 @@
 using Quillmoor.Data;
+using Quillmoor.Engine.Hosting;
+using Quillmoor.Engine.Hosting.Headless;
+using Quillmoor.Tests.Engine;
 using Quillmoor.Text;
 using static Quillmoor.Text.LanguageManager;
 
@@ -83,6 +86,31 @@ public class LanguageManagerTests
         Assert.Equal(LANGUAGE_TYPE.ENGLISH, manager.languageType);
         Assert.Equal("en", manager.getCountryCode());
         Assert.Equal("God of Carrot", manager.getCropText("carrotgod", CROP_TEXT_TYPE.NAME));
+    }
+
+    [Theory]
+    [InlineData("ko_KR.UTF-8", "fonts-noto-cjk", LANGUAGE_TYPE.ENGLISH, true)]
+    [InlineData("ko_KR.UTF-8", null, LANGUAGE_TYPE.KOREAN, false)]
+    [InlineData("en_GB.UTF-8", "fonts-noto-cjk", LANGUAGE_TYPE.ENGLISH, false)]
+    public void without_a_font_for_its_script_the_game_plays_in_english_and_says_what_to_install(
+        string locale, string? missingFontPackage, LANGUAGE_TYPE expected, bool advised)
+    {
+        var log = new RecordingLog();
+        var host = new HostServices
+        {
+            preferences = new MemoryPreferencesStore(),
+            clock = new ManualClock(new DateTime(2026, 12, 23)),
+            log = log,
+            art = new MemoryArtIndex(),
+            systemLocale = locale,
+            missingFontPackage = missingFontPackage,
+        };
+        GameContext.begin(host);
+
+        LanguageManager.getInstance().chooseLanguage(host);
+
+        Assert.Equal(expected, LanguageManager.getInstance().languageType);
+        Assert.Equal(advised, log.Lines.Any(line => line.Contains("install fonts-noto-cjk")));
     }
 
     [Theory]

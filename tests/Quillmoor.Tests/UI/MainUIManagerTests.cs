@@ -77,6 +77,22 @@ public class MainUIManagerTests
     }
 
     [Fact]
+    public void Crops_keep_earning_on_the_farm_left_behind()
+    {
+        var game = startWithTwoFarms();
+        game.tap(MainLayout.farmRightArrow);
+        var carrot = game.hub.farmDataDic[GameData.FARM_ID.carrot];
+        var before = carrot.coinGain;
+
+        game.settle(30f);
+
+        Assert.Equal(GameData.FARM_ID.potato, game.hub.playerInfo.farmID);
+        Assert.True(carrot.coinGain > before);
+        Assert.True(game.hub.farmDataDic[GameData.FARM_ID.potato].coinGain > 0);
+        Assert.Equal(carrot.coinGain, game.save.getFarmCoin(GameData.FARM_ID.carrot));
+    }
+
+    [Fact]
     public void The_right_arrow_is_hidden_on_the_last_farm()
     {
         var game = BoardGame.startPrepared(prepared =>
@@ -136,6 +152,25 @@ public class MainUIManagerTests
         var shop = main.mainUILockList.Single(entry => entry.mainUILock == GameData.MAIN_UI_LOCK.CROP_SHOP);
         Assert.False(shop.buttonObj!.Locked);
         Assert.Equal("ui_main_button_shop", shop.buttonObj.Owner.GetComponent<InterfaceSprite>()!.ImageName);
+        Assert.Equal("ui_main_text_shop_en", shop.text!.GetComponent<InterfaceSprite>()!.ImageName);
+    }
+
+    [Theory]
+    [InlineData("ko_KR.UTF-8", GameData.MAIN_UI_LOCK.COLLECTION, false)]
+    [InlineData("ko_KR.UTF-8", GameData.MAIN_UI_LOCK.SETTING, false)]
+    [InlineData("ko_KR.UTF-8", GameData.MAIN_UI_LOCK.CROP_SHOP, true)]
+    [InlineData("en_US.UTF-8", GameData.MAIN_UI_LOCK.COLLECTION, true)]
+    public void Korean_hides_the_caption_of_a_locked_collection_mission_or_settings_button(string locale, GameData.MAIN_UI_LOCK mainUILock, bool isCaptionShown)
+    {
+        var game = BoardGame.startPrepared();
+        Quillmoor.Text.LanguageManager.getInstance().setLanguage(locale);
+        var main = game.main();
+
+        main.setMainUILock(mainUILock, true);
+        Assert.Equal(isCaptionShown, main.mainUILockList.Single(entry => entry.mainUILock == mainUILock).text!.ActiveSelf);
+
+        main.setMainUILock(mainUILock, false);
+        Assert.True(main.mainUILockList.Single(entry => entry.mainUILock == mainUILock).text!.ActiveSelf);
     }
 
     [Fact]

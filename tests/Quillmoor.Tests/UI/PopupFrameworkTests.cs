@@ -1,3 +1,4 @@
+using Quillmoor.Board;
 using Quillmoor.Content;
 using Quillmoor.Data;
 using Quillmoor.Save;
@@ -49,6 +50,30 @@ public class PopupFrameworkTests
         game.back();
         Assert.Equal([PopupManager.POPUP_RESULT.NO], answers);
         Assert.Empty(game.openPopups());
+
+        // The close button dismisses like the back key: a question is never answered yes by closing it.
+        game.main().showPopup(PopupManager.POPUP_TYPE.YESNO, "title", "closed", answers.Add, false);
+        game.host.Frame();
+        game.tap(MainLayout.popupClose);
+        Assert.Equal([PopupManager.POPUP_RESULT.NO], answers);
+        Assert.Empty(game.openPopups());
+    }
+
+    [Fact]
+    public void A_message_box_can_hide_its_close_button_and_letters_its_ok_caption()
+    {
+        var game = BoardGame.startPrepared();
+        var answers = new List<PopupManager.POPUP_RESULT>();
+        game.main().showPopup(PopupManager.POPUP_TYPE.OK, "", "saved", answers.Add, true);
+        game.host.Frame();
+        var popup = game.hub.popupUIList.OfType<PopupManager>().Single();
+
+        Assert.False(popup.closeButton!.ActiveSelf);
+        Assert.False(popup.yesNoPanel!.ActiveSelf);
+        Assert.Equal("ui_text_ok_en", popup.okText!.ImageName);
+
+        game.tap(MainLayout.popupOk);
+        Assert.Equal([PopupManager.POPUP_RESULT.OK], answers);
     }
 
     [Theory]
@@ -126,5 +151,34 @@ public class PopupFrameworkTests
 
         Assert.True(game.host.Game.QuitRequested);
         Assert.Equal(restored, game.host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME]);
+    }
+
+    [Fact]
+    public void The_connect_panel_holds_the_back_key_until_it_is_hidden()
+    {
+        var game = BoardGame.startPrepared();
+        game.main().showConnectPanel();
+
+        game.back().back();
+        Assert.Equal(["ConnectPopupManager"], game.openPopups());
+
+        game.main().hideConnectPanel();
+        Assert.Empty(game.openPopups());
+        Assert.False(game.main().connectPanel!.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_pet_unlock_notice_opened_by_the_board_names_the_pet_and_reports_its_close_once()
+    {
+        var game = BoardGame.startPrepared();
+        var closes = 0;
+        var made = game.controller.getPrefabUI(MainGameManager.unlockPopupPrefab, game.controller.getMainUI());
+        made!.GetComponent<IUnlockPopup>()!.initUnlockPopup(0, (int)GameData.PET_ID.jindo, () => closes++);
+        game.host.Frame();
+
+        Assert.Equal("pet_jindo_idle", made.GetComponent<UnlockPopupPanel>()!.character!.CurrentClip);
+        game.back().back();
+        Assert.Equal(1, closes);
+        Assert.Equal(["PromotionExitPopupManager"], game.openPopups());
     }
 }

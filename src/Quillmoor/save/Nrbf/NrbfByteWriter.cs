@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.Text;
 
@@ -6,9 +7,10 @@ namespace Quillmoor.Save.Nrbf;
 /// <summary>
 /// The serializer's working buffer. It grows the way a memory stream grows under the serializer's writes
 /// (to at least 256 bytes, else to twice its size, else to exactly what one large write needs), because the
-/// whole buffer, zero bytes included, is what the game stores.
+/// whole buffer, zero bytes included, is what the game stores. The bytes themselves sit in a pooled array;
+/// dispose the writer to give it back.
 /// </summary>
-internal sealed class NrbfByteWriter
+internal sealed class NrbfByteWriter : IDisposable
 {
     // Strings this short go out as one small write; longer ones as a length prefix, byte by byte, then their text.
     private const int shortStringLength = 127 / 3;
@@ -16,11 +18,31 @@ internal sealed class NrbfByteWriter
     // Text longer than this is written in pieces of at most this many bytes.
     private const int largestPiece = 64 * 1024;
 
-    private byte[] _buffer = [];
+    private byte[] _storage = ArrayPool<byte>.Shared.Rent(4096);
     private int _length;
+    private int _capacity;
 
-    /// <summary>The whole buffer: the stream followed by zero bytes up to its capacity.</summary>
-    public byte[] buffer => _buffer;
+    /// <summary>The serializer's whole buffer: the stream followed by zero bytes up to its capacity.</summary>
+    public byte[] toBuffer()
+    {
+        var buffer = new byte[_capacity];
+        _storage.AsSpan(0, _length).CopyTo(buffer);
+        return buffer;
+    }
+
+    /// <summary>Base64 of the whole buffer, without making the buffer itself.</summary>
+    public string toBase64()
+    {
+        growStorage(_capacity);
+        _storage.AsSpan(_length, _capacity - _length).Clear();
+        return Convert.ToBase64String(_storage.AsSpan(0, _capacity));
+    }
+
+    public void Dispose()
+    {
+        ArrayPool<byte>.Shared.Return(_storage);
+        _storage = [];
+    }
 
     public void writeByte(byte value)
     {
@@ -123,14 +145,28 @@ internal sealed class NrbfByteWriter
     private Span<byte> reserve(int count)
     {
         int end = _length + count;
-        if (end > _buffer.Length)
+        if (end > _capacity)
         {
-            int capacity = Math.Max(Math.Max(end, 256), 2 * _buffer.Length);
-            Array.Resize(ref _buffer, capacity);
+            _capacity = Math.Max(Math.Max(end, 256), 2 * _capacity);
         }
 
-        var room = _buffer.AsSpan(_length, count);
+        growStorage(end);
+
+        var room = _storage.AsSpan(_length, count);
         _length = end;
         return room;
+    }
+
+    private void growStorage(int size)
+    {
+        if (size <= _storage.Length)
+        {
+            return;
+        }
+
+        var larger = ArrayPool<byte>.Shared.Rent(Math.Max(size, 2 * _storage.Length));
+        _storage.AsSpan(0, _length).CopyTo(larger);
+        ArrayPool<byte>.Shared.Return(_storage);
+        _storage = larger;
     }
 }

@@ -41,7 +41,8 @@ public sealed class NrbfDictionary<TKey, TValue> : IReadOnlyCollection<KeyValueP
     {
         if (_index.TryGetValue(key, out int at))
         {
-            _entries[at] = new(key, value);
+            // The first key object stays, as in the library's dictionary: string sharing is by object.
+            _entries[at] = new(_entries[at].Key, value);
             return;
         }
 

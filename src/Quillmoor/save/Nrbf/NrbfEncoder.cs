@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quillmoor.Save.Nrbf;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Quillmoor.Save.Nrbf;
 /// orders referenced objects exactly as the class library's binary serializer does, so that equal inputs
 /// give equal bytes.
 /// </summary>
-internal sealed class NrbfEncoder
+internal sealed class NrbfEncoder : IDisposable
 {
     private readonly Dictionary<object, int> _ids = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, (int id, int memberCount)> _metadata = new(StringComparer.Ordinal);
@@ -28,8 +30,10 @@ internal sealed class NrbfEncoder
     /// <summary>The library record's id; only valid after <see cref="ensureLibrary"/>.</summary>
     public int libraryId => _libraryId;
 
-    /// <summary>Writes the whole stream for a root object and answers the buffer.</summary>
-    public byte[] writeStream(object root, INrbfPendingObject rootWriter)
+    public void Dispose() => output.Dispose();
+
+    /// <summary>Writes the whole stream for a root object into <see cref="output"/>.</summary>
+    public void writeStream(object root, INrbfPendingObject rootWriter)
     {
         int rootId = referenceId(root, out _);
         output.writeByte(NrbfRecords.serializedStreamHeader);
@@ -44,7 +48,6 @@ internal sealed class NrbfEncoder
         }
 
         output.writeByte(NrbfRecords.messageEnd);
-        return output.buffer;
     }
 
     /// <summary>The id of a referenced object; every look-up but a repeat of the last one uses up a number.</summary>
@@ -57,8 +60,13 @@ internal sealed class NrbfEncoder
         }
 
         int candidate = _nextId++;
-        isNew = _ids.TryAdd(target, candidate);
-        int id = isNew ? candidate : _ids[target];
+        ref int id = ref CollectionsMarshal.GetValueRefOrAddDefault(_ids, target, out bool known);
+        isNew = !known;
+        if (isNew)
+        {
+            id = candidate;
+        }
+
         _previous = target;
         _previousId = id;
         return id;

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Formats.Nrbf;
+using System.Runtime.Serialization;
 
 namespace Quillmoor.Save.Nrbf;
 
@@ -11,14 +12,20 @@ namespace Quillmoor.Save.Nrbf;
 public static class NrbfMap
 {
     public static string encode<TKey, TValue>(NrbfDictionaryShape<TKey, TValue> shape, NrbfDictionary<TKey, TValue> map, NrbfLibrary? library = null)
-        where TKey : notnull => Convert.ToBase64String(encodeBytes(shape, map, library));
+        where TKey : notnull
+    {
+        using var encoder = new NrbfEncoder(library ?? NrbfLibrary.game);
+        encoder.writeStream(map, shape.writer(map));
+        return encoder.output.toBase64();
+    }
 
     /// <summary>The serializer's whole buffer: the stream, then zero bytes up to its capacity.</summary>
     public static byte[] encodeBytes<TKey, TValue>(NrbfDictionaryShape<TKey, TValue> shape, NrbfDictionary<TKey, TValue> map, NrbfLibrary? library = null)
         where TKey : notnull
     {
-        var encoder = new NrbfEncoder(library ?? NrbfLibrary.game);
-        return encoder.writeStream(map, shape.writer(map));
+        using var encoder = new NrbfEncoder(library ?? NrbfLibrary.game);
+        encoder.writeStream(map, shape.writer(map));
+        return encoder.output.toBuffer();
     }
 
     public static NrbfResult<NrbfDictionary<TKey, TValue>> decode<TKey, TValue>(NrbfDictionaryShape<TKey, TValue> shape, string? text)
@@ -65,9 +72,9 @@ public static class NrbfMap
                 ? NrbfResult<NrbfDictionary<TKey, TValue>>.succeeded(map)
                 : NrbfResult<NrbfDictionary<TKey, TValue>>.failed(context.failure);
         }
-        catch (Exception failure)
+        catch (SerializationException failure)
         {
-            // The decoder resolves member references lazily, so a dangling one surfaces only while reading.
+            // References between records are resolved as members are read; a dangling one is reported then.
             return NrbfResult<NrbfDictionary<TKey, TValue>>.failed("unreadable stream: " + failure.Message);
         }
     }

@@ -12,6 +12,8 @@ internal sealed class FamilySample<TKey, TValue>(NrbfDictionaryShape<TKey, TValu
 
     public byte[] encode(NrbfLibrary library) => NrbfMap.encodeBytes(shape, ours, library);
 
+    public string encodeText(NrbfLibrary library) => NrbfMap.encode(shape, ours, library);
+
     public string decodeFailure(string text)
     {
         var result = NrbfMap.decode(shape, text);

@@ -10,6 +10,8 @@ internal interface IFamilySample
 
     byte[] encode(NrbfLibrary library);
 
+    string encodeText(NrbfLibrary library);
+
     /// <summary>Decodes Base64 text with this family's shape; empty on success, else the reason.</summary>
     string decodeFailure(string text);
 

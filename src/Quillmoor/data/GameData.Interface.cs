@@ -1,8 +1,8 @@
 using Quillmoor.Engine.Interface;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
-using IMainUIManager = Quillmoor.UI.IMainUIManager;
 using ButtonOffSprite = Quillmoor.UI.ButtonOffSprite;
+using IMainUIManager = Quillmoor.UI.IMainUIManager;
 
 namespace Quillmoor.Data;
 

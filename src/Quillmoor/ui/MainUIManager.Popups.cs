@@ -1,0 +1,125 @@
+using System.Numerics;
+using Quillmoor.Data;
+using Quillmoor.Engine.Scene;
+using Quillmoor.Save;
+
+namespace Quillmoor.UI;
+
+/// <summary>Popup openers, the bars, the connect panel and the flying coin.</summary>
+public sealed partial class MainUIManager
+{
+    public void showPopup(PopupManager.POPUP_TYPE popupType, string title, string message, Action<PopupManager.POPUP_RESULT>? completeClosePopup, bool isHideCloseButton) =>
+        _makePopup<PopupManager>(popupPrefab)?.initPopup(popupType, title, message, completeClosePopup, isHideCloseButton);
+
+    public void showWarningPopup(GameData.FARM_ID farmID, GameData.CROP_ID cropID, Action<bool> completeClosePopup) =>
+        _makePopup<WarningPopupManager>(warningPopupPrefab)?.initWarningPopup(farmID, cropID, completeClosePopup);
+
+    public void showRewardPopup(GameData.REWARD_ID rewardID) =>
+        _makePopup<RewardPopupManager>(rewardPopupPrefab)?.initRewardPopup(rewardID, _completeRewardPopup);
+
+    /// <summary>Offers each unclaimed compensation in turn.</summary>
+    public void checkRewardPopup()
+    {
+        var saveData = SaveData.getInstance();
+        if (!saveData.getOnOff(GameData.ONOFF_ID.IS_GET_ERROR_REWARD))
+        {
+            showRewardPopup(GameData.REWARD_ID.UPGRADE_CROP_ERROR);
+        }
+        else if (!saveData.getOnOff(GameData.ONOFF_ID.IS_GET_BALANCE_REWARD))
+        {
+            showRewardPopup(GameData.REWARD_ID.MODIFY_BALANCE);
+        }
+    }
+
+    public void showConnectPanel()
+    {
+        if (connectPanel != null)
+        {
+            connectPanel.Owner.SetActive(true);
+            connectPanel.initConnectPopup();
+        }
+    }
+
+    public void hideConnectPanel() => connectPanel?.hideConnectPopup();
+
+    public FeverGuageUIManager? getFeverGuageUI() => feverGuageUIManager;
+
+    // Openers of popups that arrive with later work: each makes its template when one is registered.
+
+    /// <summary>Until the fever popup lands the offer closes at once, so the board's fever flow goes on.</summary>
+    public void showFeverPopup(int feverType, Action<bool> completeClose)
+    {
+        _openPopup("feverPopupPrefab");
+        completeClose(true);
+    }
+
+    public void showFeverPopup(Action<bool> completeClosePopup) => showFeverPopup(0, completeClosePopup);
+
+    /// <summary>The coin bundle was touched; collecting it arrives with the crop work.</summary>
+    public void onSelectGain()
+    {
+    }
+
+    public void updateCombineGuageUI() => combineGuageUI?.updateCombineGuageUI();
+
+    /// <summary>The top and bottom bars, hidden while the opening plays.</summary>
+    public void showMainBars(bool isShow)
+    {
+        topUI?.SetActive(isShow);
+        bottomUI?.SetActive(isShow);
+    }
+
+    public void showUpgradeCropPopup(GameData.FARM_ID farmID, GameData.CROP_ID nowCropID, GameData.CROP_ID upgradeCropID, float positionX, float positionY) =>
+        _openPopup("upgradeCropPopupPrefab");
+
+    public void showReviewPopup() => _openPopup("reviewPopupPrefab");
+
+    public void showTutorialDialogPopup(GameData.TUTORIAL_DIALOG_ID tutorialID) => _openPopup("tutorialPrefab");
+
+    public void addMissionTruckCoin(GameData.FARM_ID farmID, BigInteger coinCount)
+    {
+        // The mission truck's coin meter arrives with the truck.
+    }
+
+    public void createMissionTruck(GameData.FARM_ID farmID, Dictionary<GameData.CROP_ID, int> missionDic)
+    {
+        // The mission truck arrives with its own work.
+    }
+
+    /// <summary>A coin that flies from the bundle's anchor to the coin counter; it adds nothing on arrival.</summary>
+    public void makeGainCoin(BigInteger coin, float startDelay)
+    {
+        if (coinGainPrefab == null || coinBg == null)
+        {
+            return;
+        }
+
+        var made = GameData.getInstance().getPrefab(coinGainPrefab, Owner);
+        if (made == null)
+        {
+            return;
+        }
+
+        var random = Runtime.CosmeticRandom;
+        var start = (gainCoinPosition?.LocalPosition ?? Vector3.Zero)
+            + new Vector3(random.Range(-50f, 50f), random.Range(-50f, 50f), 0f);
+        made.LocalPosition = start;
+        made.LocalScale = new Vector3(4f, 4f, 1f);
+        Runtime.Tweens.Position(made, coinBg.LocalPosition, gainCoinSeconds, delay: Math.Max(0f, startDelay), onComplete: () =>
+        {
+            made.Destroy();
+            coinBgOn?.runEffect();
+        });
+    }
+
+    private void _completeRewardPopup() => checkRewardPopup();
+
+    private T? _makePopup<T>(string prefabName)
+        where T : Component
+    {
+        return GameData.getInstance().getPrefab(prefabName, Owner)?.GetComponent<T>();
+    }
+
+    /// <summary>Opens a popup through the board controller, as every menu button does.</summary>
+    private void _openPopup(string prefabName) => mainGameManager?.getPrefabUI(prefabName, Owner);
+}

@@ -1,0 +1,25 @@
+using Quillmoor.Board;
+using Quillmoor.Data;
+using Quillmoor.Engine.Scene;
+
+namespace Quillmoor.Tests.Game;
+
+/// <summary>A popup that lists itself while open, as every popup does, standing in for the exit prompt.</summary>
+internal sealed class ExitPromptPopup : Component, IPromotionExitPopup, IPopupUI
+{
+    public const string prefabName = MainGameManager.promotionExitPopupPrefab;
+
+    public bool isClosed { get; private set; }
+
+    public void initPromotionExitPopup()
+    {
+        GameData.getInstance().popupUIList.Add(this);
+    }
+
+    public void onSelectClose()
+    {
+        isClosed = true;
+        GameData.getInstance().popupUIList.Remove(this);
+        Owner.Destroy();
+    }
+}

@@ -1,0 +1,16 @@
+using Quillmoor.Board;
+using Quillmoor.Engine.Scene;
+
+namespace Quillmoor.Tests.Game;
+
+/// <summary>A title screen or opening story that holds the title flow until the test lets it go on.</summary>
+internal sealed class WaitingScreen : Component, IMainTitlePopup, IEventSceneOpening, IAgreementPopup
+{
+    public static List<(string screen, Action complete)> waiting { get; } = [];
+
+    public void initMainTitlePopup(Action completeTitle) => waiting.Add(("title", completeTitle));
+
+    public void initEventSceneOpening(Action completeOpening) => waiting.Add(("opening", completeOpening));
+
+    public void initAgreementPopup(Action completeAgreement) => waiting.Add(("agreement", completeAgreement));
+}

@@ -1,0 +1,132 @@
+using System.Buffers.Binary;
+using System.Collections.Concurrent;
+
+namespace Quillmoor.Tests.Save.Nrbf;
+
+/// <summary>
+/// Seeded random damage to valid streams and texts (bit flips, overwritten bytes, huge or negative counts,
+/// truncations, insertions, deletions, repeated chunks, decoding as another family): over 7,000 cases, and
+/// not one exception may escape decoding.
+/// </summary>
+public class NrbfFuzzTests
+{
+    private const int streamMutations = 700;
+    private const int textMutations = 100;
+    private static readonly int[] _extremes = [int.MaxValue, int.MinValue, -1, 0x7FFFFFF0, 1 << 24, 0];
+    private static readonly ConcurrentDictionary<string, IFamilySample> _representatives = new();
+
+    public static TheoryData<string> families() => new(FamilySamples.families);
+
+    [Theory]
+    [MemberData(nameof(families))]
+    public void Damaged_streams_never_throw(string family)
+    {
+        var random = new Random(family.GetHashCode(StringComparison.Ordinal) ^ 0x5eed);
+        var sample = representative(family);
+        byte[] valid = sample.encode(TestShapes.library);
+        var escaped = new List<string>();
+
+        for (int i = 0; i < streamMutations; i++)
+        {
+            var (damaged, how) = mutate(random, valid);
+            var reader = random.Next(10) < 7 ? sample : representative(FamilySamples.families[random.Next(FamilySamples.families.Length)]);
+            try
+            {
+                var (bytes, failure) = reader.decodeAndEncode(damaged, TestShapes.library);
+                Assert.True(bytes is not null || failure.Length > 0, $"{how}: a failure without a reason");
+            }
+            catch (Exception exception) when (exception is not Xunit.Sdk.XunitException)
+            {
+                escaped.Add($"{how}: {exception}");
+            }
+        }
+
+        Assert.True(escaped.Count == 0, string.Join("\n", escaped.Take(3)));
+    }
+
+    [Theory]
+    [MemberData(nameof(families))]
+    public void Damaged_texts_never_throw(string family)
+    {
+        var random = new Random(family.Length * 7919);
+        var sample = representative(family);
+        string valid = Convert.ToBase64String(sample.encode(TestShapes.library));
+        const string alphabet = "AZaz09+/= \n\t-_.é";
+        var escaped = new List<string>();
+
+        for (int i = 0; i < textMutations; i++)
+        {
+            var chars = valid.ToCharArray();
+            for (int hits = random.Next(1, 4); hits > 0; hits--)
+            {
+                chars[random.Next(chars.Length)] = alphabet[random.Next(alphabet.Length)];
+            }
+
+            string damaged = new string(chars)[..random.Next(valid.Length / 2, valid.Length + 1)];
+            try
+            {
+                sample.decodeFailure(damaged);
+            }
+            catch (Exception exception) when (exception is not Xunit.Sdk.XunitException)
+            {
+                escaped.Add($"text {i}: {exception.GetType().Name}: {exception.Message}");
+            }
+        }
+
+        Assert.True(escaped.Count == 0, string.Join("\n", escaped.Take(3)));
+    }
+
+    /// <summary>A seeded sample of the family with real content, kept small so that the cases stay quick.</summary>
+    private static IFamilySample representative(string family) => _representatives.GetOrAdd(family, firstOfModestSize);
+
+    private static IFamilySample firstOfModestSize(string family)
+    {
+        for (int seed = 100; ; seed++)
+        {
+            var sample = FamilySamples.make(family, seed);
+            int length = sample.encode(TestShapes.library).Length;
+            if (length is >= 1024 and <= 16 * 1024)
+            {
+                return sample;
+            }
+        }
+    }
+
+    private static (byte[] bytes, string how) mutate(Random random, byte[] valid)
+    {
+        // Damage the stream itself, not only the zero bytes after it.
+        int end = Array.LastIndexOf(valid, (byte)11) + 1;
+        var bytes = valid[..end];
+        int at = random.Next(bytes.Length);
+        switch (random.Next(7))
+        {
+            case 0:
+                for (int flips = random.Next(1, 4); flips > 0; flips--)
+                {
+                    bytes[random.Next(bytes.Length)] ^= (byte)(1 << random.Next(8));
+                }
+
+                return (bytes, "bit flips");
+            case 1:
+                bytes[at] = (byte)random.Next(256);
+                return (bytes, $"byte {at} overwritten");
+            case 2:
+                int count = _extremes[random.Next(_extremes.Length)];
+                BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(Math.Min(at, bytes.Length - 4)), count);
+                return (bytes, $"count {count} at {at}");
+            case 3:
+                return (bytes[..at], $"truncated to {at}");
+            case 4:
+                var noise = new byte[random.Next(1, 40)];
+                random.NextBytes(noise);
+                return ([.. bytes[..at], .. noise, .. bytes[at..]], $"{noise.Length} bytes inserted at {at}");
+            case 5:
+                int cut = random.Next(1, Math.Min(64, bytes.Length - at) + 1);
+                return ([.. bytes[..at], .. bytes[(at + cut)..]], $"{cut} bytes deleted at {at}");
+            default:
+                int from = random.Next(bytes.Length);
+                int length = random.Next(1, Math.Min(200, bytes.Length - from) + 1);
+                return ([.. bytes[..at], .. bytes.AsSpan(from, length), .. bytes[at..]], $"{length} bytes from {from} repeated at {at}");
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using Quillmoor.Tests.Game;
+using Quillmoor.UI;
+
+namespace Quillmoor.Tests.UI;
+
+public class WidgetTests
+{
+    [Fact]
+    public void The_coin_glow_stays_lit_while_coins_arrive_and_fades_after_the_last()
+    {
+        var game = BoardGame.startPrepared();
+        var glow = game.main().coinBgOn!;
+        Assert.Equal(0f, glow.Owner.Alpha);
+
+        glow.runEffect();
+        game.settle(0.6f);
+        glow.runEffect();
+        game.settle(0.6f);
+        Assert.Equal(1f, glow.Owner.Alpha);
+
+        game.settle(0.3f + CoinBgUIManager.fadeSeconds + 0.1f);
+        Assert.Equal(0f, glow.Owner.Alpha);
+    }
+
+    [Fact]
+    public void The_fever_gauge_shows_full_follows_the_fever_and_hides()
+    {
+        var game = BoardGame.startPrepared();
+        var guage = game.main().getFeverGuageUI()!;
+        Assert.False(guage.guageBg!.ActiveSelf);
+
+        guage.showFeverGuage();
+        Assert.True(guage.guageBg.ActiveSelf);
+        Assert.Equal(1f, guage.guageBar!.FillAmount);
+
+        guage.setFill(0.25f);
+        Assert.Equal(0.25f, guage.guageBar.FillAmount);
+
+        guage.hideFeverGuage();
+        Assert.False(guage.guageBg.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_bars_hide_and_show_together()
+    {
+        var game = BoardGame.startPrepared();
+        var main = game.main();
+
+        main.showMainBars(false);
+        Assert.False(main.topUI!.ActiveSelf || main.bottomUI!.ActiveSelf);
+
+        main.showMainBars(true);
+        Assert.True(main.topUI.ActiveSelf && main.bottomUI!.ActiveSelf);
+    }
+}
