@@ -60,21 +60,22 @@ public sealed class NativeManager : Component
         }
 
         SaveData.getInstance().replaceSaveData(data);
-        if (main == null)
-        {
-            _exitGame();
-            return;
-        }
-
-        main.showPopup(
+        var popups = GameData.getInstance().popupUIList;
+        int openBefore = popups.Count;
+        main?.showPopup(
             PopupManager.POPUP_TYPE.OK,
             "",
             language.getPopupMessage(LanguageManager.POPUP_MESSAGE_TYPE.RESTORE_COMPLETE),
             _closeRestoreCompletePopup,
             true);
-        if (GameData.getInstance().popupUIList.LastOrDefault() is PopupManager popup)
+        if (popups.Count > openBefore && popups[^1] is PopupManager popup)
         {
             popup.Owner.AddComponent<ExitOnClose>();
+        }
+        else
+        {
+            // No popup to wait on: leave now rather than play on unsaved.
+            _exitGame();
         }
     }
 

@@ -15,7 +15,12 @@ public class SponsorCardTests
     {
         var game = BoardGame.startPrepared();
         var answers = new List<bool>();
-        game.hub.showVideo(GameData.VIDEO_ID.crop_shop, answers.Add);
+        var gems = game.hub.playerInfo.gemCount;
+        game.hub.showVideo(GameData.VIDEO_ID.crop_shop, isComplete =>
+        {
+            answers.Add(isComplete);
+            game.hub.playerInfo.gemCount += isComplete ? 10 : 0;
+        });
         game.host.Seconds(SponsorCard.watchSeconds - 0.5f);
         Assert.Equal(SponsorCard.skipImage, game.native().sponsorCard!.closeFace!.ImageName);
 
@@ -29,6 +34,7 @@ public class SponsorCardTests
         }
 
         Assert.Equal([false], answers);
+        Assert.Equal(gems, game.hub.playerInfo.gemCount);
         Assert.Null(game.native().sponsorCard);
         Assert.Empty(game.openPopups());
         Assert.NotEqual(0, game.hub.rewardedVideoInfo.nowTime);
