@@ -1,3 +1,4 @@
+using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Platform;
 using Quillmoor.Tests.Game;
 using Quillmoor.Tests.UI;
@@ -36,10 +37,11 @@ public class ReviewAndMailTests
     }
 
     [Fact]
-    public void The_mail_button_opens_the_support_address()
+    public void The_mail_button_opens_the_support_address_through_the_services_the_game_was_started_with()
     {
-        BoardGame.startPrepared();
-        var desktop = RecordingDesktopServices.attach();
+        var desktop = new RecordingDesktopServices();
+        var host = new HeadlessHost(services => new QuillmoorGame(services, desktop), new HeadlessOptions { Art = new BoardArt() });
+        host.Frame();
 
         ConnectManager.getInstance().sendEMail();
 
