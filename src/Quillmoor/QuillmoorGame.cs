@@ -6,6 +6,8 @@ using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Input;
 using Quillmoor.Engine.Rendering;
+using Quillmoor.Platform;
+using Quillmoor.Save;
 
 namespace Quillmoor;
 
@@ -15,17 +17,19 @@ public sealed class QuillmoorGame : IHostedGame
     private readonly EngineRuntime _runtime;
     private readonly GameContext _context;
 
-    public QuillmoorGame(HostServices services)
-        : this(services, null)
+    /// <summary>A game; <paramref name="desktopServices"/> opens pages and keeps pictures (none: the game keeps no files).</summary>
+    public QuillmoorGame(HostServices services, IDesktopServices? desktopServices = null)
+        : this(services, beforeStart: null, desktopServices)
     {
     }
 
     /// <summary>A game whose engine the caller may furnish before the scene starts (tests add templates).</summary>
-    internal QuillmoorGame(HostServices services, Action<EngineRuntime>? beforeStart)
+    internal QuillmoorGame(HostServices services, Action<EngineRuntime>? beforeStart, IDesktopServices? desktopServices = null)
     {
         _context = GameContext.begin(services);
         _runtime = new EngineRuntime(services);
         beforeStart?.Invoke(_runtime);
+        nativeLayer = PlatformScene.build(_runtime, desktopServices);
         mainGameManager = BoardScene.build(_runtime);
     }
 
@@ -40,6 +44,9 @@ public sealed class QuillmoorGame : IHostedGame
     /// <summary>The engine the game runs on (tests look inside).</summary>
     internal EngineRuntime runtime => _runtime;
 
+    /// <summary>The desktop's native layer (tests watch its sponsor card).</summary>
+    internal DesktopNativeLayer nativeLayer { get; }
+
     /// <summary>The board controller (tests drive and inspect the game through it).</summary>
     public MainGameManager mainGameManager { get; }
 
@@ -49,15 +56,18 @@ public sealed class QuillmoorGame : IHostedGame
 
     public void PressBack() => _runtime.Input.PressBack();
 
-    public void Step(float deltaSeconds) => _runtime.Step(deltaSeconds);
+    public void Step(float deltaSeconds)
+    {
+        _context.makeCurrent();
+        _runtime.Step(deltaSeconds);
+    }
 
     public void DrainAudio(List<AudioCommand> into) => _runtime.Audio.Drain(into);
 
+    /// <summary>Closing, minimising or leaving the window flushes the save record (nothing after a cloud restore).</summary>
     public void Suspend(bool quitting)
     {
-        if (!_runtime.Preferences.Save())
-        {
-            _runtime.Log.Log("game: the preferences could not be written on suspend; they stay in memory");
-        }
+        _context.makeCurrent();
+        SaveData.getInstance().updateSaveData();
     }
 }

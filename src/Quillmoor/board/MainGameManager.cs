@@ -125,8 +125,10 @@ public sealed partial class MainGameManager : Component, IMainGameManager
         gameData.mainGameManager = this;
         var cameras = Runtime.Cameras;
         cameras.Board.OrthographicSize = BoardCamera.SizeFor(cameras.Layout.Width, cameras.Layout.Height);
-        var host = GameContext.current.host;
-        LanguageManager.getInstance().setLanguage(host?.systemLocale, host?.languageOverride);
+        if (GameContext.current.host is { } host)
+        {
+            LanguageManager.getInstance().chooseLanguage(host);
+        }
         _audio = Owner.GetComponent<AudioSource>() ?? Owner.AddComponent<AudioSource>();
         targetFrameRate = TARGET_FRAME_RATE;
         platform?.tryLogin();

@@ -45,7 +45,9 @@ internal static class BoardScene
         controller.updateCropWorker = cropWorker;
         controller.updateBuffer = new RealTimeUpdateBuff(controller);
         var coinBundle = buildCoinBundle(runtime, boardPanel);
-        controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = "sound_bgm", Loop = true });
+        // The music starts with the scene; the title flow stops it when the player has switched it off.
+        controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = BoardClips.firstMusic, Loop = true });
+        controller.mainBGM.Play();
         wireSounds(runtime, controller);
         controller.onTablesBuilt = () => BoardClips.registerTables(runtime, GameData.getInstance());
         var main = MainScreen.build(runtime, controller, interfaceRoot);

@@ -36,6 +36,9 @@ public sealed class GameContext
 
     public void requestQuit() => isQuitRequested = true;
 
+    /// <summary>Makes this context the current one again (a host may hold two games, as a restart test does).</summary>
+    public void makeCurrent() => _current.Value = this;
+
     /// <summary>The service of that type in this context, made with <paramref name="create"/> on first use.</summary>
     public T get<T>(Func<T> create)
         where T : class

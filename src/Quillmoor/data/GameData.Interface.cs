@@ -11,12 +11,6 @@ public sealed partial class GameData
     /// <summary>The main interface with every operation the popups use (the hub's reference, seen whole).</summary>
     public IMainUIManager? mainUI => mainUIManager as IMainUIManager;
 
-    /// <summary>The native layer's interstitial advert; none until the platform bridge is attached.</summary>
-    public Action? nativeInterstitial { get; set; }
-
-    /// <summary>Asks the native layer for an interstitial advert; pacing is the caller's.</summary>
-    public void showInterstitial() => nativeInterstitial?.Invoke();
-
     /// <summary>
     /// Instantiates "Prefabs/" + <paramref name="prefabName"/> under <paramref name="parent"/> at its origin, scale 1;
     /// none when the template is missing (the engine logs the miss).

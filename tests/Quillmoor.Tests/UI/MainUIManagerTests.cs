@@ -4,6 +4,7 @@ using Quillmoor.Data;
 using Quillmoor.Engine.Interface;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Tests.Game;
+using Quillmoor.Tests.Platform;
 using Quillmoor.UI;
 
 namespace Quillmoor.Tests.UI;
@@ -207,30 +208,29 @@ public class MainUIManagerTests
     public void Interstitials_wait_for_the_pacing_time_and_for_a_quiet_time_after_a_video()
     {
         var game = BoardGame.startPrepared();
-        var shown = 0;
-        game.hub.nativeInterstitial = () => shown++;
+        var native = RecordingNativeLayer.attach();
         var clock = game.host.Clock;
         var main = game.main();
 
         main._closeMainUI();
-        Assert.Equal(0, shown);
+        Assert.Equal(0, native.interstitials);
 
         clock.Advance(TimeSpan.FromSeconds(119.5));
         main._closeMainUI();
-        Assert.Equal(0, shown);
+        Assert.Equal(0, native.interstitials);
 
         clock.Advance(TimeSpan.FromSeconds(0.5));
         main._closeMainUI();
-        Assert.Equal(1, shown);
+        Assert.Equal(1, native.interstitials);
 
         clock.Advance(TimeSpan.FromSeconds(200));
         game.hub.rewardedVideoInfo.nowTime = game.hub.getCurrentTime() - 29_999;
         main._closeMainUI();
-        Assert.Equal(1, shown);
+        Assert.Equal(1, native.interstitials);
 
         clock.Advance(TimeSpan.FromMilliseconds(1));
         main._closeMainUI();
-        Assert.Equal(2, shown);
+        Assert.Equal(2, native.interstitials);
     }
 
     [Fact]

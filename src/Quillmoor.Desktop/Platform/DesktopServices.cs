@@ -1,0 +1,70 @@
+using Quillmoor.Engine.Hosting;
+using Quillmoor.Platform;
+
+namespace Quillmoor.Desktop.Platform;
+
+/// <summary>The computer's side of the native layer: addresses open through xdg-open, pictures go to the pictures folder.</summary>
+public sealed class DesktopServices : IDesktopServices
+{
+    private readonly UrlLauncher _launcher;
+    private readonly IEngineLog _log;
+
+    public DesktopServices(string picturesFolder, UrlLauncher launcher, IEngineLog log)
+    {
+        this.picturesFolder = picturesFolder;
+        _launcher = launcher;
+        _log = log;
+    }
+
+    /// <summary>$XDG_PICTURES_DIR/Quillmoor, else ~/Pictures/Quillmoor.</summary>
+    public string picturesFolder { get; }
+
+    /// <summary>The services of the user running the program.</summary>
+    public static DesktopServices forThisUser(IEngineLog log) => new(
+        XdgFolders.picturesFolder(Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)),
+        new UrlLauncher(log),
+        log);
+
+    public bool openUrl(string url) => _launcher.open(url);
+
+    /// <summary>
+    /// Written beside the target first and moved over it, so a reader never sees half a picture. Only a plain file
+    /// name ending in ".png" is taken: a name cannot lead out of the folder.
+    /// </summary>
+    public string? writePicture(string fileName, byte[] png)
+    {
+        if (Path.GetFileName(fileName) != fileName || !fileName.EndsWith(".png", StringComparison.Ordinal) || fileName.StartsWith('.'))
+        {
+            _log.Log("platform: a picture name must be a plain .png file name; nothing written");
+            return null;
+        }
+
+        string path = Path.Combine(picturesFolder, fileName);
+        string temporary = path + ".part";
+        try
+        {
+            Directory.CreateDirectory(picturesFolder);
+            File.WriteAllBytes(temporary, png);
+            File.Move(temporary, path, overwrite: true);
+            return path;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _log.Log("platform: the picture could not be written to " + picturesFolder + " (" + error.Message + ")");
+            discard(temporary);
+            return null;
+        }
+    }
+
+    private static void discard(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A leftover part file is harmless: the next share of that second replaces it.
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using System.Globalization;
+using Quillmoor.Data;
+using Quillmoor.Text;
+
+namespace Quillmoor.Platform;
+
+/// <summary>
+/// The game's only door to the platform: adverts, message boxes, store pages, support mail and the screenshot share.
+/// Requests go to the native layer, which answers later through <see cref="NativeManager"/>.
+/// </summary>
+public sealed class ConnectManager
+{
+    /// <summary>Local time of the share: two shares in one second write the same file.</summary>
+    public const string shareFileTimeFormat = "yyyy-MM-dd-HHmmss";
+
+    private ConnectManager()
+    {
+    }
+
+    public static ConnectManager getInstance() => GameContext.current.get(() => new ConnectManager());
+
+    /// <summary>The host's native side; a game without one logs its requests and drops them.</summary>
+    public INativeLayer? nativeLayer { get; set; }
+
+    /// <summary>Where pictures are written; none when the host keeps no files.</summary>
+    public IDesktopServices? desktopServices { get; set; }
+
+    public void moveReviewPage(string packageName) => layer(nameof(moveReviewPage))?.moveReviewPage(packageName);
+
+    public void showMessageBox(string message) => layer(nameof(showMessageBox))?.showMessageBox(message);
+
+    /// <summary>The native layer's own wording of <paramref name="messageType"/>, in the player's language.</summary>
+    public void showMessageBoxWithType(NativeManager.TRANSLATE_MESSAGE_TYPE messageType) =>
+        layer(nameof(showMessageBoxWithType))?.showMessageBoxWithType(
+            ((int)LanguageManager.getInstance().languageType).ToString(CultureInfo.InvariantCulture),
+            ((int)messageType).ToString(CultureInfo.InvariantCulture));
+
+    public void sendEMail() => layer(nameof(sendEMail))?.sendEMail("");
+
+    public void showInterstitial() => layer(nameof(showInterstitial))?.showInterstitial();
+
+    public void showVideo() => layer("showVideoAd")?.showVideoAd();
+
+    public void isLoadedVideo() => layer(nameof(isLoadedVideo))?.isLoadedVideo();
+
+    /// <summary>
+    /// Keeps a screenshot: the PNG is written as "yyyy-MM-dd-HHmmss.png" (local time) in the pictures folder, replacing
+    /// a file of that name, and a message box tells the player where it went (or that it could not be written).
+    /// </summary>
+    public void shareImage(byte[] png, string message)
+    {
+        var fileName = shareFileName(GameContext.current.host?.clock.LocalNow ?? DateTime.Now);
+        var path = png.Length == 0 ? null : desktopServices?.writePicture(fileName, png);
+        var note = path == null
+            ? NativeTexts.textFor(NativeTexts.pictureNotSaved)
+            : NativeTexts.textFor(NativeTexts.pictureSaved) + "\n" + onTwoLines(path);
+        showMessageBox(message.Length == 0 ? note : message + "\n\n" + note);
+    }
+
+    public static string shareFileName(DateTime localTime) =>
+        localTime.ToString(shareFileTimeFormat, CultureInfo.InvariantCulture) + ".png";
+
+    /// <summary>The folder and the file name on lines of their own, so a long path still fits a message box.</summary>
+    private static string onTwoLines(string path)
+    {
+        int cut = path.LastIndexOf('/') + 1;
+        return cut <= 0 ? path : path[..cut] + "\n" + path[cut..];
+    }
+
+    private INativeLayer? layer(string request)
+    {
+        if (nativeLayer == null)
+        {
+            GameContext.current.host?.log.Log("platform: no native layer; \"" + request + "\" was dropped");
+        }
+
+        return nativeLayer;
+    }
+}

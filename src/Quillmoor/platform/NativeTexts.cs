@@ -1,0 +1,28 @@
+using Quillmoor.Text;
+
+namespace Quillmoor.Platform;
+
+/// <summary>The desktop native layer's own words: its sponsor card and the notes it shows about files and pages.</summary>
+internal static class NativeTexts
+{
+    public static readonly LocalizedText pictureSaved = LocalizedText.of(
+        "사진을 저장했습니다:", "Picture saved to:", "写真を保存しました:", "图片已保存到:", "圖片已儲存到:");
+
+    public static readonly LocalizedText pictureNotSaved = LocalizedText.of(
+        "사진을 저장하지 못했습니다.", "The picture could not be saved.", "写真を保存できませんでした。", "图片无法保存。", "圖片無法儲存。");
+
+    public static readonly LocalizedText pageNotOpened = LocalizedText.of(
+        "페이지를 열 수 없습니다:", "Could not open the page:", "ページを開けませんでした:", "无法打开页面:", "無法開啟頁面:");
+
+    public static readonly LocalizedText sponsorTitle = LocalizedText.of(
+        "스폰서", "A word from our sponsor", "スポンサー", "赞助商", "贊助商");
+
+    /// <summary>{0} is the whole seconds left.</summary>
+    public static readonly LocalizedText rewardCountdown = LocalizedText.of(
+        "{0}초 후 보상", "Reward in {0} s", "{0}秒後に報酬", "{0}秒后获得奖励", "{0}秒後獲得獎勵");
+
+    public static readonly LocalizedText rewardEarned = LocalizedText.of(
+        "보상 획득! 닫아 주세요", "Reward earned! Close to collect", "報酬獲得！閉じてください", "已获得奖励！请关闭", "已獲得獎勵！請關閉");
+
+    public static string textFor(LocalizedText text) => text.textFor(LanguageManager.getInstance().languageType);
+}
