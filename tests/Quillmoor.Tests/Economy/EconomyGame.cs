@@ -1,0 +1,56 @@
+using System.Numerics;
+using System.Text.Json;
+using Quillmoor.Board;
+using Quillmoor.Content;
+using Quillmoor.Data;
+using Quillmoor.Save;
+using Quillmoor.Tests.Game;
+
+namespace Quillmoor.Tests.Economy;
+
+/// <summary>The coin side of a running game: its bundle, its purse, and what the preferences store holds of them.</summary>
+internal static class EconomyGame
+{
+    public static CoinGainManager bundle(this BoardGame game) => ((Quillmoor.UI.MainUIManager)game.hub.mainUI!).gainCoinBundle!;
+
+    public static GameData.FarmData farm(this BoardGame game, GameData.FARM_ID farmID) => game.hub.farmDataDic[farmID];
+
+    /// <summary>One payout of the farm's best crop: the bundle's measure.</summary>
+    public static BigInteger unit(this BoardGame game, GameData.FARM_ID farmID) =>
+        game.hub.cropDataDic[game.hub.getCropID(farmID, game.farm(farmID).farmLevel)].coinCount;
+
+    public static BoardGame tapBundle(this BoardGame game)
+    {
+        game.host.TapWorld(BoardLayout.coinBundlePosition).Frame();
+        return game;
+    }
+
+    /// <summary>Runs frames until the farm has gathered the amount (at most a minute of play).</summary>
+    public static BoardGame runUntilGathered(this BoardGame game, GameData.FARM_ID farmID, BigInteger amount)
+    {
+        for (int frame = 0; frame < 3600 && game.farm(farmID).coinGain < amount; frame++)
+        {
+            game.host.Frame();
+        }
+
+        Assert.Equal(amount, game.farm(farmID).coinGain);
+        return game;
+    }
+
+    /// <summary>The purse as last written to the preferences store.</summary>
+    public static BigInteger storedPurse(this BoardGame game) => BigInteger.Parse(storedOuter(game)[nameof(SaveData.SAVE_DATA.COIN)], System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>A farm's gathered coins as last written to the preferences store.</summary>
+    public static BigInteger storedGathered(this BoardGame game, GameData.FARM_ID farmID)
+    {
+        Assert.True(SavedMapText.tryDecode(storedOuter(game)[nameof(SaveData.SAVE_DATA.FARM)], out Dictionary<GameData.FARM_ID, string>? farms, out var problem), problem);
+        using var record = JsonDocument.Parse(farms[farmID]);
+        return BigInteger.Parse(record.RootElement.GetProperty("coin").GetString()!, System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private static Dictionary<string, string> storedOuter(BoardGame game)
+    {
+        Assert.True(SavedMapText.tryDecode(game.host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME], out Dictionary<string, string>? outer, out var problem), problem);
+        return outer;
+    }
+}
