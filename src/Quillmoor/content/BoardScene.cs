@@ -20,6 +20,7 @@ internal static class BoardScene
     {
         BoardTemplates.register(runtime);
         BoardClips.registerEffects(runtime);
+        BoxTemplates.register(runtime);
         var controllerObject = runtime.CreateObject("mainGame");
         var controller = controllerObject.AddComponent<MainGameManager>();
 
@@ -34,6 +35,7 @@ internal static class BoardScene
         controller.plantEffect = effect<PlantEffectManager>(runtime, boardPanel, "plantEffect");
         controller.pullEffect = effect<EffectPullManager>(runtime, boardPanel, "pullEffect");
         controller.cellEffect = effect<EffectCellManager>(runtime, boardPanel, "cellEffect");
+        controller.cellBuy = BoxTemplates.buildCellBuy(runtime, boardPanel);
         controller.petManager = runtime.CreateObject("pet", boardPanel).AddComponent<PetManager>();
         controller.petManager.showPet(false);
         controller.updateCropWorker = new CropWorkUpdater(controller);
