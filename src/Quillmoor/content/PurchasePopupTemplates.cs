@@ -39,8 +39,8 @@ internal static class PurchasePopupTemplates
 
     public static void register(EngineRuntime runtime)
     {
-        runtime.Resources.RegisterTemplate(BuyCellPopupManager.buyCellPopupPrefab, buildBuyCellPopup);
-        runtime.Resources.RegisterTemplate(BuyFarmPopupManager.buyFarmPopupPrefab, buildBuyFarmPopup);
+        PopupTemplates.registerUnlessFurnished(runtime, BuyCellPopupManager.buyCellPopupPrefab, buildBuyCellPopup);
+        PopupTemplates.registerUnlessFurnished(runtime, BuyFarmPopupManager.buyFarmPopupPrefab, buildBuyFarmPopup);
     }
 
     private static void buildBuyCellPopup(SceneObject root)
