@@ -39,7 +39,9 @@ internal static class BoardScene
         controller.petManager = runtime.CreateObject("pet", boardPanel).AddComponent<PetManager>();
         controller.petManager.showPet(false);
         controller.updateCropWorker = new CropWorkUpdater(controller);
-        controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = "sound_bgm", Loop = true });
+        // The music starts with the scene; the title flow stops it when the player has switched it off.
+        controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = BoardClips.firstMusic, Loop = true });
+        controller.mainBGM.Play();
         wireSounds(runtime, controller);
         controller.onTablesBuilt = () => BoardClips.registerTables(runtime, GameData.getInstance());
         controller.mainUIManager = MainScreen.build(runtime, controller, interfaceRoot);
