@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Scene;
+using Quillmoor.Engine.Sprites;
 using Quillmoor.UI.Purchase;
 using static Quillmoor.Content.InterfaceParts;
 using static Quillmoor.Content.MainLayout;
@@ -19,21 +20,24 @@ internal static class PurchasePopupTemplates
     public const string closeImage = "ui_popup_button_close";
     public const string coinImage = "ui_icon_coin";
 
-    public static readonly Vector2 buyButton = new(0f, -190f);
+    public static readonly Vector2 buyButton = new(0f, -170f);
     public static readonly Vector2 buyButtonSize = new(260f, 96f);
-    public static readonly Vector2 price = new(20f, -190f);
-    public static readonly Vector2 priceIcon = new(-70f, -190f);
-    public static readonly Vector2 purse = new(20f, -270f);
-    public static readonly Vector2 purseIcon = new(-70f, -270f);
+    public static readonly Vector2 price = new(20f, -170f);
+    public static readonly Vector2 priceIcon = new(-70f, -170f);
+
+    /// <summary>The player's coins: over the button in the cell popup, under it in the farm popup (the countdown takes the place over it).</summary>
+    public static readonly Vector2 cellPurse = new(20f, -75f);
+    public static readonly Vector2 farmPurse = new(20f, -250f);
+    public static readonly Vector2 purseIconOffset = new(-90f, 0f);
     public static readonly Vector2 tileSize = new(167f, 167f);
     public static readonly Vector2 farmName = new(0f, 150f);
     public static readonly Vector2 farmPicture = new(0f, 40f);
     public static readonly Vector2 farmPictureSize = new(400f, 180f);
     public static readonly Vector2 cropSize = new(140f, 140f);
-    public static readonly Vector2 countdown = new(0f, -110f);
-    public static readonly Vector2 openCaption = new(0f, -110f);
+    public static readonly Vector2 countdown = new(0f, -85f);
+    public static readonly Vector2 openCaption = new(0f, -85f);
     public static readonly Vector2 openCaptionSize = new(240f, 56f);
-    public static readonly Vector2 hand = new(60f, -240f);
+    public static readonly Vector2 hand = new(70f, -220f);
     public static readonly Vector2 handSize = new(120f, 140f);
     public const float countdownStep = 70f;
 
@@ -52,8 +56,7 @@ internal static class PurchasePopupTemplates
         popup.buyButton = lockableButton(frame, "buyButton", BuyFarmPopupManager.buttonImage, buyButton, buyButtonSize, partDepth, popup.onSelectBuyButton);
         sprite(popup.buyButton.Owner, "priceIcon", coinImage, priceIcon - buyButton, iconSize, captionDepth);
         popup.priceLabel = label(popup.buyButton.Owner, "price", price - buyButton, counterFont, captionDepth);
-        purseLine(frame);
-        popup.coinLabel = label(frame, "coin", purse, counterFont, partDepth);
+        popup.coinLabel = purseLine(frame, cellPurse);
         popup.tutorialHand = sprite(frame, "tutorialHand", handImage, hand, handSize, captionDepth + 1).Owner;
         button(frame, "closeButton", closeImage, popupClose, popupCloseSize, partDepth, popup.onSelectClose);
     }
@@ -82,8 +85,7 @@ internal static class PurchasePopupTemplates
         popup.timeSecLabel = label(popup.timeTextPanel, "sec", countdown + new Vector2(countdownStep, 0f), counterFont, partDepth);
         popup.openText = sprite(popup.timePanel, "openText", null, openCaption, openCaptionSize, partDepth);
 
-        purseLine(frame);
-        popup.coinLabel = label(frame, "coin", purse, counterFont, partDepth);
+        popup.coinLabel = purseLine(frame, farmPurse);
         popup.tutorialHand = sprite(frame, "tutorialHand", handImage, hand, handSize, captionDepth + 1).Owner;
         button(frame, "closeButton", closeImage, popupClose, popupCloseSize, partDepth, popup.onSelectClose);
     }
@@ -94,5 +96,9 @@ internal static class PurchasePopupTemplates
         return sprite(root, "frame", "ui_popup_bg", Vector2.Zero, popupFrameSize, frameDepth).Owner;
     }
 
-    private static void purseLine(SceneObject frame) => sprite(frame, "coinIcon", coinImage, purseIcon, iconSize, partDepth);
+    private static Label purseLine(SceneObject frame, Vector2 position)
+    {
+        sprite(frame, "coinIcon", coinImage, position + purseIconOffset, iconSize, partDepth);
+        return label(frame, "coin", position, counterFont, partDepth);
+    }
 }
