@@ -13,6 +13,8 @@ public sealed partial class BgEffectManager : Component
 {
     public static readonly Vector3 effectScale = new(3f, 3f, 1f);
 
+    private static readonly BG_EFFECT_TYPE[] _types = Enum.GetValues<BG_EFFECT_TYPE>();
+
     private readonly Dictionary<GameData.FARM_ID, List<BG_EFFECT>> _bgWeatherEffectDic = [];
     private readonly Dictionary<GameData.FARM_ID, List<BG_EFFECT>> _bgDecoEffectDic = [];
     private readonly Dictionary<GameData.FARM_ID, BgEffectData> _bgWeatherDataDic = [];
@@ -30,8 +32,6 @@ public sealed partial class BgEffectManager : Component
 
     public SceneObject? robotPanel { get; set; }
 
-    public GameData.FARM_ID farmID => _farmID;
-
     /// <summary>The effects a farm offers of a type, in table order.</summary>
     public IReadOnlyList<BG_EFFECT> getBgEffects(GameData.FARM_ID farmID, BG_EFFECT_TYPE type) =>
         effectDic(type).GetValueOrDefault(farmID) ?? [];
@@ -46,7 +46,7 @@ public sealed partial class BgEffectManager : Component
         }
 
         _farmID = farmID;
-        foreach (var type in Enum.GetValues<BG_EFFECT_TYPE>())
+        foreach (var type in _types)
         {
             // a farm revisited while its first effect waits keeps that wait rather than starting over
             var data = getBgEffectData(farmID, type);
@@ -59,7 +59,7 @@ public sealed partial class BgEffectManager : Component
         for (int farm = 0; farm < _maxFarm; farm++)
         {
             var eachFarm = (GameData.FARM_ID)farm;
-            foreach (var type in Enum.GetValues<BG_EFFECT_TYPE>())
+            foreach (var type in _types)
             {
                 showObject(getBgEffectData(eachFarm, type).bgEffectObj, eachFarm == farmID);
             }
@@ -72,7 +72,7 @@ public sealed partial class BgEffectManager : Component
     {
         for (int farm = 0; farm < _maxFarm; farm++)
         {
-            foreach (var type in Enum.GetValues<BG_EFFECT_TYPE>())
+            foreach (var type in _types)
             {
                 stepEffect((GameData.FARM_ID)farm, type, deltaSeconds);
             }

@@ -21,6 +21,11 @@ public sealed class BgManager : Component, IBgManager
 
     public void initBg(GameData.FARM_ID farmID)
     {
+        if (!Enum.IsDefined(farmID))
+        {
+            return;
+        }
+
         sprite.ImageName = getBgImageName(farmID);
         var native = sprite.NativeSize;
         if (native.X <= 0f || native.Y <= 0f)

@@ -20,6 +20,8 @@ public sealed partial class DecoManager : Component
     /// <summary>Squared distance under which a decoration counts as arrived.</summary>
     private const float arrivedDistanceSquared = 1e-10f;
 
+    private static readonly List<GameData.FarmDecoEffectData> _noLayout = [];
+
     private readonly List<GameData.FARM_ID> _farmList = [GameData.FARM_ID.carrot];
     private readonly Dictionary<GameData.FARM_ID, List<SceneObject>> _decoDic = [];
     private readonly Dictionary<GameData.FARM_ID, FarmDecoInfo> _farmDecoInfoDic = [];
@@ -31,18 +33,20 @@ public sealed partial class DecoManager : Component
 
     public WorldSprite? bottom { get; set; }
 
-    public GameData.FARM_ID farmID => _farmID;
-
     public FarmDecoInfo getFarmDecoInfo(GameData.FARM_ID farmID) => _farmDecoInfoDic[farmID];
 
     /// <summary>The live decoration objects of a farm's flight, in the order of its layout.</summary>
     public IReadOnlyList<SceneObject> getDecoObjects(GameData.FARM_ID farmID) => _decoDic.GetValueOrDefault(farmID) ?? [];
 
-    public IReadOnlyList<GameData.FarmDecoEffectData> getLayout(GameData.FARM_ID farmID, DECO_PATTERN pattern) =>
-        _farmDecoDic.GetValueOrDefault(farmID)?.GetValueOrDefault(pattern) ?? [];
+    public IReadOnlyList<GameData.FarmDecoEffectData> getLayout(GameData.FARM_ID farmID, DECO_PATTERN pattern) => layoutOf(farmID, pattern);
 
     public void updateDeco(GameData.FARM_ID farmID)
     {
+        if (!_farmDecoInfoDic.ContainsKey(farmID))
+        {
+            return;
+        }
+
         if (top != null)
         {
             top.ImageName = "deco_main_top_" + farmID;
@@ -79,7 +83,7 @@ public sealed partial class DecoManager : Component
         }
 
         info.decoPattern = (DECO_PATTERN)Runtime.CosmeticRandom.Range((int)DECO_PATTERN.PATTERN_1, (int)DECO_PATTERN.PATTERN_2 + 1);
-        foreach (var entry in getLayout(farmID, info.decoPattern))
+        foreach (var entry in layoutOf(farmID, info.decoPattern))
         {
             entry.setEffectTime();
         }
@@ -127,7 +131,7 @@ public sealed partial class DecoManager : Component
 
     private void stepFlight(GameData.FARM_ID farmID, FarmDecoInfo info, float deltaSeconds)
     {
-        var layout = getLayout(farmID, info.decoPattern);
+        var layout = layoutOf(farmID, info.decoPattern);
         var objects = _decoDic[farmID];
         bool allArrived = true;
         foreach (var entry in layout)
@@ -220,6 +224,9 @@ public sealed partial class DecoManager : Component
         made.SetActive(farmID == _farmID);
         return made;
     }
+
+    private List<GameData.FarmDecoEffectData> layoutOf(GameData.FARM_ID farmID, DECO_PATTERN pattern) =>
+        _farmDecoDic.GetValueOrDefault(farmID)?.GetValueOrDefault(pattern) ?? _noLayout;
 
     private bool hasLayouts(GameData.FARM_ID farmID) =>
         _farmDecoDic.TryGetValue(farmID, out var layouts) && layouts.Values.Any(layout => layout.Count > 0);
