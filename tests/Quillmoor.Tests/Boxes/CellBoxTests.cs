@@ -76,7 +76,7 @@ public class CellBoxTests
 
         game.tapBoard(0, 1);
         Assert.Empty(game.boxes());
-        Assert.True(box.Owner.IsDestroyed || !box.IsAttached);
+        Assert.True(box.Owner.IsDestroyed);
         Assert.Equal(game.crop(3), game.cropAt(0, 1)?.cropID);
         Assert.Equal(GameData.GIFT_ID.empty, game.cell(0, 1).giftID);
 
