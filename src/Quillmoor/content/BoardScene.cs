@@ -25,6 +25,9 @@ internal static class BoardScene
         CoinClips.registerBundle(runtime);
         CoinClips.registerFever(runtime);
         runtime.Resources.RegisterTemplate(RealTimeUpdateBuff.feverCoinEffectPrefab, buildFeverEffect);
+        BoxTemplates.register(runtime);
+        SceneryTemplates.register(runtime);
+        var (farmBg, deco, bgEffects) = SceneryTemplates.build(runtime);
         var controllerObject = runtime.CreateObject("mainGame");
         var controller = controllerObject.AddComponent<MainGameManager>();
 
@@ -39,6 +42,7 @@ internal static class BoardScene
         controller.plantEffect = effect<PlantEffectManager>(runtime, boardPanel, "plantEffect");
         controller.pullEffect = effect<EffectPullManager>(runtime, boardPanel, "pullEffect");
         controller.cellEffect = effect<EffectCellManager>(runtime, boardPanel, "cellEffect");
+        controller.cellBuy = BoxTemplates.buildCellBuy(runtime, boardPanel);
         controller.petManager = runtime.CreateObject("pet", boardPanel).AddComponent<PetManager>();
         controller.petManager.showPet(false);
         var cropWorker = new CropWorkUpdater(controller);
@@ -50,10 +54,13 @@ internal static class BoardScene
         controller.mainBGM.Play();
         wireSounds(runtime, controller);
         controller.onTablesBuilt = () => BoardClips.registerTables(runtime, GameData.getInstance());
-        var main = MainScreen.build(runtime, controller, interfaceRoot);
-        main.gainCoinBundle = coinBundle;
+        controller.farmBg = farmBg;
+        var mainUI = MainScreen.build(runtime, controller, interfaceRoot);
+        mainUI.decoManager = deco;
+        mainUI.bgEffectManager = bgEffects;
+        mainUI.gainCoinBundle = coinBundle;
         cropWorker.updateCoinGain = coinBundle.updateCoinGain;
-        controller.mainUIManager = main;
+        controller.mainUIManager = mainUI;
 
         controller.startGame();
         return controller;
