@@ -84,8 +84,22 @@ public sealed class CoinGainManager : Component
         saveData.setFarmCoin(_farmID, 0, false);
         saveData.updateCoinCount(true);
         gameData.mainUI?.updateCoinUI();
+        if (farm != null)
+        {
+            showCellBuyHint(gameData, farm);
+        }
+
         gameData.tutorialDialogComplete?.Invoke(GameData.TUTORIAL_DIALOG_ID.GET_COIN);
         gameData.mainGameManager?.playAudioClip(soundGetCoin);
+    }
+
+    // The purse may now cover the farm's next cell.
+    private void showCellBuyHint(GameData gameData, GameData.FarmData farm)
+    {
+        if (farm.cellCount < GameData.MAX_CELL && gameData.coinCount >= LevelData.getInstance().getCellPrice(_farmID, farm.cellCount + 1))
+        {
+            gameData.mainGameManager?.getCellBuy()?.showCellEffect();
+        }
     }
 
     private void completeGainAnimation()

@@ -87,6 +87,24 @@ public class CoinCollectionTests
             .GetComponent<SkeletonAnimation>()!.CurrentAnimation(0));
     }
 
+    [Theory]
+    [InlineData(4, -1, false)]
+    [InlineData(4, 0, true)]
+    [InlineData(GameData.MAX_CELL, 1_000_000, false)]
+    public void A_collection_that_covers_the_next_cell_lights_the_buy_cell_tile(int cellCount, int beyondPrice, bool isLit)
+    {
+        var carrot = GameData.FARM_ID.carrot;
+        var game = BoardGame.startPrepared(
+            game => game.save.setFarmCoin(carrot, LevelData.getInstance().getCellPrice(carrot, Math.Min(cellCount + 1, GameData.MAX_CELL)) + beyondPrice, false),
+            cellCount);
+        var glow = ((CellBuyManager)game.controller.getCellBuy()!).cellEffect!;
+        Assert.False(glow.ActiveSelf);
+
+        game.tapBundle();
+
+        Assert.Equal(isLit, glow.ActiveSelf);
+    }
+
     [Fact]
     public void A_crop_held_through_the_end_of_its_cycle_loses_that_payout_and_earns_again_a_cycle_after_release()
     {
