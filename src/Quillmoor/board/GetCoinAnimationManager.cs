@@ -14,7 +14,8 @@ public sealed class GetCoinAnimationManager : Component
     public const float riseSeconds = 0.75f;
     public const float fadeSeconds = 0.5f;
     public const float popSeconds = 0.05f;
-    public const float labelMaxScale = 1.3f;
+    public const float normalMaxScale = 1.2f;
+    public const float highMaxScale = 1.35f;
 
     private static readonly Vector2 StartOffset = new(0f, 35f);
     private static readonly Vector2 Rise = new(0f, 75f);
@@ -27,10 +28,14 @@ public sealed class GetCoinAnimationManager : Component
         HIGH = 1,
     }
 
+    private float _labelMaxScale = normalMaxScale;
+
     public Label? label { get; set; }
 
+    /// <summary>The best crop's label is coloured apart and pops larger.</summary>
     public void setFont(FONT_TYPE fontType)
     {
+        _labelMaxScale = fontType == FONT_TYPE.HIGH ? highMaxScale : normalMaxScale;
         if (label != null)
         {
             label.Color = fontType == FONT_TYPE.HIGH ? HighColor : NormalColor;
@@ -65,7 +70,7 @@ public sealed class GetCoinAnimationManager : Component
         tweens.Alpha(Owner, 0f, fadeSeconds, Ease.EaseIn, from: 1f);
         if (label != null)
         {
-            var peak = new Vector3(labelMaxScale, labelMaxScale, 1f);
+            var peak = new Vector3(_labelMaxScale, _labelMaxScale, 1f);
             tweens.Scale(label.Owner, peak, popSeconds, Ease.EaseIn, from: Vector3.One);
             tweens.Scale(label.Owner, Vector3.One, popSeconds, Ease.EaseOut, delay: popSeconds, from: peak);
         }
