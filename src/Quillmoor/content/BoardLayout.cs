@@ -19,10 +19,10 @@ internal static class BoardLayout
 
     public static readonly Vector2 workButtonSize = new(170f, 170f);
 
-    /// <summary>The coin bundle, beside the farmer over the board's top right corner.</summary>
-    public static readonly Vector2 coinBundlePosition = new(2.1f, 2.55f);
+    /// <summary>The coin bundle, beside the farmer over the board's top right corner; its touch box stays clear of the top row's crops.</summary>
+    public static readonly Vector2 coinBundlePosition = new(2.1f, 2.75f);
 
-    public static readonly Vector2 coinBundleTouchSize = new(1.3f, 1.2f);
+    public static readonly Vector2 coinBundleTouchSize = new(1.3f, 1.0f);
 
     public const int coinBundleOrder = 15;
 
