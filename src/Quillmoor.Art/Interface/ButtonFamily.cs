@@ -3,9 +3,15 @@ using SkiaSharp;
 
 namespace Quillmoor.Art.Interface;
 
-/// <summary>Every button face, on and off: per-farm start, main and shop-tab buttons, the shop's buy buttons and rows, and the generic ones.</summary>
+/// <summary>Every button face, on and off: per-farm start, main and shop-tab buttons, the main screen's menu and farm arrows, popup and sponsor buttons, the shop's buy buttons and rows, and the generic ones.</summary>
 public sealed class ButtonFamily : NamedFamily
 {
+    private static readonly (string name, SKColor tint, string icon)[] MenuFaces =
+    [
+        ("shop", ButtonPainter.Orange, "shop"), ("collection", ButtonPainter.Red, "book"), ("mission", ButtonPainter.Green, "scroll"),
+        ("character", ButtonPainter.Blue, "face"), ("share", ButtonPainter.Blue, "share"), ("setting", ButtonPainter.Purple, "gear"),
+    ];
+
     public ButtonFamily()
     {
         foreach (var farm in ArtNames.Farms)
@@ -46,22 +52,73 @@ public sealed class ButtonFamily : NamedFamily
             pair("ui_button_" + colour, 260, 100, tint, "");
         }
 
+        foreach (var (name, tint, icon) in MenuFaces)
+        {
+            pair("ui_button_" + name, 120, 120, tint, icon, round: true);
+            // the main screen's bottom bar draws its menu at 78 x 78; the caption under each is lettered artwork
+            pair("ui_main_button_" + name, 78, 78, tint, icon, round: true);
+        }
+
         foreach (var (name, tint, icon) in new[]
         {
-            ("close", ButtonPainter.Red, "close"), ("video", ButtonPainter.Orange, "video"), ("share", ButtonPainter.Blue, "share"),
-            ("setting", ButtonPainter.Purple, "gear"), ("shop", ButtonPainter.Orange, "shop"), ("collection", ButtonPainter.Red, "book"),
-            ("mission", ButtonPainter.Green, "scroll"), ("character", ButtonPainter.Blue, "face"), ("farm_next", ButtonPainter.Green, "arrow_right"),
+            ("close", ButtonPainter.Red, "close"), ("video", ButtonPainter.Orange, "video"), ("farm_next", ButtonPainter.Green, "arrow_right"),
             ("farm_prev", ButtonPainter.Green, "arrow_left"), ("trash", ButtonPainter.Grey, "close"), ("upgrade", ButtonPainter.Green, "arrow_up"),
         })
         {
             pair("ui_button_" + name, 120, 120, tint, icon, round: true);
         }
+
+        // the farm arrows beside the board; "_on" is laid over the face while the next farm waits to be visited
+        foreach (var side in new[] { "left", "right" })
+        {
+            image("ui_main_arrow_" + side, 64, 120, (c, f) => paintArrow(c, f, side, false));
+            image("ui_main_arrow_" + side + "_on", 64, 120, (c, f) => paintArrow(c, f, side, true));
+        }
+
+        image("ui_main_new", 36, 36, paintNewBadge);
+
+        // popup faces: the word on each is lettered artwork laid on top
+        foreach (var (name, tint) in new[] { ("ok", ButtonPainter.Green), ("yes", ButtonPainter.Green), ("no", ButtonPainter.Red), ("get", ButtonPainter.Orange), ("warn", ButtonPainter.Orange) })
+        {
+            image("ui_popup_button_" + name, 200, 80, (c, f) => ButtonPainter.paint(c, f, tint, false));
+        }
+
+        image("ui_popup_button_close", 64, 64, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Red, false, "close", round: true));
+        image("ui_sponsor_skip", 80, 80, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Grey, false, "play", round: true));
+        image("ui_sponsor_close", 80, 80, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Red, false, "close", round: true));
     }
 
     private void pair(string name, int width, int height, SKColor tint, string icon, bool round = false)
     {
         image(name, width, height, (c, f) => ButtonPainter.paint(c, f, tint, false, icon, round));
         image(name + "_off", width, height, (c, f) => ButtonPainter.paint(c, f, tint, true, icon, round));
+    }
+
+    private static void paintArrow(SKCanvas c, ArtFrame f, string side, bool lit)
+    {
+        var face = lit ? ButtonPainter.Gold : ButtonPainter.Green;
+        if (lit)
+        {
+            Shapes.glow(c, f.cx, f.cy, f.width * 0.5f, new SKColor(255, 236, 140, 170));
+        }
+
+        var body = new SKRect(6, 8, f.width - 6, f.height - 8);
+        Shapes.roundRect(c, body, 22, Ink.darken(face, 0.3f), Ink.darken(face, 0.4f), 5, false);
+        var top = new SKRect(body.Left + 3, body.Top + 3, body.Right - 3, body.Bottom - 12);
+        Shapes.roundRect(c, top, 20, Ink.lighten(face, 0.25f), face, 0);
+        Icons.draw(c, "arrow_" + side, top.MidX, top.MidY, f.width * 0.7f);
+        if (lit)
+        {
+            Shapes.sparkle(c, f.width - 14, 18, 9, Ink.White);
+        }
+    }
+
+    /// <summary>The little "something new here" mark: a red bubble with a white star.</summary>
+    private static void paintNewBadge(SKCanvas c, ArtFrame f)
+    {
+        Shapes.ellipse(c, f.cx, f.cy, f.width / 2 - 3, f.height / 2 - 3, Ink.lighten(ButtonPainter.Red, 0.2f), Ink.darken(ButtonPainter.Red, 0.15f), 3);
+        using var star = Shapes.star(f.cx, f.cy + 1, f.width * 0.28f, f.width * 0.12f, 5);
+        Shapes.flat(c, star, Ink.White);
     }
 
     private static void paintWorkButton(SKCanvas c, ArtFrame f, FarmPalette p)

@@ -70,6 +70,12 @@ public sealed class LetteredFamily : NamedFamily
             return (600, 240);
         }
 
+        // the small words under the main screen's menu buttons (drawn at 100 x 30)
+        if (prefix.StartsWith("ui_main_text_", StringComparison.Ordinal))
+        {
+            return (200, 60);
+        }
+
         if (prefix.Contains("title", StringComparison.Ordinal))
         {
             return (440, 100);
