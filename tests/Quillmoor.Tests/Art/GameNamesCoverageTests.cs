@@ -1,9 +1,12 @@
 using System.Numerics;
 using Quillmoor.Art;
+using Quillmoor.Art.Lettering;
 using Quillmoor.Content;
 using Quillmoor.Data;
+using Quillmoor.Board;
 using Quillmoor.Desktop.Drawing;
 using Quillmoor.Engine.Hosting.Headless;
+using Quillmoor.Platform;
 using Quillmoor.Save;
 using Quillmoor.UI;
 
@@ -21,31 +24,34 @@ public class GameNamesCoverageTests
         .. MainLayout.rightMenuX.Select(x => new Vector2(x, MainLayout.menuButtonY)),
     ];
 
-    public static TheoryData<string> CountryCodes => new(LetteredCaptionsCodes());
+    public static TheoryData<string> CountryCodes => new(LetteredCaptions.CountryCodes);
 
     [Theory]
     [MemberData(nameof(CountryCodes))]
     public void Every_image_a_played_game_draws_is_painted(string countryCode)
     {
-        var log = new List<string>();
-        var catalog = ArtCatalog.createDefault(log.Add);
+        var catalog = ArtCatalog.createDefault(_ => { });
+
+        var newPlayer = play(catalog, new MemoryPreferencesStore(), countryCode);
+        newPlayerSession(newPlayer);
+
+        // a player past the tutorial: every menu button open
         var preferences = new MemoryPreferencesStore();
-
-        var firstRun = play(catalog, preferences, countryCode);
-        newPlayerSession(firstRun);
+        play(catalog, preferences, countryCode);
         SaveData.getInstance().setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE, true);
-        var secondRun = play(catalog, preferences.Reopen(), countryCode);
-        menuSession(secondRun);
-        popupSession(secondRun);
+        var veteran = play(catalog, preferences.Reopen(), countryCode);
+        menuSession(veteran);
+        popupSession(veteran);
 
-        var drawn = new SortedSet<string>(firstRun.names.Concat(secondRun.names), StringComparer.Ordinal);
-        Assert.Contains("ui_main_text_shop_" + countryCode, drawn);
-        Assert.Contains("ui_popup_exit_text_" + countryCode, drawn);
+        var drawn = new SortedSet<string>(newPlayer.names.Concat(veteran.names), StringComparer.Ordinal);
+        // the script reached each screen: the locked and open menu, the exit prompt, a warning, the sponsor card
+        Assert.Superset(
+            new SortedSet<string>(["ui_main_button_shop_off", "ui_main_button_shop", "ui_main_text_shop_" + countryCode, "ui_popup_exit_text_" + countryCode,
+                "ui_popup_title_warn_" + countryCode, "ui_popup_title_pet_" + countryCode, "ui_sponsor_card", "crop_carrot_2"]),
+            drawn);
         var unpainted = drawn.Where(name => !catalog.draws(name)).ToArray();
         Assert.True(unpainted.Length == 0, "no family paints: " + string.Join(" ", unpainted));
     }
-
-    private static IEnumerable<string> LetteredCaptionsCodes() => Quillmoor.Art.Lettering.LetteredCaptions.CountryCodes;
 
     private static DrawnNames play(ArtCatalog catalog, MemoryPreferencesStore preferences, string countryCode)
     {
@@ -105,6 +111,18 @@ public class GameNamesCoverageTests
         main.showConnectPanel();
         player.seconds(0.5f);
         main.hideConnectPanel();
+        var board = ((QuillmoorGame)player.host.Game).mainGameManager;
+        board.getPrefabUI(MainGameManager.unlockPopupPrefab, board.getMainUI())?.GetComponent<UnlockPopupPanel>()?
+            .initUnlockPopup(UnlockPopupPanel.UNLOCK_TYPE.PET, (int)GameData.PET_ID.jindo, null);
+        player.seconds(0.5f).back();
+
+        // the desktop's own layer: a message box, and a sponsor card watched to the end
+        var native = ((QuillmoorGame)player.host.Game).nativeLayer;
+        native.showMessageBox("message");
+        player.seconds(0.5f).back();
+        native.showVideoAd();
+        player.seconds(SponsorCard.watchSeconds + 0.5f);
+        native.sponsorCard?.onSelectClose();
         player.back().seconds(1f).back().seconds(0.5f);
     }
 }
