@@ -19,7 +19,8 @@ public sealed class ButtonFamily : NamedFamily
             var p = FarmPalette.of(farm);
             // the work button: its round body, and the face laid on it (the farm's tool)
             image("ui_button_start_" + farm, 200, 200, (c, f) => paintWorkButton(c, f, p));
-            image("ui_main_button_" + farm, 150, 150, (c, f) => paintWorkFace(c, f, farm));
+            // the whole work button as the bottom bar draws it (260 x 130): a farm-coloured pill holding the farm's tool
+            image("ui_main_button_" + farm, 260, 130, (c, f) => paintWorkPill(c, f, p, farm));
             image("ui_shop_button_crop_" + farm, 110, 96, (c, f) => paintTab(c, f, p.accent, farm, false));
             image("ui_shop_button_crop_" + farm + "_god", 110, 96, (c, f) => paintTab(c, f, ButtonPainter.Gold, farm, false, true));
             image("ui_shop_button_crop_" + farm + "_god_lock", 110, 96, (c, f) => paintTab(c, f, ButtonPainter.Grey, farm, true, true));
@@ -130,9 +131,18 @@ public sealed class ButtonFamily : NamedFamily
         Shapes.sparkle(c, f.width * 0.74f, f.height * 0.24f, 12, Ink.White);
     }
 
-    private static void paintWorkFace(SKCanvas c, ArtFrame f, string farm)
+    private static void paintWorkPill(SKCanvas c, ArtFrame f, FarmPalette p, string farm)
     {
-        Canvases.scaled(c, 1.1f, 1.1f, f.cx, f.cy, () => Characters.ToolPainter.paint(c, Characters.ToolPainter.toolOf(farm), f.cx + 16, f.cy - 40, -35));
+        var body = new SKRect(6, 8, f.width - 6, f.height - 6);
+        float radius = body.Height / 2;
+        Shapes.roundRect(c, new SKRect(body.Left, body.Top + 6, body.Right, body.Bottom), radius, Ink.darken(p.accent, 0.35f), Ink.darken(p.accent, 0.45f), 5, false);
+        var top = new SKRect(body.Left + 4, body.Top, body.Right - 4, body.Bottom - 14);
+        Shapes.roundRect(c, top, top.Height / 2, Ink.lighten(p.accent, 0.3f), p.accent, 4);
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = Ink.fade(Ink.White, 0.5f) };
+        c.DrawRoundRect(new SKRect(top.Left + 12, top.Top + 10, top.Right - 12, top.Bottom - 10), top.Height / 2 - 10, top.Height / 2 - 10, rim);
+        // the tool lies across the pill, grip to the left, head to the right
+        Characters.ToolPainter.paint(c, Characters.ToolPainter.toolOf(farm), f.cx - 52, top.MidY - 10, 75);
+        Shapes.sparkle(c, top.Right - 30, top.Top + 18, 11, Ink.White);
     }
 
     private static void paintTab(SKCanvas c, ArtFrame f, SKColor tint, string icon, bool locked, bool crown = false)

@@ -31,7 +31,8 @@ public static class LetteredCaptions
         LetteredArtwork.still("ui_popup_exit_text_download_", "다운로드", "DOWNLOAD", "ダウンロード", "下载", "下載"),
         LetteredArtwork.still("ui_exit_title_Corvelle_", "코르벨", "Corvelle", "Corvelle", "Corvelle", "Corvelle"),
         LetteredArtwork.still("ui_popup_text_fevercoin_", "30초 동안 코인 5배!", "5X COINS FOR 30 SECONDS!", "30秒間コイン5倍！", "30秒内硬币5倍！", "30秒內硬幣5倍！"),
-        LetteredArtwork.still("ui_popup_text_warn_", "먹은 농작물은 사라져요!", "THE CROP WILL BE GONE!", "食べた作物はなくなります！", "吃掉的农作物会消失！", "吃掉的農作物會消失！"),
+        // the warning popup's yes button: the question above it asks whether to feed the crop to the pet
+        LetteredArtwork.still("ui_popup_text_warn_", "먹이기", "FEED", "あげる", "喂食", "餵食"),
         LetteredArtwork.still("ui_popup_title_collection_", "도감", "COLLECTION", "図鑑", "图鉴", "圖鑑"),
         LetteredArtwork.still("ui_popup_title_fevercoin_", "파워업 코인", "POWER UP COIN", "パワーUPコイン", "能量UP硬币", "能量UP硬幣"),
         LetteredArtwork.still("ui_popup_title_mission_", "미션", "MISSION", "ミッション", "任务", "任務"),
