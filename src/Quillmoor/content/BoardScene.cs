@@ -20,6 +20,9 @@ internal static class BoardScene
     {
         BoardTemplates.register(runtime);
         BoardClips.registerEffects(runtime);
+        BoxTemplates.register(runtime);
+        SceneryTemplates.register(runtime);
+        var (farmBg, deco, bgEffects) = SceneryTemplates.build(runtime);
         var controllerObject = runtime.CreateObject("mainGame");
         var controller = controllerObject.AddComponent<MainGameManager>();
 
@@ -34,13 +37,20 @@ internal static class BoardScene
         controller.plantEffect = effect<PlantEffectManager>(runtime, boardPanel, "plantEffect");
         controller.pullEffect = effect<EffectPullManager>(runtime, boardPanel, "pullEffect");
         controller.cellEffect = effect<EffectCellManager>(runtime, boardPanel, "cellEffect");
+        controller.cellBuy = BoxTemplates.buildCellBuy(runtime, boardPanel);
         controller.petManager = runtime.CreateObject("pet", boardPanel).AddComponent<PetManager>();
         controller.petManager.showPet(false);
         controller.updateCropWorker = new CropWorkUpdater(controller);
-        controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = "sound_bgm", Loop = true });
+        // The music starts with the scene; the title flow stops it when the player has switched it off.
+        controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = BoardClips.firstMusic, Loop = true });
+        controller.mainBGM.Play();
         wireSounds(runtime, controller);
         controller.onTablesBuilt = () => BoardClips.registerTables(runtime, GameData.getInstance());
-        controller.mainUIManager = MainScreen.build(runtime, controller, interfaceRoot);
+        controller.farmBg = farmBg;
+        var mainUI = MainScreen.build(runtime, controller, interfaceRoot);
+        mainUI.decoManager = deco;
+        mainUI.bgEffectManager = bgEffects;
+        controller.mainUIManager = mainUI;
 
         controller.startGame();
         return controller;

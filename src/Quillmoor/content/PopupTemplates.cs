@@ -42,7 +42,7 @@ internal static class PopupTemplates
     }
 
     /// <summary>A template furnished before the scene starts (a test's stand-in) is kept.</summary>
-    private static void registerUnlessFurnished(EngineRuntime runtime, string name, TemplateBuilder builder)
+    internal static void registerUnlessFurnished(EngineRuntime runtime, string name, TemplateBuilder builder)
     {
         if (!runtime.Resources.HasTemplate(ResourceStore.TemplatePrefix + name))
         {
