@@ -13,10 +13,12 @@ public sealed class LetteredFamily : NamedFamily
     private const string FarmTitlePrefix = "effect_title_";
     private const string PressedEnding = "_on";
 
-    // Menu captions sit 80 px apart on screen: they keep within the button's width and share one letter size.
+    // Menu captions sit 80 px apart on screen: they keep within the button's width and share one letter size
+    // in each language; the short Korean, Japanese and Chinese words may stand a little taller than English ones.
     private const string MenuCaptionPrefix = "ui_main_text_";
     private const float MenuCaptionInset = 18f;
     private const float MenuCaptionLetterSize = 27f;
+    private const float MenuCaptionGlyphSize = 34f;
 
     // The first prefix that starts a name wins: the download line before the exit question it extends.
     private static readonly (string prefix, int width, int height)[] FittedBoxes =
@@ -68,7 +70,7 @@ public sealed class LetteredFamily : NamedFamily
         if (prefix.StartsWith(MenuCaptionPrefix, StringComparison.Ordinal))
         {
             image(prefix + code, width, height, (c, f) =>
-                Letters.draw(c, caption, new SKRect(MenuCaptionInset, 4, f.width - MenuCaptionInset, f.height - 4), Ink.White, Ink.Outline, MenuCaptionLetterSize, language));
+                Letters.draw(c, caption, new SKRect(MenuCaptionInset, 4, f.width - MenuCaptionInset, f.height - 4), Ink.White, Ink.Outline, code == "en" ? MenuCaptionLetterSize : MenuCaptionGlyphSize, language));
             return;
         }
 
