@@ -141,7 +141,7 @@ public sealed class ButtonFamily : NamedFamily
         using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = Ink.fade(Ink.White, 0.5f) };
         c.DrawRoundRect(new SKRect(top.Left + 12, top.Top + 10, top.Right - 12, top.Bottom - 10), top.Height / 2 - 10, top.Height / 2 - 10, rim);
         // the tool lies across the pill, grip to the left, head to the right
-        Characters.ToolPainter.paint(c, Characters.ToolPainter.toolOf(farm), f.cx - 52, top.MidY - 10, 75);
+        Canvases.scaled(c, 1.45f, 1.45f, f.cx, top.MidY, () => Characters.ToolPainter.paint(c, Characters.ToolPainter.toolOf(farm), f.cx - 34, top.MidY - 8, 75));
         Shapes.sparkle(c, top.Right - 30, top.Top + 18, 11, Ink.White);
     }
 
