@@ -37,6 +37,7 @@ internal static class BoardScene
         controller.petManager = runtime.CreateObject("pet", boardPanel).AddComponent<PetManager>();
         controller.petManager.showPet(false);
         controller.updateCropWorker = new CropWorkUpdater(controller);
+        controller.updateCropShopTimer = new UI.RealTimeUpdateCropShop(runtime);
         controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = "sound_bgm", Loop = true });
         wireSounds(runtime, controller);
         controller.onTablesBuilt = () => BoardClips.registerTables(runtime, GameData.getInstance());

@@ -39,10 +39,11 @@ internal static class PopupTemplates
         registerUnlessFurnished(runtime, MainUIManager.rewardPopupPrefab, buildRewardPopup);
         registerUnlessFurnished(runtime, MainGameManager.unlockPopupPrefab, buildUnlockPopup);
         registerUnlessFurnished(runtime, MainGameManager.promotionExitPopupPrefab, buildExitPopup);
+        ShopTemplates.register(runtime);
     }
 
     /// <summary>A template furnished before the scene starts (a test's stand-in) is kept.</summary>
-    private static void registerUnlessFurnished(EngineRuntime runtime, string name, TemplateBuilder builder)
+    internal static void registerUnlessFurnished(EngineRuntime runtime, string name, TemplateBuilder builder)
     {
         if (!runtime.Resources.HasTemplate(ResourceStore.TemplatePrefix + name))
         {
