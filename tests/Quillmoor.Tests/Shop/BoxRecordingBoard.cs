@@ -4,12 +4,15 @@ using Quillmoor.Data;
 
 namespace Quillmoor.Tests.Shop;
 
-/// <summary>The real board controller seen through the hub, with every <c>makeCellBox</c> call noted before it goes on.</summary>
+/// <summary>The real board controller seen through the hub, with every box and buff asked of it noted before the call goes on.</summary>
 public class BoxRecordingBoard : DispatchProxy
 {
     private IMainGameManager? _board;
 
     public List<(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int x, int y)> boxes { get; } = [];
+
+    /// <summary>Every buff the screens asked the board to start.</summary>
+    public List<GameData.BUFF_ID> buffs { get; } = [];
 
     public static (IMainGameManager proxy, BoxRecordingBoard recorder) wrap(IMainGameManager board)
     {
@@ -24,6 +27,11 @@ public class BoxRecordingBoard : DispatchProxy
         if (targetMethod?.Name == nameof(IMainGameManager.makeCellBox) && args is [GameData.FARM_ID farmID, GameData.CROP_ID cropID, int x, int y])
         {
             boxes.Add((farmID, cropID, x, y));
+        }
+
+        if (targetMethod?.Name == nameof(IMainGameManager.activeBuff) && args is [GameData.BUFF_ID buffID])
+        {
+            buffs.Add(buffID);
         }
 
         try

@@ -140,7 +140,7 @@ public sealed class CropShopCellManager : Component
             cropLevelLabel.Text = "Lv." + gameData.getCropLevel(farmID, cropID).ToString(CultureInfo.InvariantCulture);
         }
 
-        _updateUpgradeButton();
+        _updatePrice();
     }
 
     /// <summary>The answer to whether a video is ready: without one the row falls back to gems (top levels) or coins.</summary>
