@@ -11,6 +11,9 @@ namespace Quillmoor.Content;
 /// </summary>
 internal static class BoardClips
 {
+    /// <summary>The soundtrack the game starts with; the settings offer the others.</summary>
+    public const string firstMusic = "sound_bgm1";
+
     public const string effectLibrary = "BoardEffectAnimation";
     public const int cropFrameCount = 4;
     public const float cropSecondsPerFrame = 0.15f;

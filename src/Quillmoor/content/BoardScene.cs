@@ -20,6 +20,8 @@ internal static class BoardScene
     {
         BoardTemplates.register(runtime);
         BoardClips.registerEffects(runtime);
+        SceneryTemplates.register(runtime);
+        var (farmBg, deco, bgEffects) = SceneryTemplates.build(runtime);
         var controllerObject = runtime.CreateObject("mainGame");
         var controller = controllerObject.AddComponent<MainGameManager>();
 
@@ -38,10 +40,16 @@ internal static class BoardScene
         controller.petManager.showPet(false);
         controller.updateCropWorker = new CropWorkUpdater(controller);
         controller.updateCropShopTimer = new UI.RealTimeUpdateCropShop(runtime);
-        controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = "sound_bgm", Loop = true });
+        // The music starts with the scene; the title flow stops it when the player has switched it off.
+        controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = BoardClips.firstMusic, Loop = true });
+        controller.mainBGM.Play();
         wireSounds(runtime, controller);
         controller.onTablesBuilt = () => BoardClips.registerTables(runtime, GameData.getInstance());
-        controller.mainUIManager = MainScreen.build(runtime, controller, interfaceRoot);
+        controller.farmBg = farmBg;
+        var mainUI = MainScreen.build(runtime, controller, interfaceRoot);
+        mainUI.decoManager = deco;
+        mainUI.bgEffectManager = bgEffects;
+        controller.mainUIManager = mainUI;
 
         controller.startGame();
         return controller;

@@ -1,4 +1,5 @@
 using Quillmoor.Data;
+using Quillmoor.Engine.Audio;
 using Quillmoor.Save;
 
 namespace Quillmoor.Tests.Game;
@@ -19,6 +20,22 @@ public class GameLoopTests
         game.settle(0.6f);
         Assert.NotEqual(before, game.host.Preferences.GetString(SaveData.SAVE_FILE_NAME));
         Assert.Equal(3, game.restart().save.getMissionData(GameData.MISSION_DATA.FEVER));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_music_plays_from_the_start_unless_the_player_switched_it_off(bool isOnBGM)
+    {
+        var first = BoardGame.start();
+        first.save.setOnOff(GameData.ONOFF_ID.IS_ON_BGM, isOnBGM, true);
+
+        var game = BoardGame.start(first.host.Preferences.Reopen());
+
+        int musicSource = game.controller.getMainBGM()!.SourceId;
+        var music = game.host.Audio.Commands.Where(command => command.sourceId == musicSource).ToList();
+        Assert.Equal((AudioCommandKind.Play, "sound_bgm1", true), (music[0].kind, music[0].clipName, music[0].loop));
+        Assert.Equal(isOnBGM, music[^1].kind == AudioCommandKind.Play);
     }
 
     [Fact]
