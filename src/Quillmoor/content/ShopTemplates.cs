@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
+using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Interface;
 using Quillmoor.Engine.Resources;
 using Quillmoor.Engine.Scene;
@@ -32,13 +33,20 @@ internal static class ShopTemplates
     {
         var art = runtime.Art;
         runtime.Resources.RegisterClipLibrary(new ClipLibrary(shopLibrary)
-            .Add(FlipClip.FromArt(art, CropShopCellManager.newEffectClip, newSecondsPerFrame, loop: true))
+            .Add(flipBook(art, CropShopCellManager.newEffectClip, newSecondsPerFrame))
             .Add(FlipClip.FromArt(art, CropShopCellManager.coinBuyEffectClip, effectSecondsPerFrame, loop: false))
             .Add(FlipClip.FromArt(art, CropShopCellManager.gemBuyEffectClip, effectSecondsPerFrame, loop: false)));
         PopupTemplates.registerUnlessFurnished(runtime, shopPopupPrefab, buildPopup);
         PopupTemplates.registerUnlessFurnished(runtime, "cropShopCellPrefab", buildCropRow);
         PopupTemplates.registerUnlessFurnished(runtime, "cropShopUpgradeCellPrefab", buildUpgradeRow);
         PopupTemplates.registerUnlessFurnished(runtime, "cropShopGodCellPrefab", buildGodCard);
+    }
+
+    /// <summary>A flip book's frames are numbered straight after its name ("effect_shop_new_1"), without a separator.</summary>
+    private static FlipClip? flipBook(IArtIndex art, string name, float secondsPerFrame)
+    {
+        int count = art.ClipFrameCount(name);
+        return count > 0 ? new FlipClip(name, [.. Enumerable.Range(1, count).Select(frame => name + frame)], secondsPerFrame, loop: true) : null;
     }
 
     private static void buildPopup(SceneObject root)

@@ -219,13 +219,16 @@ public class CropShopOfferTests
         var work = rows[1];
 
         work.onSelectBuyButton();
+        work.onSelectBuyButton();
         Assert.Equal(90, shop.hub.playerInfo.gemCount);
         Assert.Equal(1, SaveData.getInstance().getEverastingItem(GameData.EVERASTING_ITEM_ID.UPGRADE_WORK_CARROT));
         Assert.Equal(shop.carrot(2), shop.hub.getWorkCropID(GameData.FARM_ID.carrot));
 
+        shop.game.settle(1f);
         work.onSelectBuyButton();
         Assert.Equal(70, shop.hub.playerInfo.gemCount);
         Assert.False(work.isActiveCell);
+        shop.game.settle(1f);
         work.onSelectBuyButton();
         Assert.Equal(70, shop.hub.playerInfo.gemCount);
 

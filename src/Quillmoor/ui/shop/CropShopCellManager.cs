@@ -20,9 +20,6 @@ public sealed class CropShopCellManager : Component
     public const string coinBuyEffectClip = "shop_buy_effect";
     public const string gemBuyEffectClip = "effect_gem";
 
-    /// <summary>Presses closer than this after a purchase are one press that landed twice.</summary>
-    public const double BUY_GUARD_SECONDS = 0.35;
-
     private GameData.FARM_ID _farmID;
     private GameData.CROP_ID _cropID;
     private bool _isLock;
@@ -35,7 +32,7 @@ public sealed class CropShopCellManager : Component
     private bool _isBuyTutorial;
     private Action? _tutorialBuyComplete;
     private bool _isHiddenCell;
-    private double _buyGuardUntil = double.NegativeInfinity;
+    private readonly PurchaseGuard _purchaseGuard = new();
 
     public InterfaceSprite? iconSprite { get; set; }
 
@@ -270,7 +267,7 @@ public sealed class CropShopCellManager : Component
         saveData.addMissionData(GameData.MISSION_DATA.BUY, 1, false);
         board.makeCellBox(_farmID, _cropID, freeCell.x, freeCell.y);
         saveData.updateSaveData();
-        _buyGuardUntil = Runtime.Time.TimeSinceStart + BUY_GUARD_SECONDS;
+        _purchaseGuard.hold(Runtime);
 
         gameData.mainUI?.updateCoinUI();
         gameData.mainUI?.updateGemUI();
@@ -280,7 +277,7 @@ public sealed class CropShopCellManager : Component
         return true;
     }
 
-    private bool _isPressGuarded() => IsAttached && Runtime.Time.TimeSinceStart < _buyGuardUntil;
+    private bool _isPressGuarded() => IsAttached && _purchaseGuard.isHeld(Runtime);
 
     private int _cropLevel => GameData.getInstance().getCropLevel(_farmID, _cropID);
 

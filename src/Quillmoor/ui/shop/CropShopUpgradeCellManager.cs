@@ -20,6 +20,7 @@ public sealed class CropShopUpgradeCellManager : Component
     private bool _isActiveCell;
     private Action? _updateGemCount;
     private Action? _closePopup;
+    private readonly PurchaseGuard _purchaseGuard = new();
 
     public InterfaceSprite? cellBg { get; set; }
 
@@ -132,10 +133,12 @@ public sealed class CropShopUpgradeCellManager : Component
     {
         var gameData = GameData.getInstance();
         var item = _item(gameData);
-        if (!_isActiveCell || item == null || _price <= 0 || gameData.playerInfo.gemCount < _price)
+        if (!_isActiveCell || item == null || _price <= 0 || gameData.playerInfo.gemCount < _price || _purchaseGuard.isHeld(Runtime))
         {
             return;
         }
+
+        _purchaseGuard.hold(Runtime);
 
         var saveData = SaveData.getInstance();
         gameData.playerInfo.gemCount -= _price;
