@@ -28,8 +28,6 @@ internal static class ShopLayout
     public static readonly Vector2 gemBesideCoin = new(170f, 295f);
     public static readonly Vector2 gemAlone = new(0f, 295f);
     public static readonly Vector2 counterSize = new(260f, 56f);
-    public static readonly Vector2 counterIcon = new(-105f, 0f);
-    public static readonly Vector2 counterIconSize = new(44f, 44f);
     public static readonly Vector2 counterText = new(20f, 0f);
 
     // The list.
@@ -47,10 +45,10 @@ internal static class ShopLayout
     public static readonly Vector2 rowIcon = new(-225f, 10f);
     public static readonly Vector2 rowIconSize = new(100f, 100f);
     public static readonly Vector2 rowLevel = new(-225f, -50f);
-    public static readonly Vector2 rowName = new(-40f, 36f);
+    public static readonly Vector2 rowName = new(-25f, 42f);
     public static readonly Vector2 rowCoinText = new(-90f, -24f);
     public static readonly Vector2 rowCoin = new(20f, -24f);
-    public static readonly Vector2 rowDescription = new(-20f, -30f);
+    public static readonly Vector2 rowDescription = new(-30f, -18f);
     public static readonly Vector2 rowButton = new(195f, 0f);
     public static readonly Vector2 rowButtonSize = new(180f, 90f);
     public static readonly Vector2 rowButtonIcon = new(-55f, 0f);
@@ -68,7 +66,8 @@ internal static class ShopLayout
     public static readonly Vector2 cardIconSize = new(90f, 90f);
     public static readonly Vector2 cardText = new(0f, -50f);
 
-    public const float rowFont = 26f;
+    public const float rowFont = 24f;
     public const float rowSmallFont = 20f;
+    public const float rowDescriptionFont = 17f;
     public const float counterFont = 30f;
 }

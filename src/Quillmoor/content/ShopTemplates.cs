@@ -3,6 +3,7 @@ using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Interface;
+using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Resources;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
@@ -20,6 +21,8 @@ internal static class ShopTemplates
     public const float newSecondsPerFrame = 0.15f;
     public const float effectSecondsPerFrame = 0.08f;
     public const string buySound = "sound_buy";
+
+    private static readonly Rgba rowTextColor = new(92, 58, 30, 255);
 
     private const int frameDepth = MainLayout.popupDepth + 1;
     private const int partDepth = MainLayout.popupDepth + 2;
@@ -67,7 +70,7 @@ internal static class ShopTemplates
         popup.cropShopUpgradeIcon = upgradeTab.icon;
         popup.cropShopUpgradeIcon.ImageName = "ui_icon_upgrade_coin";
         popup.cropShopUpgradeTapOff = upgradeTab.cover;
-        popup.upgradeShopNewEffect = sprite(upgradeTab.face.Owner, "upgradeShopNewEffect", "ui_main_new", tabBadge, tabBadgeSize, rowTopDepth).Owner;
+        popup.upgradeShopNewEffect = sprite(upgradeTab.face.Owner, "upgradeShopNewEffect", CropShopCellManager.newEffectClip + "1", tabBadge, tabBadgeSize, rowTopDepth).Owner;
         var hiddenTab = tab(root, "hiddenShopTap", 2, "ui_shop_button", popup.onSelectHiddenTap);
         popup.hiddenShopTap = hiddenTab.face.Owner;
         popup.hiddenShopIcon = hiddenTab.icon;
@@ -81,8 +84,8 @@ internal static class ShopTemplates
         popup.godTapOff = godTab.cover;
         popup.godTapLock = sprite(godTab.face.Owner, "godTapLock", "ui_shop_button_lock", tabPadlock, tabPadlockSize, rowTopDepth).Owner;
 
-        (popup.coinBg, popup.coinLabel) = counter(root, "coinBg", "ui_main_icon_coin", coinCounter);
-        (popup.gemBg, popup.gemLabel) = counter(root, "gemBg", "ui_main_icon_gem", gemBesideCoin);
+        (popup.coinBg, popup.coinLabel) = counter(root, "coinBg", "ui_coin_bar", coinCounter);
+        (popup.gemBg, popup.gemLabel) = counter(root, "gemBg", "ui_gem_bar", gemBesideCoin);
         popup.gemBesideCoin = new Vector3(gemBesideCoin, 0f);
         popup.gemAlone = new Vector3(gemAlone, 0f);
 
@@ -93,7 +96,7 @@ internal static class ShopTemplates
         panel.LocalPosition = new Vector3(0f, topY, 0f);
         popup.cropShopCellPanel = panel;
         popup.scrollView = listObject.AddComponent(new ScrollView { Size = listSize, Depth = partDepth, Content = panel, TopY = topY });
-        popup.scrollBar = sprite(root, "scrollBar", "ui_main_guage_bar", new Vector2(scrollBarX, ShopLayout.scrollBarTop), scrollBarThumbSize, rowTopDepth).Owner;
+        popup.scrollBar = sprite(root, "scrollBar", "ui_progress_bar", new Vector2(scrollBarX, ShopLayout.scrollBarTop), scrollBarThumbSize, rowTopDepth).Owner;
         popup.scrollBarTop = ShopLayout.scrollBarTop;
         popup.scrollBarLength = ShopLayout.scrollBarLength;
 
@@ -111,10 +114,10 @@ internal static class ShopTemplates
         return (faceSprite, icon, cover);
     }
 
-    private static (SceneObject counter, Label text) counter(SceneObject root, string name, string icon, Vector2 position)
+    /// <summary>A money counter: the painted bar carries its coin or gem, the label the amount.</summary>
+    private static (SceneObject counter, Label text) counter(SceneObject root, string name, string bar, Vector2 position)
     {
-        var background = sprite(root, name, "ui_main_counter_bg", position, counterSize, partDepth).Owner;
-        sprite(background, name + "Icon", icon, counterIcon, counterIconSize, rowPartDepth);
+        var background = sprite(root, name, bar, position, counterSize, partDepth).Owner;
         return (background, label(background, name + "Label", counterText, counterFont, rowPartDepth));
     }
 
@@ -124,9 +127,9 @@ internal static class ShopTemplates
         row.cell = sprite(root, "cell", "ui_shop_cell", Vector2.Zero, rowSize, rowDepth);
         row.iconSprite = sprite(root, "iconSprite", null, rowIcon, rowIconSize, rowPartDepth);
         row.cropLevelLabel = label(root, "cropLevelLabel", rowLevel, rowSmallFont, rowTopDepth);
-        row.nameLabel = label(root, "nameLabel", rowName, rowFont, rowPartDepth);
-        row.getCoinText = label(root, "getCoinText", rowCoinText, rowSmallFont, rowPartDepth);
-        row.getCoinLabel = label(root, "getCoinLabel", rowCoin, rowSmallFont, rowPartDepth);
+        row.nameLabel = rowText(root, "nameLabel", rowName, rowFont);
+        row.getCoinText = rowText(root, "getCoinText", rowCoinText, rowSmallFont);
+        row.getCoinLabel = rowText(root, "getCoinLabel", rowCoin, rowSmallFont);
 
         row.upgradeButton = lockableButton(root, "upgradeButton", "ui_shop_button", rowButton, rowButtonSize, rowPartDepth, row.onSelectUpgradeButton);
         row.upgradeButtonIcon = sprite(row.upgradeButton.Owner, "upgradeButtonIcon", "ui_shop_button_coin", rowButtonIcon, rowButtonIconSize, rowTopDepth);
@@ -152,8 +155,8 @@ internal static class ShopTemplates
         row.icon = sprite(root, "icon", null, rowIcon, rowIconSize, rowPartDepth);
         row.cropIconBg = sprite(root, "cropIconBg", "ui_shop_cell", rowIcon, rowIconSize, rowPartDepth).Owner;
         row.cropIcon = sprite(root, "cropIcon", null, rowIcon, rowIconSize * 0.85f, rowTopDepth);
-        row.nameLabel = label(root, "nameLabel", rowName, rowFont, rowPartDepth);
-        row.descriptionLabel = label(root, "descriptionLabel", rowDescription, rowSmallFont, rowPartDepth);
+        row.nameLabel = rowText(root, "nameLabel", rowName, rowFont);
+        row.descriptionLabel = rowText(root, "descriptionLabel", rowDescription, rowDescriptionFont);
         row.upgradePrice = root.CreateChild("upgradePrice");
         row.buyButton = button(row.upgradePrice, "buyButton", "ui_shop_buy_button_gem", rowButton, rowButtonSize, rowPartDepth, row.onSelectBuyButton);
         row.buyButton.Owner.AddComponent(new ButtonOffSprite { onImage = "ui_shop_buy_button_gem", offImage = "ui_shop_button_off" });
@@ -171,12 +174,20 @@ internal static class ShopTemplates
         var card = root.AddComponent<CropShopGodCellManager>();
         sprite(root, "cardBg", "ui_shop_upgrade_cell_2", Vector2.Zero, cardSize, rowDepth);
         card.iconSprite = sprite(root, "iconSprite", "ui_shop_button_god", cardIcon, cardIconSize, rowPartDepth);
-        card.descriptionLabel = label(root, "descriptionLabel", cardText, rowSmallFont, rowPartDepth);
+        card.descriptionLabel = rowText(root, "descriptionLabel", cardText, rowSmallFont);
         card.completeText = card.descriptionLabel.Owner;
         card.lockPanel = sprite(root, "lockPanel", "ui_popup_dim", Vector2.Zero, cardSize, coverDepth).Owner;
         sprite(card.lockPanel, "padlock", "ui_shop_button_lock", cardIcon, rowPadlockSize, coverDepth + 1);
         card.lockLabel = label(card.lockPanel, "lockLabel", cardText, rowFont, coverDepth + 1);
         card.lockPanel.SetActive(false);
+    }
+
+    /// <summary>Row texts are dark: the rows' backgrounds are light.</summary>
+    private static Label rowText(SceneObject root, string name, Vector2 position, float fontSize)
+    {
+        var made = label(root, name, position, fontSize, rowPartDepth);
+        made.Color = rowTextColor;
+        return made;
     }
 
     private static ClipAnimator effect(SceneObject root, string name, Vector2 position, Vector2 size)
