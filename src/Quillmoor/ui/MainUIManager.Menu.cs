@@ -95,9 +95,6 @@ public sealed partial class MainUIManager
         shop?.initCropShopPopup(gameData.playerInfo.farmID, _completeCloseCropShop, isTutorial);
     }
 
-    /// <summary>The shop closed; dropping the boxes it bought arrives with the cell boxes.</summary>
-    private void _completeCloseCropShop() => _closeMainUI();
-
     public void onSelectCollectionButton()
     {
         if (getMainUILock(GameData.MAIN_UI_LOCK.COLLECTION) || _isLockButton(false))

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Save;
 using Quillmoor.Tests.UI;
@@ -39,12 +40,33 @@ public class CropShopPurchaseTests
         Assert.Equal(escalated(shop.hub.cropDataDic[carrot2].price, 3), shop.row(2).price);
         Assert.True(shop.hub.isOpenShop);
 
-        // Nothing more is written after the purchase: a restart now finds the payment and the counts.
+        // Nothing more is written after the purchase: a restart now finds the payment, the counts and the box.
         var restarted = shop.game.restart();
+        Assert.Equal((GameData.GIFT_ID.cellbox, 2), restarted.save.getCellGiftData(GameData.FARM_ID.carrot, 0));
         Assert.Equal(1_000_000 - expectedPrice, restarted.hub.coinCount);
         Assert.Equal(3, restarted.save.getCropDataMakeCount(GameData.FARM_ID.carrot, carrot2));
         Assert.Equal(1, restarted.save.getCropDataBuyCount(GameData.FARM_ID.carrot, carrot2));
         Assert.NotNull(popup);
+    }
+
+    [Fact]
+    public void Bought_crops_wait_hidden_while_the_shop_is_open_and_drop_when_it_closes()
+    {
+        var shop = ShopGame.start(farmLevel: 8);
+        shop.hub.coinCount = 1_000_000;
+        var popup = shop.open();
+        shop.buy(2);
+        shop.game.settle(1f);
+        shop.buy(3);
+        var boxes = shop.game.controller.getCellBoxList();
+        Assert.Equal(2, boxes.Count);
+        Assert.All(boxes, box => Assert.Equal(CellBoxManager.CELL_BOX_STATE.HIDE, box.cellBoxState));
+
+        popup.onSelectClose();
+        shop.game.settle(2f);
+        Assert.DoesNotContain(shop.game.controller.getCellBoxList(), box => box.cellBoxState == CellBoxManager.CELL_BOX_STATE.HIDE);
+        Assert.False(shop.hub.isOpenShop);
+        Assert.Empty(shop.game.openPopups());
     }
 
     [Fact]
@@ -69,7 +91,7 @@ public class CropShopPurchaseTests
 
         shop.game.settle(1f);
         shop.buy(2);
-        Assert.Equal(2, shop.recorder.boxes.Count);
+        Assert.Equal([(0, 0), (0, 1)], shop.recorder.boxes.Select(box => (box.x, box.y)));
         Assert.Equal(price * 10 - price - escalated(price, 1), shop.hub.coinCount);
     }
 
