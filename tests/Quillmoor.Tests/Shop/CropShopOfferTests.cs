@@ -63,6 +63,20 @@ public class CropShopOfferTests
     }
 
     [Fact]
+    public void New_crops_are_marked_on_the_first_opening_only_and_the_marks_survive_a_restart()
+    {
+        var shop = ShopGame.start(farmLevel: 8);
+        var rows = shop.open().cellList.OfType<CropShopCellManager>().ToArray();
+        Assert.Equal([true, true, true, false], rows.Select(row => row.newEffect!.Owner.ActiveSelf));
+
+        var restarted = shop.game.restart();
+        Assert.All(new[] { 2, 3, 4 }, level => Assert.True(restarted.save.getCropDataShopNew(GameData.FARM_ID.carrot, restarted.crop(level))));
+        restarted.tap(ShopGame.shopButton);
+        var again = restarted.main().Owner.Children.Select(child => child.GetComponent<CropShopPopupManager>()).Last(popup => popup != null)!;
+        Assert.DoesNotContain(again.cellList.OfType<CropShopCellManager>(), row => row.newEffect!.Owner.ActiveSelf);
+    }
+
+    [Fact]
     public void The_video_clock_waits_while_the_shop_is_open_and_draws_nothing_below_farm_level_eight()
     {
         var shop = ShopGame.start(farmLevel: 7);
@@ -164,6 +178,8 @@ public class CropShopOfferTests
         info.hiddenCropList = [shop.carrot(11), shop.carrot(10)];
         shop.hub.playerInfo.gemCount = 140;
         var popup = shop.open();
+        shop.game.host.Frame();
+        Assert.True(shop.hub.isOpenShop);
         Assert.Equal(2, info.shopOpenCount);
         popup.onSelectHiddenTap();
         shop.game.host.Frame();

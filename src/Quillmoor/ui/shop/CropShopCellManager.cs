@@ -64,6 +64,9 @@ public sealed class CropShopCellManager : Component
 
     public ClipAnimator? newEffect { get; set; }
 
+    /// <summary>The crop is new to the shop: its seen flag was set, for the popup to write once for all rows.</summary>
+    public bool isNewMark { get; private set; }
+
     /// <summary>The row was bought with gems: on the hidden tab it leaves the list.</summary>
     public bool isBuyHiddenCrop { get; private set; }
 
@@ -346,7 +349,8 @@ public sealed class CropShopCellManager : Component
 
         newEffect?.Owner.SetActive(true);
         newEffect?.Play(newEffectClip);
-        saveData.setCropDataShopNew(_farmID, _cropID, true, true);
+        saveData.setCropDataShopNew(_farmID, _cropID, true, false);
+        isNewMark = true;
     }
 
     private void _playBuyEffect(string clipName)

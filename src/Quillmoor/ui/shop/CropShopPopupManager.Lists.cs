@@ -35,6 +35,11 @@ public sealed partial class CropShopPopupManager
         }
 
         _addCropRow(GameData.CROP_ID.carrot, true, GameData.PAYMENT_ID.coin, false, 0, false);
+        if (_cellList.Exists(row => row is CropShopCellManager { isNewMark: true }))
+        {
+            SaveData.getInstance().updateSaveData();
+        }
+
         _grantTutorialPrice();
         _checkLoadedVideo();
         _resetScroll(-_positionY);

@@ -233,10 +233,17 @@ public sealed partial class CropShopPopupManager : PopupUI, IUpdateCoin
         }
     }
 
-    /// <summary>A shop destroyed without its close (a board rebuild) still lets the video clock run again.</summary>
+    /// <summary>
+    /// A shop destroyed without its close (a board rebuild) still lets the video clock run again; a closed one has
+    /// already, and must not touch a shop opened since.
+    /// </summary>
     protected override void OnDestroy()
     {
-        _leaveShop();
+        if (!_isClosed)
+        {
+            _leaveShop();
+        }
+
         base.OnDestroy();
     }
 
