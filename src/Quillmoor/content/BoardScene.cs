@@ -47,6 +47,7 @@ internal static class BoardScene
         controller.petManager.showPet(false);
         var cropWorker = new CropWorkUpdater(controller);
         controller.updateCropWorker = cropWorker;
+        controller.updateCropShopTimer = new UI.RealTimeUpdateCropShop(runtime);
         controller.updateBuffer = new RealTimeUpdateBuff(controller);
         var coinBundle = buildCoinBundle(runtime, boardPanel);
         // The music starts with the scene; the title flow stops it when the player has switched it off.
