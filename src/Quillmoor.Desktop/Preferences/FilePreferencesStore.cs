@@ -62,7 +62,8 @@ public sealed class FilePreferencesStore : IPreferencesStore
             writeTemporaryFile();
             if (File.Exists(filePath))
             {
-                File.Copy(filePath, backupPath, overwrite: true);
+                // The rename below gives the save's name to the new file; the old one lives on as the backup.
+                BackupLink.keep(filePath, backupPath);
             }
 
             File.Move(temporaryPath, filePath, overwrite: true);
