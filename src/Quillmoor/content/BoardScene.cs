@@ -20,6 +20,8 @@ internal static class BoardScene
     {
         BoardTemplates.register(runtime);
         BoardClips.registerEffects(runtime);
+        SceneryTemplates.register(runtime);
+        var (farmBg, deco, bgEffects) = SceneryTemplates.build(runtime);
         var controllerObject = runtime.CreateObject("mainGame");
         var controller = controllerObject.AddComponent<MainGameManager>();
 
@@ -42,7 +44,11 @@ internal static class BoardScene
         controller.mainBGM.Play();
         wireSounds(runtime, controller);
         controller.onTablesBuilt = () => BoardClips.registerTables(runtime, GameData.getInstance());
-        controller.mainUIManager = MainScreen.build(runtime, controller, interfaceRoot);
+        controller.farmBg = farmBg;
+        var mainUI = MainScreen.build(runtime, controller, interfaceRoot);
+        mainUI.decoManager = deco;
+        mainUI.bgEffectManager = bgEffects;
+        controller.mainUIManager = mainUI;
 
         controller.startGame();
         return controller;

@@ -143,6 +143,8 @@ public sealed partial class MainUIManager
     {
         var gameData = GameData.getInstance();
         mainGameManager?.getFarmBg()?.initBg(farmID);
+        decoManager?.updateDeco(farmID);
+        bgEffectManager?.updateFarmBgEffect(farmID);
         initPet(farmID);
         updateMakeButton(farmID);
 
