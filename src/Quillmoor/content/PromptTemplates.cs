@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmoor.Board;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Interface;
+using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.UI;
@@ -24,6 +25,7 @@ internal static class PromptTemplates
     private const int partDepth = popupDepth + 2;
     private const int captionDepth = popupDepth + 3;
 
+    private static readonly Rgba wordingColour = new(92, 58, 30, 255);
     private static readonly Vector2 checkBoxSize = new(64f, 64f);
     private static readonly Vector2 tickSize = new(80f, 40f);
     private static readonly Vector2 viewButtonSize = new(96f, 56f);
@@ -46,7 +48,9 @@ internal static class PromptTemplates
     {
         var frame = framed(root);
         var popup = root.AddComponent<AgreementPopupManager>();
-        label(frame, "title", popupTitle, popupTitleFont, partDepth).Text = agreementTitle;
+        var title = label(frame, "title", popupTitle, popupTitleFont, partDepth);
+        title.Text = agreementTitle;
+        title.Color = wordingColour;
         (popup.privacypolicyOn, popup.privacypolicyCheck) = agreementRow(
             frame, "privacypolicy", privacyPolicyRowY, privacyPolicyText, popup.onSelectPrivacypolicyCheck, popup.onSelectPrivacypolicy);
         (popup.tosOn, popup.tosCheck) = agreementRow(
@@ -62,8 +66,8 @@ internal static class PromptTemplates
         var tick = sprite(frame, name + "Check", AgreementPopupManager.okButtonImage, new Vector2(checkBoxX, y), tickSize, captionDepth);
         var wording = label(frame, name + "Text", new Vector2(rowTextX, y), popupTextFont - 4f, partDepth);
         wording.Text = text;
-        wording.Align = Engine.Rendering.TextAlign.Left;
-        wording.Color = Engine.Rendering.Rgba.Black;
+        wording.Align = TextAlign.Left;
+        wording.Color = wordingColour;
         var view = button(frame, name + "View", "ui_button_blue", new Vector2(viewButtonX, y), viewButtonSize, partDepth, onView);
         label(view.Owner, "text", Vector2.Zero, popupTextFont - 6f, captionDepth).Text = viewText;
         return (box.Owner, tick.Owner);

@@ -5,8 +5,8 @@ namespace Quillmoor.Content;
 /// <summary>Where the title's pieces stand on the 720 x 1280 canvas (origin at the centre, y up).</summary>
 internal static class TitleLayout
 {
-    public static readonly Vector2 logo = new(0f, 420f);
-    public static readonly Vector2 logoSize = new(600f, 200f);
+    public static readonly Vector2 logo = new(0f, 400f);
+    public static readonly Vector2 logoSize = new(600f, 240f);
     public static readonly Vector2 farmer = new(0f, 80f);
     public static readonly Vector2 farmerSize = new(360f, 360f);
     public static readonly Vector2 touchText = new(0f, -420f);
