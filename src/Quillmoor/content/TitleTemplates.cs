@@ -52,8 +52,10 @@ internal static class TitleTemplates
 
         foreach (var countryCode in LanguageManager.CountryCodes)
         {
-            var caption = "effect_text_video_" + countryCode;
-            library.Add(framesOf(art, caption + "_", caption, videoTextSecondsPerFrame, loop: true));
+            // A flip book: its frames are the clip name plus a number, with no separator of their own.
+            var caption = "effect_text_video_" + countryCode + "_";
+            int frames = art.ClipFrameCount(caption);
+            library.Add(frames > 0 ? new FlipClip(caption, FrameNames.Of(caption.TrimEnd('_'), frames), videoTextSecondsPerFrame, loop: true) : null);
         }
 
         library.Add(FlipClip.FromArt(art, MainTitlePopupManager.farmEffectClip, effectSecondsPerFrame, loop: false));
