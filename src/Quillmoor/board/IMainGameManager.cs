@@ -24,6 +24,9 @@ public interface IMainGameManager
 
     void unlockFarmCell(GameData.FARM_ID farmID, int cellCount);
 
+    /// <summary>The first cells in reading order, and the buy-cell tile on the next place when it is to be shown.</summary>
+    void showCells(int shownCount, bool isShowCellBuy);
+
     void initCellData();
 
     void initFever();

@@ -185,34 +185,6 @@ public sealed partial class MainGameManager
         player?.setLibrary(loadLibrary(gameData.getCharacterAnimationName(gameData.playerInfo.charID)));
     }
 
-    public void unlockFarmCell(GameData.FARM_ID farmID, int cellCount)
-    {
-        // The cell opening belongs to the cell purchase; until it is built the board only plays the effect.
-        var place = (cellCount - 1) is var index and >= 0 and < GameData.MAX_CELL
-            ? new GameData.PositionInfo(index % GameData.MAX_CELL_WIDTH, index / GameData.MAX_CELL_WIDTH)
-            : (GameData.PositionInfo?)null;
-        if (place is { } cell)
-        {
-            cellEffect?.playCellEffect(farmID, cell.x, cell.y, null);
-        }
-    }
-
-    public void createCellBox(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int positionX, int positionY, bool isShowBox)
-    {
-    }
-
-    public void createPetBox(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int positionX, int positionY, bool isDropBox)
-    {
-    }
-
-    public void makeCellBox(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int positionX, int positionY)
-    {
-    }
-
-    public void makePetBox(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int positionX, int positionY)
-    {
-    }
-
     public void updateCellGift(GameData.GIFT_ID giftID, int conditionID, int positionX, int positionY, bool isUpdateSaveData)
     {
         var gameData = GameData.getInstance();

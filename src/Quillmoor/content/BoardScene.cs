@@ -20,6 +20,7 @@ internal static class BoardScene
     {
         BoardTemplates.register(runtime);
         BoardClips.registerEffects(runtime);
+        BoxTemplates.register(runtime);
         SceneryTemplates.register(runtime);
         var (farmBg, deco, bgEffects) = SceneryTemplates.build(runtime);
         var controllerObject = runtime.CreateObject("mainGame");
@@ -36,6 +37,7 @@ internal static class BoardScene
         controller.plantEffect = effect<PlantEffectManager>(runtime, boardPanel, "plantEffect");
         controller.pullEffect = effect<EffectPullManager>(runtime, boardPanel, "pullEffect");
         controller.cellEffect = effect<EffectCellManager>(runtime, boardPanel, "cellEffect");
+        controller.cellBuy = BoxTemplates.buildCellBuy(runtime, boardPanel);
         controller.petManager = runtime.CreateObject("pet", boardPanel).AddComponent<PetManager>();
         controller.petManager.showPet(false);
         controller.updateCropWorker = new CropWorkUpdater(controller);

@@ -40,6 +40,7 @@ internal static class MainScreen
     public static MainUIManager build(EngineRuntime runtime, IMainGameManager board, SceneObject root)
     {
         PopupTemplates.register(runtime);
+        PurchasePopupTemplates.register(runtime);
         PromptTemplates.register(runtime);
         TitleTemplates.register(runtime);
         runtime.Resources.RegisterTemplate(coinGainPrefab, coin => sprite(coin, "coin", "ui_main_icon_coin", Vector2.Zero, iconSize / 4f, markDepth + 10));

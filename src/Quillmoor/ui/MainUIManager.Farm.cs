@@ -2,6 +2,7 @@ using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Save;
 using Quillmoor.Scenery;
+using Quillmoor.UI.Purchase;
 
 namespace Quillmoor.UI;
 
@@ -116,8 +117,7 @@ public sealed partial class MainUIManager
             complete(GameData.TUTORIAL_DIALOG_ID.BUY_FARM);
         }
 
-        // initBuyFarmPopup(farmID, false) when farm purchase lands.
-        _openPopup("buyFarmPopupPrefab");
+        mainGameManager?.getPrefabUI(BuyFarmPopupManager.buyFarmPopupPrefab, Owner)?.GetComponent<BuyFarmPopupManager>()?.initBuyFarmPopup(farmID, false);
     }
 
     private void _updateNextFarm(GameData.FARM_ID farmID)
@@ -224,10 +224,7 @@ public sealed partial class MainUIManager
         var isBeforeBuyCell = gameData.playerInfo.tutorialDialogID < GameData.TUTORIAL_DIALOG_ID.BUY_CELL;
         var cellCount = gameData.farmDataDic.TryGetValue(farmID, out var farm) ? Math.Max(0, farm.cellCount) : 0;
         var shownCount = isBeforeBuyCell ? 2 : Math.Min(cellCount, GameData.MAX_CELL);
-        for (int i = 0; i < shownCount; i++)
-        {
-            gameData.cellDataList[i % GameData.MAX_CELL_WIDTH, i / GameData.MAX_CELL_WIDTH]?.cell?.showCell();
-        }
+        mainGameManager?.showCells(shownCount, !isBeforeBuyCell);
     }
 
     public void updateMakeButton(GameData.FARM_ID farmID)
