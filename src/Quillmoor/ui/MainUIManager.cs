@@ -74,6 +74,8 @@ public sealed partial class MainUIManager : Component, IMainUIManager
 
     public ConnectPopupManager? connectPanel { get; set; }
 
+    public UpDateManager? upDateManager { get; set; }
+
     public Label? coinPerSecLabel { get; set; }
 
     public bool getMainUILock(GameData.MAIN_UI_LOCK mainUILock) => _mainUILockDic.GetValueOrDefault(mainUILock);
@@ -99,6 +101,7 @@ public sealed partial class MainUIManager : Component, IMainUIManager
         updateCoinUI();
         updateGemUI();
         updateCoinPerSec();
+        upDateManager?.initUpDate();
     }
 
 

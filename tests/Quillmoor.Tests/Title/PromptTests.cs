@@ -9,6 +9,7 @@ public class PromptTests
     private static readonly Vector2 okButton = new(0f, -190f);
     private static readonly Vector2 privacyPolicyBox = new(-235f, 90f);
     private static readonly Vector2 termsOfServiceBox = new(-235f, -20f);
+    private static readonly Vector2 upDateButton = new(318f, 372f);
 
     [Fact]
     public void A_Korean_first_start_asks_for_both_ticks_before_the_title_and_the_next_start_skips_it()
@@ -77,5 +78,25 @@ public class PromptTests
         var review = Assert.IsType<ReviewPopupManager>(Assert.Single(game.hub.popupUIList));
         Assert.Equal("ui_review_text_jp", review.titleText!.ImageName);
         Assert.Equal("ui_review_text_rate_jp", review.reviewButtonText!.ImageName);
+    }
+
+    [Fact]
+    public void The_counter_rises_once_a_run_and_reads_the_same_after_a_restart()
+    {
+        var game = TitleGame.start();
+        game.tap(Vector2.Zero).host.Seconds(2f);
+        var counter = ((MainUIManager)game.hub.mainUI!).upDateManager!;
+
+        Assert.Equal("0", counter.upDateLabel!.Text);
+        game.tap(upDateButton).tap(upDateButton);
+        Assert.Equal("1", counter.upDateLabel.Text);
+
+        var next = game.restart();
+        var nextCounter = ((MainUIManager)next.hub.mainUI!).upDateManager!;
+        Assert.Equal("1", nextCounter.upDateLabel!.Text);
+        next.tap(Vector2.Zero).host.Seconds(2f);
+        next.tap(upDateButton);
+        Assert.Equal("2", nextCounter.upDateLabel.Text);
+        Assert.Equal("2", next.save.getRecordData(GameData.RECORD_ID.up_date));
     }
 }
