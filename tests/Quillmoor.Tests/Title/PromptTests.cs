@@ -10,6 +10,8 @@ public class PromptTests
     private static readonly Vector2 privacyPolicyBox = new(-235f, 90f);
     private static readonly Vector2 termsOfServiceBox = new(-235f, -20f);
     private static readonly Vector2 upDateButton = new(318f, 372f);
+    private static readonly Vector2 exitYesButton = new(-120f, -190f);
+    private const string saveKey = "quillmoor_saveDatas";
 
     [Fact]
     public void A_Korean_first_start_asks_for_both_ticks_before_the_title_and_the_next_start_skips_it()
@@ -98,5 +100,27 @@ public class PromptTests
         next.tap(upDateButton);
         Assert.Equal("2", nextCounter.upDateLabel.Text);
         Assert.Equal("2", next.save.getRecordData(GameData.RECORD_ID.up_date));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_from_the_exit_prompt_writes_the_record_first_unless_a_cloud_restore_replaced_it(bool isRestored)
+    {
+        var game = TitleGame.start();
+        game.tap(Vector2.Zero).host.Seconds(2f);
+        game.save.updateSaveData();
+        var restored = game.host.Preferences.SavedValues[saveKey];
+        if (isRestored)
+        {
+            game.save.replaceSaveData(restored);
+        }
+
+        game.hub.coinCount += 500;
+        game.host.Back();
+        game.tap(exitYesButton);
+
+        Assert.True(game.host.Game.QuitRequested);
+        Assert.Equal(isRestored, game.host.Preferences.SavedValues[saveKey] == restored);
     }
 }
