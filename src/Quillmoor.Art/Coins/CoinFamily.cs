@@ -23,6 +23,10 @@ public sealed class CoinFamily : NamedFamily
         clip("effect_gem", 6, 220, 220, paintGemBurst);
         image("ui_icon_coin", 72, 72, (c, f) => Shapes.coin(c, f.cx, f.cy, 30));
         image("ui_icon_gem", 72, 72, (c, f) => Shapes.gem(c, f.cx, f.cy, 30));
+        image("ui_main_icon_coin", 56, 56, (c, f) => Shapes.coin(c, f.cx, f.cy, 24));
+        image("ui_main_icon_gem", 56, 56, (c, f) => Shapes.gem(c, f.cx, f.cy, 24));
+        // laid over a locked menu button
+        image("ui_main_lock", 44, 52, (c, f) => Shapes.padlock(c, f.cx, f.cy + 4, 38));
         image("ui_icon_lock", 72, 72, (c, f) => Shapes.padlock(c, f.cx, f.cy + 4, 56));
         image("ui_title_icon_lock", 96, 96, (c, f) =>
         {

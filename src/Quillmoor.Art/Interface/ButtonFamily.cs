@@ -3,9 +3,15 @@ using SkiaSharp;
 
 namespace Quillmoor.Art.Interface;
 
-/// <summary>Every button face, on and off: per-farm start, main and shop-tab buttons, the shop's buy buttons and rows, and the generic ones.</summary>
+/// <summary>Every button face, on and off: per-farm start, main and shop-tab buttons, the main screen's menu and farm arrows, popup and sponsor buttons, the shop's buy buttons and rows, and the generic ones.</summary>
 public sealed class ButtonFamily : NamedFamily
 {
+    private static readonly (string name, SKColor tint, string icon)[] MenuFaces =
+    [
+        ("shop", ButtonPainter.Orange, "shop"), ("collection", ButtonPainter.Red, "book"), ("mission", ButtonPainter.Green, "scroll"),
+        ("character", ButtonPainter.Blue, "face"), ("share", ButtonPainter.Blue, "share"), ("setting", ButtonPainter.Purple, "gear"),
+    ];
+
     public ButtonFamily()
     {
         foreach (var farm in ArtNames.Farms)
@@ -13,7 +19,8 @@ public sealed class ButtonFamily : NamedFamily
             var p = FarmPalette.of(farm);
             // the work button: its round body, and the face laid on it (the farm's tool)
             image("ui_button_start_" + farm, 200, 200, (c, f) => paintWorkButton(c, f, p));
-            image("ui_main_button_" + farm, 150, 150, (c, f) => paintWorkFace(c, f, farm));
+            // the whole work button as the bottom bar draws it (260 x 130): a farm-coloured pill holding the farm's tool
+            image("ui_main_button_" + farm, 260, 130, (c, f) => paintWorkPill(c, f, p, farm));
             image("ui_shop_button_crop_" + farm, 110, 96, (c, f) => paintTab(c, f, p.accent, farm, false));
             image("ui_shop_button_crop_" + farm + "_god", 110, 96, (c, f) => paintTab(c, f, ButtonPainter.Gold, farm, false, true));
             image("ui_shop_button_crop_" + farm + "_god_lock", 110, 96, (c, f) => paintTab(c, f, ButtonPainter.Grey, farm, true, true));
@@ -46,22 +53,73 @@ public sealed class ButtonFamily : NamedFamily
             pair("ui_button_" + colour, 260, 100, tint, "");
         }
 
+        foreach (var (name, tint, icon) in MenuFaces)
+        {
+            pair("ui_button_" + name, 120, 120, tint, icon, round: true);
+            // the main screen's bottom bar draws its menu at 78 x 78; the caption under each is lettered artwork
+            pair("ui_main_button_" + name, 78, 78, tint, icon, round: true);
+        }
+
         foreach (var (name, tint, icon) in new[]
         {
-            ("close", ButtonPainter.Red, "close"), ("video", ButtonPainter.Orange, "video"), ("share", ButtonPainter.Blue, "share"),
-            ("setting", ButtonPainter.Purple, "gear"), ("shop", ButtonPainter.Orange, "shop"), ("collection", ButtonPainter.Red, "book"),
-            ("mission", ButtonPainter.Green, "scroll"), ("character", ButtonPainter.Blue, "face"), ("farm_next", ButtonPainter.Green, "arrow_right"),
+            ("close", ButtonPainter.Red, "close"), ("video", ButtonPainter.Orange, "video"), ("farm_next", ButtonPainter.Green, "arrow_right"),
             ("farm_prev", ButtonPainter.Green, "arrow_left"), ("trash", ButtonPainter.Grey, "close"), ("upgrade", ButtonPainter.Green, "arrow_up"),
         })
         {
             pair("ui_button_" + name, 120, 120, tint, icon, round: true);
         }
+
+        // the farm arrows beside the board; "_on" is laid over the face while the next farm waits to be visited
+        foreach (var side in new[] { "left", "right" })
+        {
+            image("ui_main_arrow_" + side, 64, 120, (c, f) => paintArrow(c, f, side, false));
+            image("ui_main_arrow_" + side + "_on", 64, 120, (c, f) => paintArrow(c, f, side, true));
+        }
+
+        image("ui_main_new", 36, 36, paintNewBadge);
+
+        // popup faces: the word on each is lettered artwork laid on top
+        foreach (var (name, tint) in new[] { ("ok", ButtonPainter.Green), ("yes", ButtonPainter.Green), ("no", ButtonPainter.Red), ("get", ButtonPainter.Orange), ("warn", ButtonPainter.Orange) })
+        {
+            image("ui_popup_button_" + name, 200, 80, (c, f) => ButtonPainter.paint(c, f, tint, false));
+        }
+
+        image("ui_popup_button_close", 64, 64, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Red, false, "close", round: true));
+        image("ui_sponsor_skip", 80, 80, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Grey, false, "play", round: true));
+        image("ui_sponsor_close", 80, 80, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Red, false, "close", round: true));
     }
 
     private void pair(string name, int width, int height, SKColor tint, string icon, bool round = false)
     {
         image(name, width, height, (c, f) => ButtonPainter.paint(c, f, tint, false, icon, round));
         image(name + "_off", width, height, (c, f) => ButtonPainter.paint(c, f, tint, true, icon, round));
+    }
+
+    private static void paintArrow(SKCanvas c, ArtFrame f, string side, bool lit)
+    {
+        var face = lit ? ButtonPainter.Gold : ButtonPainter.Green;
+        if (lit)
+        {
+            Shapes.glow(c, f.cx, f.cy, f.width * 0.5f, new SKColor(255, 236, 140, 170));
+        }
+
+        var body = new SKRect(6, 8, f.width - 6, f.height - 8);
+        Shapes.roundRect(c, body, 22, Ink.darken(face, 0.3f), Ink.darken(face, 0.4f), 5, false);
+        var top = new SKRect(body.Left + 3, body.Top + 3, body.Right - 3, body.Bottom - 12);
+        Shapes.roundRect(c, top, 20, Ink.lighten(face, 0.25f), face, 0);
+        Icons.draw(c, "arrow_" + side, top.MidX, top.MidY, f.width * 0.7f);
+        if (lit)
+        {
+            Shapes.sparkle(c, f.width - 14, 18, 9, Ink.White);
+        }
+    }
+
+    /// <summary>The little "something new here" mark: a red bubble with a white star.</summary>
+    private static void paintNewBadge(SKCanvas c, ArtFrame f)
+    {
+        Shapes.ellipse(c, f.cx, f.cy, f.width / 2 - 3, f.height / 2 - 3, Ink.lighten(ButtonPainter.Red, 0.2f), Ink.darken(ButtonPainter.Red, 0.15f), 3);
+        using var star = Shapes.star(f.cx, f.cy + 1, f.width * 0.28f, f.width * 0.12f, 5);
+        Shapes.flat(c, star, Ink.White);
     }
 
     private static void paintWorkButton(SKCanvas c, ArtFrame f, FarmPalette p)
@@ -73,9 +131,18 @@ public sealed class ButtonFamily : NamedFamily
         Shapes.sparkle(c, f.width * 0.74f, f.height * 0.24f, 12, Ink.White);
     }
 
-    private static void paintWorkFace(SKCanvas c, ArtFrame f, string farm)
+    private static void paintWorkPill(SKCanvas c, ArtFrame f, FarmPalette p, string farm)
     {
-        Canvases.scaled(c, 1.1f, 1.1f, f.cx, f.cy, () => Characters.ToolPainter.paint(c, Characters.ToolPainter.toolOf(farm), f.cx + 16, f.cy - 40, -35));
+        var body = new SKRect(6, 8, f.width - 6, f.height - 6);
+        float radius = body.Height / 2;
+        Shapes.roundRect(c, new SKRect(body.Left, body.Top + 6, body.Right, body.Bottom), radius, Ink.darken(p.accent, 0.35f), Ink.darken(p.accent, 0.45f), 5, false);
+        var top = new SKRect(body.Left + 4, body.Top, body.Right - 4, body.Bottom - 14);
+        Shapes.roundRect(c, top, top.Height / 2, Ink.lighten(p.accent, 0.3f), p.accent, 4);
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = Ink.fade(Ink.White, 0.5f) };
+        c.DrawRoundRect(new SKRect(top.Left + 12, top.Top + 10, top.Right - 12, top.Bottom - 10), top.Height / 2 - 10, top.Height / 2 - 10, rim);
+        // the tool lies across the pill, grip to the left, head to the right
+        Canvases.scaled(c, 1.45f, 1.45f, f.cx, top.MidY, () => Characters.ToolPainter.paint(c, Characters.ToolPainter.toolOf(farm), f.cx - 34, top.MidY - 8, 75));
+        Shapes.sparkle(c, top.Right - 30, top.Top + 18, 11, Ink.White);
     }
 
     private static void paintTab(SKCanvas c, ArtFrame f, SKColor tint, string icon, bool locked, bool crown = false)

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quillmoor.Art.Interface;
 
-/// <summary>Popup frames, title ribbons, inner panels, the main screen's bars and the tutorial's speech box.</summary>
+/// <summary>Popup frames, title ribbons, inner panels, the main screen's bars, counters and level rosette, the sponsor card and the tutorial's speech box.</summary>
 public sealed class PanelFamily : NamedFamily
 {
     private static readonly SKColor Cream = new(255, 248, 232);
@@ -22,6 +22,14 @@ public sealed class PanelFamily : NamedFamily
         image("ui_main_bottom_bar", 720, 200, (c, f) => paintBar(c, f, false));
         image("ui_coin_bar", 260, 64, (c, f) => paintCounter(c, f, "coin"));
         image("ui_gem_bar", 200, 64, (c, f) => paintCounter(c, f, "gem"));
+
+        // the main screen's counters: the coin or gem icon is its own sprite over the left end
+        image("ui_main_coin_bg", 300, 64, (c, f) => paintCounterWell(c, f));
+        image("ui_main_coin_bg_on", 300, 64, paintCounterFlash);
+        image("ui_main_gem_bg", 220, 64, (c, f) => paintCounterWell(c, f));
+        image("ui_main_farm_level_bg", 110, 110, paintLevelBadge);
+        image("ui_main_farm_level_max", 110, 110, paintLevelMax);
+        image("ui_sponsor_card", 720, 1280, paintSponsorCard);
         image("ui_tutorial_dialog", 660, 230, paintSpeech);
         image("ui_toast_bg", 520, 90, (c, f) => Shapes.roundRect(c, new SKRect(4, 4, f.width - 4, f.height - 4), 40, new SKColor(60, 44, 60, 230), new SKColor(40, 28, 40, 230), 0, false));
     }
@@ -78,6 +86,66 @@ public sealed class PanelFamily : NamedFamily
     {
         Shapes.roundRect(c, new SKRect(24, 10, f.width - 6, f.height - 10), (f.height - 20) / 2, new SKColor(70, 50, 60, 220), new SKColor(50, 34, 44, 220), 4, false);
         Icons.draw(c, icon, 32, f.cy, 60);
+    }
+
+    private static void paintCounterWell(SKCanvas c, ArtFrame f)
+    {
+        var rect = new SKRect(4, 6, f.width - 4, f.height - 6);
+        Shapes.roundRect(c, rect, rect.Height / 2, new SKColor(70, 50, 60, 220), new SKColor(50, 34, 44, 220), 4, false);
+        Shapes.line(c, rect.Left + rect.Height / 2, rect.Top + 8, rect.Right - rect.Height / 2, rect.Top + 8, new SKColor(255, 255, 255, 40), 4);
+    }
+
+    /// <summary>The golden rim that flashes over the coin counter as coins land, then fades.</summary>
+    private static void paintCounterFlash(SKCanvas c, ArtFrame f)
+    {
+        var rect = new SKRect(4, 6, f.width - 4, f.height - 6);
+        using var glow = new SKPaint { IsAntialias = true, Color = new SKColor(255, 226, 110, 90) };
+        c.DrawRoundRect(rect, rect.Height / 2, rect.Height / 2, glow);
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = new SKColor(255, 214, 80) };
+        c.DrawRoundRect(rect, rect.Height / 2, rect.Height / 2, rim);
+        Shapes.sparkle(c, f.width * 0.3f, 14, 9, Ink.White);
+        Shapes.sparkle(c, f.width * 0.86f, f.height - 14, 7, Ink.White);
+    }
+
+    /// <summary>The farm level's rosette: a wooden disc the level number is written on.</summary>
+    private static void paintLevelBadge(SKCanvas c, ArtFrame f)
+    {
+        using var petals = Shapes.star(f.cx, f.cy, f.width / 2 - 4, f.width / 2 - 14, 10);
+        Shapes.blob(c, petals, new SKColor(255, 214, 90), new SKColor(224, 150, 40), 4, false);
+        Shapes.ellipse(c, f.cx, f.cy, f.width / 2 - 20, f.height / 2 - 20, Wood, WoodShade, 4);
+    }
+
+    /// <summary>Laid over the level rosette once the farm is at its top: a crown and the word MAX.</summary>
+    private static void paintLevelMax(SKCanvas c, ArtFrame f)
+    {
+        paintLevelBadge(c, f);
+        using var crown = new SKPath();
+        float top = 8, bottom = 34, left = f.cx - 26, right = f.cx + 26;
+        crown.MoveTo(left, bottom);
+        crown.LineTo(left - 2, top + 6);
+        crown.LineTo(f.cx - 13, top + 16);
+        crown.LineTo(f.cx, top);
+        crown.LineTo(f.cx + 13, top + 16);
+        crown.LineTo(right + 2, top + 6);
+        crown.LineTo(right, bottom);
+        crown.Close();
+        Shapes.blob(c, crown, new SKColor(255, 240, 120), new SKColor(240, 160, 30), 3);
+        Letters.draw(c, "MAX", new SKRect(20, 40, f.width - 20, f.height - 24), new SKColor(255, 236, 120), Ink.Outline);
+    }
+
+    /// <summary>The desktop's sponsor card: a cream board in a wooden frame under a warm sky, room for the title and countdown.</summary>
+    private static void paintSponsorCard(SKCanvas c, ArtFrame f)
+    {
+        using var sky = new SKPaint();
+        sky.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, f.height),
+            [new SKColor(255, 214, 150), new SKColor(240, 150, 120)], SKShaderTileMode.Clamp);
+        c.DrawRect(0, 0, f.width, f.height, sky);
+        var frame = new SKRect(40, 200, f.width - 40, f.height - 200);
+        Shapes.roundRect(c, frame, 48, Wood, WoodShade, 6, false);
+        Shapes.roundRect(c, new SKRect(frame.Left + 22, frame.Top + 22, frame.Right - 22, frame.Bottom - 22), 34, Cream, CreamShade, 4, false);
+        Icons.draw(c, "video", f.cx, f.cy, 260);
+        Shapes.sparkle(c, frame.Right - 40, frame.Top + 40, 22, Ink.White);
+        Shapes.sparkle(c, frame.Left + 50, frame.Bottom - 50, 16, Ink.White);
     }
 
     private static void paintSpeech(SKCanvas c, ArtFrame f)

@@ -13,6 +13,25 @@ public sealed class LetteredFamily : NamedFamily
     private const string FarmTitlePrefix = "effect_title_";
     private const string PressedEnding = "_on";
 
+    // Menu captions sit 80 px apart on screen: they keep within the button's width and share one letter size
+    // in each language; the short Korean, Japanese and Chinese words may stand a little taller than English ones.
+    private const string MenuCaptionPrefix = "ui_main_text_";
+    private const float MenuCaptionInset = 18f;
+    private const float MenuCaptionLetterSize = 27f;
+    private const float MenuCaptionGlyphSize = 34f;
+
+    // The first prefix that starts a name wins: the download line before the exit question it extends.
+    private static readonly (string prefix, int width, int height)[] FittedBoxes =
+    [
+        (MenuCaptionPrefix, 200, 60), // drawn at 100 x 30 under a menu button
+        ("ui_popup_exit_text_download_", 280, 88), // a popup caption, 140 x 44
+        ("ui_popup_exit_text_", 960, 120), // the exit question, 480 x 60
+        ("ui_popup_title_", 420, 132), // popup titles, 280 x 88
+        ("ui_exit_title_", 420, 132),
+        ("ui_popup_text_warn_", 280, 88), // popup button captions, 140 x 44
+        ("ui_text_", 280, 88),
+    ];
+
     private static readonly SKColor TitleFill = new(255, 246, 214);
     private static readonly SKColor PressedFill = new(255, 236, 120);
 
@@ -48,6 +67,13 @@ public sealed class LetteredFamily : NamedFamily
             return;
         }
 
+        if (prefix.StartsWith(MenuCaptionPrefix, StringComparison.Ordinal))
+        {
+            image(prefix + code, width, height, (c, f) =>
+                Letters.draw(c, caption, new SKRect(MenuCaptionInset, 4, f.width - MenuCaptionInset, f.height - 4), Ink.White, Ink.Outline, code == "en" ? MenuCaptionLetterSize : MenuCaptionGlyphSize, language));
+            return;
+        }
+
         var fill = prefix.Contains("title", StringComparison.Ordinal) ? TitleFill : Ink.White;
         int frames = artwork.endings.Count(ending => ending.Length > 1 && char.IsAsciiDigit(ending[1]));
         image(prefix + code, width, height, (c, f) => paintCaption(c, f, caption, fill, language, 1f));
@@ -68,6 +94,15 @@ public sealed class LetteredFamily : NamedFamily
         if (prefix.StartsWith(LogoPrefix, StringComparison.Ordinal))
         {
             return (600, 240);
+        }
+
+        // Each box keeps the shape the game draws it at, so the letters are not squashed.
+        foreach (var (start, width, height) in FittedBoxes)
+        {
+            if (prefix.StartsWith(start, StringComparison.Ordinal))
+            {
+                return (width, height);
+            }
         }
 
         if (prefix.Contains("title", StringComparison.Ordinal))

@@ -24,6 +24,8 @@ public class LetteredCaptionsTests
         "ui_setting_text_achievement_", "ui_setting_text_load_", "ui_setting_text_mail_", "ui_setting_text_save_", // settings
         "ui_title_quillmoor_", "ui_title_text_start_", "effect_text_video_", // title screen
         "ui_tutorial_button_text_next_", // tutorial and opening story
+        "ui_main_text_shop_", "ui_main_text_collection_", "ui_main_text_mission_", // main screen menu captions
+        "ui_main_text_character_", "ui_main_text_share_", "ui_main_text_setting_",
         "effect_title_carrot_", "effect_title_potato_", "effect_title_fish_", "effect_title_zombie_", "effect_title_robot_", // farm titles
     ];
 

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Quillmoor.Art;
+using Quillmoor.Art.Lettering;
+using Quillmoor.Content;
+using Quillmoor.Data;
+using Quillmoor.Board;
+using Quillmoor.Desktop.Drawing;
+using Quillmoor.Engine.Hosting.Headless;
+using Quillmoor.Platform;
+using Quillmoor.Save;
+using Quillmoor.UI;
+
+namespace Quillmoor.Tests.Art;
+
+/// <summary>
+/// The whole game, played for a while in every language with the real art index: every image any frame draws
+/// must come from a real family, never the magenta placeholder.
+/// </summary>
+public class GameNamesCoverageTests
+{
+    private static readonly Vector2[] menuButtons =
+    [
+        .. MainLayout.leftMenuX.Select(x => new Vector2(x, MainLayout.menuButtonY)),
+        .. MainLayout.rightMenuX.Select(x => new Vector2(x, MainLayout.menuButtonY)),
+    ];
+
+    public static TheoryData<string> CountryCodes => new(LetteredCaptions.CountryCodes);
+
+    [Theory]
+    [MemberData(nameof(CountryCodes))]
+    public void Every_image_a_played_game_draws_is_painted(string countryCode)
+    {
+        var catalog = ArtCatalog.createDefault(_ => { });
+
+        var newPlayer = play(catalog, new MemoryPreferencesStore(), countryCode);
+        newPlayerSession(newPlayer);
+
+        // a player past the tutorial: every menu button open
+        var preferences = new MemoryPreferencesStore();
+        play(catalog, preferences, countryCode);
+        SaveData.getInstance().setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE, true);
+        var veteran = play(catalog, preferences.Reopen(), countryCode);
+        menuSession(veteran);
+        popupSession(veteran);
+
+        var drawn = new SortedSet<string>(newPlayer.names.Concat(veteran.names), StringComparer.Ordinal);
+        // the script reached each screen: the locked and open menu, the exit prompt, a warning, the sponsor card
+        Assert.Superset(
+            new SortedSet<string>(["ui_main_button_shop_off", "ui_main_button_shop", "ui_main_text_shop_" + countryCode, "ui_popup_exit_text_" + countryCode,
+                "ui_popup_title_warn_" + countryCode, "ui_popup_title_pet_" + countryCode, "ui_sponsor_card", "crop_carrot_2"]),
+            drawn);
+        var unpainted = drawn.Where(name => !catalog.draws(name)).ToArray();
+        Assert.True(unpainted.Length == 0, "no family paints: " + string.Join(" ", unpainted));
+    }
+
+    private static DrawnNames play(ArtCatalog catalog, MemoryPreferencesStore preferences, string countryCode)
+    {
+        var host = new HeadlessHost(
+            services => new QuillmoorGame(services),
+            new HeadlessOptions { Art = new ArtIndex(catalog), Preferences = preferences, LanguageOverride = countryCode, Width = 720, Height = 1280 });
+        var player = new DrawnNames(host);
+        // through the title screens: a touch wherever one waits for it
+        for (int second = 0; second < 8 && GameData.getInstance().getPlayLock(); second++)
+        {
+            player.seconds(1f).tapInterface(Vector2.Zero);
+        }
+
+        return player.seconds(1f);
+    }
+
+    /// <summary>A new player's first steps: the work button until crops stand, a merge, the locked menu, the exit prompt.</summary>
+    private static void newPlayerSession(DrawnNames player)
+    {
+        for (int tap = 0; tap < 16; tap++)
+        {
+            player.tapInterface(BoardLayout.workButtonPosition).seconds(0.25f);
+        }
+
+        var hub = GameData.getInstance();
+        player.dragWorld(hub.getCropPosition(0, 0), hub.getCropPosition(1, 0)).seconds(1.5f);
+        foreach (var point in menuButtons)
+        {
+            player.tapInterface(point).seconds(0.3f);
+        }
+
+        player.back().seconds(1f).back().seconds(0.5f);
+    }
+
+    private static void menuSession(DrawnNames player)
+    {
+        foreach (var point in menuButtons)
+        {
+            player.tapInterface(point).seconds(0.5f).back().seconds(0.3f);
+        }
+
+        player.seconds(2f);
+    }
+
+    /// <summary>The popups the board raises on its own (a warning before eating a crop, a reward, the connect panel, plain notices).</summary>
+    private static void popupSession(DrawnNames player)
+    {
+        var main = (MainUIManager)GameData.getInstance().mainUI!;
+        main.showPopup(PopupManager.POPUP_TYPE.OK, "title", "message", null, false);
+        player.seconds(0.5f).back();
+        main.showPopup(PopupManager.POPUP_TYPE.YESNO, "title", "message", null, false);
+        player.seconds(0.5f).back();
+        main.showWarningPopup(GameData.FARM_ID.carrot, GameData.CROP_ID.carrot, _ => { });
+        player.seconds(0.5f).back();
+        main.showRewardPopup(GameData.REWARD_ID.UPGRADE_CROP_ERROR);
+        player.seconds(0.5f).back();
+        main.showConnectPanel();
+        player.seconds(0.5f);
+        main.hideConnectPanel();
+        var board = ((QuillmoorGame)player.host.Game).mainGameManager;
+        board.getPrefabUI(MainGameManager.unlockPopupPrefab, board.getMainUI())?.GetComponent<UnlockPopupPanel>()?
+            .initUnlockPopup(UnlockPopupPanel.UNLOCK_TYPE.PET, (int)GameData.PET_ID.jindo, null);
+        player.seconds(0.5f).back();
+
+        // the desktop's own layer: a message box, and a sponsor card watched to the end
+        var native = ((QuillmoorGame)player.host.Game).nativeLayer;
+        native.showMessageBox("message");
+        player.seconds(0.5f).back();
+        native.showVideoAd();
+        player.seconds(SponsorCard.watchSeconds + 0.5f);
+        native.sponsorCard?.onSelectClose();
+        player.back().seconds(1f).back().seconds(0.5f);
+    }
+}
