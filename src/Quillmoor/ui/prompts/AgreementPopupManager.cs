@@ -97,11 +97,14 @@ public sealed class AgreementPopupManager : PopupUI, IAgreementPopup
         _isActiveOkButton = true;
     }
 
+    /// <summary>A page that cannot be opened is named in a message, so the player can still read it.</summary>
     private static void openPage(string url)
     {
-        if (ConnectManager.getInstance().desktopServices?.openUrl(url) != true)
+        var connect = ConnectManager.getInstance();
+        if (connect.desktopServices?.openUrl(url) != true)
         {
             GameContext.current.host?.log.Log("agreement: the page could not be opened: " + url);
+            connect.showMessageBox(NativeTexts.textFor(NativeTexts.pageNotOpened) + "\n" + url);
         }
     }
 }
