@@ -122,4 +122,16 @@ public class OfflineRewardTests
     {
         Assert.Equal(7200L / secondsPerUnit, OfflineReward.getRewardUnits(7200, rate));
     }
+
+    [Fact]
+    public void The_video_caption_plays_the_lettered_flip_book_of_the_player_s_language()
+    {
+        var game = TitleGame.startAway(7200, new FlipBookCaptionArt());
+        var caption = game.title!.videoTextAnimation!;
+        game.host.Seconds(0.5f);
+
+        Assert.Equal("effect_text_video_en_", caption.CurrentClip);
+        Assert.True(caption.IsPlaying);
+        Assert.Matches("^effect_text_video_en_[1-4]$", ((Quillmoor.Engine.Sprites.InterfaceSprite)caption.Target!).ImageName);
+    }
 }

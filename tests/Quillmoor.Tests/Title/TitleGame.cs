@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Data;
+using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Save;
 using Quillmoor.Tests.Game;
@@ -27,11 +28,11 @@ internal sealed class TitleGame
 
     public AgreementPopupManager? agreement => hub.popupUIList.OfType<AgreementPopupManager>().SingleOrDefault();
 
-    public static TitleGame start(string locale = "en_US.UTF-8", MemoryPreferencesStore? preferences = null)
+    public static TitleGame start(string locale = "en_US.UTF-8", MemoryPreferencesStore? preferences = null, IArtIndex? art = null)
     {
         var host = new HeadlessHost(
             services => new QuillmoorGame(services),
-            new HeadlessOptions { Art = new BoardArt(), SystemLocale = locale, Preferences = preferences, StartTime = startTime });
+            new HeadlessOptions { Art = art ?? new BoardArt(), SystemLocale = locale, Preferences = preferences, StartTime = startTime });
         host.Frames(3);
         return new TitleGame(host);
     }
@@ -40,7 +41,7 @@ internal sealed class TitleGame
     /// A save whose carrot and potato farms are bought and planted (the fish farm's record holds a crop but the farm is
     /// not bought), last connected <paramref name="secondsAway"/> before the next start.
     /// </summary>
-    public static TitleGame startAway(long secondsAway)
+    public static TitleGame startAway(long secondsAway, IArtIndex? art = null)
     {
         var first = start();
         first.tap(Vector2.Zero).host.Seconds(1f);
@@ -58,7 +59,7 @@ internal sealed class TitleGame
         first.hub.isUpdateConnectTime = false;
         save.setConnectTime(GameData.CONNECT_TIME_ID.CONNECT_TIME, millisecondsOf(startTime) - (secondsAway * 1000), false);
         save.updateSaveData();
-        return TitleGame.start(preferences: first.host.Preferences.Reopen());
+        return TitleGame.start(preferences: first.host.Preferences.Reopen(), art: art);
     }
 
     public static long millisecondsOf(DateTime localTime) => (localTime.Ticks - GameData.Jan1st1970.Ticks) / TimeSpan.TicksPerMillisecond;
