@@ -41,6 +41,7 @@ internal static class BoardScene
         controller.petManager = runtime.CreateObject("pet", boardPanel).AddComponent<PetManager>();
         controller.petManager.showPet(false);
         controller.updateCropWorker = new CropWorkUpdater(controller);
+        controller.updateCropShopTimer = new UI.RealTimeUpdateCropShop(runtime);
         // The music starts with the scene; the title flow stops it when the player has switched it off.
         controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = BoardClips.firstMusic, Loop = true });
         controller.mainBGM.Play();

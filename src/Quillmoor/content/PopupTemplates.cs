@@ -39,6 +39,7 @@ internal static class PopupTemplates
         registerUnlessFurnished(runtime, MainUIManager.rewardPopupPrefab, buildRewardPopup);
         registerUnlessFurnished(runtime, MainGameManager.unlockPopupPrefab, buildUnlockPopup);
         registerUnlessFurnished(runtime, MainGameManager.promotionExitPopupPrefab, buildExitPopup);
+        ShopTemplates.register(runtime);
     }
 
     /// <summary>A template furnished before the scene starts (a test's stand-in) is kept.</summary>

@@ -84,13 +84,15 @@ public sealed partial class MainUIManager
 
         removeNew(GameData.NEW_MAIN_UI_ID.shop);
         var gameData = GameData.getInstance();
+        var shop = mainGameManager?.getPrefabUI("cropShopPopupPrefab", Owner)?.GetComponent<CropShopPopupManager>();
+        bool isTutorial = false;
         if (gameData.playerInfo.tutorialDialogID == GameData.TUTORIAL_DIALOG_ID.BUY_CROP && gameData.tutorialDialogComplete is { } complete)
         {
             complete(GameData.TUTORIAL_DIALOG_ID.BUY_CROP);
+            isTutorial = true;
         }
 
-        // The crop shop lands with its own issue: initCropShopPopup(farm, _completeCloseCropShop, isTutorial).
-        _openPopup("cropShopPopupPrefab");
+        shop?.initCropShopPopup(gameData.playerInfo.farmID, _completeCloseCropShop, isTutorial);
     }
 
     public void onSelectCollectionButton()

@@ -1,0 +1,274 @@
+using Quillmoor.Data;
+using Quillmoor.Platform;
+using Quillmoor.Tests.Platform;
+using Quillmoor.Save;
+using Quillmoor.Tests.UI;
+using Quillmoor.UI;
+
+namespace Quillmoor.Tests.Shop;
+
+public class CropShopOfferTests
+{
+    [Theory]
+    [InlineData(GameData.FARM_ID.carrot, 10, 20)]
+    [InlineData(GameData.FARM_ID.carrot, 14, 40)]
+    [InlineData(GameData.FARM_ID.fish, 23, 124)]
+    [InlineData(GameData.FARM_ID.potato, 26, 140)]
+    [InlineData(GameData.FARM_ID.zombie, 27, 320)]
+    [InlineData(GameData.FARM_ID.zombie, 28, 260)]
+    [InlineData(GameData.FARM_ID.robot, 29, 60)]
+    public void Gem_prices_follow_the_farm_table(GameData.FARM_ID farmID, int level, int gems) =>
+        Assert.Equal(gems, CropShopPrices.getCropGemPrice(farmID, level));
+
+    [Fact]
+    public void The_lower_gem_row_costs_three_fifths_truncated() =>
+        Assert.Equal([12, 24, 74], new[] { 20, 40, 124 }.Select(CropShopPrices.getLowerGemPrice));
+
+    [Fact]
+    public void The_tutorial_crop_is_granted_once_however_often_the_tab_is_built_and_the_shop_stays_until_it_is_bought()
+    {
+        var shop = ShopGame.start(farmLevel: 6);
+        shop.hub.coinCount = 0;
+        int closed = 0;
+        var popup = shop.openTutorial(() => closed++);
+        var price = shop.row(2).price;
+        Assert.True(price > 0);
+        Assert.Equal(price, shop.hub.coinCount);
+
+        popup.onSelectUpgradeTap();
+        popup.onSelectCropTap();
+        popup.onSelectUpgradeTap();
+        popup.onSelectCropTap();
+        Assert.Equal(price, shop.hub.coinCount);
+
+        popup.onSelectClose();
+        shop.game.back();
+        Assert.Equal(0, closed);
+        Assert.True(popup.IsLive);
+
+        shop.buy(2);
+        Assert.Equal(0, shop.hub.coinCount);
+        Assert.Single(shop.recorder.boxes);
+
+        // The tutorial row sells once, even with coins for more.
+        shop.hub.coinCount = price * 10;
+        shop.game.settle(1f);
+        shop.buy(2);
+        Assert.Single(shop.recorder.boxes);
+
+        popup.onSelectClose();
+        popup.onSelectClose();
+        Assert.Equal(1, closed);
+        Assert.False(shop.hub.isOpenShop);
+    }
+
+    [Fact]
+    public void New_crops_are_marked_on_the_first_opening_only_and_the_marks_survive_a_restart()
+    {
+        var shop = ShopGame.start(farmLevel: 8);
+        var rows = shop.open().cellList.OfType<CropShopCellManager>().ToArray();
+        Assert.Equal([true, true, true, false], rows.Select(row => row.newEffect!.Owner.ActiveSelf));
+
+        var restarted = shop.game.restart();
+        Assert.All(new[] { 2, 3, 4 }, level => Assert.True(restarted.save.getCropDataShopNew(GameData.FARM_ID.carrot, restarted.crop(level))));
+        restarted.tap(ShopGame.shopButton);
+        var again = restarted.main().Owner.Children.Select(child => child.GetComponent<CropShopPopupManager>()).Last(popup => popup != null)!;
+        Assert.DoesNotContain(again.cellList.OfType<CropShopCellManager>(), row => row.newEffect!.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_video_clock_waits_while_the_shop_is_open_and_draws_nothing_below_farm_level_eight()
+    {
+        var shop = ShopGame.start(farmLevel: 7);
+        var info = shop.hub.cropShopInfoDic[GameData.FARM_ID.carrot];
+        info.updateVideoTime = 5f;
+        var popup = shop.open();
+        float atOpening = info.updateVideoTime;
+        shop.game.settle(10f);
+        Assert.Equal(atOpening, info.updateVideoTime);
+
+        popup.onSelectClose();
+        shop.game.settle(1f);
+        Assert.InRange(info.updateVideoTime, atOpening - 1.1f, atOpening - 0.9f);
+        shop.game.settle(300f);
+        Assert.Empty(info.videoInfoList);
+    }
+
+    [Fact]
+    public void Video_offers_are_drawn_three_to_five_levels_below_the_farm_level()
+    {
+        var shop = ShopGame.start(farmLevel: 12);
+        var info = shop.hub.cropShopInfoDic[GameData.FARM_ID.carrot];
+        var levels = new HashSet<int>();
+        for (int draw = 0; draw < 60; draw++)
+        {
+            info.updateVideoTime = 0.001f;
+            shop.game.host.Frame();
+            Assert.InRange(info.videoInfoList.Count, 0, 1);
+            levels.UnionWith(info.videoInfoList.Select(offer => offer.level));
+        }
+
+        Assert.Subset(new HashSet<int> { 7, 8, 9 }, levels);
+        Assert.Contains(8, levels);
+    }
+
+    [Fact]
+    public void A_video_closed_early_gives_nothing_and_one_watched_to_the_end_gives_the_crop_free()
+    {
+        var shop = ShopGame.start(farmLevel: 8);
+        var info = shop.hub.cropShopInfoDic[GameData.FARM_ID.carrot];
+        info.updateVideoTime = 1000f;
+        info.videoInfoList.Add(new GameData.CropShopVideoInfo(4, 60f));
+        shop.hub.coinCount = 1_000_000;
+        shop.open();
+        shop.game.host.Frame();
+        var row = shop.row(4);
+        Assert.Equal(GameData.PAYMENT_ID.video, row.paymentID);
+        Assert.True(row.videoPanel!.ActiveSelf);
+
+        shop.tapOn(row.videoButton!.Owner);
+        shop.game.closeSponsorCard().settle(0.5f);
+        Assert.Empty(shop.recorder.boxes);
+        Assert.True(info.videoInfoList[0].isOn);
+
+        shop.tapOn(row.videoButton.Owner);
+        shop.game.settle(SponsorCard.watchSeconds + 1f).closeSponsorCard().settle(0.5f);
+        Assert.Equal([(GameData.FARM_ID.carrot, shop.carrot(4), 0, 0)], shop.recorder.boxes);
+        Assert.Equal(1_000_000, shop.hub.coinCount);
+        Assert.Equal(0, SaveData.getInstance().getCropDataMakeCount(GameData.FARM_ID.carrot, shop.carrot(4)));
+        Assert.Equal(1, SaveData.getInstance().getCropDataBuyCount(GameData.FARM_ID.carrot, shop.carrot(4)));
+        Assert.False(info.videoInfoList[0].isOn);
+        Assert.Equal(GameData.PAYMENT_ID.coin, row.paymentID);
+
+        // A late repeat of the answer pays nothing more.
+        shop.hub.completeVideo(true);
+        Assert.Single(shop.recorder.boxes);
+    }
+
+    [Theory]
+    [InlineData(4, GameData.PAYMENT_ID.coin)]
+    [InlineData(6, GameData.PAYMENT_ID.gem)]
+    public void Without_a_loaded_video_the_offer_falls_back_to_gems_at_the_top_levels_else_coins(int level, GameData.PAYMENT_ID fallback)
+    {
+        var shop = ShopGame.start(farmLevel: 9);
+        var info = shop.hub.cropShopInfoDic[GameData.FARM_ID.carrot];
+        info.updateVideoTime = 1000f;
+        info.videoInfoList.Add(new GameData.CropShopVideoInfo(level, 60f));
+        shop.open();
+        var row = shop.popup!.cellList.OfType<CropShopCellManager>().First(row => row.paymentID == GameData.PAYMENT_ID.video);
+
+        row.completeLoadVideo(false);
+
+        Assert.Equal(fallback, row.paymentID);
+        Assert.False(row.videoPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_hidden_offer_needs_three_openings_and_buying_all_of_it_starts_the_cool_down()
+    {
+        var shop = ShopGame.start(farmLevel: 12);
+        var info = shop.hub.cropShopInfoDic[GameData.FARM_ID.carrot];
+        shop.open().onSelectClose();
+        shop.open().onSelectClose();
+        Assert.Equal(2, info.shopOpenCount);
+        Assert.False(info.isShowHiddenShop);
+
+        info.isShowHiddenShop = true;
+        info.hiddenShopTime = 300f;
+        info.hiddenCropList = [shop.carrot(11), shop.carrot(10)];
+        shop.hub.playerInfo.gemCount = 140;
+        var popup = shop.open();
+        shop.game.host.Frame();
+        Assert.True(shop.hub.isOpenShop);
+        Assert.Equal(2, info.shopOpenCount);
+        popup.onSelectHiddenTap();
+        shop.game.host.Frame();
+        Assert.Equal(CROP_SHOP_TYPE.HIDDEN, popup.cropShopType);
+        Assert.Equal([100, 40], popup.cellList.OfType<CropShopCellManager>().Select(row => row.gemPrice));
+
+        shop.buy(11);
+        shop.game.host.Frame();
+        Assert.Single(popup.cellList);
+        shop.game.settle(1f);
+        shop.buy(10);
+
+        Assert.Equal(0, shop.hub.playerInfo.gemCount);
+        Assert.Equal(2, shop.recorder.boxes.Count);
+        Assert.False(info.isShowHiddenShop);
+        Assert.True(info.isShopNextTime);
+        Assert.InRange(info.hiddenShopNextTime, 299f, 300f);
+
+        // The spent offer's tab gives way to the crop tab.
+        shop.game.host.Frame();
+        Assert.Equal(CROP_SHOP_TYPE.CROP, popup.cropShopType);
+        Assert.False(popup.hiddenShopTap!.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_open_hidden_offer_runs_out_after_five_minutes_and_cools_down_five_more()
+    {
+        var shop = ShopGame.start(farmLevel: 12);
+        var info = shop.hub.cropShopInfoDic[GameData.FARM_ID.carrot];
+        info.isShowHiddenShop = true;
+        info.hiddenShopTime = 300f;
+        info.hiddenCropList = [shop.carrot(11), shop.carrot(10)];
+
+        shop.game.settle(301f);
+        Assert.False(info.isShowHiddenShop);
+        Assert.True(info.isShopNextTime);
+        shop.game.settle(301f);
+        Assert.False(info.isShopNextTime);
+    }
+
+    [Fact]
+    public void Work_upgrades_cost_gems_raise_the_farmer_crop_and_stop_at_the_farm_level()
+    {
+        var shop = ShopGame.start(farmLevel: 3);
+        shop.hub.playerInfo.gemCount = 100;
+        var popup = shop.open();
+        popup.onSelectUpgradeTap();
+        Assert.True(SaveData.getInstance().getOnOff(GameData.ONOFF_ID.IS_NEW_UPGRADE_SHOP));
+        var rows = popup.cellList.OfType<CropShopUpgradeCellManager>().ToArray();
+        Assert.Equal(
+            [GameData.EVERASTING_ITEM_ID.FEVER, GameData.EVERASTING_ITEM_ID.UPGRADE_WORK_CARROT, GameData.EVERASTING_ITEM_ID.COIN, GameData.EVERASTING_ITEM_ID.PET_BOX],
+            rows.Select(row => row.everastingItemID));
+        var work = rows[1];
+
+        work.onSelectBuyButton();
+        work.onSelectBuyButton();
+        Assert.Equal(90, shop.hub.playerInfo.gemCount);
+        Assert.Equal(1, SaveData.getInstance().getEverastingItem(GameData.EVERASTING_ITEM_ID.UPGRADE_WORK_CARROT));
+        Assert.Equal(shop.carrot(2), shop.hub.getWorkCropID(GameData.FARM_ID.carrot));
+
+        shop.game.settle(1f);
+        work.onSelectBuyButton();
+        Assert.Equal(70, shop.hub.playerInfo.gemCount);
+        Assert.False(work.isActiveCell);
+        shop.game.settle(1f);
+        work.onSelectBuyButton();
+        Assert.Equal(70, shop.hub.playerInfo.gemCount);
+
+        var coin = rows[2];
+        coin.onSelectBuyButton();
+        Assert.Equal(70, shop.hub.playerInfo.gemCount);
+        Assert.True(coin.isActiveCell);
+    }
+
+    [Fact]
+    public void The_fever_upgrade_starts_the_rain_and_closes_the_shop()
+    {
+        var shop = ShopGame.start(farmLevel: 8);
+        shop.hub.playerInfo.gemCount = 15;
+        int closed = 0;
+        var made = shop.game.controller.getPrefabUI("cropShopPopupPrefab", shop.game.main().Owner)!.GetComponent<CropShopPopupManager>()!;
+        made.initCropShopPopup(GameData.FARM_ID.carrot, () => closed++, false);
+        made.onSelectUpgradeTap();
+        made.cellList.OfType<CropShopUpgradeCellManager>().First().onSelectBuyButton();
+
+        Assert.Equal(5, shop.hub.playerInfo.gemCount);
+        Assert.Equal([GameData.BUFF_ID.RAIN], shop.recorder.buffs);
+        Assert.Equal(1, closed);
+        Assert.False(shop.hub.isOpenShop);
+        Assert.Equal(5, SaveData.getInstance().getPlayerData(GameData.PLAYER_DATA.GEM));
+    }
+}
