@@ -31,6 +31,10 @@ internal static class MainLayout
     public static readonly Vector2 combineGetButtonSize = new(120f, 56f);
     public static readonly Vector2 feverGuage = new(0f, 370f);
     public static readonly Vector2 feverGuageSize = new(560f, 30f);
+    public static readonly Vector2 upDateButton = new(318f, 372f);
+    public static readonly Vector2 upDateButtonSize = new(60f, 60f);
+    public static readonly Vector2 upDateLabel = new(318f, 330f);
+    public const float upDateFont = 24f;
 
     // Beside the board.
     public static readonly Vector2 farmLeftArrow = new(-320f, 0f);

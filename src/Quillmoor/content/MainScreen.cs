@@ -41,6 +41,8 @@ internal static class MainScreen
     {
         PopupTemplates.register(runtime);
         PurchasePopupTemplates.register(runtime);
+        PromptTemplates.register(runtime);
+        TitleTemplates.register(runtime);
         runtime.Resources.RegisterTemplate(coinGainPrefab, coin => sprite(coin, "coin", "ui_main_icon_coin", Vector2.Zero, iconSize / 4f, markDepth + 10));
         CoinClips.registerBurst(runtime);
         runtime.Resources.RegisterTemplate(MainUIManager.getCoinEffectPrefab, buildCoinBurst);
@@ -72,10 +74,20 @@ internal static class MainScreen
         root.AddComponent(new GetCoinEffectManager { skeletonAnimation = skeleton });
     }
 
+    /// <summary>The counter button and its count, in the top bar so it hides with it.</summary>
+    private static void buildUpDate(SceneObject topUI, MainUIManager main)
+    {
+        var counter = topUI.CreateChild("upDate").AddComponent<UpDateManager>();
+        counter.upDateButton = button(counter.Owner, "upDateButton", "ui_button_upgrade", upDateButton, upDateButtonSize, partDepth, counter.onSelectUpDateButton);
+        counter.upDateLabel = label(counter.Owner, "upDateLabel", upDateLabel, upDateFont, markDepth);
+        main.upDateManager = counter;
+    }
+
     private static void buildTopBar(SceneObject screen, MainUIManager main)
     {
         var root = screen.CreateChild("topUI");
         main.topUI = root;
+        buildUpDate(root, main);
         sprite(root, "bar", "ui_main_top_bar", topBar, topBarSize, barDepth);
         main.coinBg = sprite(root, "coinBg", "ui_main_coin_bg", coinCounter, coinCounterSize, partDepth).Owner;
         main.coinBgOn = sprite(main.coinBg, "coinBgOn", "ui_main_coin_bg_on", Vector2.Zero, coinCounterSize, partDepth).Owner.AddComponent<CoinBgUIManager>();

@@ -108,7 +108,8 @@ internal static class PopupTemplates
         var promotion = sprite(frame, "promotion", null, popupPicture, new Vector2(220f, 160f), partDepth);
         popup.promotionAnimation = promotion.Owner.AddComponent(new ClipAnimator { Target = promotion, Library = library(root, promotionLibrary) });
         popup.descriptionText = sprite(frame, "description", null, popupDescription - new Vector2(0f, 60f), new Vector2(480f, 60f), partDepth);
-        popup.downloadText = sprite(frame, "download", null, popupDescription - new Vector2(0f, 120f), popupCaptionSize, partDepth);
+        var download = button(frame, "downloadButton", "ui_button_green", popupDescription - new Vector2(0f, 130f), popupButtonSize, partDepth, popup.onSelectDownloadButton);
+        popup.downloadText = sprite(download.Owner, "download", null, Vector2.Zero, popupCaptionSize, captionDepth);
         popup.yesText = captioned(frame, "yes", popupYes, popup.onSelectYesButton);
         popup.noText = captioned(frame, "no", popupNo, popup.onSelectNoButton);
     }
@@ -116,7 +117,7 @@ internal static class PopupTemplates
     private static ClipLibrary? library(SceneObject root, string name) =>
         root.Runtime.Resources.LoadClipLibrary(ResourceStore.AnimationPrefix + name);
 
-    private static SceneObject framed(SceneObject root)
+    internal static SceneObject framed(SceneObject root)
     {
         blocker(root, popupDepth);
         var frame = sprite(root, "frame", "ui_popup_bg", Vector2.Zero, popupFrameSize, frameDepth);
@@ -124,12 +125,12 @@ internal static class PopupTemplates
     }
 
     /// <summary>A popup button with its lettered caption on top; answers the caption for the popup to letter.</summary>
-    private static InterfaceSprite captioned(SceneObject parent, string name, Vector2 position, Action onClick)
+    internal static InterfaceSprite captioned(SceneObject parent, string name, Vector2 position, Action onClick)
     {
         var face = button(parent, name + "Button", "ui_popup_button_" + name, position, popupButtonSize, partDepth, onClick);
         return sprite(face.Owner, name + "Text", null, Vector2.Zero, popupCaptionSize, captionDepth);
     }
 
-    private static SceneObject closeButton(SceneObject frame, Action onClick) =>
+    internal static SceneObject closeButton(SceneObject frame, Action onClick) =>
         button(frame, "closeButton", "ui_popup_button_close", popupClose, popupCloseSize, partDepth, onClick).Owner;
 }

@@ -10,6 +10,11 @@ public static class StoreAddresses
 
     public const string corvellePackage = "com.brackwyn.Corvelle";
 
+    /// <summary>The pages the terms agreement links to, opened in the system browser.</summary>
+    public const string privacyPolicyPage = "https://quillmoor.example/privacy";
+
+    public const string termsOfServicePage = "https://quillmoor.example/terms";
+
     public const string supportMail = "mailto:support@quillmoor.example?subject=Quillmoor%20support";
 
     private static readonly IReadOnlyDictionary<string, string> _reviewPages = new Dictionary<string, string>(StringComparer.Ordinal)

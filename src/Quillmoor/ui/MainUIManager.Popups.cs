@@ -70,7 +70,8 @@ public sealed partial class MainUIManager
     public void showUpgradeCropPopup(GameData.FARM_ID farmID, GameData.CROP_ID nowCropID, GameData.CROP_ID upgradeCropID, float positionX, float positionY) =>
         _openPopup("upgradeCropPopupPrefab");
 
-    public void showReviewPopup() => _openPopup("reviewPopupPrefab");
+    public void showReviewPopup() =>
+        mainGameManager?.getPrefabUI(reviewPopupPrefab, Owner)?.GetComponent<Board.IReviewPopup>()?.initReviewPopup();
 
     public void showTutorialDialogPopup(GameData.TUTORIAL_DIALOG_ID tutorialID) => _openPopup("tutorialPrefab");
 

@@ -16,6 +16,7 @@ public sealed partial class MainUIManager : Component, IMainUIManager
     public const string popupPrefab = "popupPrefab";
     public const string warningPopupPrefab = "warningPopupPrefab";
     public const string rewardPopupPrefab = "rewardPopupPrefab";
+    public const string reviewPopupPrefab = "reviewPopupPrefab";
     public const string mainButtonImage = "ui_main_button_";
     public const int LAST_FARM_SEQUENCE = 5;
     public const float gainCoinSeconds = 0.5f;
@@ -81,6 +82,8 @@ public sealed partial class MainUIManager : Component, IMainUIManager
 
     public ConnectPopupManager? connectPanel { get; set; }
 
+    public UpDateManager? upDateManager { get; set; }
+
     public Label? coinPerSecLabel { get; set; }
 
     public bool getMainUILock(GameData.MAIN_UI_LOCK mainUILock) => _mainUILockDic.GetValueOrDefault(mainUILock);
@@ -107,6 +110,7 @@ public sealed partial class MainUIManager : Component, IMainUIManager
         updateCoinUI();
         updateGemUI();
         updateCoinPerSec();
+        upDateManager?.initUpDate();
     }
 
     public CoinGainManager? getGainCoinBundle() => gainCoinBundle;

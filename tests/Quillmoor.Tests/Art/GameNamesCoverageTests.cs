@@ -62,7 +62,19 @@ public class GameNamesCoverageTests
         // through the title screens: a touch wherever one waits for it
         for (int second = 0; second < 8 && GameData.getInstance().getPlayLock(); second++)
         {
-            player.seconds(1f).tapInterface(Vector2.Zero);
+            player.seconds(1f);
+            // the terms agreement (Korean players) waits for both ticks and its OK, the others for a touch
+            if (GameData.getInstance().popupUIList.OfType<AgreementPopupManager>().FirstOrDefault() is { } agreement)
+            {
+                agreement.onSelectPrivacypolicyCheck();
+                agreement.onSelectTosCheck();
+                player.seconds(0.5f);
+                agreement.onSelectOk();
+            }
+            else
+            {
+                player.tapInterface(Vector2.Zero);
+            }
         }
 
         return player.seconds(1f);

@@ -191,7 +191,9 @@ public class BoardRulesTests
 
         game.drag(BoardGame.cropPoint(0, 0), BoardGame.cropPoint(1, 0)).settle();
 
-        // The first merge also meets the pet: the player dismisses its notice before merging again.
+        // The first merge also meets the pet and asks for a review: the player dismisses both before merging again.
+        Assert.Equal(2, game.hub.popupUIList.Count);
+        game.host.Back().Frame();
         game.host.Back().Frame();
         game.drag(BoardGame.cropPoint(0, 1), BoardGame.cropPoint(1, 1)).settle();
 

@@ -6,6 +6,7 @@ using Quillmoor.Engine;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Save;
+using Quillmoor.UI;
 
 namespace Quillmoor.Tests.Game;
 
@@ -39,6 +40,12 @@ internal sealed class BoardGame
         host.Frame();
         for (int frame = 0; frame < 120 && game.hub.getPlayLock(); frame++)
         {
+            // The title waits for a tap; with no offline reward the tap goes on to the game.
+            if (game.hub.popupUIList.OfType<MainTitlePopupManager>().Any(title => !title.isGetReward))
+            {
+                host.TapInterface(Vector2.Zero);
+            }
+
             host.Frame();
         }
 

@@ -2,6 +2,7 @@ using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Sprites;
+using Quillmoor.Platform;
 using Quillmoor.Save;
 using Quillmoor.Text;
 
@@ -48,4 +49,7 @@ public sealed class PromotionExitPopupManager : PopupUI, IPromotionExitPopup
     }
 
     public void onSelectNoButton() => onSelectClose();
+
+    /// <summary>The store page of our other game; the prompt stays open.</summary>
+    public void onSelectDownloadButton() => ConnectManager.getInstance().moveReviewPage(StoreAddresses.corvellePackage);
 }

@@ -1,0 +1,137 @@
+using System.Numerics;
+using Quillmoor.Data;
+using Quillmoor.UI;
+
+namespace Quillmoor.Tests.Title;
+
+public class OfflineRewardTests
+{
+    // The desktop's native layer always has a video, so the get button stands beside the video button.
+    private static readonly Vector2 getButton = new(-150f, -550f);
+    private static readonly Vector2 videoButton = new(150f, -550f);
+
+    [Theory]
+    [InlineData(7200L, 48L)]
+    [InlineData(1801L, 12L)]
+    [InlineData(30L * 86400L, 576L)]
+    public void Time_away_pays_each_bought_farm_once(long secondsAway, long units)
+    {
+        var game = TitleGame.startAway(secondsAway);
+        var title = game.title!;
+        var carrot = game.rewardOf(GameData.FARM_ID.carrot, units);
+        var potato = game.rewardOf(GameData.FARM_ID.potato, units);
+        var coinsBefore = game.hub.coinCount;
+
+        Assert.True(title.isGetReward);
+        Assert.True(carrot > 0 && potato > 0);
+        Assert.Equal(carrot + potato, title.coinCount);
+        Assert.Equal([carrot, potato, null, null, null], title.farmRewardList.Select(entry => entry.rewardCoinCount));
+
+        // The reveal takes half a second a farm; the buttons wait for it.
+        game.tap(Vector2.Zero);
+        title.onSelectGetButton();
+        Assert.Equal(coinsBefore, game.hub.coinCount);
+        game.host.Seconds(3f);
+        Assert.True(title.isCompleteAction);
+        game.tap(getButton);
+
+        Assert.Null(game.title);
+        Assert.Equal(coinsBefore + carrot + potato, game.hub.coinCount);
+        Assert.Equal(carrot, game.save.getMissionTruckCoin(GameData.FARM_ID.carrot));
+        Assert.Equal(potato, game.save.getMissionTruckCoin(GameData.FARM_ID.potato));
+        Assert.Equal(BigInteger.Zero, game.save.getMissionTruckCoin(GameData.FARM_ID.fish));
+        Assert.True(game.hub.isUpdateConnectTime);
+
+        var again = game.restart();
+        Assert.Equal(coinsBefore + carrot + potato, again.hub.coinCount);
+        Assert.False(again.title!.isGetReward);
+    }
+
+    [Theory]
+    [InlineData(1800L)]
+    [InlineData(60L)]
+    [InlineData(-3600L)]
+    [InlineData(-400L * 86400L)]
+    public void Too_short_or_a_future_connect_time_pays_nothing_and_a_tap_starts(long secondsAway)
+    {
+        var game = TitleGame.startAway(secondsAway);
+        var coinsBefore = game.hub.coinCount;
+
+        Assert.False(game.title!.isGetReward);
+        Assert.Equal(BigInteger.Zero, game.title.coinCount);
+        Assert.All(game.title.farmRewardList, entry => Assert.False(entry.obj!.ActiveSelf));
+
+        game.tap(Vector2.Zero);
+        game.host.Seconds(2f);
+
+        Assert.Null(game.title);
+        Assert.False(game.hub.getPlayLock());
+        Assert.Equal(coinsBefore, game.hub.coinCount);
+        Assert.Equal(BigInteger.Zero, game.save.getMissionTruckCoin(GameData.FARM_ID.carrot));
+    }
+
+    [Fact]
+    public void A_watched_video_pays_double_and_a_skipped_one_leaves_the_plain_reward()
+    {
+        var game = TitleGame.startAway(7200);
+        var title = game.title!;
+        var reward = title.coinCount;
+        var coinsBefore = game.hub.coinCount;
+        game.tap(Vector2.Zero).host.Seconds(3f);
+
+        Assert.True(title.videoPanel!.ActiveInHierarchy);
+        Assert.Equal(MainTitlePopupManager.getButtonBesideVideo, title.rewardGetButton!.LocalPosition);
+
+        game.tap(videoButton);
+        game.hub.completeVideo(false);
+        game.host.Frame();
+        Assert.Same(title, game.title);
+        Assert.Equal(coinsBefore, game.hub.coinCount);
+
+        // The sponsor card of the first video still covers the buttons: the second request comes straight from the title.
+        title.onSelectVideoButton();
+        game.hub.completeVideo(true);
+        game.host.Frame();
+
+        Assert.Null(game.title);
+        Assert.Equal(coinsBefore + (reward * 2), game.hub.coinCount);
+        Assert.Equal(game.rewardOf(GameData.FARM_ID.carrot, 48) * 2, game.save.getMissionTruckCoin(GameData.FARM_ID.carrot));
+    }
+
+    [Fact]
+    public void A_bought_farm_with_no_crop_on_its_bought_cells_earns_nothing()
+    {
+        var first = TitleGame.startAway(7200);
+        first.save.setCellCropID(GameData.FARM_ID.potato, 1, 0, false);
+        first.save.setCellCropID(GameData.FARM_ID.potato, 9, 5, false);
+        first.hub.isUpdateConnectTime = false;
+        first.save.setConnectTime(GameData.CONNECT_TIME_ID.CONNECT_TIME, TitleGame.millisecondsOf(TitleGame.startTime) - 7_200_000, false);
+        first.save.updateSaveData();
+
+        var game = first.restart();
+
+        Assert.Equal(BigInteger.Zero, game.title!.farmRewardList[1].rewardCoinCount);
+        Assert.Equal(game.rewardOf(GameData.FARM_ID.carrot, 48), game.title.coinCount);
+    }
+
+    [Theory]
+    [InlineData(0, 150L)]
+    [InlineData(-5, 150L)]
+    [InlineData(300, 300L)]
+    public void A_rate_of_zero_or_less_counts_as_the_default(int rate, long secondsPerUnit)
+    {
+        Assert.Equal(7200L / secondsPerUnit, OfflineReward.getRewardUnits(7200, rate));
+    }
+
+    [Fact]
+    public void The_video_caption_plays_the_lettered_flip_book_of_the_player_s_language()
+    {
+        var game = TitleGame.startAway(7200, new FlipBookCaptionArt());
+        var caption = game.title!.videoTextAnimation!;
+        game.host.Seconds(0.5f);
+
+        Assert.Equal("effect_text_video_en_", caption.CurrentClip);
+        Assert.True(caption.IsPlaying);
+        Assert.Matches("^effect_text_video_en_[1-4]$", ((Quillmoor.Engine.Sprites.InterfaceSprite)caption.Target!).ImageName);
+    }
+}

@@ -1,0 +1,126 @@
+using System.Numerics;
+using Quillmoor.Data;
+using Quillmoor.UI;
+
+namespace Quillmoor.Tests.Title;
+
+public class PromptTests
+{
+    private static readonly Vector2 okButton = new(0f, -190f);
+    private static readonly Vector2 privacyPolicyBox = new(-235f, 90f);
+    private static readonly Vector2 termsOfServiceBox = new(-235f, -20f);
+    private static readonly Vector2 upDateButton = new(318f, 372f);
+    private static readonly Vector2 exitYesButton = new(-120f, -190f);
+    private const string saveKey = "quillmoor_saveDatas";
+
+    [Fact]
+    public void A_Korean_first_start_asks_for_both_ticks_before_the_title_and_the_next_start_skips_it()
+    {
+        var game = TitleGame.start("ko_KR.UTF-8");
+        var agreement = game.agreement!;
+
+        Assert.Null(game.title);
+        game.tap(okButton).tap(privacyPolicyBox).tap(okButton);
+        Assert.Same(agreement, game.agreement);
+        Assert.False(agreement.isActiveOkButton);
+        game.host.Back();
+        Assert.Same(agreement, game.agreement);
+
+        game.tap(termsOfServiceBox);
+        Assert.True(agreement.isActiveOkButton);
+        game.tap(okButton);
+
+        Assert.Null(game.agreement);
+        Assert.NotNull(game.title);
+        Assert.True(game.save.getOnOff(GameData.ONOFF_ID.IS_AGREEMENT));
+
+        // The agreement is written at once: a restart without any other save skips it.
+        var next = game.restart();
+        Assert.Null(next.agreement);
+        Assert.NotNull(next.title);
+    }
+
+    [Theory]
+    [InlineData("en_US.UTF-8")]
+    [InlineData("ja_JP.UTF-8")]
+    [InlineData("zh_TW.UTF-8")]
+    public void Other_languages_go_straight_to_the_title(string locale)
+    {
+        var game = TitleGame.start(locale);
+
+        Assert.False(game.save.getOnOff(GameData.ONOFF_ID.IS_AGREEMENT));
+        Assert.Null(game.agreement);
+        Assert.NotNull(game.title);
+    }
+
+    [Fact]
+    public void The_back_key_on_the_main_screen_opens_the_exit_prompt_and_a_second_closes_it()
+    {
+        var game = TitleGame.start();
+        game.tap(Vector2.Zero).host.Seconds(2f);
+        Assert.False(game.hub.getPlayLock());
+        Assert.Empty(game.hub.popupUIList);
+
+        game.host.Back();
+        Assert.IsType<PromotionExitPopupManager>(Assert.Single(game.hub.popupUIList));
+
+        game.host.Back().Frame();
+        Assert.Empty(game.hub.popupUIList);
+        Assert.False(game.host.Game.QuitRequested);
+    }
+
+    [Fact]
+    public void The_review_request_opens_lettered_in_the_player_s_language()
+    {
+        var game = TitleGame.start("ja_JP.UTF-8");
+        game.tap(Vector2.Zero).host.Seconds(2f);
+
+        game.hub.mainUI!.showReviewPopup();
+
+        var review = Assert.IsType<ReviewPopupManager>(Assert.Single(game.hub.popupUIList));
+        Assert.Equal("ui_review_text_jp", review.titleText!.ImageName);
+        Assert.Equal("ui_review_text_rate_jp", review.reviewButtonText!.ImageName);
+    }
+
+    [Fact]
+    public void The_counter_rises_once_a_run_and_reads_the_same_after_a_restart()
+    {
+        var game = TitleGame.start();
+        game.tap(Vector2.Zero).host.Seconds(2f);
+        var counter = ((MainUIManager)game.hub.mainUI!).upDateManager!;
+
+        Assert.Equal("0", counter.upDateLabel!.Text);
+        game.tap(upDateButton).tap(upDateButton);
+        Assert.Equal("1", counter.upDateLabel.Text);
+
+        var next = game.restart();
+        var nextCounter = ((MainUIManager)next.hub.mainUI!).upDateManager!;
+        Assert.Equal("1", nextCounter.upDateLabel!.Text);
+        next.tap(Vector2.Zero).host.Seconds(2f);
+        next.tap(upDateButton);
+        Assert.Equal("2", nextCounter.upDateLabel.Text);
+        Assert.Equal("2", next.save.getRecordData(GameData.RECORD_ID.up_date));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_from_the_exit_prompt_writes_the_record_first_unless_a_cloud_restore_replaced_it(bool isRestored)
+    {
+        var game = TitleGame.start();
+        game.tap(Vector2.Zero).host.Seconds(2f);
+        game.save.updateSaveData();
+        var restored = game.host.Preferences.SavedValues[saveKey];
+        if (isRestored)
+        {
+            game.save.replaceSaveData(restored);
+        }
+
+        game.hub.coinCount += 500;
+        game.host.Back();
+        game.tap(exitYesButton);
+
+        Assert.True(game.host.Game.QuitRequested);
+        Assert.Equal(isRestored, game.host.Preferences.SavedValues[saveKey] == restored);
+    }
+}
