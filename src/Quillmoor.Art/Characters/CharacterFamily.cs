@@ -12,6 +12,12 @@ public sealed class CharacterFamily : NamedFamily
     private const int Width = 200;
     private const int Height = 240;
 
+    // what each farmer holds up on the title screen: the tool of the farm they are known for
+    private static readonly Dictionary<string, string> TitleTools = new()
+    {
+        ["rabbit"] = "hoe", ["fox"] = "shovel", ["goat"] = "net", ["cat"] = "wrench",
+    };
+
     public CharacterFamily()
     {
         foreach (var s in Species.All)
@@ -24,6 +30,8 @@ public sealed class CharacterFamily : NamedFamily
                 new Pose(16 * MathF.Abs(f.swing), 150 + 20 * f.swing, 150 - 20 * f.swing, Face.Wow) { sparkle = 0.8f, flushed = true, squash = 1 + 0.04f * f.swing }));
             clip(p + "_complete", 6, Width, Height, (c, f) => FarmerPainter.paint(c, f, s, completePose(f, 0)));
             clip(p + "_complete_upgrade", 6, Width, Height, (c, f) => FarmerPainter.paint(c, f, s, completePose(f, 1)));
+            string titleTool = TitleTools[s.prefix];
+            clip(p + "_work_maintitle", 6, Width, Height, (c, f) => FarmerPainter.paint(c, f, s, titlePose(f, titleTool)));
             clip(p + "_lock", 2, Width, Height, (c, f) => paintLocked(c, f, s));
             foreach (var farm in ArtNames.Farms)
             {
@@ -82,6 +90,18 @@ public sealed class CharacterFamily : NamedFamily
         float[] lean = [-4, -6, 4, 8, 3, 0];
         int i = f.index - 1;
         return new Pose(i == 3 ? 0 : 2, 30, arm[i], i is 2 or 3 ? Face.Blink : Face.Smile) { tool = tool, toolAngle = 180, lean = lean[i] };
+    }
+
+    /// <summary>The title's wave: the tool held high and swung side to side, the free hand on the hip, a little hop on each swing.</summary>
+    private static Pose titlePose(ArtFrame f, string tool)
+    {
+        float[] arm = [150, 165, 175, 165, 150, 140];
+        float[] hop = [2, 8, 12, 8, 2, 0];
+        int i = f.index - 1;
+        return new Pose(hop[i], 35, arm[i], i is 2 ? Face.Wow : Face.Happy)
+        {
+            tool = tool, toolAngle = 180 + 25 * f.swing - arm[i], lean = -3 + 6 * f.swing, sparkle = 0.5f + 0.3f * MathF.Abs(f.swing), flushed = true,
+        };
     }
 
     private static Pose photoPose(int pose) => pose switch

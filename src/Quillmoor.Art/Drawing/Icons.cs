@@ -24,6 +24,25 @@ public static class Icons
                 Shapes.limb(c, x - s * 0.3f, y - s * 0.3f, x + s * 0.3f, y + s * 0.3f, Ink.White, s * 0.16f);
                 Shapes.limb(c, x + s * 0.3f, y - s * 0.3f, x - s * 0.3f, y + s * 0.3f, Ink.White, s * 0.16f);
                 break;
+            case "refresh":
+                // two arcs chasing each other round, each with its arrow head
+                for (int half = 0; half < 2; half++)
+                {
+                    float start = 200 + half * 180;
+                    var oval = new SKRect(x - s * 0.3f, y - s * 0.3f, x + s * 0.3f, y + s * 0.3f);
+                    Shapes.arc(c, oval, start, 120, Ink.White, s * 0.13f);
+                    float end = (start + 120) * MathF.PI / 180;
+                    float hx = x + MathF.Cos(end) * s * 0.3f, hy = y + MathF.Sin(end) * s * 0.3f;
+                    float along = end + MathF.PI / 2;
+                    using var head = new SKPath();
+                    head.MoveTo(hx + MathF.Cos(along) * s * 0.16f, hy + MathF.Sin(along) * s * 0.16f);
+                    head.LineTo(hx + MathF.Cos(end) * s * 0.14f, hy + MathF.Sin(end) * s * 0.14f);
+                    head.LineTo(hx - MathF.Cos(end) * s * 0.14f, hy - MathF.Sin(end) * s * 0.14f);
+                    head.Close();
+                    Shapes.flat(c, head, Ink.White);
+                }
+
+                break;
             case "check":
                 Shapes.limb(c, x - s * 0.32f, y, x - s * 0.08f, y + s * 0.26f, Ink.White, s * 0.16f);
                 Shapes.limb(c, x - s * 0.08f, y + s * 0.26f, x + s * 0.36f, y - s * 0.3f, Ink.White, s * 0.16f);

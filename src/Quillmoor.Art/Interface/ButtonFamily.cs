@@ -42,6 +42,11 @@ public sealed class ButtonFamily : NamedFamily
         pair("ui_setting_button_achievement", 120, 120, ButtonPainter.Purple, "trophy");
         image("ui_agreement_button_ok", 260, 100, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Green, false, "check"));
         image("ui_agreement_button_ok_off", 260, 100, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Green, true, "check"));
+        // the terms rows: an empty box the player ticks, and the tick laid over it (a touch larger, so it spills out)
+        image("ui_agreement_box", 80, 80, paintTickBox);
+        image("ui_agreement_check", 96, 80, paintTick);
+        // the top bar's counter button, drawn at 60 x 60 beside the farm title; its count is a label above it
+        image("ui_main_button_update", 78, 78, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Blue, false, "refresh", round: true));
         image("ui_collection_cell_lock", 180, 180, (c, f) => paintLockedCard(c, f, FarmPalette.Carrot));
         image("ui_icon_upgrade_fever", 110, 110, (c, f) => paintBadge(c, f, ButtonPainter.Blue, "rain"));
         image("ui_icon_upgrade_coin", 110, 110, (c, f) => paintBadge(c, f, ButtonPainter.Gold, "coin"));
@@ -111,6 +116,25 @@ public sealed class ButtonFamily : NamedFamily
         if (lit)
         {
             Shapes.sparkle(c, f.width - 14, 18, 9, Ink.White);
+        }
+    }
+
+    private static void paintTickBox(SKCanvas c, ArtFrame f)
+    {
+        var body = new SKRect(6, 6, f.width - 6, f.height - 6);
+        Shapes.roundRect(c, body, 16, Ink.White, new SKColor(236, 226, 208), 5, false);
+        using var hollow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = new SKColor(200, 180, 150) };
+        c.DrawRoundRect(new SKRect(body.Left + 9, body.Top + 9, body.Right - 9, body.Bottom - 9), 9, 9, hollow);
+    }
+
+    /// <summary>A fat green tick with a dark rim, so it reads on the cream box and off it.</summary>
+    private static void paintTick(SKCanvas c, ArtFrame f)
+    {
+        float[] stroke = [f.width * 0.16f, f.height * 0.5f, f.width * 0.4f, f.height * 0.82f, f.width * 0.88f, f.height * 0.14f];
+        foreach (var (colour, width) in new[] { (Ink.Outline, 22f), (new SKColor(70, 170, 50), 14f), (new SKColor(150, 230, 110), 5f) })
+        {
+            Shapes.line(c, stroke[0], stroke[1], stroke[2], stroke[3], colour, width);
+            Shapes.line(c, stroke[2], stroke[3], stroke[4], stroke[5], colour, width);
         }
     }
 

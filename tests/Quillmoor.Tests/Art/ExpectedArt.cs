@@ -26,7 +26,7 @@ public static class ExpectedArt
             "ui_shop_button", "ui_shop_button_off", "ui_shop_button_coin", "ui_shop_button_gem", "ui_shop_button_god", "ui_shop_button_lock",
             "ui_shop_buy_button_gem", "ui_shop_cell", "ui_shop_upgrade_cell", "ui_shop_upgrade_cell_2", "ui_mission_button", "ui_mission_button_off",
             "ui_popup_farm_button", "ui_popup_farm_button_off", "ui_character_button_select", "ui_character_button_select_off",
-            "ui_setting_button_achievement", "ui_setting_button_achievement_off", "ui_agreement_button_ok", "ui_collection_cell_lock",
+            "ui_setting_button_achievement", "ui_setting_button_achievement_off", "ui_agreement_button_ok", "ui_agreement_box", "ui_agreement_check", "ui_main_button_update", "ui_collection_cell_lock",
             "ui_icon_upgrade_fever", "ui_icon_upgrade_coin", "ui_icon_upgrade_pet", "ui_button_close", "ui_button_green", "ui_button_green_off",
         ]);
         yield return ("icons", ["ui_icon_coin", "ui_icon_gem", "ui_icon_lock", "ui_title_icon_lock"]);
@@ -42,7 +42,7 @@ public static class ExpectedArt
     /// <summary>Clips (frames clip + "_1" ... "_N") and flip-books (base ending in "_", frames base + N).</summary>
     public static IEnumerable<(string pattern, string[] clips)> clips()
     {
-        string[] moves = ["_ready", "_rest", "_fever", "_complete", "_complete_upgrade", "_lock"];
+        string[] moves = ["_ready", "_rest", "_fever", "_complete", "_complete_upgrade", "_lock", "_work_maintitle"];
         yield return ("farmer clips", [.. ArtNames.CharacterPrefixes.SelectMany(p => moves.Select(m => p + m).Concat(Farms.Select(f => p + "_work_" + f)))]);
         yield return ("mimi's own clips", ["rabbit_rest2", "rabbit_see", "rabbit_snack_on", "rabbit_snack", "rabbit_effect_notification", "rabbit_effect_powerup"]);
         yield return ("work_effect_ + farm + stroke", [.. Farms.SelectMany(f => new[] { "work_effect_" + f + 1, "work_effect_" + f + 2 })]);
