@@ -27,6 +27,9 @@ public sealed class PanelFamily : NamedFamily
         image("ui_main_coin_bg", 300, 64, (c, f) => paintCounterWell(c, f));
         image("ui_main_coin_bg_on", 300, 64, paintCounterFlash);
         image("ui_main_gem_bg", 220, 64, (c, f) => paintCounterWell(c, f));
+        // plates behind labels the game writes over busy art: the farm's name over the sky, a coin gain over the board
+        image("ui_main_farm_title_bg", 320, 72, paintTitlePlate);
+        image("ui_coin_label_bg", 180, 54, paintLabelPill);
         image("ui_main_farm_level_bg", 110, 110, paintLevelBadge);
         image("ui_main_farm_level_max", 110, 110, paintLevelMax);
         image("ui_sponsor_card", 720, 1280, paintSponsorCard);
@@ -93,6 +96,28 @@ public sealed class PanelFamily : NamedFamily
         var rect = new SKRect(4, 6, f.width - 4, f.height - 6);
         Shapes.roundRect(c, rect, rect.Height / 2, new SKColor(70, 50, 60, 220), new SKColor(50, 34, 44, 220), 4, false);
         Shapes.line(c, rect.Left + rect.Height / 2, rect.Top + 8, rect.Right - rect.Height / 2, rect.Top + 8, new SKColor(255, 255, 255, 40), 4);
+    }
+
+    /// <summary>A small wooden sign hung from two cords, wide enough for the longest farm name.</summary>
+    private static void paintTitlePlate(SKCanvas c, ArtFrame f)
+    {
+        var board = new SKRect(6, 10, f.width - 6, f.height - 6);
+        Shapes.roundRect(c, board, 20, Wood, WoodShade, 5, false);
+        var face = new SKRect(board.Left + 8, board.Top + 6, board.Right - 8, board.Bottom - 10);
+        Shapes.roundRect(c, face, 14, Ink.darken(Wood, 0.08f), Ink.darken(WoodShade, 0.05f), 0, false);
+        foreach (float x in new[] { board.Left + 18, board.Right - 18 })
+        {
+            Shapes.dot(c, x, board.Top + 8, 4, new SKColor(255, 220, 150));
+        }
+    }
+
+    /// <summary>A dusky pill a coin gain floats on, so the pale number reads over soil and grass alike.</summary>
+    private static void paintLabelPill(SKCanvas c, ArtFrame f)
+    {
+        var rect = new SKRect(3, 5, f.width - 3, f.height - 5);
+        Shapes.roundRect(c, rect, rect.Height / 2, new SKColor(70, 44, 40, 200), new SKColor(46, 28, 28, 200), 0, false);
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = new SKColor(255, 220, 140, 150) };
+        c.DrawRoundRect(new SKRect(rect.Left + 2, rect.Top + 2, rect.Right - 2, rect.Bottom - 2), rect.Height / 2 - 2, rect.Height / 2 - 2, rim);
     }
 
     /// <summary>The golden rim that flashes over the coin counter as coins land, then fades.</summary>

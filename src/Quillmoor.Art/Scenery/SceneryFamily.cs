@@ -9,14 +9,18 @@ public sealed class SceneryFamily : NamedFamily
     public const int ScreenWidth = 720;
     public const int ScreenHeight = 1280;
 
+    // where the sky meets the ground, as a share of the height: just under the top of the board, so the
+    // carrot sky's clouds fly over sky and hills, not over the field
+    private const float Horizon = 0.34f;
+
     public SceneryFamily()
     {
         // the carrot farm's background is plain "bg"; the name with the farm is kept too
-        image("bg", ScreenWidth, ScreenHeight, (c, f) => LandscapePainter.paint(c, f.width, f.height, "carrot", 0.3f));
+        image("bg", ScreenWidth, ScreenHeight, (c, f) => LandscapePainter.paint(c, f.width, f.height, "carrot", Horizon));
         foreach (var farm in ArtNames.Farms)
         {
             var p = FarmPalette.of(farm);
-            image("bg_" + farm, ScreenWidth, ScreenHeight, (c, f) => LandscapePainter.paint(c, f.width, f.height, farm, 0.3f));
+            image("bg_" + farm, ScreenWidth, ScreenHeight, (c, f) => LandscapePainter.paint(c, f.width, f.height, farm, Horizon));
             image("deco_main_top_" + farm, ScreenWidth, 260, (c, f) => paintTopDeco(c, f, farm, p));
             image("deco_main_bottom_" + farm, ScreenWidth, 300, (c, f) => paintBottomDeco(c, f, farm, p));
             image("deco_share_" + farm, 550, 200, (c, f) => paintShareDeco(c, f, farm, p));

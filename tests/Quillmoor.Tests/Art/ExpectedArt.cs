@@ -31,7 +31,7 @@ public static class ExpectedArt
         ]);
         yield return ("icons", ["ui_icon_coin", "ui_icon_gem", "ui_icon_lock", "ui_title_icon_lock"]);
         yield return ("gauges", ["gauge_cell", "gauge_bar", "ui_gauge_cell_upgrade", "ui_combine_gauge_bg", "ui_combine_gauge_bar", "ui_fever_gauge_bg", "ui_fever_gauge_bar", "ui_coin_bg_effect"]);
-        yield return ("panels", ["ui_popup_bg", "ui_popup_title_bg", "ui_popup_panel", "ui_tutorial_dialog"]);
+        yield return ("panels", ["ui_popup_bg", "ui_popup_title_bg", "ui_popup_panel", "ui_tutorial_dialog", "ui_main_farm_title_bg", "ui_coin_label_bg"]);
         yield return ("ui_sign_wood_ + level", [.. Enumerable.Range(1, ArtNames.MaxCropLevel).Select(l => "ui_sign_wood_" + l)]);
         yield return ("character_ + prefix + _photo_ + pose", [.. ArtNames.CharacterPrefixes.SelectMany(p => Enumerable.Range(1, 3).Select(r => "character_" + p + "_photo_" + r))]);
         yield return ("crop god title", ["cropgod_title_off"]);
