@@ -8,15 +8,15 @@ public sealed record FarmPalette(
     SKColor soilTop, SKColor soilBottom, SKColor rim, SKColor accent, SKColor accentDark, SKColor spark)
 {
     public static readonly FarmPalette Carrot = new(
-        new(120, 200, 255), new(214, 240, 255), new(140, 214, 90), new(84, 168, 64),
+        new(72, 160, 236), new(200, 234, 255), new(140, 214, 90), new(84, 168, 64),
         new(196, 128, 74), new(150, 88, 50), new(120, 200, 80), new(255, 150, 40), new(214, 90, 20), new(255, 236, 120));
 
     public static readonly FarmPalette Potato = new(
-        new(250, 196, 120), new(255, 232, 180), new(196, 170, 90), new(150, 118, 60),
+        new(226, 136, 76), new(255, 226, 170), new(196, 170, 90), new(150, 118, 60),
         new(170, 112, 66), new(120, 74, 40), new(214, 180, 100), new(200, 140, 70), new(140, 86, 40), new(255, 224, 150));
 
     public static readonly FarmPalette Fish = new(
-        new(80, 180, 240), new(190, 236, 255), new(250, 226, 160), new(226, 190, 120),
+        new(40, 140, 214), new(186, 232, 255), new(250, 226, 160), new(226, 190, 120),
         new(90, 170, 210), new(40, 110, 170), new(250, 230, 170), new(40, 170, 220), new(20, 100, 170), new(200, 250, 255));
 
     public static readonly FarmPalette Zombie = new(

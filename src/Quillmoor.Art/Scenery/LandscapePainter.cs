@@ -14,7 +14,8 @@ public static class LandscapePainter
         var p = FarmPalette.of(farm);
         using (var sky = new SKPaint { IsAntialias = true })
         {
-            sky.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h * horizon), [p.skyTop, p.skyBottom], SKShaderTileMode.Clamp);
+            // the deep colour holds through the upper sky, where the farm's name is written in white, then pales to the hills
+            sky.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, h * horizon), [p.skyTop, p.skyTop, p.skyBottom], [0f, 0.4f, 1f], SKShaderTileMode.Clamp);
             c.DrawRect(0, 0, w, h, sky);
         }
 
