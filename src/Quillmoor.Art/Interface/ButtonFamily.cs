@@ -36,6 +36,10 @@ public sealed class ButtonFamily : NamedFamily
         image("ui_shop_cell", 620, 150, (c, f) => paintRow(c, f, new SKColor(255, 248, 230), new SKColor(240, 222, 190)));
         image("ui_shop_upgrade_cell", 620, 150, (c, f) => paintRow(c, f, new SKColor(230, 244, 255), new SKColor(190, 220, 250)));
         image("ui_shop_upgrade_cell_2", 620, 150, (c, f) => paintRow(c, f, new SKColor(250, 236, 255), new SKColor(220, 196, 246)));
+        // veils for a tab not chosen and a row or card still locked, cut to the shape of what they cover
+        image("ui_shop_tab_dim", 200, 90, (c, f) => paintVeil(c, new SKRect(4, 4, f.width - 4, f.height - 4), Math.Min(28, f.height * 0.32f)));
+        image("ui_shop_cell_dim", 620, 150, (c, f) => paintVeil(c, new SKRect(4, 4, f.width - 4, f.height - 4), 24));
+        image("ui_shop_crop_icon_bg", 100, 100, paintCropWell);
         pair("ui_mission_button", 200, 90, ButtonPainter.Orange, "");
         pair("ui_popup_farm_button", 260, 100, ButtonPainter.Green, "");
         pair("ui_character_button_select", 260, 100, ButtonPainter.Orange, "");
@@ -189,6 +193,20 @@ public sealed class ButtonFamily : NamedFamily
     {
         Shapes.roundRect(c, new SKRect(4, 4, f.width - 4, f.height - 4), 24, top, bottom, 4, false);
         Shapes.roundRect(c, new SKRect(16, 14, 136, f.height - 14), 18, Ink.darken(bottom, 0.05f), Ink.darken(bottom, 0.12f), 3, false);
+    }
+
+    private static void paintVeil(SKCanvas c, SKRect rect, float radius)
+    {
+        using var veil = new SKPaint { IsAntialias = true, Color = new SKColor(20, 12, 24, 150) };
+        c.DrawRoundRect(rect, radius, radius, veil);
+    }
+
+    /// <summary>The little well a crop stands in on a shop row: a sunken cream square the level is written under.</summary>
+    private static void paintCropWell(SKCanvas c, ArtFrame f)
+    {
+        var rect = new SKRect(4, 4, f.width - 4, f.height - 4);
+        Shapes.roundRect(c, rect, 18, new SKColor(236, 216, 180), new SKColor(214, 188, 146), 3, false);
+        Shapes.roundRect(c, new SKRect(rect.Left + 6, rect.Top + 6, rect.Right - 6, rect.Bottom - 22), 13, new SKColor(255, 250, 238), new SKColor(246, 232, 204), 0, false);
     }
 
     private static void paintLockedCard(SKCanvas c, ArtFrame f, FarmPalette p)

@@ -24,7 +24,7 @@ public static class ExpectedArt
         })]);
         yield return ("shop and popup buttons", [
             "ui_shop_button", "ui_shop_button_off", "ui_shop_button_coin", "ui_shop_button_gem", "ui_shop_button_god", "ui_shop_button_lock",
-            "ui_shop_buy_button_gem", "ui_shop_cell", "ui_shop_upgrade_cell", "ui_shop_upgrade_cell_2", "ui_mission_button", "ui_mission_button_off",
+            "ui_shop_buy_button_gem", "ui_shop_cell", "ui_shop_upgrade_cell", "ui_shop_upgrade_cell_2", "ui_shop_tab_dim", "ui_shop_cell_dim", "ui_shop_crop_icon_bg", "ui_mission_button", "ui_mission_button_off",
             "ui_popup_farm_button", "ui_popup_farm_button_off", "ui_character_button_select", "ui_character_button_select_off",
             "ui_setting_button_achievement", "ui_setting_button_achievement_off", "ui_agreement_button_ok", "ui_agreement_box", "ui_agreement_check", "ui_main_button_update", "ui_collection_cell_lock",
             "ui_icon_upgrade_fever", "ui_icon_upgrade_coin", "ui_icon_upgrade_pet", "ui_button_close", "ui_button_green", "ui_button_green_off",
