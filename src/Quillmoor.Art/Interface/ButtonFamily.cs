@@ -192,7 +192,19 @@ public sealed class ButtonFamily : NamedFamily
     private static void paintRow(SKCanvas c, ArtFrame f, SKColor top, SKColor bottom)
     {
         Shapes.roundRect(c, new SKRect(4, 4, f.width - 4, f.height - 4), 24, top, bottom, 4, false);
-        Shapes.roundRect(c, new SKRect(16, 14, 136, f.height - 14), 18, Ink.darken(bottom, 0.05f), Ink.darken(bottom, 0.12f), 3, false);
+        var well = new SKRect(16, 14, 136, f.height - 14);
+        Shapes.roundRect(c, well, 18, Ink.darken(bottom, 0.05f), Ink.darken(bottom, 0.12f), 3, false);
+        // the crop's level is written in white across the foot of the well: a dark band keeps it readable
+        c.Save();
+        using (var clip = new SKPath())
+        {
+            clip.AddRoundRect(new SKRect(well.Left + 2, well.Top + 2, well.Right - 2, well.Bottom - 2), 16, 16);
+            c.ClipPath(clip, SKClipOperation.Intersect, true);
+        }
+
+        using var band = new SKPaint { IsAntialias = true, Color = new SKColor(110, 70, 44, 220) };
+        c.DrawRect(new SKRect(well.Left, well.Bottom - 30, well.Right, well.Bottom), band);
+        c.Restore();
     }
 
     private static void paintVeil(SKCanvas c, SKRect rect, float radius)
