@@ -69,7 +69,8 @@ public sealed class ScreenshotShare : Component
             return;
         }
 
-        connect.screenCapture.capture(rect, completePicture);
+        // The host answers after drawing, between steps: the share goes on at the next step, inside the game.
+        connect.screenCapture.capture(rect, png => Invoke(nameof(completePicture), 0f, () => completePicture(png)));
     }
 
     private void completePicture(byte[]? png)
