@@ -19,6 +19,7 @@ namespace Quillmoor.Content;
 internal static class StoryTemplates
 {
     public const string openingSkeletonPrefix = "EventSceneOpening";
+    public const string newCropPopupPrefab = "newCropPopupPrefab";
     public const string shareButtonImage = "ui_button_orange";
     public const string nextButtonImage = "ui_button_green";
     public const string closeImage = "ui_popup_button_close";
@@ -30,8 +31,11 @@ internal static class StoryTemplates
     private const int captionDepth = backDepth + 3;
     private const int flashDepth = backDepth + 6;
 
-    /// <summary>Registers the story's templates and builds the new-crop card, hidden, under the interface root.</summary>
-    public static NewCropPopupManager build(EngineRuntime runtime, SceneObject interfaceRoot)
+    /// <summary>
+    /// Registers the story's templates and makes the new-crop card, hidden, under the interface root; none when its
+    /// template holds no card (the board then goes on at once).
+    /// </summary>
+    public static INewCropPopup? build(EngineRuntime runtime, SceneObject interfaceRoot)
     {
         for (int page = 1; page <= EventSceneOpeningManager.PAGE_COUNT; page++)
         {
@@ -42,10 +46,10 @@ internal static class StoryTemplates
 
         PopupTemplates.registerUnlessFurnished(runtime, MainGameManager.eventSceneOpeningPrefab, buildOpening);
         PopupTemplates.registerUnlessFurnished(runtime, MainGameManager.eventScenePrefab, buildEventScene);
-        var card = interfaceRoot.CreateChild("newCropPopup");
-        var popup = buildNewCropCard(card);
-        card.SetActive(false);
-        return popup;
+        PopupTemplates.registerUnlessFurnished(runtime, newCropPopupPrefab, root => buildNewCropCard(root));
+        var card = runtime.Resources.Instantiate(ResourceStore.TemplatePrefix + newCropPopupPrefab, interfaceRoot);
+        card?.SetActive(false);
+        return card?.GetComponent<INewCropPopup>();
     }
 
     /// <summary>A page's cuts, each marked at its start with its number: the page's sound cues.</summary>
