@@ -14,7 +14,7 @@ internal static class StoryLayout
     public static readonly Vector2 sceneDescription = new(0f, -230f);
     public static readonly Vector2 sceneDescriptionSize = new(420f, 56f);
     public static readonly Vector2 sceneShare = new(0f, -420f);
-    public static readonly Vector2 sceneClose = new(300f, 400f);
+    public static readonly Vector2 sceneClose = new(320f, 250f);
 
     // The new-crop card fills the shared 640 x 1200 window.
     public static readonly Vector2 cardSize = new(640f, 1200f);

@@ -26,6 +26,8 @@ internal static class StoryTemplates
     public const float cutSecondsPerFrame = 0.4f;
 
     // Above the other popups: the opening and a scene open over whatever the board has shown.
+    private static readonly Rgba cardInk = new(92, 58, 34, 255);
+
     private const int backDepth = popupDepth + 20;
     private const int partDepth = backDepth + 2;
     private const int captionDepth = backDepth + 3;
@@ -81,6 +83,8 @@ internal static class StoryTemplates
     private static void buildOpening(SceneObject root)
     {
         blocker(root, backDepth);
+        // The story plays on a dark stage: the farm is hardly seen behind it.
+        stage(root, 235);
         var opening = root.AddComponent<EventSceneOpeningManager>();
         var panel = root.CreateChild("nextButtonPanel");
         var next = button(panel, "nextButton", nextButtonImage, openingNext, shareButtonSize, partDepth, opening.onSelectNextButton);
@@ -91,6 +95,7 @@ internal static class StoryTemplates
     private static void buildEventScene(SceneObject root)
     {
         blocker(root, backDepth);
+        stage(root, 170);
         var scene = root.AddComponent<EventSceneManager>();
         scene.texture = sprite(root, "texture", null, scenePicture, scenePictureSize, partDepth);
         scene.titleBg = sprite(root, "titleBg", "ui_popup_title_bg", sceneTitleBg, sceneTitleBgSize, partDepth + 1).Owner;
@@ -113,7 +118,9 @@ internal static class StoryTemplates
         var crop = sprite(root, "cropAnimation", null, cardCrop, cardCropSize, captionDepth);
         popup.cropAnimation = crop.Owner.AddComponent(new ClipAnimator { Target = crop });
         popup.nameLabel = label(root, "nameLabel", cardName, cardNameFont, captionDepth);
+        popup.nameLabel.Color = cardInk;
         popup.descriptionLabel = label(root, "descriptionLabel", cardDescription, cardDescriptionFont, captionDepth);
+        popup.descriptionLabel.Color = cardInk;
         var ui = root.CreateChild("newCropUI");
         var share = button(ui, "shareButton", shareButtonImage, cardShare, shareButtonSize, partDepth, popup.onSelectShareButton);
         popup.shareButtonText = sprite(share.Owner, "shareButtonText", null, Vector2.Zero, buttonCaptionSize, captionDepth);
@@ -121,6 +128,9 @@ internal static class StoryTemplates
         popup.share = shareOf(root, ui, NewCropPopupManager.pictureWidth, NewCropPopupManager.pictureHeight);
         return popup;
     }
+
+    private static void stage(SceneObject root, byte alpha) =>
+        root.CreateChild("stage").AddComponent(new RectangleShape { Size = screenSize, Color = new Rgba(20, 16, 24, alpha), SortingOrder = backDepth + 1 });
 
     private static ScreenshotShare shareOf(SceneObject root, SceneObject ui, float width, float height)
     {
