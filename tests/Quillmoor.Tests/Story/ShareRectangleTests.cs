@@ -9,11 +9,11 @@ public sealed class ShareRectangleTests
     [InlineData(720, 1280, 640f, 1200f, 40, 40, 640, 1200)] // the new-crop card on the portrait frame
     [InlineData(540, 960, 640f, 1200f, 30, 30, 480, 900)]
     [InlineData(720, 1280, 684f, 624f, 18, 328, 684, 624)] // an event scene
-    [InlineData(540, 1400, 640f, 1200f, 0, 44, 540, 1312)] // a tall screen: the scaled width would be 700
-    [InlineData(300, 2000, 684f, 624f, 0, 512, 300, 975)]
+    [InlineData(540, 1400, 640f, 1200f, 30, 250, 480, 900)] // a tall screen: scaled by its height the width would be 700
+    [InlineData(360, 2000, 684f, 624f, 9, 844, 342, 312)]
     [InlineData(1600, 900, 640f, 1200f, 575, 28, 450, 843)] // a wide window keeps the frame's width
     [InlineData(0, 0, 640f, 1200f, 0, 0, 0, 0)]
-    public void The_share_window_is_centred_scaled_to_the_screen_height_and_cut_to_the_window(
+    public void The_share_window_is_the_card_as_the_screen_shows_it_centred_and_inside_the_window(
         int screenWidth, int screenHeight, float pictureWidth, float pictureHeight, int x, int y, int width, int height)
     {
         var rect = ScreenRect.centred(screenWidth, screenHeight, pictureWidth, pictureHeight);
