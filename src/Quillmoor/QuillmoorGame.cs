@@ -17,7 +17,10 @@ public sealed class QuillmoorGame : IHostedGame
     private readonly EngineRuntime _runtime;
     private readonly GameContext _context;
 
-    /// <summary>A game; <paramref name="desktopServices"/> opens pages and keeps pictures (none: the game keeps no files).</summary>
+    /// <summary>
+    /// A game; <paramref name="desktopServices"/> opens pages and keeps pictures (none: the game keeps no files), and
+    /// <paramref name="screenCapture"/> reads the drawn screen for a share (none: a share keeps no picture).
+    /// </summary>
     public QuillmoorGame(HostServices services, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null)
         : this(services, beforeStart: null, desktopServices, screenCapture)
     {
