@@ -165,6 +165,7 @@ public sealed class DesktopHost
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
             painter.draw(game);
+            _setup.screenCapture?.fulfil(_log);
             if (lastOfRun && _options.screenshotPath != null && !ScreenCapture.writePng(_options.screenshotPath, _log))
             {
                 exitCode = DesktopApp.ExitFault;

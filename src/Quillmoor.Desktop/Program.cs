@@ -5,9 +5,11 @@ using Quillmoor.Desktop;
 using Quillmoor.Desktop.Platform;
 
 var sounds = new SoundCatalog(new ConsoleLog().Log);
+var screenCapture = new DesktopScreenCapture();
 return DesktopApp.run(args, new DesktopGameSetup
 {
-    createGame = services => new QuillmoorGame(services, DesktopServices.forThisUser(services.log)),
+    createGame = services => new QuillmoorGame(services, DesktopServices.forThisUser(services.log), screenCapture),
+    screenCapture = screenCapture,
     painterFamilies = ArtCatalog.defaultFamilies(),
     soundByName = sounds.make,
 });

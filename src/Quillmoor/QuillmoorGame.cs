@@ -17,19 +17,22 @@ public sealed class QuillmoorGame : IHostedGame
     private readonly EngineRuntime _runtime;
     private readonly GameContext _context;
 
-    /// <summary>A game; <paramref name="desktopServices"/> opens pages and keeps pictures (none: the game keeps no files).</summary>
-    public QuillmoorGame(HostServices services, IDesktopServices? desktopServices = null)
-        : this(services, beforeStart: null, desktopServices)
+    /// <summary>
+    /// A game; <paramref name="desktopServices"/> opens pages and keeps pictures (none: the game keeps no files), and
+    /// <paramref name="screenCapture"/> reads the drawn screen for a share (none: a share keeps no picture).
+    /// </summary>
+    public QuillmoorGame(HostServices services, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null)
+        : this(services, beforeStart: null, desktopServices, screenCapture)
     {
     }
 
     /// <summary>A game whose engine the caller may furnish before the scene starts (tests add templates).</summary>
-    internal QuillmoorGame(HostServices services, Action<EngineRuntime>? beforeStart, IDesktopServices? desktopServices = null)
+    internal QuillmoorGame(HostServices services, Action<EngineRuntime>? beforeStart, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null)
     {
         _context = GameContext.begin(services);
         _runtime = new EngineRuntime(services);
         beforeStart?.Invoke(_runtime);
-        nativeLayer = PlatformScene.build(_runtime, desktopServices);
+        nativeLayer = PlatformScene.build(_runtime, desktopServices, screenCapture);
         mainGameManager = BoardScene.build(_runtime);
     }
 

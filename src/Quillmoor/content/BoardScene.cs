@@ -62,6 +62,7 @@ internal static class BoardScene
         mainUI.gainCoinBundle = coinBundle;
         cropWorker.updateCoinGain = coinBundle.updateCoinGain;
         controller.mainUIManager = mainUI;
+        controller.newCropPopup = StoryTemplates.build(runtime, interfaceRoot);
 
         controller.startGame();
         return controller;

@@ -25,6 +25,9 @@ public sealed class ConnectManager
     /// <summary>Where pictures are written; none when the host keeps no files.</summary>
     public IDesktopServices? desktopServices { get; set; }
 
+    /// <summary>Reads the screen for a share; none when the host cannot, and a share then keeps no picture.</summary>
+    public IScreenCapture? screenCapture { get; set; }
+
     public void moveReviewPage(string packageName) => layer(nameof(moveReviewPage))?.moveReviewPage(packageName);
 
     public void showMessageBox(string message) => layer(nameof(showMessageBox))?.showMessageBox(message);

@@ -9,7 +9,7 @@ namespace Quillmoor.Platform;
 /// </summary>
 internal static class PlatformScene
 {
-    public static DesktopNativeLayer build(EngineRuntime runtime, IDesktopServices? services)
+    public static DesktopNativeLayer build(EngineRuntime runtime, IDesktopServices? services, IScreenCapture? screenCapture)
     {
         var native = runtime.CreateObject(NativeManager.objectName);
         native.AddComponent<NativeManager>();
@@ -18,6 +18,7 @@ internal static class PlatformScene
         var layer = new DesktopNativeLayer(runtime.CreateObject("nativeLayer"), messages, connect);
         connect.nativeLayer = layer;
         connect.desktopServices = services;
+        connect.screenCapture = screenCapture;
         return layer;
     }
 }

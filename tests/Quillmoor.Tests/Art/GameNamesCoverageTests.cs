@@ -8,6 +8,7 @@ using Quillmoor.Desktop.Drawing;
 using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Platform;
 using Quillmoor.Save;
+using Quillmoor.Scenery;
 using Quillmoor.UI;
 
 namespace Quillmoor.Tests.Art;
@@ -44,10 +45,12 @@ public class GameNamesCoverageTests
         popupSession(veteran);
 
         var drawn = new SortedSet<string>(newPlayer.names.Concat(veteran.names), StringComparer.Ordinal);
-        // the script reached each screen: the locked and open menu, the exit prompt, a warning, the sponsor card
+        // the script reached each screen: the locked and open menu, the exit prompt, a warning, the sponsor card, the
+        // opening story to its last frame and the first crop's card
         Assert.Superset(
             new SortedSet<string>(["ui_main_button_shop_off", "ui_main_button_shop", "ui_main_text_shop_" + countryCode, "ui_popup_exit_text_" + countryCode,
-                "ui_popup_title_warn_" + countryCode, "ui_popup_title_pet_" + countryCode, "ui_sponsor_card", "crop_carrot_2"]),
+                "ui_popup_title_warn_" + countryCode, "ui_popup_title_pet_" + countryCode, "ui_sponsor_card", "crop_carrot_2",
+                "ui_tutorial_button_text_next_" + countryCode, "ui_eventscene_opening_3_cut3_4", "ui_share_text_" + countryCode, "deco_share_carrot"]),
             drawn);
         var unpainted = drawn.Where(name => !catalog.draws(name)).ToArray();
         Assert.True(unpainted.Length == 0, "no family paints: " + string.Join(" ", unpainted));
@@ -60,7 +63,7 @@ public class GameNamesCoverageTests
             new HeadlessOptions { Art = new ArtIndex(catalog), Preferences = preferences, LanguageOverride = countryCode, Width = 720, Height = 1280 });
         var player = new DrawnNames(host);
         // through the title screens: a touch wherever one waits for it
-        for (int second = 0; second < 8 && GameData.getInstance().getPlayLock(); second++)
+        for (int second = 0; second < 40 && GameData.getInstance().getPlayLock(); second++)
         {
             player.seconds(1f);
             // the terms agreement (Korean players) waits for both ticks and its OK, the others for a touch
@@ -70,6 +73,14 @@ public class GameNamesCoverageTests
                 agreement.onSelectTosCheck();
                 player.seconds(0.5f);
                 agreement.onSelectOk();
+            }
+            else if (GameData.getInstance().popupUIList.OfType<EventSceneOpeningManager>().FirstOrDefault() is { } opening)
+            {
+                // the opening story waits for its next button, shown at the end of each page
+                if (opening.nextButtonPanel!.ActiveSelf)
+                {
+                    player.tapInterface(StoryLayout.openingNext);
+                }
             }
             else
             {
@@ -83,19 +94,30 @@ public class GameNamesCoverageTests
     /// <summary>A new player's first steps: the work button until crops stand, a merge, the locked menu, the exit prompt.</summary>
     private static void newPlayerSession(DrawnNames player)
     {
-        for (int tap = 0; tap < 16; tap++)
+        for (int tap = 0; tap < 24; tap++)
         {
             player.tapInterface(BoardLayout.workButtonPosition).seconds(0.25f);
+            closeNewCropCard(player);
         }
 
         var hub = GameData.getInstance();
         player.dragWorld(hub.getCropPosition(0, 0), hub.getCropPosition(1, 0)).seconds(1.5f);
+        closeNewCropCard(player);
         foreach (var point in menuButtons)
         {
             player.tapInterface(point).seconds(0.3f);
         }
 
         player.back().seconds(1f).back().seconds(0.5f);
+    }
+
+    /// <summary>A first crop's card, seen and closed by its close button.</summary>
+    private static void closeNewCropCard(DrawnNames player)
+    {
+        if (GameData.getInstance().popupUIList.OfType<NewCropPopupManager>().Any())
+        {
+            player.seconds(0.5f).tapInterface(StoryLayout.cardClose).seconds(0.5f);
+        }
     }
 
     private static void menuSession(DrawnNames player)

@@ -6,6 +6,7 @@ using Quillmoor.Engine;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Save;
+using Quillmoor.Scenery;
 using Quillmoor.UI;
 
 namespace Quillmoor.Tests.Game;
@@ -30,20 +31,39 @@ internal sealed class BoardGame
 
     public SaveData save => SaveData.getInstance();
 
-    /// <summary>A game on the store (a fresh one when none), run until the ready animation has handed over to play.</summary>
-    public static BoardGame start(MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null)
+    /// <summary>
+    /// A game on the store (a fresh one when none), run through the title and the opening story until the ready
+    /// animation has handed over to play. The new-crop card is left out unless <paramref name="withNewCropCard"/>.
+    /// </summary>
+    public static BoardGame start(MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false)
     {
+        void furnish(EngineRuntime runtime)
+        {
+            if (!withNewCropCard)
+            {
+                StoryStandIns.withoutNewCropCard(runtime);
+            }
+
+            beforeStart?.Invoke(runtime);
+        }
+
         var host = new HeadlessHost(
-            services => new QuillmoorGame(services, beforeStart),
+            services => new QuillmoorGame(services, furnish),
             new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences });
         var game = new BoardGame(host);
         host.Frame();
-        for (int frame = 0; frame < 120 && game.hub.getPlayLock(); frame++)
+        for (int frame = 0; frame < 2000 && game.hub.getPlayLock(); frame++)
         {
             // The title waits for a tap; with no offline reward the tap goes on to the game.
             if (game.hub.popupUIList.OfType<MainTitlePopupManager>().Any(title => !title.isGetReward))
             {
                 host.TapInterface(Vector2.Zero);
+            }
+
+            // A new game's opening story: each page's next button once it shows.
+            if (game.hub.popupUIList.OfType<EventSceneOpeningManager>().FirstOrDefault() is { nextButtonPanel.ActiveSelf: true } opening)
+            {
+                opening.onSelectNextButton();
             }
 
             host.Frame();
@@ -53,14 +73,14 @@ internal sealed class BoardGame
     }
 
     /// <summary>A game whose save was prepared first: tutorial done, every carrot cell bought, the given crops placed.</summary>
-    public static BoardGame startPrepared(Action<BoardGame>? prepare = null, int cellCount = GameData.MAX_CELL, Action<EngineRuntime>? beforeStart = null)
+    public static BoardGame startPrepared(Action<BoardGame>? prepare = null, int cellCount = GameData.MAX_CELL, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false)
     {
         var first = start();
         first.save.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE, false);
         first.save.setFarmCellCount(GameData.FARM_ID.carrot, cellCount, false);
         prepare?.Invoke(first);
         first.save.updateSaveData();
-        return start(first.host.Preferences.Reopen(), beforeStart: beforeStart);
+        return start(first.host.Preferences.Reopen(), beforeStart: beforeStart, withNewCropCard: withNewCropCard);
     }
 
     /// <summary>Stores a crop of that level on a carrot cell (for a prepared save).</summary>

@@ -31,7 +31,7 @@ internal sealed class TitleGame
     public static TitleGame start(string locale = "en_US.UTF-8", MemoryPreferencesStore? preferences = null, IArtIndex? art = null)
     {
         var host = new HeadlessHost(
-            services => new QuillmoorGame(services),
+            services => new QuillmoorGame(services, StoryStandIns.withoutStory),
             new HeadlessOptions { Art = art ?? new BoardArt(), SystemLocale = locale, Preferences = preferences, StartTime = startTime });
         host.Frames(3);
         return new TitleGame(host);

@@ -1,0 +1,123 @@
+using System.Numerics;
+using Quillmoor.Board;
+using Quillmoor.Content;
+using Quillmoor.Data;
+using Quillmoor.Engine.Hosting;
+using Quillmoor.Engine.Hosting.Headless;
+using Quillmoor.Scenery;
+using Quillmoor.Save;
+using Quillmoor.Tests.Game;
+using Quillmoor.UI;
+
+namespace Quillmoor.Tests.Story;
+
+public sealed class OpeningStoryTests
+{
+    private static HeadlessHost startToOpening(MemoryPreferencesStore? preferences = null)
+    {
+        var host = new HeadlessHost(services => new QuillmoorGame(services), new HeadlessOptions { Art = new BoardArt(), Preferences = preferences });
+        host.Frames(3);
+        // The title waits for a tap; with no offline reward it goes on.
+        host.TapInterface(Vector2.Zero).Frames(3);
+        return host;
+    }
+
+    private static EventSceneOpeningManager? opening => GameData.getInstance().popupUIList.OfType<EventSceneOpeningManager>().SingleOrDefault();
+
+    /// <summary>Runs the page until its next button shows, recording the cut playing on each frame.</summary>
+    private static List<int> runPage(HeadlessHost host, EventSceneOpeningManager story)
+    {
+        var cuts = new List<int>();
+        for (int frame = 0; frame < 1200 && !story.nextButtonPanel!.ActiveSelf; frame++)
+        {
+            cuts.Add(story.cutIndex);
+            host.Frame();
+        }
+
+        return cuts;
+    }
+
+    [Fact]
+    public void A_new_game_plays_the_three_pages_cut_by_cut_with_their_sounds_and_then_plays()
+    {
+        var host = startToOpening();
+        var story = Assert.IsType<EventSceneOpeningManager>(opening);
+        var hub = GameData.getInstance();
+        Assert.Contains(GameData.PLAY_LOCK_TYPE.EVENT_REPLAY, hub.playLockList);
+        Assert.Equal("ui_tutorial_button_text_next_en", story.nextButtonText!.ImageName);
+
+        int[] lastCuts = [4, 3, 3];
+        for (int page = 1; page <= 3; page++)
+        {
+            Assert.False(story.nextButtonPanel!.ActiveSelf);
+            var cuts = runPage(host, story);
+            Assert.Equal(Enumerable.Range(1, lastCuts[page - 1]), cuts.Distinct());
+            Assert.True(story.nextButtonPanel.ActiveSelf);
+            string[] sounds = page switch
+            {
+                1 => ["opening/opening1_cut1", "opening/opening1_cut3"],
+                2 => ["opening/opening2_cut2", "opening/opening2_cut3"],
+                _ => ["opening/opening3_cut3"],
+            };
+            Assert.Equal(sounds, host.Audio.SoundsPlayed.Where(name => name.StartsWith("opening/", StringComparison.Ordinal)));
+            host.Audio.Clear();
+            host.TapInterface(StoryLayout.openingNext).Frame();
+            Assert.Equal(page < 3, opening != null);
+        }
+
+        host.Seconds(10f);
+        Assert.False(hub.getPlayLock());
+        Assert.True(SaveData.getInstance().getOnOff(GameData.ONOFF_ID.IS_SHOW_OPENING));
+
+        startToOpening(host.Preferences.Reopen());
+        Assert.Null(opening);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    public void Leaving_during_the_first_page_plays_the_opening_again_but_not_once_past_it(int pagesPassed, bool playsAgain)
+    {
+        var host = startToOpening();
+        var story = opening!;
+        for (int page = 0; page < pagesPassed; page++)
+        {
+            runPage(host, story);
+            story.onSelectNextButton();
+            host.Frame();
+        }
+
+        // The next button does nothing before its page has ended.
+        story.onSelectNextButton();
+        Assert.Equal(pagesPassed + 1, story.pageIndex);
+
+        startToOpening(host.Preferences.Reopen());
+        Assert.Equal(playsAgain, opening != null);
+    }
+
+    [Fact]
+    public void A_replay_from_the_collection_holds_the_board_until_its_last_page_and_the_back_key_cannot_skip_it()
+    {
+        var game = BoardGame.start();
+        var hub = game.hub;
+        var replay = game.controller.getPrefabUI(MainGameManager.eventSceneOpeningPrefab, game.controller.getMainUI())!
+            .GetComponent<EventSceneOpeningManager>()!;
+        replay.initEventSceneOpening(null);
+        Assert.True(hub.getPlayLock());
+
+        game.host.Back().Frame();
+        Assert.Same(replay, opening);
+        for (int page = 1; page <= 3; page++)
+        {
+            runPage(game.host, replay);
+            replay.onSelectNextButton();
+            game.host.Frame();
+        }
+
+        Assert.Null(opening);
+        Assert.False(hub.getPlayLock());
+        Assert.Empty(hub.popupUIList.OfType<PopupUI>());
+        Assert.True(game.save.getOnOff(GameData.ONOFF_ID.IS_SHOW_OPENING));
+    }
+}
