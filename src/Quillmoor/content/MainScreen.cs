@@ -78,7 +78,7 @@ internal static class MainScreen
     private static void buildUpDate(SceneObject topUI, MainUIManager main)
     {
         var counter = topUI.CreateChild("upDate").AddComponent<UpDateManager>();
-        counter.upDateButton = button(counter.Owner, "upDateButton", "ui_button_upgrade", upDateButton, upDateButtonSize, partDepth, counter.onSelectUpDateButton);
+        counter.upDateButton = button(counter.Owner, "upDateButton", "ui_main_button_update", upDateButton, upDateButtonSize, partDepth, counter.onSelectUpDateButton);
         counter.upDateLabel = label(counter.Owner, "upDateLabel", upDateLabel, upDateFont, markDepth);
         main.upDateManager = counter;
     }
@@ -106,6 +106,8 @@ internal static class MainScreen
         main.farmLevelLabel = label(levelSign, "farmLevelLabel", Vector2.Zero, counterFont * 1.2f, markDepth);
         main.farmLevelMax = sprite(levelSign, "farmLevelMax", "ui_main_farm_level_max", Vector2.Zero, farmLevelSignSize, markDepth).Owner;
         var title = label(root, "farmTitle", farmTitle, counterFont, markDepth);
+        // A wooden plate behind the farm's name keeps it readable over any sky.
+        sprite(title.Owner, "plate", "ui_main_farm_title_bg", Vector2.Zero, new Vector2(300f, 68f), partDepth);
         main.farmTitle = title.Owner.AddComponent(new FarmTitleManager { farmLabel = title });
 
         var combine = root.CreateChild("combineGuage");

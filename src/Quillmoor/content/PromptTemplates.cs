@@ -27,7 +27,7 @@ internal static class PromptTemplates
 
     private static readonly Rgba wordingColour = new(92, 58, 30, 255);
     private static readonly Vector2 checkBoxSize = new(64f, 64f);
-    private static readonly Vector2 tickSize = new(80f, 40f);
+    private static readonly Vector2 tickSize = new(77f, 64f);
     private static readonly Vector2 viewButtonSize = new(96f, 56f);
     private const float checkBoxX = -235f;
     private const float rowTextX = -190f;
@@ -62,8 +62,8 @@ internal static class PromptTemplates
     private static (SceneObject box, SceneObject tick) agreementRow(
         SceneObject frame, string name, float y, string text, Action onCheck, Action onView)
     {
-        var box = button(frame, name + "On", "ui_popup_panel", new Vector2(checkBoxX, y), checkBoxSize, partDepth, onCheck);
-        var tick = sprite(frame, name + "Check", AgreementPopupManager.okButtonImage, new Vector2(checkBoxX, y), tickSize, captionDepth);
+        var box = button(frame, name + "On", "ui_agreement_box", new Vector2(checkBoxX, y), checkBoxSize, partDepth, onCheck);
+        var tick = sprite(frame, name + "Check", "ui_agreement_check", new Vector2(checkBoxX, y), tickSize, captionDepth);
         var wording = label(frame, name + "Text", new Vector2(rowTextX, y), popupTextFont - 4f, partDepth);
         wording.Text = text;
         wording.Align = TextAlign.Left;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
+using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.UI.Purchase;
@@ -19,6 +20,9 @@ internal static class PurchasePopupTemplates
     public const string handImage = "effect_tutorial_hand_tap_1";
     public const string closeImage = "ui_popup_button_close";
     public const string coinImage = "ui_icon_coin";
+
+    // Dark brown text on the popups' cream paper.
+    private static readonly Rgba inkOnPaper = new(92, 58, 30, 255);
 
     public static readonly Vector2 buyButton = new(0f, -170f);
     public static readonly Vector2 buyButtonSize = new(260f, 96f);
@@ -67,6 +71,7 @@ internal static class PurchasePopupTemplates
         var popup = root.AddComponent<BuyFarmPopupManager>();
         popup.titleText = sprite(frame, "title", null, popupTitle, popupCaptionSize * 2f, partDepth);
         popup.farmNameLabel = label(frame, "farmName", farmName, popupTitleFont, partDepth);
+        popup.farmNameLabel.Color = inkOnPaper;
         popup.cropBg = sprite(frame, "cropBg", null, farmPicture, farmPictureSize, partDepth);
         var crop = sprite(frame, "crop", null, farmPicture, cropSize, captionDepth);
         popup.crop = crop.Owner.AddComponent(new ClipAnimator { Target = crop });
@@ -99,6 +104,8 @@ internal static class PurchasePopupTemplates
     private static Label purseLine(SceneObject frame, Vector2 position)
     {
         sprite(frame, "coinIcon", coinImage, position + purseIconOffset, iconSize, partDepth);
-        return label(frame, "coin", position, counterFont, partDepth);
+        var purse = label(frame, "coin", position, counterFont, partDepth);
+        purse.Color = inkOnPaper;
+        return purse;
     }
 }

@@ -110,7 +110,7 @@ internal static class ShopTemplates
         var face = button(root, name, image, new Vector2(tabX[index], tabY), tabSize, partDepth, onClick);
         var faceSprite = face.Owner.GetComponent<InterfaceSprite>()!;
         var icon = sprite(face.Owner, name + "Icon", null, Vector2.Zero, tabIconSize, rowPartDepth);
-        var cover = sprite(face.Owner, name + "Off", "ui_popup_dim", Vector2.Zero, tabSize, coverDepth).Owner;
+        var cover = sprite(face.Owner, name + "Off", "ui_shop_tab_dim", Vector2.Zero, tabSize, coverDepth).Owner;
         return (faceSprite, icon, cover);
     }
 
@@ -143,7 +143,7 @@ internal static class ShopTemplates
 
         row.buyEffect = effect(root, "buyEffect", Vector2.Zero, rowEffectSize);
         row.newEffect = effect(root, "newEffect", rowNew, rowNewSize);
-        row.lockPanel = sprite(root, "lockPanel", "ui_popup_dim", Vector2.Zero, rowSize, coverDepth).Owner;
+        row.lockPanel = sprite(root, "lockPanel", "ui_shop_cell_dim", Vector2.Zero, rowSize, coverDepth).Owner;
         sprite(row.lockPanel, "padlock", "ui_shop_button_lock", Vector2.Zero, rowPadlockSize, coverDepth + 1);
         row.lockPanel.SetActive(false);
     }
@@ -153,7 +153,7 @@ internal static class ShopTemplates
         var row = root.AddComponent<CropShopUpgradeCellManager>();
         row.cellBg = sprite(root, "cellBg", "ui_shop_upgrade_cell", Vector2.Zero, rowSize, rowDepth);
         row.icon = sprite(root, "icon", null, rowIcon, rowIconSize, rowPartDepth);
-        row.cropIconBg = sprite(root, "cropIconBg", "ui_shop_cell", rowIcon, rowIconSize, rowPartDepth).Owner;
+        row.cropIconBg = sprite(root, "cropIconBg", "ui_shop_crop_icon_bg", rowIcon, rowIconSize, rowPartDepth).Owner;
         row.cropIcon = sprite(root, "cropIcon", null, rowIcon, rowIconSize * 0.85f, rowTopDepth);
         row.nameLabel = rowText(root, "nameLabel", rowName, rowFont);
         row.descriptionLabel = rowText(root, "descriptionLabel", rowDescription, rowDescriptionFont);
@@ -176,7 +176,7 @@ internal static class ShopTemplates
         card.iconSprite = sprite(root, "iconSprite", "ui_shop_button_god", cardIcon, cardIconSize, rowPartDepth);
         card.descriptionLabel = rowText(root, "descriptionLabel", cardText, rowSmallFont);
         card.completeText = card.descriptionLabel.Owner;
-        card.lockPanel = sprite(root, "lockPanel", "ui_popup_dim", Vector2.Zero, cardSize, coverDepth).Owner;
+        card.lockPanel = sprite(root, "lockPanel", "ui_shop_cell_dim", Vector2.Zero, cardSize, coverDepth).Owner;
         sprite(card.lockPanel, "padlock", "ui_shop_button_lock", cardIcon, rowPadlockSize, coverDepth + 1);
         card.lockLabel = label(card.lockPanel, "lockLabel", cardText, rowFont, coverDepth + 1);
         card.lockPanel.SetActive(false);
