@@ -93,10 +93,6 @@ internal static class BoardTemplates
     private static void buildCoinLabel(SceneObject root)
     {
         root.AddComponent<MemoryPoolObject>();
-        // A dusky plate keeps the pale gain readable over bright fields; it fades with the label.
-        var plate = root.CreateChild("plate");
-        plate.LocalPosition = new Vector3(-12f, 0f, 0f);
-        plate.AddComponent(new InterfaceSprite { ImageName = "ui_coin_label_bg", Size = new Vector2(176f, 52f), Depth = 39 });
         var icon = root.CreateChild("icon");
         icon.LocalPosition = new Vector3(-60f, 0f, 0f);
         icon.AddComponent(new InterfaceSprite { ImageName = coinIconImage, Size = new Vector2(40f, 40f), Depth = 40 });
