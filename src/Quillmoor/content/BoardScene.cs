@@ -62,6 +62,10 @@ internal static class BoardScene
         mainUI.gainCoinBundle = coinBundle;
         cropWorker.updateCoinGain = coinBundle.updateCoinGain;
         controller.mainUIManager = mainUI;
+        TutorialTemplates.register(runtime);
+        var tutorial = TutorialTemplates.buildHints(interfaceRoot, controller);
+        controller.tutorialManager = tutorial;
+        controller.updateTutorialer = new Tutorial.RealTimeUpdateTutorial(runtime, tutorial);
 
         controller.startGame();
         return controller;
