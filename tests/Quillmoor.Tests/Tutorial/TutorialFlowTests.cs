@@ -79,6 +79,7 @@ public class TutorialFlowTests
         Assert.Equal(coinsBefore + LevelData.getInstance().getCropPrice(GameData.CROP_ID.carrottwintail, 0), game.hub.coinCount);
         Assert.False(main.getMainUILock(GameData.MAIN_UI_LOCK.CROP_SHOP));
         DialogReader.readThrough(game.host);
+        closeNotices(game);
         game.host.TapInterface(cropShopButton).Frame();
         Assert.Equal(GameData.TUTORIAL_DIALOG_ID.BUY_FARM, game.hub.playerInfo.tutorialDialogID);
         Assert.Equal(5, savedStep(game));
@@ -86,12 +87,15 @@ public class TutorialFlowTests
             [GameData.MAIN_UI_LOCK.COLLECTION, GameData.MAIN_UI_LOCK.MISSION, GameData.MAIN_UI_LOCK.SHARE],
             mainUILock => Assert.False(main.getMainUILock(mainUILock)));
         Assert.True(main.getMainUILock(GameData.MAIN_UI_LOCK.CHARACTER));
-        game.host.Back().Frame();
+        var shop = game.hub.popupUIList.OfType<CropShopPopupManager>().Single();
+        shop.cellList.OfType<CropShopCellManager>().Single(row => row.isTutorial).onSelectUpgradeButton();
+        shop.onSelectClose();
         game.settle();
 
         mergePair(game, 6);
         Assert.Equal(GameData.TUTORIAL_DIALOG_ID.BUY_FARM, DialogReader.dialog!.tutorialDialogID);
         DialogReader.readThrough(game.host);
+        closeNotices(game);
         game.host.TapInterface(MainLayout.farmRightArrow).Frame();
         Assert.Equal(GameData.TUTORIAL_DIALOG_ID.COMPLETE, game.hub.playerInfo.tutorialDialogID);
         Assert.Equal(6, savedStep(game));
@@ -99,12 +103,25 @@ public class TutorialFlowTests
         Assert.Empty(game.hub.touchLockList);
     }
 
+    /// <summary>The player closes what the board opened beside the dialog (the pet's unlock notice).</summary>
+    private static void closeNotices(BoardGame game)
+    {
+        foreach (var notice in game.hub.popupUIList.Where(popup => popup is not TutorialDialogManager).ToArray())
+        {
+            notice.onSelectClose();
+        }
+
+        game.host.Frame();
+    }
+
     /// <summary>Two crops of one level on free bought cells, dragged together.</summary>
     private static void mergePair(BoardGame game, int level)
     {
         int cellCount = game.hub.farmDataDic[GameData.FARM_ID.carrot].cellCount;
         var free = Enumerable.Range(0, cellCount).Select(index => (x: index % 4, y: index / 4))
-            .Where(place => game.cell(place.x, place.y).cropID == GameData.CROP_ID.empty).Take(2).ToArray();
+            .Where(place => game.cell(place.x, place.y).cropID == GameData.CROP_ID.empty
+                && !game.controller.getCellBoxList().Exists(box => box.positionX == place.x && box.positionY == place.y))
+            .Take(2).ToArray();
         foreach (var (x, y) in free)
         {
             game.controller.updateCellCrop(game.crop(level), x, y, true);
