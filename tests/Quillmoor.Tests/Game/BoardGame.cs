@@ -30,8 +30,8 @@ internal sealed class BoardGame
 
     public SaveData save => SaveData.getInstance();
 
-    /// <summary>A game on the store (a fresh one when none), run until the ready animation has handed over to play.</summary>
-    public static BoardGame start(MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null)
+    /// <summary>A game on the store (a fresh one when none), run until the ready animation has handed over to play and any first dialog is read.</summary>
+    public static BoardGame start(MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null, bool isReadFirstDialog = true)
     {
         var host = new HeadlessHost(
             services => new QuillmoorGame(services, beforeStart),
@@ -47,6 +47,12 @@ internal sealed class BoardGame
             }
 
             host.Frame();
+        }
+
+        // A new game's first dialog is read through, so the work button is free as its hand asks.
+        if (isReadFirstDialog)
+        {
+            Tutorial.DialogReader.readThrough(host);
         }
 
         return game;
@@ -78,6 +84,17 @@ internal sealed class BoardGame
         host.TapInterface(BoardLayout.workButtonPosition);
         host.Frame();
         return this;
+    }
+
+    /// <summary>Plays the first guided step: ten taps of the work button plant the carrot its dialog asks for.</summary>
+    public BoardGame playWorkStep()
+    {
+        for (int tap = 0; tap < 10; tap++)
+        {
+            tapWorkButton();
+        }
+
+        return settle();
     }
 
     public static Vector2 cropPoint(int x, int y) => GameData.getInstance().getCropPosition(x, y);

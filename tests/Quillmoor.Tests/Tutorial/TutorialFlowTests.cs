@@ -22,7 +22,7 @@ public class TutorialFlowTests
     [Fact]
     public void A_new_game_is_guided_from_the_work_dialog_to_the_farm_step_and_saves_steps_four_to_six()
     {
-        var game = BoardGame.start();
+        var game = BoardGame.start(isReadFirstDialog: false);
         var main = game.main();
         Assert.Equal(GameData.TUTORIAL_DIALOG_ID.WORK, DialogReader.dialog!.tutorialDialogID);
         Assert.All(lockedAtFirst, mainUILock => Assert.True(main.getMainUILock(mainUILock)));
