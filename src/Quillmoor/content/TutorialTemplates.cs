@@ -20,9 +20,6 @@ internal static class TutorialTemplates
     private const int partDepth = popupDepth + 13;
     private const int handDepth = popupDepth + 14;
     private const int hintDepth = screenDepth + 8;
-    // A warm glow over what the step asks for, laid on the dimmer's plain square.
-    private const string highlightImage = "ui_popup_dim";
-    private static readonly Rgba highlightTint = new(255, 236, 150, 120);
 
     // The hand art is 120 x 140 and is shown at three times its sprite's size.
     private static readonly Vector2 handSpriteSize = new(40f, 140f / 3f);
@@ -71,6 +68,29 @@ internal static class TutorialTemplates
     private static AnimationManager hint(SceneObject layer, string name, Vector2 position) =>
         sprite(layer, name, null, position, hintSize, hintDepth).Owner.AddComponent<AnimationManager>();
 
+    /// <summary>
+    /// The screen dimmed around a clear window over what the step asks for: four veils, none of which takes touches,
+    /// so the player can still reach the lit place.
+    /// </summary>
+    private static SceneObject spotlight(SceneObject root, string name, Vector2 target, Vector2 size)
+    {
+        var overlay = root.CreateChild(name);
+        var half = screenSize / 2f;
+        var low = target - (size / 2f);
+        var high = target + (size / 2f);
+        veil(overlay, "top", new Vector2(-half.X, high.Y), half);
+        veil(overlay, "bottom", -half, new Vector2(half.X, low.Y));
+        veil(overlay, "left", new Vector2(-half.X, low.Y), new Vector2(low.X, high.Y));
+        veil(overlay, "right", new Vector2(high.X, low.Y), new Vector2(half.X, high.Y));
+        return overlay;
+    }
+
+    private static void veil(SceneObject overlay, string name, Vector2 from, Vector2 to)
+    {
+        var size = Vector2.Max(to - from, Vector2.Zero);
+        sprite(overlay, name, "ui_popup_dim", (from + to) / 2f, size, dimDepth);
+    }
+
     private static void buildDialog(SceneObject root)
     {
         var dialog = root.AddComponent<TutorialDialogManager>();
@@ -80,9 +100,8 @@ internal static class TutorialTemplates
         dialog.tutorialColliderBg = collider;
         foreach (var (step, target, size) in highlights)
         {
-            var overlay = sprite(root, "tutorialBg_" + step, highlightImage, target, size, dimDepth);
-            overlay.Tint = highlightTint;
-            dialog.tutorialBgList.Add(new TutorialBgInfo { tutorialDialogID = step, obj = overlay.Owner });
+            var overlay = spotlight(root, "tutorialBg_" + step, target, size);
+            dialog.tutorialBgList.Add(new TutorialBgInfo { tutorialDialogID = step, obj = overlay });
             dialog.handTargetDic[step] = target;
         }
 
