@@ -31,6 +31,11 @@ public class TutorialFlowTests
         Assert.Equal(
             ["Welcome to the Carrot Farm!", "You can make a Carrot\nusing a series of quick taps!", "Try it yourself!"],
             DialogReader.readThrough(game.host));
+        var workDialog = DialogReader.dialog!;
+        Assert.False(workDialog.tutorialBg!.ActiveSelf || workDialog.tutorialColliderBg!.ActiveSelf);
+        Assert.True(workDialog.tutorialHand!.Owner.ActiveSelf);
+        Assert.All(workDialog.tutorialBgList, info => Assert.Equal(info.tutorialDialogID == GameData.TUTORIAL_DIALOG_ID.WORK, info.obj!.ActiveSelf));
+        Assert.False(game.hub.playerInfo.isShowTutorial);
         for (int tap = 0; tap < 10; tap++)
         {
             game.tapWorkButton();
@@ -58,6 +63,7 @@ public class TutorialFlowTests
         Assert.Equal(GameData.TUTORIAL_DIALOG_ID.GET_COIN, DialogReader.dialog!.tutorialDialogID);
         Assert.Equal(100, (long)game.hub.farmDataDic[GameData.FARM_ID.carrot].coinGain);
         DialogReader.readThrough(game.host);
+        Assert.True(game.hub.playerInfo.isShowTutorial);
         game.host.TapWorld(BoardLayout.coinBundlePosition).Frame();
         game.settle(3f);
 
