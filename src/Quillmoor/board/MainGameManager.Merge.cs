@@ -36,12 +36,15 @@ public sealed partial class MainGameManager
         }
 
         playAudioClip(soundMakeCrop);
-        showNewCropPopup(farmID, next, positionX, positionY);
-        mainUIManager?.checkCropShopNew();
+
+        // The step is done before the new crop is shown: closing that popup opens the next step.
         if (gameData.playerInfo.tutorialDialogID == GameData.TUTORIAL_DIALOG_ID.COMBINE && gameData.tutorialDialogComplete is { } complete)
         {
             complete(GameData.TUTORIAL_DIALOG_ID.COMBINE);
         }
+
+        showNewCropPopup(farmID, next, positionX, positionY);
+        mainUIManager?.checkCropShopNew();
 
         updateEmptyCrop(farmID);
         checkCompleteMission();

@@ -63,6 +63,10 @@ internal static class BoardScene
         cropWorker.updateCoinGain = coinBundle.updateCoinGain;
         controller.mainUIManager = mainUI;
         controller.newCropPopup = StoryTemplates.build(runtime, interfaceRoot);
+        TutorialTemplates.register(runtime);
+        var tutorial = TutorialTemplates.buildHints(interfaceRoot, controller);
+        controller.tutorialManager = tutorial;
+        controller.updateTutorialer = new Tutorial.RealTimeUpdateTutorial(runtime, tutorial);
 
         controller.startGame();
         return controller;

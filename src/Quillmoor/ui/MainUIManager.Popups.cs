@@ -73,7 +73,8 @@ public sealed partial class MainUIManager
     public void showReviewPopup() =>
         mainGameManager?.getPrefabUI(reviewPopupPrefab, Owner)?.GetComponent<Board.IReviewPopup>()?.initReviewPopup();
 
-    public void showTutorialDialogPopup(GameData.TUTORIAL_DIALOG_ID tutorialID) => _openPopup("tutorialPrefab");
+    public void showTutorialDialogPopup(GameData.TUTORIAL_DIALOG_ID tutorialID) =>
+        _makePopup<Tutorial.TutorialDialogManager>(Tutorial.TutorialDialogManager.tutorialPrefab)?.setTutorialDialogList(tutorialID);
 
     public void addMissionTruckCoin(GameData.FARM_ID farmID, BigInteger coinCount)
     {

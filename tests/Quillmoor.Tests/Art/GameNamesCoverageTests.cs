@@ -8,6 +8,7 @@ using Quillmoor.Desktop.Drawing;
 using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Platform;
 using Quillmoor.Save;
+using Quillmoor.Tests.Tutorial;
 using Quillmoor.Scenery;
 using Quillmoor.UI;
 
@@ -94,15 +95,20 @@ public class GameNamesCoverageTests
     /// <summary>A new player's first steps: the work button until crops stand, a merge, the locked menu, the exit prompt.</summary>
     private static void newPlayerSession(DrawnNames player)
     {
+        player.seconds(1f);
+        DialogReader.readThrough(player.host);
         for (int tap = 0; tap < 24; tap++)
         {
             player.tapInterface(BoardLayout.workButtonPosition).seconds(0.25f);
             closeNewCropCard(player);
+            DialogReader.readThrough(player.host);
         }
 
         var hub = GameData.getInstance();
         player.dragWorld(hub.getCropPosition(0, 0), hub.getCropPosition(1, 0)).seconds(1.5f);
         closeNewCropCard(player);
+        DialogReader.readThrough(player.host);
+        player.seconds(1f);
         foreach (var point in menuButtons)
         {
             player.tapInterface(point).seconds(0.3f);

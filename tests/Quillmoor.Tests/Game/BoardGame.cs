@@ -33,9 +33,11 @@ internal sealed class BoardGame
 
     /// <summary>
     /// A game on the store (a fresh one when none), run through the title and the opening story until the ready
-    /// animation has handed over to play. The new-crop card is left out unless <paramref name="withNewCropCard"/>.
+    /// animation has handed over to play, and any first dialog read. The new-crop card is left out unless
+    /// <paramref name="withNewCropCard"/>.
     /// </summary>
-    public static BoardGame start(MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false)
+    public static BoardGame start(
+        MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, bool isReadFirstDialog = true)
     {
         void furnish(EngineRuntime runtime)
         {
@@ -69,6 +71,12 @@ internal sealed class BoardGame
             host.Frame();
         }
 
+        // A new game's first dialog is read through, so the work button is free as its hand asks.
+        if (isReadFirstDialog)
+        {
+            Tutorial.DialogReader.readThrough(host);
+        }
+
         return game;
     }
 
@@ -98,6 +106,17 @@ internal sealed class BoardGame
         host.TapInterface(BoardLayout.workButtonPosition);
         host.Frame();
         return this;
+    }
+
+    /// <summary>Plays the first guided step: ten taps of the work button plant the carrot its dialog asks for.</summary>
+    public BoardGame playWorkStep()
+    {
+        for (int tap = 0; tap < 10; tap++)
+        {
+            tapWorkButton();
+        }
+
+        return settle();
     }
 
     public static Vector2 cropPoint(int x, int y) => GameData.getInstance().getCropPosition(x, y);

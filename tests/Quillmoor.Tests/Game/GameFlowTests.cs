@@ -91,6 +91,7 @@ public class GameFlowTests
     {
         var game = BoardGame.start(beforeStart: runtime =>
             runtime.Resources.RegisterTemplate(ExitPromptPopup.prefabName, root => root.AddComponent<ExitPromptPopup>()));
+        game.playWorkStep();
 
         game.host.Back().Frame();
         var exit = Assert.IsType<ExitPromptPopup>(Assert.Single(game.hub.popupUIList));
@@ -117,6 +118,7 @@ public class GameFlowTests
     {
         var game = BoardGame.start(beforeStart: runtime =>
             runtime.Resources.RegisterTemplate(ExitPromptPopup.prefabName, root => root.AddComponent<ExitPromptPopup>()));
+        game.playWorkStep();
         game.hub.setPlayLock(GameData.PLAY_LOCK_TYPE.EVENT);
 
         game.host.Back().Frame();

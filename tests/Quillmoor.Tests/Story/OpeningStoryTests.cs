@@ -99,7 +99,8 @@ public sealed class OpeningStoryTests
     [Fact]
     public void A_replay_from_the_collection_holds_the_board_until_its_last_page_and_the_back_key_cannot_skip_it()
     {
-        var game = BoardGame.start();
+        // The collection is reached after the tutorial, so no step's dialog stands in the popup list.
+        var game = BoardGame.startPrepared();
         var hub = game.hub;
         var replay = game.controller.getPrefabUI(MainGameManager.eventSceneOpeningPrefab, game.controller.getMainUI())!
             .GetComponent<EventSceneOpeningManager>()!;

@@ -56,7 +56,7 @@ public class PromptTests
     [Fact]
     public void The_back_key_on_the_main_screen_opens_the_exit_prompt_and_a_second_closes_it()
     {
-        var game = TitleGame.start();
+        var game = TitleGame.startPastTutorial();
         game.tap(Vector2.Zero).host.Seconds(2f);
         Assert.False(game.hub.getPlayLock());
         Assert.Empty(game.hub.popupUIList);
@@ -72,7 +72,7 @@ public class PromptTests
     [Fact]
     public void The_review_request_opens_lettered_in_the_player_s_language()
     {
-        var game = TitleGame.start("ja_JP.UTF-8");
+        var game = TitleGame.startPastTutorial("ja_JP.UTF-8");
         game.tap(Vector2.Zero).host.Seconds(2f);
 
         game.hub.mainUI!.showReviewPopup();
@@ -85,7 +85,7 @@ public class PromptTests
     [Fact]
     public void The_counter_rises_once_a_run_and_reads_the_same_after_a_restart()
     {
-        var game = TitleGame.start();
+        var game = TitleGame.startPastTutorial();
         game.tap(Vector2.Zero).host.Seconds(2f);
         var counter = ((MainUIManager)game.hub.mainUI!).upDateManager!;
 
@@ -107,7 +107,7 @@ public class PromptTests
     [InlineData(true)]
     public void Leaving_from_the_exit_prompt_writes_the_record_first_unless_a_cloud_restore_replaced_it(bool isRestored)
     {
-        var game = TitleGame.start();
+        var game = TitleGame.startPastTutorial();
         game.tap(Vector2.Zero).host.Seconds(2f);
         game.save.updateSaveData();
         var restored = game.host.Preferences.SavedValues[saveKey];

@@ -37,6 +37,14 @@ internal sealed class TitleGame
         return new TitleGame(host);
     }
 
+    /// <summary>A game whose save has finished the guided steps, at its title.</summary>
+    public static TitleGame startPastTutorial(string locale = "en_US.UTF-8")
+    {
+        var first = start(locale);
+        first.save.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE, true);
+        return start(locale, first.host.Preferences.Reopen());
+    }
+
     /// <summary>
     /// A save whose carrot and potato farms are bought and planted (the fish farm's record holds a crop but the farm is
     /// not bought), last connected <paramref name="secondsAway"/> before the next start.

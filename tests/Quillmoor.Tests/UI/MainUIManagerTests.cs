@@ -130,7 +130,7 @@ public class MainUIManagerTests
     [Fact]
     public void Before_the_farm_step_the_menu_is_locked_except_settings_and_work()
     {
-        var game = BoardGame.start();
+        var game = BoardGame.start().playWorkStep();
         var main = game.main();
         foreach (var mainUILock in new[] { GameData.MAIN_UI_LOCK.CROP_SHOP, GameData.MAIN_UI_LOCK.COLLECTION, GameData.MAIN_UI_LOCK.MISSION, GameData.MAIN_UI_LOCK.SHARE, GameData.MAIN_UI_LOCK.CHARACTER })
         {

@@ -33,7 +33,7 @@ public class MenuButtonTests
     public void Before_the_farm_step_only_the_settings_button_opens_its_popup()
     {
         var templates = new OpenedTemplates();
-        var game = BoardGame.start(beforeStart: templates.register);
+        var game = BoardGame.start(beforeStart: templates.register).playWorkStep();
 
         Assert.Equal(["settingPopupPrefab"], tapAll(game, templates));
     }

@@ -1,0 +1,125 @@
+using System.Numerics;
+using Quillmoor.Data;
+using Quillmoor.Engine;
+using Quillmoor.Engine.Interface;
+using Quillmoor.Engine.Rendering;
+using Quillmoor.Engine.Scene;
+using Quillmoor.Scenery;
+using Quillmoor.Tutorial;
+using static Quillmoor.Content.InterfaceParts;
+using static Quillmoor.Content.MainLayout;
+
+namespace Quillmoor.Content;
+
+/// <summary>The guided step's dialog template and the board hints' layer over the board.</summary>
+internal static class TutorialTemplates
+{
+    private const int dimDepth = popupDepth + 10;
+    private const int blockDepth = popupDepth + 11;
+    private const int boxDepth = popupDepth + 12;
+    private const int partDepth = popupDepth + 13;
+    private const int handDepth = popupDepth + 14;
+    private const int hintDepth = screenDepth + 8;
+
+    // The hand art is 120 x 140 and is shown at three times its sprite's size.
+    private static readonly Vector2 handSpriteSize = new(40f, 140f / 3f);
+    private static readonly Vector2 hintSize = new(120f, 140f);
+    private static readonly Vector2 handOffset = new(30f, -60f);
+    private static readonly Vector2 speechBoxSize = new(660f, 230f);
+    private static readonly Vector2 portrait = new(-220f, 230f);
+    private static readonly Vector2 portraitSize = new(260f, 300f);
+    private static readonly Vector2 dialogText = new(30f, 10f);
+    private static readonly Vector2 dialogTextBox = new(560f, 170f);
+    private const float dialogFont = 30f;
+    private static readonly Rgba dialogColour = new(92, 58, 30, 255);
+    private static readonly Vector2 nextButton = new(230f, -85f);
+    private static readonly Vector2 nextButtonSize = new(150f, 64f);
+    private static readonly Vector2 nextCaptionSize = new(110f, 40f);
+
+    // Interface places of what each step asks the player to touch (the board is 100 interface units a world unit).
+    private static readonly Vector2 coinBundle = BoardLayout.coinBundlePosition * 100f;
+    private static readonly Vector2 cropShopButton = new(leftMenuX[0], menuButtonY);
+
+    private static readonly (GameData.TUTORIAL_DIALOG_ID step, Vector2 target, Vector2 size)[] highlights =
+    [
+        (GameData.TUTORIAL_DIALOG_ID.WORK, workButton, workButtonSize + new Vector2(30f, 30f)),
+        (GameData.TUTORIAL_DIALOG_ID.GET_COIN, coinBundle, new Vector2(150f, 120f)),
+        (GameData.TUTORIAL_DIALOG_ID.BUY_CROP, cropShopButton, menuButtonSize + new Vector2(30f, 30f)),
+        (GameData.TUTORIAL_DIALOG_ID.BUY_FARM, farmRightArrow, arrowSize + new Vector2(30f, 30f)),
+    ];
+
+    public static void register(EngineRuntime runtime) =>
+        PopupTemplates.registerUnlessFurnished(runtime, TutorialDialogManager.tutorialPrefab, buildDialog);
+
+    /// <summary>The board hints, kept for the whole game on the interface root above the board.</summary>
+    public static TutorialManager buildHints(SceneObject interfaceRoot, Board.IMainGameManager board)
+    {
+        var layer = interfaceRoot.CreateChild("tutorialManager");
+        var manager = layer.AddComponent(new TutorialManager { mainGameManager = board });
+        manager.tutorialGetCoin = hint(layer, "tutorialGetCoin", coinBundle + handOffset);
+        manager.tutorialWork = hint(layer, "tutorialWork", workButton + handOffset);
+        manager.tutorialCombine = hint(layer, "tutorialCombine", Vector2.Zero);
+        manager.tutorialTrash = hint(layer, "tutorialTrash", Vector2.Zero);
+        manager.tutorialBox = hint(layer, "tutorialBox", Vector2.Zero);
+        manager.initTutorial();
+        return manager;
+    }
+
+    private static AnimationManager hint(SceneObject layer, string name, Vector2 position) =>
+        sprite(layer, name, null, position, hintSize, hintDepth).Owner.AddComponent<AnimationManager>();
+
+    /// <summary>
+    /// The screen dimmed around a clear window over what the step asks for: four veils, none of which takes touches,
+    /// so the player can still reach the lit place.
+    /// </summary>
+    private static SceneObject spotlight(SceneObject root, string name, Vector2 target, Vector2 size)
+    {
+        var overlay = root.CreateChild(name);
+        var half = screenSize / 2f;
+        var low = target - (size / 2f);
+        var high = target + (size / 2f);
+        veil(overlay, "top", new Vector2(-half.X, high.Y), half);
+        veil(overlay, "bottom", -half, new Vector2(half.X, low.Y));
+        veil(overlay, "left", new Vector2(-half.X, low.Y), new Vector2(low.X, high.Y));
+        veil(overlay, "right", new Vector2(high.X, low.Y), new Vector2(half.X, high.Y));
+        return overlay;
+    }
+
+    private static void veil(SceneObject overlay, string name, Vector2 from, Vector2 to)
+    {
+        var size = Vector2.Max(to - from, Vector2.Zero);
+        sprite(overlay, name, "ui_popup_dim", (from + to) / 2f, size, dimDepth);
+    }
+
+    private static void buildDialog(SceneObject root)
+    {
+        var dialog = root.AddComponent<TutorialDialogManager>();
+        dialog.tutorialBg = sprite(root, "tutorialBg", "ui_popup_dim", Vector2.Zero, screenSize, dimDepth).Owner;
+        var collider = root.CreateChild("tutorialColliderBg");
+        collider.AddComponent(new InterfaceHitArea { Size = screenSize, Depth = blockDepth });
+        dialog.tutorialColliderBg = collider;
+        foreach (var (step, target, size) in highlights)
+        {
+            var overlay = spotlight(root, "tutorialBg_" + step, target, size);
+            dialog.tutorialBgList.Add(new TutorialBgInfo { tutorialDialogID = step, obj = overlay });
+            dialog.handTargetDic[step] = target;
+        }
+
+        var box = root.CreateChild("tutorialDialogBg");
+        sprite(box, "panel", "ui_tutorial_dialog", Vector2.Zero, speechBoxSize, boxDepth);
+        dialog.dialogCharacter = sprite(box, "dialogCharacter", TutorialDialogManager._talkAniName + "1", portrait, portraitSize, partDepth)
+            .Owner.AddComponent<AnimationManager>();
+        var text = label(box, "dialogLabel", dialogText, dialogFont, partDepth);
+        text.BoxSize = dialogTextBox;
+        text.Color = dialogColour;
+        dialog.dialogLabel = text;
+        var next = button(box, "dialogNextButton", "ui_button_orange", nextButton, nextButtonSize, partDepth, dialog.onSelectNextDialog);
+        dialog.dialogNextButton = next.Owner;
+        dialog.dialogNextButtonText = sprite(next.Owner, "dialogNextButtonText", null, Vector2.Zero, nextCaptionSize, partDepth + 1);
+        dialog.tutorialDialogBg = box;
+
+        var hand = sprite(root, "tutorialHand", TutorialHandManager._tapAniName + "1", Vector2.Zero, handSpriteSize, handDepth).Owner;
+        dialog.tutorialHand = hand.AddComponent(new TutorialHandManager { anim = hand.AddComponent<AnimationManager>() });
+        dialog.handOffset = handOffset;
+    }
+}

@@ -1,0 +1,106 @@
+using Quillmoor.Data;
+using Quillmoor.Tests.Game;
+using Quillmoor.Tutorial;
+
+namespace Quillmoor.Tests.Tutorial;
+
+public class BoardHintTests
+{
+    private static TutorialManager hints(BoardGame game) => (TutorialManager)game.controller.tutorialManager!;
+
+    [Theory]
+    [InlineData(GameData.TUTORIAL_ID.WORK, 10f)]
+    [InlineData(GameData.TUTORIAL_ID.GET_COIN, 20f)]
+    public void A_hint_shows_once_its_condition_has_held_its_time_and_goes_when_the_condition_lapses(GameData.TUTORIAL_ID tutorialID, float seconds)
+    {
+        var game = BoardGame.startPrepared();
+        var info = game.hub.tutorialInfoDic[tutorialID];
+        var hint = tutorialID == GameData.TUTORIAL_ID.WORK ? hints(game).tutorialWork! : hints(game).tutorialGetCoin!;
+        info.isOn = true;
+        info.nowTime = 0f;
+
+        game.host.Seconds(seconds - 0.5f);
+        Assert.False(info.isShowAnimation);
+        Assert.False(hint.Owner.ActiveSelf);
+
+        game.host.Seconds(1f);
+        Assert.True(info.isShowAnimation);
+        Assert.True(hint.Owner.ActiveSelf && hint.isPlayAnimation);
+        Assert.True(hints(game).getIsShowTutorialAnimation());
+
+        info.isOn = false;
+        game.host.Frame();
+        Assert.False(info.isShowAnimation);
+        Assert.False(hint.Owner.ActiveSelf);
+        Assert.Equal(0f, info.nowTime);
+    }
+
+    [Fact]
+    public void Hints_wait_until_the_guided_steps_reach_the_crop_shop()
+    {
+        var game = BoardGame.startPrepared();
+        var info = game.hub.tutorialInfoDic[GameData.TUTORIAL_ID.GET_COIN];
+        game.hub.playerInfo.tutorialDialogID = GameData.TUTORIAL_DIALOG_ID.BUY_CELL;
+        info.isOn = true;
+        info.nowTime = 0f;
+
+        game.host.Seconds(25f);
+
+        Assert.False(info.isShowAnimation);
+        Assert.Equal(0f, info.nowTime);
+    }
+
+    [Theory]
+    [InlineData(new[] { 2, 2, 4, 4 }, 2)]
+    [InlineData(new[] { 3, 1, 3, 1 }, 1)]
+    [InlineData(new[] { 30, 30, 1, 2 }, 0)]
+    public void The_merge_hint_points_at_the_lowest_pair_below_the_farm_s_top_level_or_is_dropped(int[] levels, int pairLevel)
+    {
+        var game = BoardGame.startPrepared(prepared =>
+        {
+            for (int index = 0; index < levels.Length; index++)
+            {
+                prepared.storeCrop(index, 0, levels[index]);
+            }
+        });
+        Assert.Equal(30, game.hub.farmDataDic[GameData.FARM_ID.carrot].maxLevel);
+        var info = game.hub.tutorialInfoDic[GameData.TUTORIAL_ID.COMBINE];
+        info.isOn = true;
+        info.nowTime = 0f;
+
+        game.host.Seconds(10.5f);
+
+        if (pairLevel == 0)
+        {
+            Assert.False(info.isOn);
+            Assert.False(info.isShowAnimation);
+            Assert.Null(hints(game).getCombineCropID());
+            return;
+        }
+
+        Assert.Equal(game.crop(pairLevel), hints(game).getCombineCropID());
+        Assert.True(info.isShowAnimation);
+        int first = Array.IndexOf(levels, pairLevel);
+        int second = Array.LastIndexOf(levels, pairLevel);
+        var hand = hints(game).tutorialCombine!.Owner.LocalPosition;
+        var from = game.hub.getCellUIPosition(first, 0);
+        var to = game.hub.getCellUIPosition(second, 0);
+        Assert.InRange(hand.Y, from.Y - 0.01f, from.Y + 0.01f);
+        Assert.InRange(hand.X, Math.Min(from.X, to.X) - 0.01f, Math.Max(from.X, to.X) + 0.01f);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void The_work_hint_retires_after_three_work_runs(int workCounter, bool isWorkOffered)
+    {
+        var game = BoardGame.startPrepared(prepared => prepared.save.setTutorial(GameData.TUTORIAL_ID.WORK, workCounter, false));
+        game.tapWorkButton();
+
+        // The farmer goes idle after the tap; the hint then waits its ten seconds.
+        game.host.Seconds(14f);
+
+        Assert.Equal(isWorkOffered, game.hub.tutorialInfoDic[GameData.TUTORIAL_ID.WORK].isShowAnimation);
+        Assert.Equal(isWorkOffered, hints(game).tutorialWork!.Owner.ActiveSelf);
+    }
+}
