@@ -255,14 +255,14 @@ public sealed class CropShopCellManager : Component
             case GameData.PAYMENT_ID.gem:
                 gameData.playerInfo.gemCount -= _gemPrice;
                 saveData.setPlayerData(GameData.PLAYER_DATA.GEM, gameData.playerInfo.gemCount, false);
-                _playBuyEffect(gemBuyEffectClip);
+                ShopRowParts.playOnce(buyEffect, gemBuyEffectClip);
                 isBuyHiddenCrop = true;
                 break;
             default:
                 saveData.setCropDataMakeCount(_farmID, _cropID, saveData.getCropDataMakeCount(_farmID, _cropID) + 1, false);
                 gameData.coinCount -= _price;
                 saveData.updateCoinCount(false);
-                _playBuyEffect(coinBuyEffectClip);
+                ShopRowParts.playOnce(buyEffect, coinBuyEffectClip);
                 break;
         }
 
@@ -294,14 +294,14 @@ public sealed class CropShopCellManager : Component
         bool isVideo = paymentID == GameData.PAYMENT_ID.video;
         videoPanel?.SetActive(isVideo);
         upgradeButton?.Owner.SetActive(!isVideo);
-        setImage(cell, paymentID == GameData.PAYMENT_ID.gem ? "ui_shop_upgrade_cell" : "ui_shop_cell");
+        ShopRowParts.setImage(cell, paymentID == GameData.PAYMENT_ID.gem ? "ui_shop_upgrade_cell" : "ui_shop_cell");
         if (isVideo)
         {
-            setImage(videoText, "ui_text_video_" + LanguageManager.getInstance().getCountryCode());
+            ShopRowParts.setImage(videoText, "ui_text_video_" + LanguageManager.getInstance().getCountryCode());
             return;
         }
 
-        setImage(upgradeButtonIcon, paymentID == GameData.PAYMENT_ID.gem ? "ui_shop_button_gem" : "ui_shop_button_coin");
+        ShopRowParts.setImage(upgradeButtonIcon, paymentID == GameData.PAYMENT_ID.gem ? "ui_shop_button_gem" : "ui_shop_button_coin");
     }
 
     private void _updatePrice()
@@ -310,11 +310,11 @@ public sealed class CropShopCellManager : Component
         if (_paymentID == GameData.PAYMENT_ID.coin)
         {
             _price = LevelData.getInstance().getCropPrice(_cropID, SaveData.getInstance().getCropDataMakeCount(_farmID, _cropID));
-            setText(upgradePriceLabel, gameData.getUnitToString(_price));
+            ShopRowParts.setText(upgradePriceLabel, gameData.getUnitToString(_price));
         }
         else if (_paymentID == GameData.PAYMENT_ID.gem)
         {
-            setText(upgradePriceLabel, _gemPrice.ToString(CultureInfo.InvariantCulture));
+            ShopRowParts.setText(upgradePriceLabel, _gemPrice.ToString(CultureInfo.InvariantCulture));
         }
 
         _updateUpgradeButton();
@@ -351,35 +351,5 @@ public sealed class CropShopCellManager : Component
         newEffect?.Play(newEffectClip);
         saveData.setCropDataShopNew(_farmID, _cropID, true, false);
         isNewMark = true;
-    }
-
-    private void _playBuyEffect(string clipName)
-    {
-        if (buyEffect == null)
-        {
-            return;
-        }
-
-        buyEffect.Owner.SetActive(true);
-        if (!buyEffect.Play(clipName, () => buyEffect.Owner.SetActive(false)))
-        {
-            buyEffect.Owner.SetActive(false);
-        }
-    }
-
-    private static void setImage(InterfaceSprite? sprite, string image)
-    {
-        if (sprite != null)
-        {
-            sprite.ImageName = image;
-        }
-    }
-
-    private static void setText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
     }
 }

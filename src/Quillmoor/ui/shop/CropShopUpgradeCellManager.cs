@@ -80,7 +80,7 @@ public sealed class CropShopUpgradeCellManager : Component
         int buyCount = item?.buyCount ?? 0;
         if (item is { isOnce: true })
         {
-            setImage(cellBg, "ui_shop_upgrade_cell_2");
+            ShopRowParts.setImage(cellBg, "ui_shop_upgrade_cell_2");
             if (buyCount > 0)
             {
                 _closeRow();
@@ -88,7 +88,7 @@ public sealed class CropShopUpgradeCellManager : Component
         }
         else
         {
-            setImage(cellBg, "ui_shop_upgrade_cell");
+            ShopRowParts.setImage(cellBg, "ui_shop_upgrade_cell");
             if (_isWorkUpgrade)
             {
                 int farmLevel = gameData.getCropMaxLevel(_farmID);
@@ -165,7 +165,7 @@ public sealed class CropShopUpgradeCellManager : Component
             item.isActive = true;
         }
 
-        _playBuyEffect();
+        ShopRowParts.playOnce(buyEffect, buyEffectClip);
         saveData.updateSaveData();
         gameData.mainUI?.updateGemUI();
         updateCell();
@@ -196,34 +196,12 @@ public sealed class CropShopUpgradeCellManager : Component
         cropIcon?.Owner.SetActive(plainIcon == null);
         if (plainIcon != null)
         {
-            setImage(icon, plainIcon);
+            ShopRowParts.setImage(icon, plainIcon);
             return;
         }
 
-        setImage(cropIcon, buyCount > 0
+        ShopRowParts.setImage(cropIcon, buyCount > 0
             ? "ui_icon_" + gameData.getCropID(_farmID, buyCount + 1)
             : "ui_icon_" + _farmID + "normal");
-    }
-
-    private void _playBuyEffect()
-    {
-        if (buyEffect == null)
-        {
-            return;
-        }
-
-        buyEffect.Owner.SetActive(true);
-        if (!buyEffect.Play(buyEffectClip, () => buyEffect.Owner.SetActive(false)))
-        {
-            buyEffect.Owner.SetActive(false);
-        }
-    }
-
-    private static void setImage(InterfaceSprite? sprite, string image)
-    {
-        if (sprite != null)
-        {
-            sprite.ImageName = image;
-        }
     }
 }
