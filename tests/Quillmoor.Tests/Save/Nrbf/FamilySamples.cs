@@ -1,4 +1,5 @@
 using Quillmoor.Save.Nrbf;
+using SaveKeys = Quillmoor.Save.SaveData.SAVE_DATA;
 
 namespace Quillmoor.Tests.Save.Nrbf;
 
@@ -85,7 +86,7 @@ internal static class FamilySamples
     }
 
     private static string outerKey(Random random) =>
-        random.Next(3) == 0 ? any<SaveData.SAVE_DATA>(random).ToString() : "K" + random.Next(300);
+        random.Next(3) == 0 ? any<SaveKeys>(random).ToString() : "K" + random.Next(300);
 
     /// <summary>Now and then the same nested object goes under a second key, as a shared reference.</summary>
     private static Func<Random, (TOurs ours, TReal real)> sharing<TOurs, TReal>(Func<Random, (TOurs ours, TReal real)> make)

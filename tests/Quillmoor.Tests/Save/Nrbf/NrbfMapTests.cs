@@ -1,6 +1,7 @@
 using System.Text;
 using Quillmoor.Save.Nrbf;
 using static Quillmoor.Tests.Save.Nrbf.GameData;
+using SaveKeys = Quillmoor.Save.SaveData.SAVE_DATA;
 
 namespace Quillmoor.Tests.Save.Nrbf;
 
@@ -106,8 +107,8 @@ public class NrbfMapTests
         var connect = new NrbfDictionary<CONNECT_TIME_ID, long>();
         connect.set(CONNECT_TIME_ID.CONNECT_TIME, 1_766_000_000_123);
         var outer = new NrbfDictionary<string, string>();
-        outer.set(nameof(SaveData.SAVE_DATA.COIN), "0");
-        outer.set(nameof(SaveData.SAVE_DATA.CONNECT_TIME), NrbfMap.encode(TestShapes.connectTimes, connect));
+        outer.set(nameof(SaveKeys.COIN), "0");
+        outer.set(nameof(SaveKeys.CONNECT_TIME), NrbfMap.encode(TestShapes.connectTimes, connect));
 
         var record = NrbfMap.decode(NrbfShapes.outerRecord, NrbfMap.encode(NrbfShapes.outerRecord, outer));
         Assert.True(record.isSuccess, record.failure);
