@@ -94,6 +94,7 @@ public sealed partial class MainGameManager
             tutorialManager?.showTutorialDialog(GameData.TUTORIAL_DIALOG_ID.WORK);
         }
 
+        mainUIManager?.showStartupNotices();
         mainUIManager?.showMainBars(true);
         playerIdleMat?.SetActive(true);
         player?.runIdle();

@@ -142,6 +142,9 @@ public sealed class LanguageManager
 
     public string getCoinText() => SingleTextTable.coin.textFor(_languageType);
 
+    /// <summary>The start-up word that the stored save could not be read and was kept aside.</summary>
+    public string getUnreadableSaveText() => NoticeTextTable.unreadableSave.textFor(_languageType);
+
     public string getUpgradeCropText() => SingleTextTable.upgradeCrop.textFor(_languageType);
 
     public string getUpgradePetText() => SingleTextTable.upgradePet.textFor(_languageType);

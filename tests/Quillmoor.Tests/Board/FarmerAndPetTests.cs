@@ -78,6 +78,8 @@ public class FarmerAndPetTests
 
         public void checkRewardPopup() => inner.checkRewardPopup();
 
+        public void showStartupNotices() => inner.showStartupNotices();
+
         public void setNew(GameData.NEW_MAIN_UI_ID newID) => inner.setNew(newID);
 
         public void initPet(GameData.FARM_ID farmID) => inner.initPet(farmID);

@@ -19,6 +19,9 @@ public interface IMainUIManager
 
     void checkRewardPopup();
 
+    /// <summary>Tells the player, once play begins, what needed care at start (an unreadable save kept aside ...).</summary>
+    void showStartupNotices();
+
     void setNew(GameData.NEW_MAIN_UI_ID newID);
 
     void initPet(GameData.FARM_ID farmID);
