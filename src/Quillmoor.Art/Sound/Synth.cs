@@ -29,15 +29,9 @@ public static class Synth
         double phase = 0, phase2 = 0;
         for (int i = 0; i < count; i++)
         {
-            int index = first + i;
-            if (index >= mix.Length)
+            if (!sampleAt(mix, first + i, wrap, out int index))
             {
-                if (!wrap)
-                {
-                    break;
-                }
-
-                index %= mix.Length;
+                break;
             }
 
             float f = slideTo > 0 ? frequency + (slideTo - frequency) * (i / (float)count) : frequency;
@@ -60,15 +54,9 @@ public static class Synth
         float low = 0;
         for (int i = 0; i < count; i++)
         {
-            int index = first + i;
-            if (index >= mix.Length)
+            if (!sampleAt(mix, first + i, wrap, out int index))
             {
-                if (!wrap)
-                {
-                    break;
-                }
-
-                index %= mix.Length;
+                break;
             }
 
             state ^= state << 13;
@@ -130,5 +118,18 @@ public static class Synth
             default:
                 return MathF.Sin(a);
         }
+    }
+
+    // Where sample n of a sound lands in the mix: past the end a looping track wraps, a one-shot stops.
+    private static bool sampleAt(float[] mix, int n, bool wrap, out int index)
+    {
+        index = n;
+        if (index < mix.Length)
+        {
+            return true;
+        }
+
+        index %= mix.Length;
+        return wrap;
     }
 }
