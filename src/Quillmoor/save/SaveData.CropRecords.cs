@@ -5,17 +5,17 @@ namespace Quillmoor.Save;
 
 public sealed partial class SaveData
 {
-    public bool getCropDataIsNew(FARM_ID farmID, CROP_ID cropID) => JsonRecord.readBool(cropRecord(farmID, cropID), "isnew");
+    public bool getCropDataIsNew(FARM_ID farmID, CROP_ID cropID) => cropFields(farmID, cropID).isNew;
 
-    public int getCropDataMakeCount(FARM_ID farmID, CROP_ID cropID) => JsonRecord.readInt(cropRecord(farmID, cropID), "count", 0);
+    public int getCropDataMakeCount(FARM_ID farmID, CROP_ID cropID) => cropFields(farmID, cropID).makeCount;
 
-    public int getCropDataCombineCount(FARM_ID farmID, CROP_ID cropID) => JsonRecord.readInt(cropRecord(farmID, cropID), "combine", 0);
+    public int getCropDataCombineCount(FARM_ID farmID, CROP_ID cropID) => cropFields(farmID, cropID).combineCount;
 
-    public int getCropDataBuyCount(FARM_ID farmID, CROP_ID cropID) => JsonRecord.readInt(cropRecord(farmID, cropID), "buy", 0);
+    public int getCropDataBuyCount(FARM_ID farmID, CROP_ID cropID) => cropFields(farmID, cropID).buyCount;
 
-    public int getCropDataCreateCount(FARM_ID farmID, CROP_ID cropID) => JsonRecord.readInt(cropRecord(farmID, cropID), "create", 0);
+    public int getCropDataCreateCount(FARM_ID farmID, CROP_ID cropID) => cropFields(farmID, cropID).createCount;
 
-    public bool getCropDataShopNew(FARM_ID farmID, CROP_ID cropID) => JsonRecord.readBool(cropRecord(farmID, cropID), "shopnew");
+    public bool getCropDataShopNew(FARM_ID farmID, CROP_ID cropID) => cropFields(farmID, cropID).shopNew;
 
     public void setCropDataIsNew(FARM_ID farmID, CROP_ID cropID, bool isNew, bool isUpdateSaveData) =>
         _saveCropData(farmID, cropID, CROP_SAVE_ID.isnew, JsonRecord.boolText(isNew), isUpdateSaveData);
@@ -38,14 +38,15 @@ public sealed partial class SaveData
     // Files the record under the crop's level within its farm, not under its identifier.
     private void _saveCropData(FARM_ID farmID, CROP_ID cropID, CROP_SAVE_ID saveID, string saveData, bool isUpdateSaveData)
     {
+        var stored = cropFields(farmID, cropID);
         string[] values =
         [
-            JsonRecord.boolText(getCropDataIsNew(farmID, cropID)),
-            getCropDataMakeCount(farmID, cropID).ToString(),
-            getCropDataCombineCount(farmID, cropID).ToString(),
-            getCropDataBuyCount(farmID, cropID).ToString(),
-            getCropDataCreateCount(farmID, cropID).ToString(),
-            JsonRecord.boolText(getCropDataShopNew(farmID, cropID)),
+            JsonRecord.boolText(stored.isNew),
+            stored.makeCount.ToString(),
+            stored.combineCount.ToString(),
+            stored.buyCount.ToString(),
+            stored.createCount.ToString(),
+            JsonRecord.boolText(stored.shopNew),
         ];
         values[(int)saveID] = saveData;
         innerMap(_cropSaveData, farmID)[GameData.getInstance().getCropLevel(farmID, cropID)] = JsonRecord.write(
@@ -60,8 +61,24 @@ public sealed partial class SaveData
         storeFamily(SAVE_DATA.CROP, isUpdateSaveData);
     }
 
-    private Dictionary<string, string> cropRecord(FARM_ID farmID, CROP_ID cropID) =>
-        JsonRecord.read(_cropSaveData.GetValueOrDefault(farmID)?.GetValueOrDefault(GameData.getInstance().getCropLevel(farmID, cropID)));
+    private CropFields cropFields(FARM_ID farmID, CROP_ID cropID) =>
+        new(JsonRecord.read(_cropSaveData.GetValueOrDefault(farmID)?.GetValueOrDefault(GameData.getInstance().getCropLevel(farmID, cropID))));
+
+    // A crop record's values, each its default when absent.
+    private readonly struct CropFields(Dictionary<string, string> record)
+    {
+        public bool isNew => JsonRecord.readBool(record, "isnew");
+
+        public int makeCount => JsonRecord.readInt(record, "count", 0);
+
+        public int combineCount => JsonRecord.readInt(record, "combine", 0);
+
+        public int buyCount => JsonRecord.readInt(record, "buy", 0);
+
+        public int createCount => JsonRecord.readInt(record, "create", 0);
+
+        public bool shopNew => JsonRecord.readBool(record, "shopnew");
+    }
 
     private static Dictionary<int, string> innerMap(Dictionary<FARM_ID, Dictionary<int, string>> family, FARM_ID farmID)
     {

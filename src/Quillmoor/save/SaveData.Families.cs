@@ -51,6 +51,7 @@ public sealed partial class SaveData
     private void applyLoaded(SavedRecord loaded)
     {
         saveDatas = loaded.saveDatas;
+        _staleFamilies.Clear();
         var gameData = GameData.getInstance();
         gameData.coinCount = loaded.coin;
         _playerSaveData = loaded.player;

@@ -7,17 +7,17 @@ public sealed partial class SaveData
 {
     private const int DefaultCellCount = 4;
 
-    public int getFarmLevel(FARM_ID farmID) => JsonRecord.readInt(farmRecord(farmID), "level", 0);
+    public int getFarmLevel(FARM_ID farmID) => farmFields(farmID).level;
 
-    public BigInteger getFarmCoin(FARM_ID farmID) => AmountText.parseOrZero(farmRecord(farmID).GetValueOrDefault("coin"));
+    public BigInteger getFarmCoin(FARM_ID farmID) => farmFields(farmID).coin;
 
-    public int getFarmCellCount(FARM_ID farmID) => JsonRecord.readInt(farmRecord(farmID), "cell", DefaultCellCount);
+    public int getFarmCellCount(FARM_ID farmID) => farmFields(farmID).cell;
 
-    public int getFarmGodLevel(FARM_ID farmID) => JsonRecord.readInt(farmRecord(farmID), "godlevel", 0);
+    public int getFarmGodLevel(FARM_ID farmID) => farmFields(farmID).godLevel;
 
-    public bool getFarmIsNew(FARM_ID farmID) => JsonRecord.readBool(farmRecord(farmID), "isnew");
+    public bool getFarmIsNew(FARM_ID farmID) => farmFields(farmID).isNew;
 
-    public int getFarmNextUpgarde(FARM_ID farmID) => JsonRecord.readInt(farmRecord(farmID), "nextupgrade", 0);
+    public int getFarmNextUpgarde(FARM_ID farmID) => farmFields(farmID).nextUpgrade;
 
     /// <summary>The farm has a record and its level is above 0.</summary>
     public bool getIsOpenFarm(FARM_ID farmID) => _farmSaveData.ContainsKey(farmID) && getFarmLevel(farmID) > 0;
@@ -45,14 +45,16 @@ public sealed partial class SaveData
 
     private void _setFarmData(FARM_ID farmID, FARM_SAVE_ID saveID, string saveData, bool isUpdateSaveData)
     {
+        // The record is read once and rewritten whole (a coin payout on every farm lands here).
+        var stored = farmFields(farmID);
         string[] values =
         [
-            getFarmLevel(farmID).ToString(),
-            getFarmCoin(farmID).ToString(),
-            getFarmCellCount(farmID).ToString(),
-            getFarmGodLevel(farmID).ToString(),
-            JsonRecord.boolText(getFarmIsNew(farmID)),
-            getFarmNextUpgarde(farmID).ToString(),
+            stored.level.ToString(),
+            stored.coin.ToString(),
+            stored.cell.ToString(),
+            stored.godLevel.ToString(),
+            JsonRecord.boolText(stored.isNew),
+            stored.nextUpgrade.ToString(),
         ];
         values[(int)saveID] = saveData;
         _farmSaveData[farmID] = JsonRecord.write(
@@ -67,5 +69,21 @@ public sealed partial class SaveData
         storeFamily(SAVE_DATA.FARM, isUpdateSaveData);
     }
 
-    private Dictionary<string, string> farmRecord(FARM_ID farmID) => JsonRecord.read(_farmSaveData.GetValueOrDefault(farmID));
+    private FarmFields farmFields(FARM_ID farmID) => new(JsonRecord.read(_farmSaveData.GetValueOrDefault(farmID)));
+
+    // A farm record's values, each its default when absent.
+    private readonly struct FarmFields(Dictionary<string, string> record)
+    {
+        public int level => JsonRecord.readInt(record, "level", 0);
+
+        public BigInteger coin => AmountText.parseOrZero(record.GetValueOrDefault("coin"));
+
+        public int cell => JsonRecord.readInt(record, "cell", DefaultCellCount);
+
+        public int godLevel => JsonRecord.readInt(record, "godlevel", 0);
+
+        public bool isNew => JsonRecord.readBool(record, "isnew");
+
+        public int nextUpgrade => JsonRecord.readInt(record, "nextupgrade", 0);
+    }
 }

@@ -18,6 +18,10 @@ public sealed partial class SaveData : ISaveStore
     // Insertion order is the stored order: a family's key joins the record when the family is first written.
     private Dictionary<string, string> saveDatas = [];
 
+    // Families changed since their text was last made. A family is encoded when the record is next written, not on
+    // every change: a coin payout on any farm rewrites the farm family, many times a second.
+    private readonly List<SAVE_DATA> _staleFamilies = [];
+
     // Until the stored record has been read, a flush would write an empty record over the player's save.
     private bool _isLoaded;
 
@@ -86,7 +90,16 @@ public sealed partial class SaveData : ISaveStore
     }
 
     /// <summary>The serialized-map text of the outer record as it is in memory; nothing is stamped or written.</summary>
-    public string getSaveData() => SavedMapText.encode(saveDatas);
+    public string getSaveData()
+    {
+        foreach (var family in _staleFamilies)
+        {
+            saveDatas[family.ToString()] = encodeFamily(family);
+        }
+
+        _staleFamilies.Clear();
+        return SavedMapText.encode(saveDatas);
+    }
 
     /// <summary>Puts a restored record as the persistent value and writes it at once; nothing is written after it.</summary>
     public void replaceSaveData(string data)
@@ -156,7 +169,13 @@ public sealed partial class SaveData : ISaveStore
 
     private void storeFamily(SAVE_DATA family, bool isUpdateSaveData)
     {
-        saveDatas[family.ToString()] = encodeFamily(family);
+        // The key takes its place in the record's order now; its text is made with the next write.
+        saveDatas.TryAdd(family.ToString(), "");
+        if (!_staleFamilies.Contains(family))
+        {
+            _staleFamilies.Add(family);
+        }
+
         if (isUpdateSaveData)
         {
             updateSaveData();
