@@ -38,8 +38,21 @@ public class BoardFrameBenchmark
             }
         }
 
+        save.setOnOff(GameData.ONOFF_ID.IS_SHOW_OPENING, true, false);
         save.updateSaveData();
         _host = start(first.Preferences.Reopen());
+
+        // The title waits for a touch before the board comes into play.
+        for (int frame = 0; frame < 1200 && GameData.getInstance().getPlayLock(); frame++)
+        {
+            if (frame % 30 == 0)
+            {
+                _host.TapInterface(Vector2.Zero);
+            }
+
+            _host.Frame();
+        }
+
         _game = (QuillmoorGame)_host.Game;
         _glider = _game.mainGameManager.getCrop(3, 3)!;
 
