@@ -30,6 +30,7 @@ internal static class BoardScene
         var (farmBg, deco, bgEffects) = SceneryTemplates.build(runtime);
         var controllerObject = runtime.CreateObject("mainGame");
         var controller = controllerObject.AddComponent<MainGameManager>();
+        runtime.Physics.TouchLayers = MainGameManager.BOARD_LAYER_MASK;
 
         var boardPanel = runtime.CreateObject("cellUIPanel", controllerObject);
         var interfaceRoot = runtime.CreateObject("mainUIPanel");
