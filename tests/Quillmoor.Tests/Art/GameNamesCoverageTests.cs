@@ -8,6 +8,7 @@ using Quillmoor.Desktop.Drawing;
 using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Platform;
 using Quillmoor.Save;
+using Quillmoor.Tests.Game;
 using Quillmoor.Tests.Tutorial;
 using Quillmoor.Scenery;
 using Quillmoor.UI;
@@ -32,7 +33,7 @@ public class GameNamesCoverageTests
     [MemberData(nameof(CountryCodes))]
     public void Every_image_a_played_game_draws_is_painted(string countryCode)
     {
-        var catalog = ArtCatalog.createDefault(_ => { });
+        var catalog = ArtCatalog.createDefault(new RecordingLog(LaterResources.check).Log);
 
         var newPlayer = play(catalog, new MemoryPreferencesStore(), countryCode);
         newPlayerSession(newPlayer);
@@ -61,7 +62,7 @@ public class GameNamesCoverageTests
     {
         var host = new HeadlessHost(
             services => new QuillmoorGame(services),
-            new HeadlessOptions { Art = new ArtIndex(catalog), Preferences = preferences, LanguageOverride = countryCode, Width = 720, Height = 1280 });
+            new HeadlessOptions { Art = new ArtIndex(catalog), Preferences = preferences, LanguageOverride = countryCode, Width = 720, Height = 1280, MissingResources = LaterResources.check });
         var player = new DrawnNames(host);
         // through the title screens: a touch wherever one waits for it
         for (int second = 0; second < 40 && GameData.getInstance().getPlayLock(); second++)

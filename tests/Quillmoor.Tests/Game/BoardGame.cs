@@ -51,7 +51,7 @@ internal sealed class BoardGame
 
         var host = new HeadlessHost(
             services => new QuillmoorGame(services, furnish),
-            new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences });
+            new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences, MissingResources = LaterResources.check });
         var game = new BoardGame(host);
         host.Frame();
         for (int frame = 0; frame < 2000 && game.hub.getPlayLock(); frame++)

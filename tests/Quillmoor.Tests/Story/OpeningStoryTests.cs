@@ -15,7 +15,7 @@ public sealed class OpeningStoryTests
 {
     private static HeadlessHost startToOpening(MemoryPreferencesStore? preferences = null)
     {
-        var host = new HeadlessHost(services => new QuillmoorGame(services), new HeadlessOptions { Art = new BoardArt(), Preferences = preferences });
+        var host = new HeadlessHost(services => new QuillmoorGame(services), new HeadlessOptions { Art = new BoardArt(), Preferences = preferences, MissingResources = LaterResources.check });
         host.Frames(3);
         // The title waits for a tap; with no offline reward it goes on.
         host.TapInterface(Vector2.Zero).Frames(3);

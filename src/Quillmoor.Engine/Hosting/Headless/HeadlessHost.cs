@@ -22,6 +22,7 @@ public sealed class HeadlessHost
 
     public HeadlessHost(Func<HostServices, IHostedGame> start, HeadlessOptions options)
     {
+        Log = new RecordingLog(options.MissingResources);
         Preferences = options.Preferences ?? new MemoryPreferencesStore();
         Clock = new ManualClock(options.StartTime);
         _clockFollowsFrames = options.ClockFollowsFrames;
@@ -47,7 +48,8 @@ public sealed class HeadlessHost
 
     public ManualClock Clock { get; }
 
-    public RecordingLog Log { get; } = new();
+    /// <summary>The game's log; a line about a missing resource fails the run (see <see cref="HeadlessOptions.MissingResources"/>).</summary>
+    public RecordingLog Log { get; }
 
     public AudioRecorder Audio { get; } = new();
 
