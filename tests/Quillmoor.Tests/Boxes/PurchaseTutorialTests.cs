@@ -37,16 +37,17 @@ public class PurchaseTutorialTests
             prepared.hub.coinCount = 100_000;
             prepared.save.updateCoinCount(false);
         });
+        // The tutorial's farm step opens the popup so (it is played through in the tutorial flow test).
         var popup = game.controller.getPrefabUI(BuyFarmPopupManager.buyFarmPopupPrefab, game.main().Owner)!.GetComponent<BuyFarmPopupManager>()!;
         popup.initBuyFarmPopup(GameData.FARM_ID.potato, true);
+        game.host.Frame();
         Assert.True(popup.tutorialHand!.ActiveSelf);
 
         game.back();
         Assert.Contains(popup, game.hub.popupUIList);
         Assert.Equal(100_000, (long)game.hub.coinCount);
 
-        popup.onSelectBuyButton();
-        popup.onSelectClose();
+        game.press(popup, "buyButton").press(popup, "closeButton");
         Assert.DoesNotContain(popup, game.hub.popupUIList);
         Assert.Equal(0, (long)game.hub.coinCount);
     }

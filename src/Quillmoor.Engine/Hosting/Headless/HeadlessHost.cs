@@ -120,6 +120,13 @@ public sealed class HeadlessHost
 
     public HeadlessHost Tap(Component target) => Tap(target.Owner);
 
+    /// <summary>Two quick taps: the first checked as <see cref="Tap(SceneObject)"/>, the second where the first landed, whatever the first changed.</summary>
+    public HeadlessHost DoubleTap(SceneObject target)
+    {
+        var screen = TouchAim.Checked(target);
+        return TapScreen(screen).TapScreen(screen);
+    }
+
     /// <summary>Presses the object where it is drawn (checked as <see cref="Tap(SceneObject)"/>), moves onto the other in steps of a frame, lets go there.</summary>
     public HeadlessHost Drag(SceneObject from, SceneObject onto, int steps = 8) => DragScreen(TouchAim.Checked(from), TouchAim.Unchecked(onto), steps);
 
