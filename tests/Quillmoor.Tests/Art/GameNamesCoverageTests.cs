@@ -71,10 +71,8 @@ public class GameNamesCoverageTests
             // the terms agreement (Korean players) waits for both ticks and its OK, the others for a touch
             if (GameData.getInstance().popupUIList.OfType<AgreementPopupManager>().FirstOrDefault() is { } agreement)
             {
-                agreement.onSelectPrivacypolicyCheck();
-                agreement.onSelectTosCheck();
-                player.seconds(0.5f);
-                agreement.onSelectOk();
+                player.tap(Buttons.of(agreement, "privacypolicyOn").Owner).tap(Buttons.of(agreement, "tosOn").Owner);
+                player.seconds(0.5f).tap(Buttons.of(agreement, "okButton").Owner);
             }
             else if (GameData.getInstance().popupUIList.OfType<EventSceneOpeningManager>().FirstOrDefault() is { } opening)
             {
@@ -140,6 +138,7 @@ public class GameNamesCoverageTests
     /// <summary>The popups the board raises on its own (a warning before eating a crop, a reward, the connect panel, plain notices).</summary>
     private static void popupSession(DrawnNames player)
     {
+        // No player action raises these on demand: they are raised as the board and the platform would.
         var main = (MainUIManager)GameData.getInstance().mainUI!;
         main.showPopup(PopupManager.POPUP_TYPE.OK, "title", "message", null, false);
         player.seconds(0.5f).back();
@@ -163,7 +162,7 @@ public class GameNamesCoverageTests
         player.seconds(0.5f).back();
         native.showVideoAd();
         player.seconds(SponsorCard.watchSeconds + 0.5f);
-        native.sponsorCard?.onSelectClose();
+        player.tap(Buttons.of(native.sponsorCard!, "closeButton").Owner);
         player.back().seconds(1f).back().seconds(0.5f);
     }
 }

@@ -5,6 +5,7 @@ using Quillmoor.Data;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Hosting.Headless;
+using Quillmoor.Engine.Scene;
 using Quillmoor.Save;
 using Quillmoor.Scenery;
 using Quillmoor.UI;
@@ -65,7 +66,7 @@ internal sealed class BoardGame
             // A new game's opening story: each page's next button once it shows.
             if (game.hub.popupUIList.OfType<EventSceneOpeningManager>().FirstOrDefault() is { nextButtonPanel.ActiveSelf: true } opening)
             {
-                opening.onSelectNextButton();
+                host.Tap(Buttons.of(opening, "nextButton"));
             }
 
             host.Frame();
@@ -100,6 +101,27 @@ internal sealed class BoardGame
     public GameData.CROP_ID crop(int level) => hub.getCropID(hub.playerInfo.farmID, level);
 
     public CropManager? cropAt(int x, int y) => controller.getCrop(x, y);
+
+    /// <summary>Taps, where it is drawn, the screen's button of that name, then one frame for the click to land.</summary>
+    public BoardGame press(Component screen, string button)
+    {
+        host.Tap(Buttons.of(screen, button)).Frame();
+        return this;
+    }
+
+    /// <summary>Taps the screen's button twice in quick succession (the second where the first landed), then one frame.</summary>
+    public BoardGame pressTwice(Component screen, string button)
+    {
+        host.DoubleTap(Buttons.of(screen, button).Owner).Frame();
+        return this;
+    }
+
+    /// <summary>Taps the object where it is drawn, then one frame.</summary>
+    public BoardGame tap(SceneObject target)
+    {
+        host.Tap(target).Frame();
+        return this;
+    }
 
     public BoardGame tapWorkButton()
     {

@@ -17,8 +17,9 @@ public class StartupNoticeTests
 
         var notice = Assert.Single(game.hub.popupUIList.OfType<PopupManager>());
         Assert.StartsWith("Your saved game could not be read", notice.descriptionLabel!.Text);
-        notice.onSelectOkButton();
-        game.host.Frame();
+        // The new game's first dialog and its veil stand over the notice: the player reads it, then closes the notice.
+        Tutorial.DialogReader.readThrough(game.host);
+        game.press(notice, "okButton");
         Assert.Empty(game.hub.popupUIList.OfType<PopupManager>());
     }
 

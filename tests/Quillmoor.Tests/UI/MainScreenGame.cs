@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quillmoor.Engine.Rendering;
-using Quillmoor.Engine.Scene;
 using Quillmoor.Tests.Game;
 using Quillmoor.UI;
 
@@ -15,27 +14,6 @@ internal static class MainScreenGame
     public static BoardGame tap(this BoardGame game, Vector2 point)
     {
         game.host.TapInterface(point).Frame();
-        return game;
-    }
-
-    /// <summary>Taps, where it is drawn, the screen's button of that name, then one frame for the click to land.</summary>
-    public static BoardGame press(this BoardGame game, Component screen, string button)
-    {
-        game.host.Tap(Buttons.of(screen, button)).Frame();
-        return game;
-    }
-
-    /// <summary>Taps the screen's button twice in quick succession (the second where the first landed), then one frame.</summary>
-    public static BoardGame pressTwice(this BoardGame game, Component screen, string button)
-    {
-        game.host.DoubleTap(Buttons.of(screen, button).Owner).Frame();
-        return game;
-    }
-
-    /// <summary>Taps the object where it is drawn, then one frame.</summary>
-    public static BoardGame tap(this BoardGame game, SceneObject target)
-    {
-        game.host.Tap(target).Frame();
         return game;
     }
 
