@@ -13,6 +13,7 @@ public class PurchaseTutorialTests
         var game = BoardGame.startPrepared();
         var tutorial = new RecordingTutorial();
         game.controller.tutorialManager = tutorial;
+        // The farm step is set and its box made on a chosen cell; the shop's close, which drops bought boxes, is run as it would.
         game.hub.playerInfo.tutorialDialogID = GameData.TUTORIAL_DIALOG_ID.BUY_FARM;
         game.controller.makeCellBox(GameData.FARM_ID.carrot, game.crop(1), 0, 0);
 
@@ -25,7 +26,7 @@ public class PurchaseTutorialTests
         Assert.Equal(1, game.save.getTutorial(GameData.TUTORIAL_ID.BOX));
 
         tutorial.shown.Clear();
-        game.main()._completeCloseCropShop();
+        game.main()._completeCloseCropShop(); // the shop's close again, as above
         Assert.Empty(tutorial.shown);
     }
 

@@ -21,7 +21,7 @@ internal static class EconomyGame
 
     public static BoardGame tapBundle(this BoardGame game)
     {
-        game.host.TapWorld(BoardLayout.coinBundlePosition).Frame();
+        game.host.Tap(game.bundle()).Frame();
         return game;
     }
 

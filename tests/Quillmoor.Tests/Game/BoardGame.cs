@@ -5,6 +5,7 @@ using Quillmoor.Data;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Hosting.Headless;
+using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Save;
 using Quillmoor.Scenery;
@@ -123,12 +124,7 @@ internal sealed class BoardGame
         return this;
     }
 
-    public BoardGame tapWorkButton()
-    {
-        host.TapInterface(BoardLayout.workButtonPosition);
-        host.Frame();
-        return this;
-    }
+    public BoardGame tapWorkButton() => press((MainUIManager)hub.mainUI!, "workButton");
 
     /// <summary>Plays the first guided step: ten taps of the work button plant the carrot its dialog asks for.</summary>
     public BoardGame playWorkStep()
@@ -143,16 +139,12 @@ internal sealed class BoardGame
 
     public static Vector2 cropPoint(int x, int y) => GameData.getInstance().getCropPosition(x, y);
 
-    /// <summary>Presses a crop, moves the finger to a world point in small steps, releases there.</summary>
+    /// <summary>Presses the crop standing at a world point where it is drawn, moves the finger to another point in small steps, releases there.</summary>
     public BoardGame drag(Vector2 from, Vector2 to, int steps = 8)
     {
-        host.PressWorld(from).Frame();
-        for (int step = 1; step <= steps; step++)
-        {
-            host.MoveToWorld(Vector2.Lerp(from, to, step / (float)steps)).Frame();
-        }
-
-        host.ReleaseWorld(to).Frame();
+        var crop = controller.getCropList().FirstOrDefault(crop => crop.Owner.GetComponent<BoxCollider2D>()?.ContainsPoint(from) == true)
+            ?? throw new InvalidOperationException("no crop stands at " + from);
+        host.DragToWorld(crop.Owner, to, steps).Frame();
         return this;
     }
 

@@ -196,6 +196,7 @@ public class GameFlowTests
         game.host.Frame();
         Assert.Equal(["sound_farm_work_carrot", "sound_button", "sound_box_hit"], game.host.Audio.SoundsPlayed.ToArray()[^3..]);
 
+        // The settings screen that switches effects off is still to be built.
         game.hub.playerInfo.isOnEffect = false;
         int played = game.host.Audio.SoundsPlayed.Count;
         game.controller.playSound(GameData.SOUND_ID.BOX_DROP);

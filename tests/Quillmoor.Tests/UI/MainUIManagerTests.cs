@@ -32,9 +32,11 @@ public class MainUIManagerTests
     [InlineData("1000000000000000000000000000000", "1000I")]
     public void The_coin_counter_shows_the_purse_in_unit_notation(string coins, string shown)
     {
-        var game = BoardGame.startPrepared();
-        game.hub.coinCount = BigInteger.Parse(coins, System.Globalization.CultureInfo.InvariantCulture);
-        game.main().updateCoinUI();
+        var game = BoardGame.startPrepared(prepared =>
+        {
+            prepared.hub.coinCount = BigInteger.Parse(coins, System.Globalization.CultureInfo.InvariantCulture);
+            prepared.save.updateCoinCount(false);
+        });
 
         Assert.Equal(shown, game.main().coinLabel!.Text);
         Assert.Contains(shown, game.shownTexts());
@@ -43,9 +45,7 @@ public class MainUIManagerTests
     [Fact]
     public void The_gem_counter_shows_the_plain_count()
     {
-        var game = BoardGame.startPrepared();
-        game.hub.playerInfo.gemCount = 12345;
-        game.main().updateGemUI();
+        var game = BoardGame.startPrepared(prepared => prepared.save.setPlayerData(GameData.PLAYER_DATA.GEM, 12345, false));
 
         Assert.Contains("12345", game.shownTexts());
     }
