@@ -44,6 +44,9 @@ public sealed class QuillmoorGame : IHostedGame
 
     public bool QuitRequested => _context.isQuitRequested;
 
+    /// <summary>The game's own context (tests read its hub and store).</summary>
+    internal GameContext context => _context;
+
     /// <summary>The engine the game runs on (tests look inside).</summary>
     internal EngineRuntime runtime => _runtime;
 

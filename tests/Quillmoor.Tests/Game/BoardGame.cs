@@ -37,7 +37,8 @@ internal sealed class BoardGame
     /// <paramref name="withNewCropCard"/>.
     /// </summary>
     public static BoardGame start(
-        MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, bool isReadFirstDialog = true)
+        MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, bool isReadFirstDialog = true,
+        DateTime? startTime = null)
     {
         void furnish(EngineRuntime runtime)
         {
@@ -51,7 +52,9 @@ internal sealed class BoardGame
 
         var host = new HeadlessHost(
             services => new QuillmoorGame(services, furnish),
-            new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences });
+            startTime is { } now
+                ? new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences, StartTime = now }
+                : new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences });
         var game = new BoardGame(host);
         host.Frame();
         for (int frame = 0; frame < 2000 && game.hub.getPlayLock(); frame++)
