@@ -44,6 +44,8 @@ public sealed class QuillmoorGame : IHostedGame
 
     public bool QuitRequested => _context.isQuitRequested;
 
+    public bool RestartRequested => _context.isRestartRequested;
+
     /// <summary>The game's own context (tests read its hub and store).</summary>
     internal GameContext context => _context;
 

@@ -36,6 +36,8 @@ public class HeadlessHostTests
 
         public bool QuitRequested => false;
 
+        public bool RestartRequested => false;
+
         public void SetScreenSize(int width, int height) => _runtime.SetScreenSize(width, height);
 
         public void EnqueuePointer(PointerEvent pointerEvent) => _runtime.Input.Enqueue(pointerEvent);

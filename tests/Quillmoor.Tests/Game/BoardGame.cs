@@ -38,7 +38,7 @@ internal sealed class BoardGame
     /// </summary>
     public static BoardGame start(
         MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, bool isReadFirstDialog = true,
-        DateTime? startTime = null)
+        DateTime? startTime = null, IRejectedTextKeeper? keeper = null)
     {
         void furnish(EngineRuntime runtime)
         {
@@ -52,9 +52,7 @@ internal sealed class BoardGame
 
         var host = new HeadlessHost(
             services => new QuillmoorGame(services, furnish),
-            startTime is { } now
-                ? new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences, StartTime = now }
-                : new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences });
+            new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper });
         var game = new BoardGame(host);
         host.Frame();
         for (int frame = 0; frame < 2000 && game.hub.getPlayLock(); frame++)

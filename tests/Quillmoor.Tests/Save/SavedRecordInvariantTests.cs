@@ -50,22 +50,14 @@ public class SavedRecordInvariantTests(ITestOutputHelper output)
     public void A_countdown_stored_below_zero_by_an_earlier_build_loads_as_due()
     {
         var fixture = new SaveFixture();
-        var saveData = fixture.start();
-        saveData.setFarmNextUpgrade(FARM_ID.carrot, 7, false);
-        saveData.updateSaveData();
-        string stored = fixture.preferences.GetString(SaveData.SAVE_FILE_NAME)!;
-        var outer = fixture.storedOuterRecord();
-        Assert.True(SavedMapText.tryDecode(outer[nameof(SaveData.SAVE_DATA.FARM)], out Dictionary<FARM_ID, string>? farms, out _));
-        farms[FARM_ID.carrot] = farms[FARM_ID.carrot].Replace("\"nextupgrade\":\"7\"", "\"nextupgrade\":\"-22\"", StringComparison.Ordinal);
-        outer[nameof(SaveData.SAVE_DATA.FARM)] = SavedMapText.encode(farms);
-        Assert.NotEqual(stored, SavedMapText.encode(outer));
-        fixture.preferences.SetString(SaveData.SAVE_FILE_NAME, SavedMapText.encode(outer));
+        fixture.preferences.SetString(SaveData.SAVE_FILE_NAME, OldBuildRecord.withNegativeCountdown());
 
         var loaded = fixture.start();
 
         Assert.Null(loaded.loadProblem);
         Assert.Empty(fixture.keptAside);
         Assert.Equal(0, GameData.getInstance().nextUpgradeCropDic[FARM_ID.carrot].nextCount);
+        Assert.Equal(25, loaded.getFarmLevel(FARM_ID.fish));
     }
 
     [Fact]
