@@ -11,7 +11,7 @@ public sealed partial class SaveData
     /// </summary>
     internal static readonly IReadOnlyList<SaveFamily> families =
     [
-        new SaveFamily<PLAYER_DATA, int>(SAVE_DATA.PLAYER, s => s._playerSaveData, (s, m) => s._playerSaveData = m, SavedRecordCheck.enumKeys),
+        new SaveFamily<PLAYER_DATA, int>(SAVE_DATA.PLAYER, s => s._playerSaveData, (s, m) => s._playerSaveData = m, SavedRecordCheck.player),
         new SaveFamily<FARM_ID, string>(SAVE_DATA.FARM, s => s._farmSaveData, (s, m) => s._farmSaveData = m, SavedRecordCheck.farms),
         new SaveFamily<FARM_ID, Dictionary<int, string>>(SAVE_DATA.CROP, s => s._cropSaveData, (s, m) => s._cropSaveData = m, SavedRecordCheck.crops),
         new SaveFamily<FARM_ID, Dictionary<int, string>>(SAVE_DATA.CELL, s => s._cellSaveData, (s, m) => s._cellSaveData = m, SavedRecordCheck.cells),
@@ -20,16 +20,16 @@ public sealed partial class SaveData
         new SaveFamily<ONOFF_ID, bool>(SAVE_DATA.ONOFF, s => s._onOffDic, (s, m) => s._onOffDic = m, SavedRecordCheck.enumKeys),
         // The lifetime records live in the hub.
         new SaveFamily<RECORD_ID, string>(SAVE_DATA.RECORD, _ => GameData.getInstance().recordDataDic, (_, m) => GameData.getInstance().recordDataDic = m, SavedRecordCheck.amounts),
-        new SaveFamily<MISSION_DATA, int>(SAVE_DATA.MISSION, s => s._missionSaveData, (s, m) => s._missionSaveData = m, SavedRecordCheck.enumKeys),
+        new SaveFamily<MISSION_DATA, int>(SAVE_DATA.MISSION, s => s._missionSaveData, (s, m) => s._missionSaveData = m, SavedRecordCheck.counters),
         new SaveFamily<EVENT_SCENE_ID, bool>(SAVE_DATA.EVENT_SCENE, s => s._eventSceneDic, (s, m) => s._eventSceneDic = m, SavedRecordCheck.enumKeys),
-        new SaveFamily<EVERASTING_ITEM_ID, int>(SAVE_DATA.EVERASTING_ITEM, s => s._everastingItemDic, (s, m) => s._everastingItemDic = m, SavedRecordCheck.enumKeys),
+        new SaveFamily<EVERASTING_ITEM_ID, int>(SAVE_DATA.EVERASTING_ITEM, s => s._everastingItemDic, (s, m) => s._everastingItemDic = m, SavedRecordCheck.counters),
         new SaveFamily<FARM_ID, Dictionary<CROP_ID, int>>(SAVE_DATA.MISSION_TRUCK, s => s._missionTruckSaveData, (s, m) => s._missionTruckSaveData = m, SavedRecordCheck.truckMissions),
         new SaveFamily<FARM_ID, List<CROP_ID>>(SAVE_DATA.MISSION_TRUCK_CROP, s => s._missionTruckCropSaveData, (s, m) => s._missionTruckCropSaveData = m, SavedRecordCheck.truckCrops),
         new SaveFamily<FARM_ID, string>(SAVE_DATA.MISSION_TRUCK_COIN, s => s._missionTruckCoinDic, (s, m) => s._missionTruckCoinDic = m, SavedRecordCheck.amounts),
-        new SaveFamily<FARM_ID, int>(SAVE_DATA.MISSION_TRUCK_LEVEL, s => s._missionTruckLevelDic, (s, m) => s._missionTruckLevelDic = m, SavedRecordCheck.enumKeys),
+        new SaveFamily<FARM_ID, int>(SAVE_DATA.MISSION_TRUCK_LEVEL, s => s._missionTruckLevelDic, (s, m) => s._missionTruckLevelDic = m, SavedRecordCheck.counters),
         new SaveFamily<FARM_ID, string>(SAVE_DATA.MISSION_TRUCK_REWARD, s => s._missionTruckRewardDic, (s, m) => s._missionTruckRewardDic = m, SavedRecordCheck.amounts),
-        new SaveFamily<CHAR_ID, int>(SAVE_DATA.CHARACTER_UNLOCK, s => s._characterSaveData, (s, m) => s._characterSaveData = m, SavedRecordCheck.enumKeys),
-        new SaveFamily<TUTORIAL_ID, int>(SAVE_DATA.TUTORIAL, s => s._tutorialSaveData, (s, m) => s._tutorialSaveData = m, SavedRecordCheck.enumKeys),
+        new SaveFamily<CHAR_ID, int>(SAVE_DATA.CHARACTER_UNLOCK, s => s._characterSaveData, (s, m) => s._characterSaveData = m, SavedRecordCheck.counters),
+        new SaveFamily<TUTORIAL_ID, int>(SAVE_DATA.TUTORIAL, s => s._tutorialSaveData, (s, m) => s._tutorialSaveData = m, SavedRecordCheck.counters),
     ];
 
     private Dictionary<PLAYER_DATA, int> _playerSaveData = [];

@@ -11,8 +11,60 @@ internal static class SavedRecordCheck
 {
     private const int MaxCropLevel = 30;
 
+    // A farm opens with 4 cells; the tutorial buys one more.
+    private const int MinCells = 4;
+    private const int TutorialCells = 5;
+
     public static string? enumKeys<K, V>(string family, Dictionary<K, V> map)
         where K : struct, Enum => unknownKey(family, map.Keys);
+
+    /// <summary>Counters the game only ever counts up from 0.</summary>
+    public static string? counters<K>(string family, Dictionary<K, int> map)
+        where K : struct, Enum =>
+        enumKeys(family, map) ?? map.Where(pair => pair.Value < 0).Select(pair => family + " " + pair.Key + " is below zero").FirstOrDefault();
+
+    /// <summary>The player's counters: gems and revives counted from 0, a tutorial step and a farmer the game knows.</summary>
+    public static string? player(string family, Dictionary<PLAYER_DATA, int> player) =>
+        counters(family, player) ?? player.Select(pair => pair.Key switch
+        {
+            PLAYER_DATA.REVIVE when pair.Value > MAX_REVIVE_LEVEL => family + " REVIVE is above " + MAX_REVIVE_LEVEL,
+            PLAYER_DATA.TUTORIAL_SEQUENCE when !Enum.IsDefined((TUTORIAL_DIALOG_ID)pair.Value) => family + " TUTORIAL_SEQUENCE is no tutorial step",
+            PLAYER_DATA.SELECTED_CHARACTER when pair.Value >= (int)CHAR_ID.char_max => family + " SELECTED_CHARACTER is no farmer",
+            _ => null,
+        }).FirstOrDefault(problem => problem != null);
+
+    /// <summary>
+    /// What no game reaches in play: the first guided steps restart on an empty board with no coins, so a record
+    /// still inside them must not hold a farm or cells the tutorial cannot have given.
+    /// </summary>
+    public static string? acrossFamilies(SavedRecord record)
+    {
+        var step = (TUTORIAL_DIALOG_ID)record.family<PLAYER_DATA, int>(SAVE_DATA.PLAYER).GetValueOrDefault(PLAYER_DATA.TUTORIAL_SEQUENCE);
+        if (step >= TUTORIAL_DIALOG_ID.BUY_CROP)
+        {
+            return null;
+        }
+
+        foreach (var (farmID, json) in record.family<FARM_ID, string>(SAVE_DATA.FARM))
+        {
+            var farm = JsonRecord.read(json);
+            if (farmID != FARM_ID.carrot && JsonRecord.readInt(farm, FARM_SAVE_ID.level, 0) > 0)
+            {
+                return "the tutorial step " + step + " does not fit a game with the " + farmID + " farm open";
+            }
+
+            if (JsonRecord.readInt(farm, FARM_SAVE_ID.cell, MinCells) > TutorialCells)
+            {
+                return "the tutorial step " + step + " does not fit a game with more than " + TutorialCells + " cells";
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Why a stored amount is not one.</summary>
+    public static string notAnAmount(string text) =>
+        text.Length > AmountText.MaxDigits ? "has more than " + AmountText.MaxDigits + " digits, beyond any amount play reaches" : "is not an amount";
 
     public static string? farms(string family, Dictionary<FARM_ID, string> farms) =>
         enumKeys(family, farms) ?? records(farms.Select(pair => (family + " " + pair.Key, pair.Value)), farmField);
@@ -33,11 +85,11 @@ internal static class SavedRecordCheck
         bool allowEmpty = family == nameof(SAVE_DATA.RECORD);
         return enumKeys(family, map)
             ?? map.Where(pair => !(allowEmpty && pair.Value.Length == 0) && !AmountText.tryParseNonNegative(pair.Value, out _))
-                .Select(pair => family + " " + pair.Key + " is not an amount").FirstOrDefault();
+                .Select(pair => family + " " + pair.Key + " " + notAnAmount(pair.Value)).FirstOrDefault();
     }
 
     public static string? truckMissions(string family, Dictionary<FARM_ID, Dictionary<CROP_ID, int>> trucks) =>
-        enumKeys(family, trucks) ?? trucks.Values.Select(crops => unknownKey(family, crops.Keys)).FirstOrDefault(p => p != null);
+        enumKeys(family, trucks) ?? trucks.Values.Select(crops => counters(family, crops)).FirstOrDefault(p => p != null);
 
     public static string? truckCrops(string family, Dictionary<FARM_ID, List<CROP_ID>> trucks) =>
         enumKeys(family, trucks) ?? trucks.Values.Select(crops => unknownKey(family, crops)).FirstOrDefault(p => p != null);
@@ -98,7 +150,7 @@ internal static class SavedRecordCheck
     private static bool farmField(string key, string value) => !JsonRecord.tryKey(key, out FARM_SAVE_ID id) || id switch
     {
         FARM_SAVE_ID.level or FARM_SAVE_ID.godlevel => isInt(value, 0, MaxCropLevel),
-        FARM_SAVE_ID.cell => isInt(value, 0, MAX_CELL),
+        FARM_SAVE_ID.cell => isInt(value, MinCells, MAX_CELL),
         // Earlier builds counted below zero; such a countdown is simply due.
         FARM_SAVE_ID.nextupgrade => isInt(value, int.MinValue, int.MaxValue),
         FARM_SAVE_ID.coin => AmountText.tryParseNonNegative(value, out _),

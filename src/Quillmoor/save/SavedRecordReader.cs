@@ -19,7 +19,7 @@ internal static class SavedRecordReader
         BigInteger coin = 0;
         if (coinText.Length > 0 && !AmountText.tryParseNonNegative(coinText, out coin))
         {
-            return SavedRecord.failed("COIN is not a coin amount");
+            return SavedRecord.failed("COIN " + SavedRecordCheck.notAnAmount(coinText));
         }
 
         var record = new SavedRecord { saveDatas = outer, coin = coin };
@@ -31,6 +31,6 @@ internal static class SavedRecordReader
             }
         }
 
-        return record;
+        return SavedRecordCheck.acrossFamilies(record) is { } mismatch ? SavedRecord.failed(mismatch) : record;
     }
 }
