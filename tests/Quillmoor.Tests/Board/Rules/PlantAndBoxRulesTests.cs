@@ -6,16 +6,18 @@ namespace Quillmoor.Tests.Board.Rules;
 
 public class PlantAndBoxRulesTests
 {
+    /// <summary>The farm's upgrade countdown goes down with the farmer's crops and stays at 0 once due.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_planted_crop_is_written_at_once_and_counted_for_the_shop_s_price_only_when_no_cheer_follows(bool isRunCompleteAnimation)
+    [InlineData(true, 5, 4)]
+    [InlineData(true, 0, 0)]
+    [InlineData(false, 5, 5)]
+    public void A_planted_crop_is_written_at_once_and_counted_for_the_shop_s_price_only_when_no_cheer_follows(
+        bool isRunCompleteAnimation, int storedNextCount, int nextCount)
     {
-        var board = RulesBoard.start(farmLevel: 3);
+        var board = RulesBoard.start(farmLevel: 3, prepare: saved => saved.farmNextUpgrades[FARM_ID.carrot] = storedNextCount);
         var crop = board.crop(2);
         board.store.createCounts[crop] = 6;
         board.store.missions[MISSION_DATA.MAKE] = 1;
-        int nextCount = board.hub.nextUpgradeCropDic[FARM_ID.carrot].nextCount;
 
         board.rules.plantCrop(FARM_ID.carrot, crop, 1, 2, isRunCompleteAnimation);
 
@@ -29,8 +31,8 @@ public class PlantAndBoxRulesTests
         int counted = isRunCompleteAnimation ? 0 : 1;
         Assert.Equal(counted, board.hub.cropDataDic[crop].makeCount);
         Assert.Equal(counted, board.hub.playerInfo.createCount);
-        Assert.Equal(isRunCompleteAnimation ? nextCount - 1 : nextCount, board.hub.nextUpgradeCropDic[FARM_ID.carrot].nextCount);
-        Assert.Equal(isRunCompleteAnimation, board.store.nextUpgrades.ContainsKey(FARM_ID.carrot));
+        Assert.Equal(nextCount, board.hub.nextUpgradeCropDic[FARM_ID.carrot].nextCount);
+        Assert.Equal(isRunCompleteAnimation ? [nextCount] : [], board.store.nextUpgrades.Values);
     }
 
     [Theory]
