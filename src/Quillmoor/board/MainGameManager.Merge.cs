@@ -3,7 +3,10 @@ using Quillmoor.Data;
 
 namespace Quillmoor.Board;
 
-/// <summary>Merging, new crops and what follows them: farm level, popups, the crop god, tutorial steps, the pet.</summary>
+/// <summary>
+/// Merging, new crops and what follows them, as the player sees them: the rules decide, and this stages what they
+/// report (effects, the new-crop card, the crop god, tutorial dialogs, the pet, prompts and story scenes).
+/// </summary>
 public sealed partial class MainGameManager
 {
     public const int UNLOCK_PET_TYPE = 0;
