@@ -299,7 +299,7 @@ public sealed partial class MainGameManager : Component, IMainGameManager
     }
 
     private BoardRules makeRules() =>
-        new(GameData.getInstance(), new SaveDataBoardStore(SaveData.getInstance()), LevelData.getInstance()) { cellCropWritten = showCellCrop };
+        new(GameData.getInstance(), SaveData.getInstance(), LevelData.getInstance()) { cellCropWritten = showCellCrop };
 
     private Engine.Animation.ClipLibrary? loadLibrary(string libraryName) =>
         Runtime.Resources.LoadClipLibrary(ResourceStore.AnimationPrefix + libraryName);

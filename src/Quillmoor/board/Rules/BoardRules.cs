@@ -1,4 +1,5 @@
 using Quillmoor.Data;
+using Quillmoor.Save;
 using Quillmoor.UI;
 
 namespace Quillmoor.Board;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Board;
+using Quillmoor.Save;
 using static Quillmoor.Data.GameData;
 
 namespace Quillmoor.Tests.Board.Rules;

@@ -1,6 +1,6 @@
 using Quillmoor.Data;
 
-namespace Quillmoor.Board;
+namespace Quillmoor.Save;
 
 /// <summary>
 /// The save store as the board's rules use it: cells, crop and mission counters, the farm level, and the flags a new
