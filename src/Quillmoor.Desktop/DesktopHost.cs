@@ -89,7 +89,15 @@ public sealed class DesktopHost
         using var signals = closeOnSignals();
         try
         {
-            return play();
+            int exitCode;
+            bool restart;
+            do
+            {
+                (exitCode, restart) = play();
+            }
+            while (restart);
+
+            return exitCode;
         }
         finally
         {
@@ -97,7 +105,8 @@ public sealed class DesktopHost
         }
     }
 
-    private int play()
+    /// <summary>Plays one game until it ends; answers the exit code and whether it asked to be started again.</summary>
+    private (int exitCode, bool restart) play()
     {
         using var mixer = AudioMixer.open(_setup.soundByName, _log);
         using var textures = new TextureCache(_catalog, _log);
@@ -116,7 +125,7 @@ public sealed class DesktopHost
         int frame = 0;
         int exitCode = 0;
         _input.sample();
-        while (!_closeRequested && !Raylib.WindowShouldClose() && !game.QuitRequested)
+        while (!_closeRequested && !Raylib.WindowShouldClose() && !game.QuitRequested && !game.RestartRequested)
         {
             var size = (width: Raylib.GetScreenWidth(), height: Raylib.GetScreenHeight());
             if (size != screen)
@@ -196,7 +205,7 @@ public sealed class DesktopHost
 
         game.Suspend(quitting: true);
         _log.Log(_input.pacingReport(frame - 1));
-        return exitCode;
+        return (exitCode, game.RestartRequested && !_closeRequested);
     }
 
     /// <summary>When the next frame is due; after a stall it paces from now rather than rushing frames to catch up.</summary>

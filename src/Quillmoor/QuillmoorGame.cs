@@ -44,6 +44,11 @@ public sealed class QuillmoorGame : IHostedGame
 
     public bool QuitRequested => _context.isQuitRequested;
 
+    public bool RestartRequested => _context.isRestartRequested;
+
+    /// <summary>The game's own context (tests read its hub and store).</summary>
+    internal GameContext context => _context;
+
     /// <summary>The engine the game runs on (tests look inside).</summary>
     internal EngineRuntime runtime => _runtime;
 

@@ -80,7 +80,7 @@ public static class SaveCommands
     // The save being replaced stays beside the new one, as a file --import-save takes back.
     private static bool keepCurrent(string folder, string current, TextWriter errors)
     {
-        string? path = KeptTextFile.write(folder, "save-before-import-", current, DateTime.UtcNow);
+        string? path = new RejectedTextFile(folder).keepCopy("save-before-import", current);
         errors.WriteLine(path != null
             ? "quillmoor: the previous save is kept in " + path
             : "quillmoor: could not keep the current save beside it; nothing was changed");

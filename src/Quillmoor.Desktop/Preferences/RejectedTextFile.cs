@@ -1,10 +1,69 @@
+using System.Globalization;
 using Quillmoor.Engine.Hosting;
 
 namespace Quillmoor.Desktop.Preferences;
 
-/// <summary>Keeps a save text the game could not read as a file of its own beside the preferences, named with the time.</summary>
+/// <summary>
+/// Keeps save texts as files of their own beside the preferences, named with the time: "LABEL-unreadable-TIME.txt"
+/// for a text the game could not read, "NAME-TIME.txt" for a copy. An unreadable text offered back is renamed to
+/// "LABEL-offered-TIME.txt", so it stays on disk but is not offered again.
+/// </summary>
 public sealed class RejectedTextFile(string folder, Func<DateTime>? utcNow = null) : IRejectedTextKeeper
 {
-    public string? keepAside(string label, string text) =>
-        KeptTextFile.write(folder, label + "-unreadable-", text, (utcNow ?? (() => DateTime.UtcNow))());
+    private const string UnreadableMark = "-unreadable-";
+    private const string OfferedMark = "-offered-";
+
+    public string? keepAside(string label, string text) => KeptTextFile.write(folder, label + UnreadableMark, text, now());
+
+    public string? keepCopy(string name, string text) => KeptTextFile.write(folder, name + "-", text, now());
+
+    public IReadOnlyList<KeptText> keptAside(string label)
+    {
+        try
+        {
+            return [.. Directory.EnumerateFiles(folder, label + UnreadableMark + "*.txt")
+                .Select(path => new KeptText(path, keptAt(path, label + UnreadableMark), File.ReadAllText(path)))
+                .OrderByDescending(kept => kept.keptAtUtc)];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Nothing to offer from a folder that cannot be read; the files stay as they are.
+            return [];
+        }
+    }
+
+    public void markOffered(KeptText kept)
+    {
+        string name = Path.GetFileName(kept.path);
+        int mark = name.LastIndexOf(UnreadableMark, StringComparison.Ordinal);
+        if (mark < 0)
+        {
+            return;
+        }
+
+        string offered = Path.Combine(Path.GetDirectoryName(kept.path)!, name[..mark] + OfferedMark + name[(mark + UnreadableMark.Length)..]);
+        try
+        {
+            if (!File.Exists(offered))
+            {
+                File.Move(kept.path, offered);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Left as it is, the text is offered again next time: nothing is lost.
+        }
+    }
+
+    private DateTime now() => (utcNow ?? (() => DateTime.UtcNow))();
+
+    // The time is in the name; a file renamed by hand falls back to when it was written.
+    private static DateTime keptAt(string path, string prefix)
+    {
+        string name = Path.GetFileNameWithoutExtension(path);
+        string stamp = name.Length >= prefix.Length + 15 ? name.Substring(prefix.Length, 15) : "";
+        return DateTime.TryParseExact(stamp, "yyyyMMdd-HHmmss", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var time)
+            ? time
+            : File.GetLastWriteTimeUtc(path);
+    }
 }

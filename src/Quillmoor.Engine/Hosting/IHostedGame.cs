@@ -43,4 +43,7 @@ public interface IHostedGame
 
     /// <summary>The game asked to end (the exit prompt's yes).</summary>
     bool QuitRequested { get; }
+
+    /// <summary>The game asked to be started again from its stored save (a save taken back while playing).</summary>
+    bool RestartRequested { get; }
 }

@@ -3,7 +3,6 @@ using Quillmoor.Data;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
-using Quillmoor.Save;
 using Quillmoor.Scenery;
 
 namespace Quillmoor.Board;
@@ -131,23 +130,8 @@ public sealed class CellBoxManager : Component, ICellBoxManager, IShakeTarget
 
     private void openBox()
     {
-        var gameData = GameData.getInstance();
-        var saveData = SaveData.getInstance();
-        var mainGameManager = gameData.mainGameManager;
-        if (gameData.playerInfo.tutorialDialogID == GameData.TUTORIAL_DIALOG_ID.BUY_FARM && saveData.getTutorial(GameData.TUTORIAL_ID.BOX) == 0)
-        {
-            mainGameManager?.getTutorial()?.hideAnimation(GameData.TUTORIAL_ID.BOX);
-            saveData.setTutorial(GameData.TUTORIAL_ID.BOX, 1, false);
-        }
-
-        if (gameData.cellDataList[_positionX, _positionY] is { } cellData)
-        {
-            cellData.giftID = GameData.GIFT_ID.empty;
-            cellData.cell?.setIsShowTop(false);
-        }
-
-        mainGameManager?.updateCellGift(GameData.GIFT_ID.empty, 0, _positionX, _positionY, false);
-        mainGameManager?.makeCrop(_farmID, _cropID, _positionX, _positionY, false, false);
+        var mainGameManager = GameData.getInstance().mainGameManager;
+        mainGameManager?.openCellBox(_farmID, _cropID, _positionX, _positionY);
         mainGameManager?.removeCellBox(this);
         _cellBoxState = CELL_BOX_STATE.OPEN;
         Owner.Destroy();

@@ -16,16 +16,25 @@ public sealed partial class MainGameManager
 
     public void makeCellBox(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int positionX, int positionY)
     {
-        var gameData = GameData.getInstance();
-        updateCellGift(GameData.GIFT_ID.cellbox, gameData.getCropLevel(gameData.playerInfo.farmID, cropID), positionX, positionY, false);
+        rules.placeBox(GameData.GIFT_ID.cellbox, cropID, positionX, positionY);
         createCellBox(farmID, cropID, positionX, positionY, false);
     }
 
     public void makePetBox(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int positionX, int positionY)
     {
-        var gameData = GameData.getInstance();
-        updateCellGift(GameData.GIFT_ID.petbox, gameData.getCropLevel(gameData.playerInfo.farmID, cropID), positionX, positionY, true);
+        rules.placeBox(GameData.GIFT_ID.petbox, cropID, positionX, positionY);
         createPetBox(farmID, cropID, positionX, positionY, true);
+    }
+
+    public void openCellBox(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int positionX, int positionY)
+    {
+        if (rules.openBox(positionX, positionY))
+        {
+            tutorialManager?.hideAnimation(GameData.TUTORIAL_ID.BOX);
+        }
+
+        GameData.getInstance().cellDataList[positionX, positionY]?.cell?.setIsShowTop(false);
+        makeCrop(farmID, cropID, positionX, positionY, false, false);
     }
 
     public void createCellBox(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int positionX, int positionY, bool isShowBox)

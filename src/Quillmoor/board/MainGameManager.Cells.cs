@@ -51,22 +51,8 @@ public sealed partial class MainGameManager
         return crop;
     }
 
-    public void updateCellCrop(GameData.CROP_ID cropID, int positionX, int positionY, bool isUpdateSaveData)
-    {
-        var gameData = GameData.getInstance();
-        var farmID = gameData.playerInfo.farmID;
-        int level = gameData.getCropLevel(farmID, cropID);
-        if (gameData.cellDataList[positionX, positionY] is { } cellData)
-        {
-            cellData.cropID = cropID;
-            cellData.cell?.setIsShowTop(cropID != GameData.CROP_ID.empty);
-            cellData.cell?.setIsShowLevel(cropID != GameData.CROP_ID.empty);
-        }
-
-        int index = gameData.getCellIndex(positionX, positionY);
-        gameData.setCropWork(farmID, index, cropID);
-        SaveData.getInstance().setCellCropID(farmID, index, level, isUpdateSaveData);
-    }
+    public void updateCellCrop(GameData.CROP_ID cropID, int positionX, int positionY, bool isUpdateSaveData) =>
+        rules.updateCellCrop(cropID, positionX, positionY, isUpdateSaveData);
 
     public void initCellData()
     {
@@ -100,51 +86,18 @@ public sealed partial class MainGameManager
 
     public void removeCellBox(ICellBoxManager cellBox) => _cellBoxList.Remove(cellBox);
 
-    public GameData.PositionInfo? getEmptyCell() => firstEmptyCell(null);
+    public GameData.PositionInfo? getEmptyCell() => rules.getEmptyCell(null);
 
-    public GameData.PositionInfo? getEmptyCell(GameData.CELL_LOCK_TYPE lockType) => firstEmptyCell(lockType);
+    public GameData.PositionInfo? getEmptyCell(GameData.CELL_LOCK_TYPE lockType) => rules.getEmptyCell(lockType);
 
-    public List<GameData.PositionInfo> getEmptyCellList(GameData.CELL_LOCK_TYPE lockType)
-    {
-        var cells = new List<GameData.PositionInfo>();
-        var grid = GameData.getInstance().cellDataList;
-        for (int x = 0; x < GameData.MAX_CELL_WIDTH; x++)
-        {
-            for (int y = 0; y < GameData.MAX_CELL_HEIGHT; y++)
-            {
-                if (isFree(grid[x, y], lockType))
-                {
-                    cells.Add(new GameData.PositionInfo(x, y));
-                }
-            }
-        }
-
-        return cells;
-    }
+    public List<GameData.PositionInfo> getEmptyCellList(GameData.CELL_LOCK_TYPE lockType) => rules.getEmptyCellList(lockType);
 
     public void initNowWorkPosition() => _nowWorkPosition = null;
 
     public void runWork()
     {
         var gameData = GameData.getInstance();
-        GameData.PositionInfo? place = _nowWorkPosition;
-        var firstCell = new GameData.PositionInfo(0, 0);
-        if (place == null && gameData.playerInfo.tutorialDialogID == GameData.TUTORIAL_DIALOG_ID.WORK
-            && isFree(gameData.cellDataList[0, 0], GameData.CELL_LOCK_TYPE.WORK))
-        {
-            place = firstCell;
-        }
-        else if (place == null)
-        {
-            // While the first step waits on a planted (0, 0), work goes on elsewhere instead of planting over it.
-            var free = getEmptyCellList(GameData.CELL_LOCK_TYPE.WORK);
-            if (free.Count > 0)
-            {
-                place = free[gameData.random.Next(free.Count)];
-            }
-        }
-
-        if (place is not { } cell || gameData.cellDataList[cell.x, cell.y] is not { } cellData)
+        if (rules.chooseWorkCell(_nowWorkPosition) is not { } cell || gameData.cellDataList[cell.x, cell.y] is not { } cellData)
         {
             return;
         }
@@ -185,39 +138,21 @@ public sealed partial class MainGameManager
         player?.setLibrary(loadLibrary(gameData.getCharacterAnimationName(gameData.playerInfo.charID)));
     }
 
-    public void updateCellGift(GameData.GIFT_ID giftID, int conditionID, int positionX, int positionY, bool isUpdateSaveData)
-    {
-        var gameData = GameData.getInstance();
-        if (gameData.cellDataList[positionX, positionY] is { } cellData)
-        {
-            cellData.giftID = giftID;
-        }
-
-        SaveData.getInstance().setCellGiftID(gameData.playerInfo.farmID, gameData.getCellIndex(positionX, positionY), giftID, conditionID, isUpdateSaveData);
-    }
+    public void updateCellGift(GameData.GIFT_ID giftID, int conditionID, int positionX, int positionY, bool isUpdateSaveData) =>
+        rules.updateCellGift(giftID, conditionID, positionX, positionY, isUpdateSaveData);
 
     private void hideCrop(int positionX, int positionY) => getCrop(positionX, positionY)?.Owner.SetActive(false);
 
     private void showCrop(int positionX, int positionY) => getCrop(positionX, positionY)?.Owner.SetActive(true);
 
-    private GameData.PositionInfo? firstEmptyCell(GameData.CELL_LOCK_TYPE? ignoredLock)
+    // Every cell write, by the rules or through the controller, shows the cell's top and level sign as it now holds.
+    private void showCellCrop(int positionX, int positionY)
     {
-        var grid = GameData.getInstance().cellDataList;
-        for (int x = 0; x < GameData.MAX_CELL_WIDTH; x++)
+        if (GameData.getInstance().cellDataList[positionX, positionY] is { cell: { } cell } cellData)
         {
-            for (int y = 0; y < GameData.MAX_CELL_HEIGHT; y++)
-            {
-                if (isFree(grid[x, y], ignoredLock))
-                {
-                    return new GameData.PositionInfo(x, y);
-                }
-            }
+            bool isCrop = cellData.cropID != GameData.CROP_ID.empty;
+            cell.setIsShowTop(isCrop);
+            cell.setIsShowLevel(isCrop);
         }
-
-        return null;
     }
-
-    private static bool isFree(GameData.CellData? cellData, GameData.CELL_LOCK_TYPE? ignoredLock) =>
-        cellData is { isActive: true, cropID: GameData.CROP_ID.empty, giftID: GameData.GIFT_ID.empty }
-        && (ignoredLock is { } lockType ? !cellData.getLock(lockType) : !cellData.getLock());
 }

@@ -231,9 +231,13 @@ public sealed partial class MainGameManager
                 continue;
             }
 
-            if (target is { } place && gameData.cellDataList[place.x, place.y] is { } targetCell && !targetCell.getLock())
+            if (target is { } place)
             {
-                dropCrop(crop, place, targetCell);
+                var drop = rules.dropCrop(crop.cropID, crop.positionX, crop.positionY, place.x, place.y);
+                if (drop != BoardRules.DROP_RESULT.HOME)
+                {
+                    crop.setPosition(place.x, place.y, drop == BoardRules.DROP_RESULT.COMBINE);
+                }
             }
 
             crop.releaseCrop();
@@ -258,33 +262,6 @@ public sealed partial class MainGameManager
         _touchCropPosition = null;
         _isPullCrop = false;
         petManager?.releaseCrop();
-    }
-
-    private void dropCrop(CropManager crop, GameData.PositionInfo target, GameData.CellData targetCell)
-    {
-        var gameData = GameData.getInstance();
-        int sourceX = crop.positionX;
-        int sourceY = crop.positionY;
-        bool isOccupied = targetCell.cropID != GameData.CROP_ID.empty || targetCell.giftID != GameData.GIFT_ID.empty;
-        if (isOccupied)
-        {
-            bool isBelowMax = gameData.cropDataDic.TryGetValue(crop.cropID, out var cropData)
-                && gameData.farmDataDic.TryGetValue(gameData.playerInfo.farmID, out var farm)
-                && cropData.level < farm.maxLevel;
-            if (isBelowMax && targetCell.cropID == crop.cropID)
-            {
-                gameData.setTouchLock(GameData.TOUCH_LOCK_TYPE.PLAY_ANIMATION);
-                crop.setPosition(target.x, target.y, true);
-                updateCellCrop(GameData.CROP_ID.empty, sourceX, sourceY, false);
-            }
-
-            return;
-        }
-
-        updateCellCrop(GameData.CROP_ID.empty, sourceX, sourceY, false);
-        updateCellCrop(crop.cropID, target.x, target.y, true);
-        gameData.setTouchLock(GameData.TOUCH_LOCK_TYPE.MOVE_CROP);
-        crop.setPosition(target.x, target.y, false);
     }
 
     private void openBuyCellPopup()

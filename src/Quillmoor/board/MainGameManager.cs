@@ -45,6 +45,7 @@ public sealed partial class MainGameManager : Component, IMainGameManager
     private bool _isPullCrop;
     private Vector2 _startPosition;
     private bool _isStarted;
+    private BoardRules? _rules;
 
     public SoundClip? soundMakeCrop { get; set; }
 
@@ -111,6 +112,9 @@ public sealed partial class MainGameManager : Component, IMainGameManager
     public int targetFrameRate { get; private set; }
 
     public bool isMoveCropAction => _isMoveCropAction;
+
+    /// <summary>The board's rules over this game's hub and save store; made on first use.</summary>
+    public BoardRules rules => _rules ??= makeRules();
 
     /// <summary>Start-up, once, after the scene is wired.</summary>
     public void startGame()
@@ -292,6 +296,9 @@ public sealed partial class MainGameManager : Component, IMainGameManager
             _audio?.PlayOneShot(audioClip.Name);
         }
     }
+
+    private BoardRules makeRules() =>
+        new(GameData.getInstance(), SaveData.getInstance(), LevelData.getInstance()) { cellCropWritten = showCellCrop };
 
     private Engine.Animation.ClipLibrary? loadLibrary(string libraryName) =>
         Runtime.Resources.LoadClipLibrary(ResourceStore.AnimationPrefix + libraryName);

@@ -36,6 +36,11 @@ public sealed class GameContext
 
     public void requestQuit() => isQuitRequested = true;
 
+    /// <summary>Set once the stored save was replaced while playing; the host starts the game again on it.</summary>
+    public bool isRestartRequested { get; private set; }
+
+    public void requestRestart() => isRestartRequested = true;
+
     /// <summary>Makes this context the current one again (a host may hold two games, as a restart test does).</summary>
     public void makeCurrent() => _current.Value = this;
 

@@ -5,8 +5,17 @@ public sealed partial class GameData
     /// <summary>Countdown of one farm to its next crop-upgrade gauge.</summary>
     public sealed class NextUpgradeCropInfo
     {
-        /// <summary>Crops still to be made by work before the next gauge upgrades a crop.</summary>
-        public int nextCount { get; set; }
+        private int _nextCount;
+
+        /// <summary>
+        /// Crops still to be made by work before the next gauge upgrades a crop. Every work crop counts it down, also
+        /// on farms too young for the upgrade, so it stops at 0: due, however many crops followed.
+        /// </summary>
+        public int nextCount
+        {
+            get => _nextCount;
+            set => _nextCount = Math.Max(0, value);
+        }
 
         public int minCount { get; set; }
 

@@ -6,9 +6,20 @@ namespace Quillmoor.Save;
 /// <summary>Coin amounts as the save keeps them: plain decimal digits.</summary>
 internal static class AmountText
 {
+    /// <summary>
+    /// Far above any amount play reaches (the tables stay below 10^82 and escalating prices take millennia to pass
+    /// a few hundred digits), and low enough that reading one never stalls the start.
+    /// </summary>
+    public const int MaxDigits = 10_000;
+
     public static bool tryParseNonNegative(string text, out BigInteger amount)
     {
         amount = BigInteger.Zero;
+        if (text.Length > MaxDigits)
+        {
+            return false;
+        }
+
         foreach (char c in text)
         {
             if (c is < '0' or > '9')

@@ -51,23 +51,29 @@ internal static class JsonRecord
 
     public static Dictionary<string, string> read(string? json) => tryRead(json) ?? [];
 
-    /// <summary>Writes the fields in the order given; a field marked as a number is written bare.</summary>
-    public static string write(ReadOnlySpan<(string key, string value, bool isNumber)> fields)
+    /// <summary>
+    /// Writes one value per key of <typeparamref name="E"/>, in the keys' order, under the keys' names; the value at
+    /// <paramref name="bareNumber"/>, if any, is written as a JSON number, the others as strings.
+    /// </summary>
+    public static string write<E>(ReadOnlySpan<string> values, E? bareNumber = null)
+        where E : struct, Enum
     {
+        var keys = RecordKeys<E>.names;
+        int bareAt = bareNumber is { } bare ? Convert.ToInt32(bare) : -1;
         using var buffer = new MemoryStream(96);
         using (var writer = new Utf8JsonWriter(buffer))
         {
             writer.WriteStartObject();
-            foreach (var (key, value, isNumber) in fields)
+            for (int i = 0; i < keys.Length; i++)
             {
-                if (isNumber)
+                if (i == bareAt)
                 {
-                    writer.WritePropertyName(key);
-                    writer.WriteRawValue(value, skipInputValidation: false);
+                    writer.WritePropertyName(keys[i]);
+                    writer.WriteRawValue(values[i], skipInputValidation: false);
                 }
                 else
                 {
-                    writer.WriteString(key, value);
+                    writer.WriteString(keys[i], values[i]);
                 }
             }
 
@@ -79,9 +85,28 @@ internal static class JsonRecord
 
     public static string boolText(bool value) => value ? "True" : "False";
 
-    public static bool readBool(Dictionary<string, string> record, string key) =>
-        record.TryGetValue(key, out var text) && text == "True";
+    public static bool readBool<E>(Dictionary<string, string> record, E key)
+        where E : struct, Enum => text(record, key) == "True";
 
-    public static int readInt(Dictionary<string, string> record, string key, int fallback) =>
-        record.TryGetValue(key, out var text) && int.TryParse(text, out int value) ? value : fallback;
+    public static int readInt<E>(Dictionary<string, string> record, E key, int fallback)
+        where E : struct, Enum => int.TryParse(text(record, key), out int value) ? value : fallback;
+
+    public static string? text<E>(Dictionary<string, string> record, E key)
+        where E : struct, Enum => record.GetValueOrDefault(RecordKeys<E>.names[Convert.ToInt32(key)]);
+
+    /// <summary>The key of <typeparamref name="E"/> spelled <paramref name="name"/>, if there is one.</summary>
+    public static bool tryKey<E>(string name, out E key)
+        where E : struct, Enum
+    {
+        int at = Array.IndexOf(RecordKeys<E>.names, name);
+        key = at >= 0 ? Enum.GetValues<E>()[at] : default;
+        return at >= 0;
+    }
+
+    // A record's keys are the names of its key enumeration, whose values run from 0 in writing order.
+    private static class RecordKeys<E>
+        where E : struct, Enum
+    {
+        public static readonly string[] names = [.. Enum.GetValues<E>().Select(key => key.ToString())];
+    }
 }

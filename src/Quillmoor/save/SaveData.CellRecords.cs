@@ -10,17 +10,17 @@ public sealed partial class SaveData
     /// <summary>The crop standing on the cell; an empty cell (level 0) answers <c>empty</c>.</summary>
     public CROP_ID getCellCropID(FARM_ID farmID, int index)
     {
-        int level = JsonRecord.readInt(cellRecord(farmID, index), "croplv", 0);
+        int level = JsonRecord.readInt(cellRecord(farmID, index), CELL_SAVE_ID.croplv, 0);
         return level == 0 ? CROP_ID.empty : GameData.getInstance().getCropID(farmID, level);
     }
 
     public (GIFT_ID giftID, int conditionID) getCellGiftData(FARM_ID farmID, int index)
     {
         var record = cellRecord(farmID, index);
-        return ((GIFT_ID)JsonRecord.readInt(record, "giftid", 0), JsonRecord.readInt(record, "conid", 0));
+        return ((GIFT_ID)JsonRecord.readInt(record, CELL_SAVE_ID.giftid, 0), JsonRecord.readInt(record, CELL_SAVE_ID.conid, 0));
     }
 
-    public int getCellLevel(FARM_ID farmID, int index) => JsonRecord.readInt(cellRecord(farmID, index), "level", DefaultCellLevel);
+    public int getCellLevel(FARM_ID farmID, int index) => JsonRecord.readInt(cellRecord(farmID, index), CELL_SAVE_ID.level, DefaultCellLevel);
 
     public void setCellCropID(FARM_ID farmID, int index, int cropLevel, bool isUpdateSaveData)
     {
@@ -30,19 +30,14 @@ public sealed partial class SaveData
 
     public void setCellGiftID(FARM_ID farmID, int index, GIFT_ID giftID, int conditionID, bool isUpdateSaveData)
     {
-        int cropLevel = JsonRecord.readInt(cellRecord(farmID, index), "croplv", 0);
+        int cropLevel = JsonRecord.readInt(cellRecord(farmID, index), CELL_SAVE_ID.croplv, 0);
         _saveCellData(farmID, index, cropLevel, giftID, conditionID, isUpdateSaveData);
     }
 
     private void _saveCellData(FARM_ID farmID, int index, int cropLevel, GIFT_ID giftID, int conditionID, bool isUpdateSaveData)
     {
-        innerMap(_cellSaveData, farmID)[index] = JsonRecord.write(
-        [
-            ("croplv", cropLevel.ToString(), false),
-            ("giftid", ((int)giftID).ToString(), false),
-            ("conid", conditionID.ToString(), false),
-            ("level", getCellLevel(farmID, index).ToString(), false),
-        ]);
+        innerMap(_cellSaveData, farmID)[index] = JsonRecord.write<CELL_SAVE_ID>(
+            [cropLevel.ToString(), ((int)giftID).ToString(), conditionID.ToString(), getCellLevel(farmID, index).ToString()]);
         storeFamily(SAVE_DATA.CELL, isUpdateSaveData);
     }
 

@@ -49,15 +49,7 @@ public sealed partial class SaveData
             JsonRecord.boolText(stored.shopNew),
         ];
         values[(int)saveID] = saveData;
-        innerMap(_cropSaveData, farmID)[GameData.getInstance().getCropLevel(farmID, cropID)] = JsonRecord.write(
-        [
-            ("isnew", values[0], false),
-            ("count", values[1], false),
-            ("combine", values[2], false),
-            ("buy", values[3], false),
-            ("create", values[4], false),
-            ("shopnew", values[5], false),
-        ]);
+        innerMap(_cropSaveData, farmID)[GameData.getInstance().getCropLevel(farmID, cropID)] = JsonRecord.write<CROP_SAVE_ID>(values);
         storeFamily(SAVE_DATA.CROP, isUpdateSaveData);
     }
 
@@ -67,17 +59,17 @@ public sealed partial class SaveData
     // A crop record's values, each its default when absent.
     private readonly struct CropFields(Dictionary<string, string> record)
     {
-        public bool isNew => JsonRecord.readBool(record, "isnew");
+        public bool isNew => JsonRecord.readBool(record, CROP_SAVE_ID.isnew);
 
-        public int makeCount => JsonRecord.readInt(record, "count", 0);
+        public int makeCount => JsonRecord.readInt(record, CROP_SAVE_ID.count, 0);
 
-        public int combineCount => JsonRecord.readInt(record, "combine", 0);
+        public int combineCount => JsonRecord.readInt(record, CROP_SAVE_ID.combine, 0);
 
-        public int buyCount => JsonRecord.readInt(record, "buy", 0);
+        public int buyCount => JsonRecord.readInt(record, CROP_SAVE_ID.buy, 0);
 
-        public int createCount => JsonRecord.readInt(record, "create", 0);
+        public int createCount => JsonRecord.readInt(record, CROP_SAVE_ID.create, 0);
 
-        public bool shopNew => JsonRecord.readBool(record, "shopnew");
+        public bool shopNew => JsonRecord.readBool(record, CROP_SAVE_ID.shopnew);
     }
 
     private static Dictionary<int, string> innerMap(Dictionary<FARM_ID, Dictionary<int, string>> family, FARM_ID farmID)

@@ -5,6 +5,33 @@ namespace Quillmoor.Save;
 
 public sealed partial class SaveData
 {
+    /// <summary>
+    /// Every map family of the record, in the outer record's order, each with the check its decoded map must pass
+    /// and the map of the store it fills. "COIN" is the coin total's decimal text, outside the table.
+    /// </summary>
+    internal static readonly IReadOnlyList<SaveFamily> families =
+    [
+        new SaveFamily<PLAYER_DATA, int>(SAVE_DATA.PLAYER, s => s._playerSaveData, (s, m) => s._playerSaveData = m, SavedRecordCheck.player),
+        new SaveFamily<FARM_ID, string>(SAVE_DATA.FARM, s => s._farmSaveData, (s, m) => s._farmSaveData = m, SavedRecordCheck.farms),
+        new SaveFamily<FARM_ID, Dictionary<int, string>>(SAVE_DATA.CROP, s => s._cropSaveData, (s, m) => s._cropSaveData = m, SavedRecordCheck.crops),
+        new SaveFamily<FARM_ID, Dictionary<int, string>>(SAVE_DATA.CELL, s => s._cellSaveData, (s, m) => s._cellSaveData = m, SavedRecordCheck.cells),
+        new SaveFamily<PET_ID, string>(SAVE_DATA.PET, s => s._petSaveData, (s, m) => s._petSaveData = m, SavedRecordCheck.pets),
+        new SaveFamily<CONNECT_TIME_ID, long>(SAVE_DATA.CONNECT_TIME, s => s._connectTimeDic, (s, m) => s._connectTimeDic = m, SavedRecordCheck.enumKeys),
+        new SaveFamily<ONOFF_ID, bool>(SAVE_DATA.ONOFF, s => s._onOffDic, (s, m) => s._onOffDic = m, SavedRecordCheck.enumKeys),
+        // The lifetime records live in the hub.
+        new SaveFamily<RECORD_ID, string>(SAVE_DATA.RECORD, _ => GameData.getInstance().recordDataDic, (_, m) => GameData.getInstance().recordDataDic = m, SavedRecordCheck.amounts),
+        new SaveFamily<MISSION_DATA, int>(SAVE_DATA.MISSION, s => s._missionSaveData, (s, m) => s._missionSaveData = m, SavedRecordCheck.counters),
+        new SaveFamily<EVENT_SCENE_ID, bool>(SAVE_DATA.EVENT_SCENE, s => s._eventSceneDic, (s, m) => s._eventSceneDic = m, SavedRecordCheck.enumKeys),
+        new SaveFamily<EVERASTING_ITEM_ID, int>(SAVE_DATA.EVERASTING_ITEM, s => s._everastingItemDic, (s, m) => s._everastingItemDic = m, SavedRecordCheck.counters),
+        new SaveFamily<FARM_ID, Dictionary<CROP_ID, int>>(SAVE_DATA.MISSION_TRUCK, s => s._missionTruckSaveData, (s, m) => s._missionTruckSaveData = m, SavedRecordCheck.truckMissions),
+        new SaveFamily<FARM_ID, List<CROP_ID>>(SAVE_DATA.MISSION_TRUCK_CROP, s => s._missionTruckCropSaveData, (s, m) => s._missionTruckCropSaveData = m, SavedRecordCheck.truckCrops),
+        new SaveFamily<FARM_ID, string>(SAVE_DATA.MISSION_TRUCK_COIN, s => s._missionTruckCoinDic, (s, m) => s._missionTruckCoinDic = m, SavedRecordCheck.amounts),
+        new SaveFamily<FARM_ID, int>(SAVE_DATA.MISSION_TRUCK_LEVEL, s => s._missionTruckLevelDic, (s, m) => s._missionTruckLevelDic = m, SavedRecordCheck.counters),
+        new SaveFamily<FARM_ID, string>(SAVE_DATA.MISSION_TRUCK_REWARD, s => s._missionTruckRewardDic, (s, m) => s._missionTruckRewardDic = m, SavedRecordCheck.amounts),
+        new SaveFamily<CHAR_ID, int>(SAVE_DATA.CHARACTER_UNLOCK, s => s._characterSaveData, (s, m) => s._characterSaveData = m, SavedRecordCheck.counters),
+        new SaveFamily<TUTORIAL_ID, int>(SAVE_DATA.TUTORIAL, s => s._tutorialSaveData, (s, m) => s._tutorialSaveData = m, SavedRecordCheck.counters),
+    ];
+
     private Dictionary<PLAYER_DATA, int> _playerSaveData = [];
     private Dictionary<FARM_ID, string> _farmSaveData = [];
     private Dictionary<FARM_ID, Dictionary<int, string>> _cropSaveData = [];
@@ -23,54 +50,18 @@ public sealed partial class SaveData
     private Dictionary<CHAR_ID, int> _characterSaveData = [];
     private Dictionary<TUTORIAL_ID, int> _tutorialSaveData = [];
 
-    private string encodeFamily(SAVE_DATA family) => family switch
-    {
-        SAVE_DATA.COIN => GameData.getInstance().coinCount.ToString(),
-        SAVE_DATA.PLAYER => SavedMapText.encode(_playerSaveData),
-        SAVE_DATA.FARM => SavedMapText.encode(_farmSaveData),
-        SAVE_DATA.CROP => SavedMapText.encode(_cropSaveData),
-        SAVE_DATA.CELL => SavedMapText.encode(_cellSaveData),
-        SAVE_DATA.PET => SavedMapText.encode(_petSaveData),
-        SAVE_DATA.CONNECT_TIME => SavedMapText.encode(_connectTimeDic),
-        SAVE_DATA.ONOFF => SavedMapText.encode(_onOffDic),
-        SAVE_DATA.RECORD => SavedMapText.encode(GameData.getInstance().recordDataDic),
-        SAVE_DATA.MISSION => SavedMapText.encode(_missionSaveData),
-        SAVE_DATA.EVENT_SCENE => SavedMapText.encode(_eventSceneDic),
-        SAVE_DATA.EVERASTING_ITEM => SavedMapText.encode(_everastingItemDic),
-        SAVE_DATA.MISSION_TRUCK => SavedMapText.encode(_missionTruckSaveData),
-        SAVE_DATA.MISSION_TRUCK_CROP => SavedMapText.encode(_missionTruckCropSaveData),
-        SAVE_DATA.MISSION_TRUCK_COIN => SavedMapText.encode(_missionTruckCoinDic),
-        SAVE_DATA.MISSION_TRUCK_LEVEL => SavedMapText.encode(_missionTruckLevelDic),
-        SAVE_DATA.MISSION_TRUCK_REWARD => SavedMapText.encode(_missionTruckRewardDic),
-        SAVE_DATA.CHARACTER_UNLOCK => SavedMapText.encode(_characterSaveData),
-        SAVE_DATA.TUTORIAL => SavedMapText.encode(_tutorialSaveData),
-        _ => "",
-    };
+    private string encodeFamily(SAVE_DATA key) =>
+        key == SAVE_DATA.COIN ? GameData.getInstance().coinCount.ToString() : families.First(family => family.key == key).encode(this);
 
     // Every family was decoded and checked before this runs, so a bad record never leaves a half-loaded store.
     private void applyLoaded(SavedRecord loaded)
     {
         saveDatas = loaded.saveDatas;
         _staleFamilies.Clear();
-        var gameData = GameData.getInstance();
-        gameData.coinCount = loaded.coin;
-        _playerSaveData = loaded.player;
-        _farmSaveData = loaded.farm;
-        _cropSaveData = loaded.crop;
-        _cellSaveData = loaded.cell;
-        _petSaveData = loaded.pet;
-        _connectTimeDic = loaded.connectTime;
-        _onOffDic = loaded.onOff;
-        gameData.recordDataDic = loaded.record;
-        _missionSaveData = loaded.mission;
-        _eventSceneDic = loaded.eventScene;
-        _everastingItemDic = loaded.everastingItem;
-        _missionTruckSaveData = loaded.missionTruck;
-        _missionTruckCropSaveData = loaded.missionTruckCrop;
-        _missionTruckCoinDic = loaded.missionTruckCoin;
-        _missionTruckLevelDic = loaded.missionTruckLevel;
-        _missionTruckRewardDic = loaded.missionTruckReward;
-        _tutorialSaveData = loaded.tutorial;
-        _characterSaveData = loaded.characterUnlock;
+        GameData.getInstance().coinCount = loaded.coin;
+        foreach (var family in families)
+        {
+            family.apply(loaded, this);
+        }
     }
 }

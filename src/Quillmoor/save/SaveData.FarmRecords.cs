@@ -57,15 +57,7 @@ public sealed partial class SaveData
             stored.nextUpgrade.ToString(),
         ];
         values[(int)saveID] = saveData;
-        _farmSaveData[farmID] = JsonRecord.write(
-        [
-            ("level", values[0], false),
-            ("coin", values[1], false),
-            ("cell", values[2], false),
-            ("godlevel", values[3], false),
-            ("isnew", values[4], false),
-            ("nextupgrade", values[5], false),
-        ]);
+        _farmSaveData[farmID] = JsonRecord.write<FARM_SAVE_ID>(values);
         storeFamily(SAVE_DATA.FARM, isUpdateSaveData);
     }
 
@@ -74,16 +66,17 @@ public sealed partial class SaveData
     // A farm record's values, each its default when absent.
     private readonly struct FarmFields(Dictionary<string, string> record)
     {
-        public int level => JsonRecord.readInt(record, "level", 0);
+        public int level => JsonRecord.readInt(record, FARM_SAVE_ID.level, 0);
 
-        public BigInteger coin => AmountText.parseOrZero(record.GetValueOrDefault("coin"));
+        public BigInteger coin => AmountText.parseOrZero(JsonRecord.text(record, FARM_SAVE_ID.coin));
 
-        public int cell => JsonRecord.readInt(record, "cell", DefaultCellCount);
+        public int cell => JsonRecord.readInt(record, FARM_SAVE_ID.cell, DefaultCellCount);
 
-        public int godLevel => JsonRecord.readInt(record, "godlevel", 0);
+        public int godLevel => JsonRecord.readInt(record, FARM_SAVE_ID.godlevel, 0);
 
-        public bool isNew => JsonRecord.readBool(record, "isnew");
+        public bool isNew => JsonRecord.readBool(record, FARM_SAVE_ID.isnew);
 
-        public int nextUpgrade => JsonRecord.readInt(record, "nextupgrade", 0);
+        // A countdown stored below zero by an earlier build is due, like 0.
+        public int nextUpgrade => Math.Max(0, JsonRecord.readInt(record, FARM_SAVE_ID.nextupgrade, 0));
     }
 }

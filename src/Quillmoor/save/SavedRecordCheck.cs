@@ -1,71 +1,144 @@
 using static Quillmoor.Data.GameData;
+using static Quillmoor.Save.SaveData;
 
 namespace Quillmoor.Save;
 
-/// <summary>The checks a decoded record must pass before the game trusts it: every value in its range.</summary>
+/// <summary>
+/// The checks a decoded family must pass before the game trusts it: every key known and every value in the range
+/// the game itself writes. Each family's check is named in the store's family table.
+/// </summary>
 internal static class SavedRecordCheck
 {
     private const int MaxCropLevel = 30;
 
-    public static string? firstProblem(SavedRecord record) =>
-        enumKeys(record.player.Keys, "PLAYER")
-        ?? farmRecords(record.farm)
-        ?? innerRecords(record.crop, "CROP", 1, MaxCropLevel, cropRecord)
-        ?? innerRecords(record.cell, "CELL", 0, MAX_CELL - 1, cellRecord)
-        ?? petRecords(record.pet)
-        ?? enumKeys(record.connectTime.Keys, "CONNECT_TIME")
-        ?? enumKeys(record.onOff.Keys, "ONOFF")
-        ?? amounts(record.record, "RECORD", allowEmpty: true)
-        ?? enumKeys(record.mission.Keys, "MISSION")
-        ?? enumKeys(record.eventScene.Keys, "EVENT_SCENE")
-        ?? enumKeys(record.everastingItem.Keys, "EVERASTING_ITEM")
-        ?? missionTrucks(record.missionTruck)
-        ?? truckCrops(record.missionTruckCrop)
-        ?? amounts(record.missionTruckCoin, "MISSION_TRUCK_COIN", allowEmpty: false)
-        ?? enumKeys(record.missionTruckLevel.Keys, "MISSION_TRUCK_LEVEL")
-        ?? amounts(record.missionTruckReward, "MISSION_TRUCK_REWARD", allowEmpty: false)
-        ?? enumKeys(record.tutorial.Keys, "TUTORIAL")
-        ?? enumKeys(record.characterUnlock.Keys, "CHARACTER_UNLOCK");
+    // A farm opens with 4 cells; the tutorial buys one more.
+    private const int MinCells = 4;
+    private const int TutorialCells = 5;
 
-    private static string? enumKeys<K>(IEnumerable<K> keys, string family)
-        where K : struct, Enum
-    {
-        foreach (var key in keys)
+    public static string? enumKeys<K, V>(string family, Dictionary<K, V> map)
+        where K : struct, Enum => unknownKey(family, map.Keys);
+
+    /// <summary>Counters the game only ever counts up from 0.</summary>
+    public static string? counters<K>(string family, Dictionary<K, int> map)
+        where K : struct, Enum =>
+        enumKeys(family, map) ?? map.Where(pair => pair.Value < 0).Select(pair => family + " " + pair.Key + " is below zero").FirstOrDefault();
+
+    /// <summary>The player's counters: gems and revives counted from 0, a tutorial step and a farmer the game knows.</summary>
+    public static string? player(string family, Dictionary<PLAYER_DATA, int> player) =>
+        counters(family, player) ?? player.Select(pair => pair.Key switch
         {
-            if (!Enum.IsDefined(key))
+            PLAYER_DATA.REVIVE when pair.Value > MAX_REVIVE_LEVEL => family + " REVIVE is above " + MAX_REVIVE_LEVEL,
+            PLAYER_DATA.TUTORIAL_SEQUENCE when !Enum.IsDefined((TUTORIAL_DIALOG_ID)pair.Value) => family + " TUTORIAL_SEQUENCE is no tutorial step",
+            PLAYER_DATA.SELECTED_CHARACTER when pair.Value >= (int)CHAR_ID.char_max => family + " SELECTED_CHARACTER is no farmer",
+            _ => null,
+        }).FirstOrDefault(problem => problem != null);
+
+    /// <summary>
+    /// What no game reaches in play: the first guided steps restart on an empty board with no coins, so a record
+    /// still inside them must not hold a farm or cells the tutorial cannot have given.
+    /// </summary>
+    public static string? acrossFamilies(SavedRecord record)
+    {
+        var step = (TUTORIAL_DIALOG_ID)record.family<PLAYER_DATA, int>(SAVE_DATA.PLAYER).GetValueOrDefault(PLAYER_DATA.TUTORIAL_SEQUENCE);
+        if (step >= TUTORIAL_DIALOG_ID.BUY_CROP)
+        {
+            return null;
+        }
+
+        foreach (var (farmID, json) in record.family<FARM_ID, string>(SAVE_DATA.FARM))
+        {
+            var farm = JsonRecord.read(json);
+            if (farmID != FARM_ID.carrot && JsonRecord.readInt(farm, FARM_SAVE_ID.level, 0) > 0)
             {
-                return family + " holds an unknown key " + Convert.ToInt32(key);
+                return "the tutorial step " + step + " does not fit a game with the " + farmID + " farm open";
+            }
+
+            if (JsonRecord.readInt(farm, FARM_SAVE_ID.cell, MinCells) > TutorialCells)
+            {
+                return "the tutorial step " + step + " does not fit a game with more than " + TutorialCells + " cells";
             }
         }
 
         return null;
     }
 
-    private static string? farmRecords(Dictionary<FARM_ID, string> farms) =>
-        enumKeys(farms.Keys, "FARM") ?? farms.Select(pair => fields("FARM " + pair.Key, pair.Value, farmRecord)).FirstOrDefault(p => p != null);
+    /// <summary>Why a stored amount is not one.</summary>
+    public static string notAnAmount(string text) =>
+        text.Length > AmountText.MaxDigits ? "has more than " + AmountText.MaxDigits + " digits, beyond any amount play reaches" : "is not an amount";
 
-    private static string? petRecords(Dictionary<PET_ID, string> pets) =>
-        enumKeys(pets.Keys, "PET") ?? pets.Select(pair => fields("PET " + pair.Key, pair.Value, petRecord)).FirstOrDefault(p => p != null);
+    public static string? farms(string family, Dictionary<FARM_ID, string> farms) =>
+        enumKeys(family, farms) ?? records(farms.Select(pair => (family + " " + pair.Key, pair.Value)), farmField);
 
-    private static string? innerRecords(Dictionary<FARM_ID, Dictionary<int, string>> family, string name, int firstKey, int lastKey, Func<string, string, bool> field)
+    public static string? pets(string family, Dictionary<PET_ID, string> pets) =>
+        enumKeys(family, pets) ?? records(pets.Select(pair => (family + " " + pair.Key, pair.Value)), petField);
+
+    public static string? crops(string family, Dictionary<FARM_ID, Dictionary<int, string>> crops) =>
+        innerRecords(family, crops, 1, MaxCropLevel, cropField);
+
+    public static string? cells(string family, Dictionary<FARM_ID, Dictionary<int, string>> cells) =>
+        innerRecords(family, cells, 0, MAX_CELL - 1, cellField);
+
+    /// <summary>Decimal amounts; the lifetime records may also hold an empty text.</summary>
+    public static string? amounts<K>(string family, Dictionary<K, string> map)
+        where K : struct, Enum
     {
-        if (enumKeys(family.Keys, name) is { } problem)
+        bool allowEmpty = family == nameof(SAVE_DATA.RECORD);
+        return enumKeys(family, map)
+            ?? map.Where(pair => !(allowEmpty && pair.Value.Length == 0) && !AmountText.tryParseNonNegative(pair.Value, out _))
+                .Select(pair => family + " " + pair.Key + " " + notAnAmount(pair.Value)).FirstOrDefault();
+    }
+
+    public static string? truckMissions(string family, Dictionary<FARM_ID, Dictionary<CROP_ID, int>> trucks) =>
+        enumKeys(family, trucks) ?? trucks.Values.Select(crops => counters(family, crops)).FirstOrDefault(p => p != null);
+
+    public static string? truckCrops(string family, Dictionary<FARM_ID, List<CROP_ID>> trucks) =>
+        enumKeys(family, trucks) ?? trucks.Values.Select(crops => unknownKey(family, crops)).FirstOrDefault(p => p != null);
+
+    private static string? unknownKey<K>(string family, IEnumerable<K> keys)
+        where K : struct, Enum =>
+        keys.Where(key => !Enum.IsDefined(key)).Select(key => family + " holds an unknown key " + Convert.ToInt32(key)).FirstOrDefault();
+
+    private static string? innerRecords(string family, Dictionary<FARM_ID, Dictionary<int, string>> map, int firstKey, int lastKey, Func<string, string, bool> field)
+    {
+        if (enumKeys(family, map) is { } problem)
         {
             return problem;
         }
 
-        foreach (var (farm, records) in family)
+        foreach (var (farm, inner) in map)
         {
-            foreach (var (key, json) in records)
+            foreach (int key in inner.Keys)
             {
                 if (key < firstKey || key > lastKey)
                 {
-                    return name + " " + farm + " holds an entry at " + key;
+                    return family + " " + farm + " holds an entry at " + key;
                 }
+            }
 
-                if (fields(name + " " + farm + " " + key, json, field) is { } recordProblem)
+            if (records(inner.Select(pair => (family + " " + farm + " " + pair.Key, pair.Value)), field) is { } recordProblem)
+            {
+                return recordProblem;
+            }
+        }
+
+        return null;
+    }
+
+    private static string? records(IEnumerable<(string where, string json)> records, Func<string, string, bool> field)
+    {
+        foreach (var (where, json) in records)
+        {
+            var values = JsonRecord.tryRead(json);
+            if (values == null)
+            {
+                return where + " is not a record";
+            }
+
+            foreach (var (key, value) in values)
+            {
+                if (!field(key, value))
                 {
-                    return recordProblem;
+                    return where + " has a bad \"" + key + "\"";
                 }
             }
         }
@@ -73,81 +146,35 @@ internal static class SavedRecordCheck
         return null;
     }
 
-    private static string? fields(string where, string json, Func<string, string, bool> field)
+    // Keys a record does not know are left alone, as a reader of an older or newer record would.
+    private static bool farmField(string key, string value) => !JsonRecord.tryKey(key, out FARM_SAVE_ID id) || id switch
     {
-        var values = JsonRecord.tryRead(json);
-        if (values == null)
-        {
-            return where + " is not a record";
-        }
-
-        foreach (var (key, value) in values)
-        {
-            if (!field(key, value))
-            {
-                return where + " has a bad \"" + key + "\"";
-            }
-        }
-
-        return null;
-    }
-
-    private static bool farmRecord(string key, string value) => key switch
-    {
-        "level" or "godlevel" => isInt(value, 0, MaxCropLevel),
-        "cell" => isInt(value, 0, MAX_CELL),
-        "nextupgrade" => isInt(value, 0, int.MaxValue),
-        "coin" => AmountText.tryParseNonNegative(value, out _),
-        "isnew" => isBool(value),
-        _ => true,
+        FARM_SAVE_ID.level or FARM_SAVE_ID.godlevel => isInt(value, 0, MaxCropLevel),
+        FARM_SAVE_ID.cell => isInt(value, MinCells, MAX_CELL),
+        // Earlier builds counted below zero; such a countdown is simply due.
+        FARM_SAVE_ID.nextupgrade => isInt(value, int.MinValue, int.MaxValue),
+        FARM_SAVE_ID.coin => AmountText.tryParseNonNegative(value, out _),
+        _ => isBool(value),
     };
 
-    private static bool cropRecord(string key, string value) => key switch
+    private static bool cropField(string key, string value) => !JsonRecord.tryKey(key, out CROP_SAVE_ID id) || id switch
     {
-        "isnew" or "shopnew" => isBool(value),
-        "count" or "combine" or "buy" or "create" => isInt(value, 0, int.MaxValue),
-        _ => true,
+        CROP_SAVE_ID.isnew or CROP_SAVE_ID.shopnew => isBool(value),
+        _ => isInt(value, 0, int.MaxValue),
     };
 
-    private static bool cellRecord(string key, string value) => key switch
+    private static bool cellField(string key, string value) => !JsonRecord.tryKey(key, out CELL_SAVE_ID id) || id switch
     {
-        "croplv" or "conid" => isInt(value, 0, MaxCropLevel),
-        "giftid" => isInt(value, 0, (int)GIFT_ID.petbox),
-        "level" => isInt(value, 0, int.MaxValue),
-        _ => true,
+        CELL_SAVE_ID.croplv or CELL_SAVE_ID.conid => isInt(value, 0, MaxCropLevel),
+        CELL_SAVE_ID.giftid => isInt(value, 0, (int)GIFT_ID.petbox),
+        _ => isInt(value, 0, int.MaxValue),
     };
 
-    private static bool petRecord(string key, string value) => key switch
+    private static bool petField(string key, string value) => !JsonRecord.tryKey(key, out PET_SAVE_ID id) || id switch
     {
-        "exp" => AmountText.tryParseNonNegative(value, out _),
-        "level" => isInt(value, 0, int.MaxValue),
-        _ => true,
+        PET_SAVE_ID.exp => AmountText.tryParseNonNegative(value, out _),
+        _ => isInt(value, 0, int.MaxValue),
     };
-
-    private static string? amounts<K>(Dictionary<K, string> family, string name, bool allowEmpty)
-        where K : struct, Enum
-    {
-        if (enumKeys(family.Keys, name) is { } problem)
-        {
-            return problem;
-        }
-
-        foreach (var (key, text) in family)
-        {
-            if (!(allowEmpty && text.Length == 0) && !AmountText.tryParseNonNegative(text, out _))
-            {
-                return name + " " + key + " is not an amount";
-            }
-        }
-
-        return null;
-    }
-
-    private static string? missionTrucks(Dictionary<FARM_ID, Dictionary<CROP_ID, int>> trucks) =>
-        enumKeys(trucks.Keys, "MISSION_TRUCK") ?? trucks.Values.Select(crops => enumKeys(crops.Keys, "MISSION_TRUCK")).FirstOrDefault(p => p != null);
-
-    private static string? truckCrops(Dictionary<FARM_ID, List<CROP_ID>> trucks) =>
-        enumKeys(trucks.Keys, "MISSION_TRUCK_CROP") ?? trucks.Values.Select(crops => enumKeys(crops, "MISSION_TRUCK_CROP")).FirstOrDefault(p => p != null);
 
     private static bool isInt(string text, int min, int max) => int.TryParse(text, out int value) && value >= min && value <= max;
 

@@ -145,6 +145,11 @@ public sealed class LanguageManager
     /// <summary>The start-up word that the stored save could not be read and was kept aside.</summary>
     public string getUnreadableSaveText() => NoticeTextTable.unreadableSave.textFor(_languageType);
 
+    /// <summary>The start-up question whether to take back a save kept aside by an earlier run.</summary>
+    public string getRestorableSaveText() => NoticeTextTable.restorableSave.textFor(_languageType);
+
+    public string getRestoreFailedText() => NoticeTextTable.restoreFailed.textFor(_languageType);
+
     public string getUpgradeCropText() => SingleTextTable.upgradeCrop.textFor(_languageType);
 
     public string getUpgradePetText() => SingleTextTable.upgradePet.textFor(_languageType);

@@ -34,5 +34,37 @@ public sealed partial class MainUIManager
         {
             showPopup(PopupManager.POPUP_TYPE.OK, "", notice, _ => showNextNotice(notices), true);
         }
+        else
+        {
+            offerRestorableSave();
+        }
+    }
+
+    // A save an earlier run could not read, and this one can, is offered back once.
+    private void offerRestorableSave()
+    {
+        var saveData = SaveData.getInstance();
+        if (saveData.findRestorableSave() is not { } kept)
+        {
+            return;
+        }
+
+        var language = LanguageManager.getInstance();
+        string when = kept.keptAtUtc.ToLocalTime().ToString("yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture);
+        showPopup(PopupManager.POPUP_TYPE.YESNO, "", language.getRestorableSaveText() + "\n" + when, result =>
+        {
+            if (result != PopupManager.POPUP_RESULT.YES)
+            {
+                saveData.declineRestorableSave(kept);
+            }
+            else if (saveData.restoreKeptSave(kept))
+            {
+                GameContext.current.requestRestart();
+            }
+            else
+            {
+                showPopup(PopupManager.POPUP_TYPE.OK, "", language.getRestoreFailedText(), null, true);
+            }
+        }, true);
     }
 }

@@ -60,6 +60,17 @@ public class SaveCommandsTests : IDisposable
     }
 
     [Fact]
+    public void A_save_an_earlier_build_kept_aside_imports()
+    {
+        storeLateGame();
+        string file = new RejectedTextFile(preferencesFolder()).keepAside(SaveData.SAVE_FILE_NAME, OldBuildRecord.withNegativeCountdown())!;
+
+        Assert.Equal(0, run(new DesktopOptions { importSavePath = file }));
+
+        Assert.Equal(File.ReadAllText(file), preferences().GetString(SaveData.SAVE_FILE_NAME));
+    }
+
+    [Fact]
     public void Dumping_prints_what_the_game_would_load_without_writing()
     {
         string saved = storeLateGame();

@@ -24,6 +24,8 @@ internal sealed class TestScreenGame(HostServices services) : IHostedGame
 
     public bool QuitRequested => false;
 
+    public bool RestartRequested => false;
+
     public void SetScreenSize(int width, int height)
     {
         _board.resize(width, height);

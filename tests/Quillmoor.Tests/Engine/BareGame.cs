@@ -25,6 +25,8 @@ internal sealed class BareGame : IHostedGame
 
     public bool QuitRequested => false;
 
+    public bool RestartRequested => false;
+
     /// <summary>Frames stepped, and how many of them built a render list.</summary>
     public (int stepped, int drawn) Counts { get; private set; }
 

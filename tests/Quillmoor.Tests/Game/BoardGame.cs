@@ -39,7 +39,8 @@ internal sealed class BoardGame
     /// <paramref name="withNewCropCard"/>.
     /// </summary>
     public static BoardGame start(
-        MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, bool isReadFirstDialog = true)
+        MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, bool isReadFirstDialog = true,
+        DateTime? startTime = null, IRejectedTextKeeper? keeper = null)
     {
         void furnish(EngineRuntime runtime)
         {
@@ -53,7 +54,7 @@ internal sealed class BoardGame
 
         var host = new HeadlessHost(
             services => new QuillmoorGame(services, furnish),
-            new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences, MissingResources = LaterResources.check });
+            new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper, MissingResources = LaterResources.check });
         var game = new BoardGame(host);
         host.Frame();
         for (int frame = 0; frame < 2000 && game.hub.getPlayLock(); frame++)
@@ -138,6 +139,19 @@ internal sealed class BoardGame
     }
 
     public static Vector2 cropPoint(int x, int y) => GameData.getInstance().getCropPosition(x, y);
+
+    /// <summary>A finger pressed at a board point, moved to another in small steps and lifted there, whatever lies under it (a restless player's swipe).</summary>
+    public BoardGame swipe(Vector2 from, Vector2 to, int steps = 8)
+    {
+        host.PressWorld(from).Frame();
+        for (int step = 1; step <= steps; step++)
+        {
+            host.MoveToWorld(Vector2.Lerp(from, to, step / (float)steps)).Frame();
+        }
+
+        host.ReleaseWorld(to).Frame();
+        return this;
+    }
 
     /// <summary>Presses the crop standing at a world point where it is drawn, moves the finger to another point in small steps, releases there.</summary>
     public BoardGame drag(Vector2 from, Vector2 to, int steps = 8)

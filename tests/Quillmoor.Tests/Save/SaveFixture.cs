@@ -11,13 +11,25 @@ internal sealed class SaveFixture
 {
     public MemoryPreferencesStore preferences { get; } = new();
 
-    public List<(string label, string text)> keptAside { get; } = [];
+    public SaveFixture()
+    {
+        keeper = new MemoryTextKeeper(clock);
+    }
+
+    public MemoryTextKeeper keeper { get; }
+
+    /// <summary>What the game kept aside, in the order kept.</summary>
+    public List<KeptText> keptAside => [.. keeper.All];
 
     public RecordingLog log { get; } = new();
 
     public ManualClock clock { get; } = new(new DateTime(2026, 12, 23, 10, 0, 0));
 
-    public bool canKeepAside { get; set; } = true;
+    public bool canKeepAside
+    {
+        get => !keeper.FailKeeping;
+        set => keeper.FailKeeping = !value;
+    }
 
     /// <summary>Starts a new game on the fixture's store and loads the save as the game does.</summary>
     public SaveData start()
@@ -36,7 +48,7 @@ internal sealed class SaveFixture
         clock = clock,
         log = log,
         art = new MemoryArtIndex(),
-        rejectedTextKeeper = new Keeper(this),
+        rejectedTextKeeper = keeper,
     };
 
     /// <summary>The outer record as stored in the preferences store, decoded.</summary>
@@ -44,19 +56,5 @@ internal sealed class SaveFixture
     {
         Assert.True(SavedMapText.tryDecode(preferences.GetString(SaveData.SAVE_FILE_NAME) ?? "", out Dictionary<string, string>? outer, out var problem), problem);
         return outer!;
-    }
-
-    private sealed class Keeper(SaveFixture fixture) : IRejectedTextKeeper
-    {
-        public string? keepAside(string label, string text)
-        {
-            if (!fixture.canKeepAside)
-            {
-                return null;
-            }
-
-            fixture.keptAside.Add((label, text));
-            return "memory:" + label + "-" + fixture.keptAside.Count;
-        }
     }
 }

@@ -31,6 +31,7 @@ public sealed class HeadlessHost
             preferences = Preferences,
             clock = Clock,
             log = Log,
+            rejectedTextKeeper = options.Keeper ?? new MemoryTextKeeper(Clock),
             art = options.Art,
             randomSeed = options.RandomSeed,
             systemLocale = options.SystemLocale,

@@ -11,10 +11,16 @@ public sealed class HeadlessOptions
 
     public int RandomSeed { get; init; } = 1;
 
+    /// <summary>Where texts are kept aside; a keeper in memory over the host's clock when none.</summary>
+    public IRejectedTextKeeper? Keeper { get; init; }
+
     /// <summary>A store to share with an earlier game (a restart); a fresh one when none.</summary>
     public MemoryPreferencesStore? Preferences { get; init; }
 
-    public DateTime StartTime { get; init; } = new(2026, 1, 1, 9, 0, 0, DateTimeKind.Unspecified);
+    /// <summary>Where the wall clock stands when a test does not say.</summary>
+    public static readonly DateTime DefaultStartTime = new(2026, 1, 1, 9, 0, 0, DateTimeKind.Unspecified);
+
+    public DateTime StartTime { get; init; } = DefaultStartTime;
 
     /// <summary>Whether each frame also moves the wall clock on by the frame time.</summary>
     public bool ClockFollowsFrames { get; init; } = true;

@@ -27,6 +27,9 @@ public sealed class MemoryPreferencesStore : IPreferencesStore
 
     public IReadOnlyDictionary<string, string> SavedValues => _saved;
 
+    /// <summary>Told after every successful save, with what was written.</summary>
+    public event Action<IReadOnlyDictionary<string, string>>? Saved;
+
     public string? GetString(string key) => _values.GetValueOrDefault(key);
 
     public void SetString(string key, string value) => _values[key] = value;
@@ -44,6 +47,7 @@ public sealed class MemoryPreferencesStore : IPreferencesStore
 
         _saved = new Dictionary<string, string>(_values);
         SaveCount++;
+        Saved?.Invoke(_saved);
         return true;
     }
 

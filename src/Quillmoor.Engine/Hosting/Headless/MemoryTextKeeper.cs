@@ -1,0 +1,35 @@
+namespace Quillmoor.Engine.Hosting.Headless;
+
+/// <summary>Texts kept aside in memory, named like files, with the host's clock as their time.</summary>
+public sealed class MemoryTextKeeper(IGameClock clock) : IRejectedTextKeeper
+{
+    private readonly List<(KeptText kept, bool isUnreadable, string label)> _texts = [];
+    private readonly HashSet<string> _offered = [];
+
+    /// <summary>Every text kept so far, in the order kept.</summary>
+    public IEnumerable<KeptText> All => _texts.Select(entry => entry.kept);
+
+    /// <summary>When set, nothing can be kept (a full or read-only disk).</summary>
+    public bool FailKeeping { get; set; }
+
+    public string? keepAside(string label, string text) => keep(label + "-unreadable-", label, text, isUnreadable: true);
+
+    public string? keepCopy(string name, string text) => keep(name + "-", name, text, isUnreadable: false);
+
+    public IReadOnlyList<KeptText> keptAside(string label) =>
+        [.. _texts.Where(entry => entry.isUnreadable && entry.label == label && !_offered.Contains(entry.kept.path)).Select(entry => entry.kept).Reverse()];
+
+    public void markOffered(KeptText kept) => _offered.Add(kept.path);
+
+    private string? keep(string prefix, string label, string text, bool isUnreadable)
+    {
+        if (FailKeeping)
+        {
+            return null;
+        }
+
+        var kept = new KeptText("memory:" + prefix + (_texts.Count + 1), DateTime.SpecifyKind(clock.LocalNow, DateTimeKind.Utc), text);
+        _texts.Add((kept, isUnreadable, label));
+        return kept.path;
+    }
+}
