@@ -1,11 +1,7 @@
 using System.Numerics;
-using Quillmoor.Engine;
-using Quillmoor.Engine.Audio;
-using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Engine.Input;
 using Quillmoor.Engine.Physics;
-using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Scene;
 
 namespace Quillmoor.Tests.Engine;

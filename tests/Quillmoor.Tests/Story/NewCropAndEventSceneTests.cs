@@ -4,8 +4,8 @@ using Quillmoor.Data;
 using Quillmoor.Platform;
 using Quillmoor.Scenery;
 using Quillmoor.Tests.Game;
-using Quillmoor.Tests.UI;
 using Quillmoor.Tests.Platform;
+using Quillmoor.Tests.UI;
 using Quillmoor.Text;
 using Quillmoor.UI;
 

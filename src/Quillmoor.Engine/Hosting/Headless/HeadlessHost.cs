@@ -143,8 +143,6 @@ public sealed class HeadlessHost
     /// <summary>Finger down, a frame, finger up, a frame.</summary>
     public HeadlessHost TapScreen(float x, float y) => Press(x, y).Release(x, y);
 
-    private HeadlessHost TapScreen(Vector2 screen) => TapScreen(screen.X, screen.Y);
-
     public HeadlessHost PressWorld(Vector2 world) => At(Game.BoardCamera, world, PointerEventKind.Press);
 
     public HeadlessHost MoveToWorld(Vector2 world) => At(Game.BoardCamera, world, PointerEventKind.Move);
@@ -220,6 +218,8 @@ public sealed class HeadlessHost
         // A coarse wait ends with one drawn frame (the player looks), so whatever follows meets a fresh screen.
         return drawn ? this : Frame();
     }
+
+    private HeadlessHost TapScreen(Vector2 screen) => TapScreen(screen.X, screen.Y);
 
     private HeadlessHost DragScreen(Vector2 from, Vector2 to, int steps)
     {
