@@ -1,7 +1,5 @@
 using Quillmoor.Board;
-using Quillmoor.Data;
 using Quillmoor.Tests.Game;
-using Quillmoor.Tests.UI;
 using Quillmoor.UI.Purchase;
 
 namespace Quillmoor.Tests.Boxes;

@@ -66,7 +66,7 @@ public class CropShopOfferTests
 
         var restarted = shop.game.restart();
         Assert.All(new[] { 2, 3, 4 }, level => Assert.True(restarted.save.getCropDataShopNew(GameData.FARM_ID.carrot, restarted.crop(level))));
-        restarted.tap(ShopGame.shopButton);
+        restarted.tapMenu(GameData.MAIN_UI_LOCK.CROP_SHOP);
         var again = restarted.main().Owner.Children.Select(child => child.GetComponent<CropShopPopupManager>()).Last(popup => popup != null)!;
         Assert.DoesNotContain(again.cellList.OfType<CropShopCellManager>(), row => row.newEffect!.Owner.ActiveSelf);
     }

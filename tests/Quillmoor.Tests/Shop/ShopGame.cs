@@ -1,5 +1,3 @@
-using System.Numerics;
-using Quillmoor.Content;
 using Quillmoor.Data;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Tests.Game;
@@ -22,8 +20,6 @@ internal sealed class ShopGame
     public BoxRecordingBoard recorder { get; }
 
     public GameData hub => game.hub;
-
-    public static readonly Vector2 shopButton = new(MainLayout.leftMenuX[0], MainLayout.menuButtonY);
 
     /// <summary>
     /// A game after the tutorial on a carrot farm of that level, saved with the purse and gems given;
@@ -62,7 +58,7 @@ internal sealed class ShopGame
 
     public CropShopPopupManager open()
     {
-        game.tap(shopButton);
+        game.tapMenu(GameData.MAIN_UI_LOCK.CROP_SHOP);
         return popup ?? throw new InvalidOperationException("The shop did not open.");
     }
 

@@ -14,8 +14,6 @@ namespace Quillmoor.Tests.Tutorial;
 
 public class TutorialFlowTests
 {
-    private static readonly Vector2 cropShopButton = new(MainLayout.leftMenuX[0], MainLayout.menuButtonY);
-
     private static readonly GameData.MAIN_UI_LOCK[] lockedAtFirst =
     [
         GameData.MAIN_UI_LOCK.CROP_SHOP, GameData.MAIN_UI_LOCK.COLLECTION, GameData.MAIN_UI_LOCK.MISSION,
@@ -91,7 +89,7 @@ public class TutorialFlowTests
         Assert.False(main.getMainUILock(GameData.MAIN_UI_LOCK.CROP_SHOP));
         DialogReader.readThrough(game.host);
         closeNotices(game);
-        game.host.TapInterface(cropShopButton).Frame();
+        game.tapMenu(GameData.MAIN_UI_LOCK.CROP_SHOP);
         Assert.Equal(GameData.TUTORIAL_DIALOG_ID.BUY_FARM, game.hub.playerInfo.tutorialDialogID);
         Assert.Equal(5, savedStep(game));
         Assert.All(
