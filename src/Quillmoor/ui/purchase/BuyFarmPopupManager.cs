@@ -8,6 +8,7 @@ using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Save;
 using Quillmoor.Text;
+using Quillmoor.Platform;
 
 namespace Quillmoor.UI.Purchase;
 
@@ -161,6 +162,7 @@ public sealed class BuyFarmPopupManager : PopupUI
         _farmTime = gameData.getCurrentTime();
         saveData.setConnectTime(GameData.CONNECT_TIME_ID.FARM_TIME, _farmTime, false);
         saveData.updateSaveData();
+        AnalyticsManager.getInstance().sendBuyFarm(_farmID);
         buyPanel?.SetActive(false);
         timePanel?.SetActive(false);
         _activeFarmTime(_farmID, _farmTime);
@@ -199,6 +201,7 @@ public sealed class BuyFarmPopupManager : PopupUI
 
         gameData.mainUI?.updateCoinUI();
         gameData.mainGameManager?.changeFarm(_farmID);
+        AnalyticsManager.getInstance().sendOpenFarm(_farmID);
         _isTutorial = false;
         destroyPopup();
     }

@@ -7,6 +7,7 @@ using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Save;
 using Quillmoor.Text;
+using Quillmoor.Platform;
 
 namespace Quillmoor.UI;
 
@@ -221,6 +222,7 @@ public sealed class CropShopCellManager : Component
         {
             if (isComplete && IsLive && _paymentID == GameData.PAYMENT_ID.video && _isVideoOfferOn())
             {
+                AnalyticsManager.getInstance().sendVideo(AnalyticsManager.ANALYTICS_PARAMETER_NAME.video_buycrop);
                 _buyCrop(GameData.PAYMENT_ID.video);
             }
         });

@@ -6,6 +6,7 @@ using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Save;
 using Quillmoor.Text;
+using Quillmoor.Platform;
 
 namespace Quillmoor.UI;
 
@@ -146,6 +147,7 @@ public sealed class CropShopUpgradeCellManager : Component
         _updateGemCount?.Invoke();
         if (_everastingItemID == GameData.EVERASTING_ITEM_ID.FEVER)
         {
+            AnalyticsManager.getInstance().sendUpgradeShop(AnalyticsManager.ANALYTICS_PARAMETER_NAME.upgradeshop_fever);
             saveData.updateSaveData();
             gameData.mainGameManager?.activeBuff(GameData.BUFF_ID.RAIN);
             gameData.mainUI?.updateGemUI();
@@ -158,11 +160,15 @@ public sealed class CropShopUpgradeCellManager : Component
         {
             item.buyCount++;
             gameData.mainUI?.updatePlayerCropID(_farmID);
+            AnalyticsManager.getInstance().sendUpgradeCropLevel(_farmID, item.buyCount + 1);
         }
         else
         {
             item.buyCount = 1;
             item.isActive = true;
+            AnalyticsManager.getInstance().sendUpgradeShop(_everastingItemID == GameData.EVERASTING_ITEM_ID.COIN
+                ? AnalyticsManager.ANALYTICS_PARAMETER_NAME.upgradeshop_coin
+                : AnalyticsManager.ANALYTICS_PARAMETER_NAME.upgradeshop_pet);
         }
 
         ShopRowParts.playOnce(buyEffect, buyEffectClip);

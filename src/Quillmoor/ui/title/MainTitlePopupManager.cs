@@ -6,6 +6,7 @@ using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Save;
 using Quillmoor.Text;
+using Quillmoor.Platform;
 
 namespace Quillmoor.UI;
 
@@ -154,6 +155,7 @@ public sealed class MainTitlePopupManager : PopupUI, IMainTitlePopup
                 return;
             }
 
+            AnalyticsManager.getInstance().sendVideo(AnalyticsManager.ANALYTICS_PARAMETER_NAME.video_main);
             payReward(2);
             _closeMainTitle();
             GameData.getInstance().mainGameManager?.playSoundName(videoCoinSound);
