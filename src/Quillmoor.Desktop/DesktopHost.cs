@@ -43,7 +43,10 @@ public sealed class DesktopHost
         _setup = setup;
         _log = log;
         _catalog = new ArtCatalog(setup.painterFamilies, log.Log);
-        preferences = new FilePreferencesStore(options.dataDir ?? XdgFolders.dataFolder(getVariable, home), log);
+        string dataFolder = options.dataDir ?? XdgFolders.dataFolder(getVariable, home);
+        preferences = options.isPrintCommand
+            ? FilePreferencesStore.openReadOnly(dataFolder, log)
+            : FilePreferencesStore.open(dataFolder, log, knownKeys: new HashSet<string> { Quillmoor.Save.SaveData.SAVE_FILE_NAME });
         picturesFolder = XdgFolders.picturesFolder(getVariable, home);
         string locale = SystemLocale.fromEnvironment(getVariable);
         fonts = FontSet.discover(options.language ?? countryOf(locale), log);

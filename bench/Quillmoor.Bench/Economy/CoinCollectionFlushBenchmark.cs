@@ -82,7 +82,7 @@ public class CoinCollectionFlushBenchmark
         var log = new RecordingLog();
         var game = new QuillmoorGame(new HostServices
         {
-            preferences = new FilePreferencesStore(_folder, log),
+            preferences = FilePreferencesStore.open(_folder, log),
             clock = new ManualClock(new DateTime(2026, 12, 23, 9, 0, 0)),
             log = log,
             art = new FixedArtIndex(),

@@ -59,9 +59,11 @@ internal sealed class TextPainter(FontSet fonts, IEngineLog log) : IDisposable
         float boxWidth = Math.Abs(item.width) * ppu;
         var tint = new Color(item.tint.r, item.tint.g, item.tint.b, item.tint.a);
         float spacing = size / GlyphAtlas.BaseSize;
-        string[] lines = item.text.Split('\n');
-        float blockHeight = size + (lines.Length - 1) * size * LineSpacing;
-        for (int i = 0; i < lines.Length; i++)
+        var lines = item.wrap && boxWidth > 0
+            ? LineBreaker.breakLines(item.text, boxWidth, line => Raylib.MeasureTextEx(font, line, size, spacing).X)
+            : [.. item.text.Split('\n')];
+        float blockHeight = size + (lines.Count - 1) * size * LineSpacing;
+        for (int i = 0; i < lines.Count; i++)
         {
             float lineWidth = Raylib.MeasureTextEx(font, lines[i], size, spacing).X;
             float originX = item.align switch

@@ -25,7 +25,7 @@ public sealed class HostServices
     public string? missingFontPackage { get; init; }
 
     /// <summary>What the host noticed at start that the player should hear of (a save file moved aside ...).</summary>
-    public IReadOnlyList<string> startupNotices { get; init; } = [];
+    public IReadOnlyList<HostNotice> startupNotices { get; init; } = [];
 
     /// <summary>A country code chosen on the command line ("kr", "en", "jp", "sc", "tc"), or none.</summary>
     public string? languageOverride { get; init; }

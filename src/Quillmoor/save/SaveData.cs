@@ -126,7 +126,7 @@ public sealed partial class SaveData : ISaveStore, IBoardSaveStore
         }
 
         _preferences.SetString(SAVE_FILE_NAME, text);
-        _preferences.Save();
+        trackSaveHealth(_preferences.Save());
     }
 
     private void writeFirstRun()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quillmoor.Data;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Text.Tables;
@@ -144,6 +145,21 @@ public sealed class LanguageManager
 
     /// <summary>The start-up word that the stored save could not be read and was kept aside.</summary>
     public string getUnreadableSaveText() => NoticeTextTable.unreadableSave.textFor(_languageType);
+
+    /// <summary>What the host noticed, in the player's language, with the file's path cut to its last folder and name.</summary>
+    public string getHostNoticeText(HostNotice notice)
+    {
+        string detail = notice.kind is HostNoticeKind.FontPackageMissing or HostNoticeKind.NoFontAtAll ? notice.detail : shortPath(notice.detail);
+        return string.Format(CultureInfo.InvariantCulture, HostNoticeTextTable.notices[notice.kind].textFor(_languageType),
+            detail, HostNoticeTextTable.problems[notice.problem].textFor(_languageType));
+    }
+
+    // A long path says little more than where it ends: the player finds the file by its folder and name.
+    private static string shortPath(string path)
+    {
+        var parts = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        return parts.Length > 3 ? "…/" + string.Join('/', parts[^2..]) : path;
+    }
 
     /// <summary>The start-up question whether to take back a save kept aside by an earlier run.</summary>
     public string getRestorableSaveText() => NoticeTextTable.restorableSave.textFor(_languageType);

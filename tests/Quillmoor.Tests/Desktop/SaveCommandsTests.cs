@@ -117,5 +117,5 @@ public class SaveCommandsTests : IDisposable
 
     private string preferencesFolder() => Path.Combine(_temp.path, "data");
 
-    private FilePreferencesStore preferences() => new(preferencesFolder(), new RecordingLog());
+    private FilePreferencesStore preferences() => FilePreferencesStore.open(preferencesFolder(), new RecordingLog());
 }
