@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quillmoor.UI;
 
 namespace Quillmoor.Data;
 
@@ -11,6 +10,9 @@ public sealed partial class LevelData
 {
     /// <summary>Per mille: a crop's shop price grows by 17.5 % a purchase.</summary>
     public const int CROP_INCREASE_RATE = 1175;
+
+    /// <summary>The value of the fever mission, whose goal and reward stay the same at every level.</summary>
+    public const int FEVER_MISSION = 3;
 
     private LevelData()
     {
@@ -121,13 +123,11 @@ public sealed partial class LevelData
     public PetInfo getPetInfo(GameData.PET_ID petID, int level) =>
         level is >= 1 and <= GameData.PET_MAX_LEVEL ? new PetInfo(level + 2, 30f, 60f) : new PetInfo(1, 30f, 60f);
 
-    /// <summary>Count a mission needs at that level.</summary>
-    public int getMissionRewardMax(MissionPopupManager.MISSION_ID missionID, int level) =>
-        missionID == MissionPopupManager.MISSION_ID.fever ? 5 : level * 10 + 10;
+    /// <summary>Count a mission needs at that level, by the mission's value (the missions popup names them).</summary>
+    public int getMissionRewardMax(int missionID, int level) => missionID == FEVER_MISSION ? 5 : level * 10 + 10;
 
-    /// <summary>Gems for claiming a mission at that level.</summary>
-    public int getMissionReward(MissionPopupManager.MISSION_ID missionID, int level) =>
-        missionID == MissionPopupManager.MISSION_ID.fever ? 5 : level + 1;
+    /// <summary>Gems for claiming a mission at that level, by the mission's value.</summary>
+    public int getMissionReward(int missionID, int level) => missionID == FEVER_MISSION ? 5 : level + 1;
 
     /// <summary>Merges the merge gauge needs at that level.</summary>
     public int getCombineRewardMax(int combineLevel) => combineLevel * 10 + 10;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Interface;
@@ -147,7 +148,7 @@ public sealed class CropShopUpgradeCellManager : Component
         if (_everastingItemID == GameData.EVERASTING_ITEM_ID.FEVER)
         {
             saveData.updateSaveData();
-            gameData.mainGameManager?.activeBuff(GameData.BUFF_ID.RAIN);
+            gameData.mainGame?.activeBuff(GameData.BUFF_ID.RAIN);
             gameData.mainUI?.updateGemUI();
             _closePopup?.Invoke();
             return;

@@ -156,7 +156,7 @@ public sealed class MainTitlePopupManager : PopupUI, IMainTitlePopup
 
             payReward(2);
             _closeMainTitle();
-            GameData.getInstance().mainGameManager?.playSoundName(videoCoinSound);
+            GameData.getInstance().mainGame?.playSoundName(videoCoinSound);
         });
     }
 
@@ -201,7 +201,7 @@ public sealed class MainTitlePopupManager : PopupUI, IMainTitlePopup
 
             entry.effect?.Owner.SetActive(true);
             entry.effect?.Play(farmEffectClip);
-            GameData.getInstance().mainGameManager?.playSoundName(farmCoinSound);
+            GameData.getInstance().mainGame?.playSoundName(farmCoinSound);
             _farmIndex++;
             Invoke(nameof(_runFarmAction), farmRevealSeconds, _runFarmAction);
             return;
