@@ -14,17 +14,20 @@ public sealed partial class LevelData
     /// <summary>The value of the fever mission, whose goal and reward stay the same at every level.</summary>
     public const int FEVER_MISSION = 3;
 
-    private LevelData()
+    private readonly GameContext _context;
+
+    internal LevelData(GameContext context)
     {
+        _context = context;
     }
 
     /// <summary>The formulas of the current game.</summary>
-    public static LevelData getInstance() => GameContext.current.get(() => new LevelData());
+    public static LevelData getInstance() => GameContext.current.levelData;
 
     /// <summary>The table price raised once per coin purchase, each step truncated; 0 for a crop the table lacks.</summary>
     public BigInteger getCropPrice(GameData.CROP_ID cropID, int makeCount)
     {
-        if (!GameData.getInstance().cropDataDic.TryGetValue(cropID, out var crop))
+        if (!_context.hub.cropDataDic.TryGetValue(cropID, out var crop))
         {
             return BigInteger.Zero;
         }
@@ -80,9 +83,9 @@ public sealed partial class LevelData
     };
 
     /// <summary>The seed after the farm's revisions at that chain index, in single precision and truncated.</summary>
-    private static int _getIncreasePriceRate(GameData.FARM_ID farmID, int level, int increasePrice)
+    private int _getIncreasePriceRate(GameData.FARM_ID farmID, int level, int increasePrice)
     {
-        if (!GameData.getInstance().revisionDataDic.TryGetValue(farmID, out var rows))
+        if (!_context.hub.revisionDataDic.TryGetValue(farmID, out var rows))
         {
             return increasePrice;
         }
@@ -101,7 +104,7 @@ public sealed partial class LevelData
     /// <summary>Revises the farm's running price seed for chain index <paramref name="level"/> and answers it.</summary>
     public int getFarmPriceSeed(GameData.FARM_ID farmID, int level)
     {
-        var seeds = GameData.getInstance().farmPriceSeed;
+        var seeds = _context.hub.farmPriceSeed;
         var seed = _getIncreasePriceRate(farmID, level, seeds.GetValueOrDefault(farmID));
         seeds[farmID] = seed;
         return seed;
