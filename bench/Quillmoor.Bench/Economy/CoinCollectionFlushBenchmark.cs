@@ -8,6 +8,7 @@ using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Save;
 using Quillmoor.Tests.Save;
+using Quillmoor.UI;
 
 namespace Quillmoor.Bench.Economy;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Data;
 using Quillmoor.Engine.Interface;
 using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Scene;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quillmoor.Desktop;
 using Quillmoor.Desktop.CommandLine;
 using Quillmoor.Desktop.Preferences;
 using Quillmoor.Engine.Hosting;
@@ -89,6 +90,26 @@ public class SaveCommandsTests : IDisposable
         Assert.Equal(16, fish.GetProperty("cropLevels").GetArrayLength());
         Assert.Equal(1 + (0 * 7 + 2) % 29, fish.GetProperty("cropLevels")[0].GetInt32());
         Assert.Equal(saved, preferences().GetString(SaveData.SAVE_FILE_NAME));
+    }
+
+    [Theory]
+    [InlineData("--export-save")]
+    [InlineData("--import-save")]
+    [InlineData("--dump-state")]
+    public void The_save_tools_look_for_no_fonts_until_a_game_asks(string command)
+    {
+        string saved = storeLateGame();
+        string file = Path.Combine(_temp.path, "save.txt");
+        File.WriteAllText(file, saved);
+        string[] args = command == "--dump-state" ? [command] : [command, file];
+        var options = CommandLineParser.parse([.. args, "--data-dir", preferencesFolder()]).options!;
+        var host = new DesktopHost(options, new DesktopGameSetup { createGame = _ => throw new InvalidOperationException("the save tools start no game") }, new RecordingLog(), _ => null);
+
+        Assert.Equal(0, SaveCommands.run(options, host.preferences, host.services, _output, _errors));
+        Assert.False(host.fontsFound);
+
+        host.services.missingFontPackage();
+        Assert.True(host.fontsFound);
     }
 
     private string storeLateGame()

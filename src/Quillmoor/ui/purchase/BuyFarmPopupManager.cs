@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Interface;
@@ -216,7 +217,7 @@ public sealed class BuyFarmPopupManager : PopupUI
         }
 
         gameData.mainUI?.updateCoinUI();
-        gameData.mainGameManager?.changeFarm(_farmID);
+        gameData.mainGame?.changeFarm(_farmID);
         AnalyticsManager.getInstance().sendOpenFarm(_farmID);
         _isTutorial = false;
         destroyPopup();
