@@ -21,7 +21,7 @@ public static class DesktopApp
         var log = new ConsoleLog();
         try
         {
-            var host = new DesktopHost(options, setup, log, Environment.GetEnvironmentVariable, home());
+            var host = new DesktopHost(options, setup, log, Environment.GetEnvironmentVariable);
             return options.isSaveCommand
                 ? SaveCommands.run(options, host.preferences, host.services, Console.Out, Console.Error)
                 : host.run();
@@ -56,7 +56,4 @@ public static class DesktopApp
         exitCode = 0;
         return parsed.options;
     }
-
-    private static string home() =>
-        Environment.GetEnvironmentVariable("HOME") is { Length: > 0 } home ? home : Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
 }

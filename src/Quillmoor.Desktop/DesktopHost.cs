@@ -11,6 +11,7 @@ using Quillmoor.Desktop.Preferences;
 using Quillmoor.Desktop.Text;
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Hosting;
+using Quillmoor.Languages;
 using Raylib_cs;
 
 namespace Quillmoor.Desktop;
@@ -35,18 +36,23 @@ public sealed class DesktopHost
     private readonly IEngineLog _log;
     private readonly ArtCatalog _catalog;
     private readonly InputPoller _input = new();
+    private readonly Lazy<FontSet> _fonts;
     private volatile bool _closeRequested;
 
-    public DesktopHost(DesktopOptions options, DesktopGameSetup setup, IEngineLog log, Func<string, string?> getVariable, string home)
+    public DesktopHost(DesktopOptions options, DesktopGameSetup setup, IEngineLog log, Func<string, string?> getVariable)
     {
         _options = options;
         _setup = setup;
         _log = log;
         _catalog = new ArtCatalog(setup.painterFamilies, log.Log);
-        preferences = new FilePreferencesStore(options.dataDir ?? XdgFolders.dataFolder(getVariable, home), log);
-        picturesFolder = XdgFolders.picturesFolder(getVariable, home);
+        string dataFolder = options.dataDir ?? XdgFolders.dataFolder();
+        preferences = options.isPrintCommand
+            ? FilePreferencesStore.openReadOnly(dataFolder, log)
+            : FilePreferencesStore.open(dataFolder, log, knownKeys: new HashSet<string> { Quillmoor.Save.SaveData.SAVE_FILE_NAME });
+        picturesFolder = XdgFolders.picturesFolder();
         string locale = SystemLocale.fromEnvironment(getVariable);
-        fonts = FontSet.discover(options.language ?? countryOf(locale), log);
+        var played = PlayedLanguage(options.language, locale);
+        _fonts = new Lazy<FontSet>(() => FontSet.discover(played, log));
         services = new HostServices
         {
             preferences = preferences,
@@ -57,14 +63,18 @@ public sealed class DesktopHost
             randomSeed = Random.Shared.Next(),
             systemLocale = locale,
             languageOverride = options.language,
-            missingFontPackage = fonts.lacksCjkFont ? FontSet.CjkFontPackage : null,
+            missingFontPackage = () => fonts.lacksCjkFont ? FontSet.CjkFontPackage : null,
             startupNotices = preferences.notices,
         };
     }
 
     public FilePreferencesStore preferences { get; }
 
-    public FontSet fonts { get; }
+    /// <summary>The installed faces, found when the first text is drawn or the game asks whether one is missing.</summary>
+    public FontSet fonts => _fonts.Value;
+
+    /// <summary>Whether the faces have been looked for yet.</summary>
+    internal bool fontsFound => _fonts.IsValueCreated;
 
     public HostServices services { get; }
 
@@ -110,7 +120,7 @@ public sealed class DesktopHost
     {
         using var mixer = AudioMixer.open(_setup.soundByName, _log);
         using var textures = new TextureCache(_catalog, _log);
-        using var text = new TextPainter(fonts, _log);
+        using var text = new TextPainter(_fonts, _log);
         var painter = new RenderListPainter(textures, text);
         var game = _setup.createGame(services);
         var audio = new List<AudioCommand>();
@@ -235,17 +245,6 @@ public sealed class DesktopHost
     private static string screenshotName() =>
         "quillmoor-" + DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + ".png";
 
-    /// <summary>The game's country code a locale name implies ("ko_KR.UTF-8" is kr), or none.</summary>
-    private static string? countryOf(string locale)
-    {
-        string name = locale.ToLowerInvariant();
-        return name switch
-        {
-            _ when name.StartsWith("ko", StringComparison.Ordinal) => "kr",
-            _ when name.StartsWith("ja", StringComparison.Ordinal) => "jp",
-            _ when name.StartsWith("zh_tw", StringComparison.Ordinal) || name.StartsWith("zh_hk", StringComparison.Ordinal) => "tc",
-            _ when name.StartsWith("zh", StringComparison.Ordinal) => "sc",
-            _ => null,
-        };
-    }
+    /// <summary>The language the fonts are found for: the command line's, else the system locale's, as the game chooses it.</summary>
+    public static GameLanguage PlayedLanguage(string? option, string locale) => GameLanguages.OfCode(option) ?? GameLanguages.OfLocale(locale);
 }

@@ -46,7 +46,7 @@ internal sealed class GlyphAtlas(FontFace? face, FontFile? file, IEngineLog log)
         byte[]? bytes = file!.faceInFront(face!.index);
         if (bytes == null)
         {
-            log.Log("text: face " + face.index + " of " + face.file + " cannot be read; Raylib's own font is used");
+            log.Log("text: " + face.Name + " cannot be read; Raylib's own font is used");
             _unusable = true;
             return;
         }
@@ -55,7 +55,7 @@ internal sealed class GlyphAtlas(FontFace? face, FontFile? file, IEngineLog log)
         var rebuilt = Raylib.LoadFontFromMemory(FontFileReader.fileTypeOf(bytes), bytes, BaseSize, codepoints, codepoints.Length);
         if (rebuilt.Texture.Id == 0 || rebuilt.GlyphCount == 0)
         {
-            log.Log("text: could not rasterize " + face.file + " (face " + face.index + "); Raylib's own font is used");
+            log.Log("text: could not rasterize " + face.Name + "; Raylib's own font is used");
             _unusable = true;
             return;
         }

@@ -1,6 +1,7 @@
 using Quillmoor.Data;
 using Quillmoor.Save;
 using Quillmoor.Text;
+using Quillmoor.Platform;
 
 namespace Quillmoor.Board;
 
@@ -94,6 +95,7 @@ public sealed partial class MainGameManager
             tutorialManager?.showTutorialDialog(GameData.TUTORIAL_DIALOG_ID.WORK);
         }
 
+        AnalyticsManager.getInstance().sendFarmLevel();
         mainUIManager?.showStartupNotices();
         mainUIManager?.showMainBars(true);
         playerIdleMat?.SetActive(true);

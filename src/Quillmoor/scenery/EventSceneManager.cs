@@ -6,6 +6,7 @@ using Quillmoor.Engine.Sprites;
 using Quillmoor.Save;
 using Quillmoor.Text;
 using Quillmoor.UI;
+using Quillmoor.Platform;
 
 namespace Quillmoor.Scenery;
 
@@ -59,6 +60,7 @@ public sealed class EventSceneManager : PopupUI, IEventScene
         if (!saveData.getEventScene(eventSceneID))
         {
             saveData.setEventScene(eventSceneID, true, true);
+            AnalyticsManager.getInstance().sendEventScene(eventSceneID);
         }
     }
 

@@ -1,3 +1,4 @@
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Tests.Game;
@@ -47,7 +48,7 @@ internal sealed class ShopGame
 
             prepare?.Invoke(prepared);
         });
-        var (proxy, recorder) = BoxRecordingBoard.wrap(game.hub.mainGameManager!);
+        var (proxy, recorder) = BoxRecordingBoard.wrap(game.hub.mainGame!);
         game.hub.mainGameManager = proxy;
         return new ShopGame(game, recorder);
     }

@@ -103,7 +103,7 @@ public class LanguageManagerTests
             log = log,
             art = new MemoryArtIndex(),
             systemLocale = locale,
-            missingFontPackage = missingFontPackage,
+            missingFontPackage = () => missingFontPackage,
         };
         GameContext.begin(host);
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Interface;
@@ -7,6 +8,7 @@ using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Save;
 using Quillmoor.Text;
+using Quillmoor.Platform;
 
 namespace Quillmoor.UI;
 
@@ -207,7 +209,7 @@ public sealed class CropShopCellManager : Component
         }
 
         var gameData = GameData.getInstance();
-        if (gameData.mainGameManager?.getEmptyCell() == null)
+        if (gameData.mainGame?.getEmptyCell() == null)
         {
             return;
         }
@@ -221,6 +223,7 @@ public sealed class CropShopCellManager : Component
         {
             if (isComplete && IsLive && _paymentID == GameData.PAYMENT_ID.video && _isVideoOfferOn())
             {
+                AnalyticsManager.getInstance().sendVideo(AnalyticsManager.ANALYTICS_PARAMETER_NAME.video_buycrop);
                 _buyCrop(GameData.PAYMENT_ID.video);
             }
         });
@@ -232,7 +235,7 @@ public sealed class CropShopCellManager : Component
     private bool _buyCrop(GameData.PAYMENT_ID paymentID)
     {
         var gameData = GameData.getInstance();
-        var board = gameData.mainGameManager;
+        var board = gameData.mainGame;
         if (board?.getEmptyCell() is not { } freeCell)
         {
             _runTextCellAction?.Invoke();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Interface;
@@ -6,6 +7,7 @@ using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Save;
 using Quillmoor.Text;
+using Quillmoor.Platform;
 
 namespace Quillmoor.UI;
 
@@ -146,8 +148,9 @@ public sealed class CropShopUpgradeCellManager : Component
         _updateGemCount?.Invoke();
         if (_everastingItemID == GameData.EVERASTING_ITEM_ID.FEVER)
         {
+            AnalyticsManager.getInstance().sendUpgradeShop(AnalyticsManager.ANALYTICS_PARAMETER_NAME.upgradeshop_fever);
             saveData.updateSaveData();
-            gameData.mainGameManager?.activeBuff(GameData.BUFF_ID.RAIN);
+            gameData.mainGame?.activeBuff(GameData.BUFF_ID.RAIN);
             gameData.mainUI?.updateGemUI();
             _closePopup?.Invoke();
             return;
@@ -158,11 +161,15 @@ public sealed class CropShopUpgradeCellManager : Component
         {
             item.buyCount++;
             gameData.mainUI?.updatePlayerCropID(_farmID);
+            AnalyticsManager.getInstance().sendUpgradeCropLevel(_farmID, item.buyCount + 1);
         }
         else
         {
             item.buyCount = 1;
             item.isActive = true;
+            AnalyticsManager.getInstance().sendUpgradeShop(_everastingItemID == GameData.EVERASTING_ITEM_ID.COIN
+                ? AnalyticsManager.ANALYTICS_PARAMETER_NAME.upgradeshop_coin
+                : AnalyticsManager.ANALYTICS_PARAMETER_NAME.upgradeshop_pet);
         }
 
         ShopRowParts.playOnce(buyEffect, buyEffectClip);

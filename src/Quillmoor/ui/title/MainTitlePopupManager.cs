@@ -6,6 +6,7 @@ using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Save;
 using Quillmoor.Text;
+using Quillmoor.Platform;
 
 namespace Quillmoor.UI;
 
@@ -154,9 +155,10 @@ public sealed class MainTitlePopupManager : PopupUI, IMainTitlePopup
                 return;
             }
 
+            AnalyticsManager.getInstance().sendVideo(AnalyticsManager.ANALYTICS_PARAMETER_NAME.video_main);
             payReward(2);
             _closeMainTitle();
-            GameData.getInstance().mainGameManager?.playSoundName(videoCoinSound);
+            GameData.getInstance().mainGame?.playSoundName(videoCoinSound);
         });
     }
 
@@ -201,7 +203,7 @@ public sealed class MainTitlePopupManager : PopupUI, IMainTitlePopup
 
             entry.effect?.Owner.SetActive(true);
             entry.effect?.Play(farmEffectClip);
-            GameData.getInstance().mainGameManager?.playSoundName(farmCoinSound);
+            GameData.getInstance().mainGame?.playSoundName(farmCoinSound);
             _farmIndex++;
             Invoke(nameof(_runFarmAction), farmRevealSeconds, _runFarmAction);
             return;
