@@ -143,7 +143,7 @@ public class FarmPurchaseTests
 
         var (later, again) = reopenAt(restarted, rightNow + potatoBuild + TimeSpan.FromSeconds(1));
         Assert.True(again.isActiveOpenButton);
-        again.onSelectBuyButton();
+        later.press(again, "buyButton");
         Assert.Equal(1, later.save.getFarmLevel(GameData.FARM_ID.potato));
     }
 }
