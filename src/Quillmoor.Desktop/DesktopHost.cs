@@ -5,7 +5,9 @@ using Quillmoor.Art;
 using Quillmoor.Desktop.Audio;
 using Quillmoor.Desktop.CommandLine;
 using Quillmoor.Desktop.Drawing;
+using Quillmoor.Desktop.Drawing.Pictures;
 using Quillmoor.Desktop.Input;
+using Quillmoor.Desktop.Pacing;
 using Quillmoor.Desktop.Platform;
 using Quillmoor.Desktop.Preferences;
 using Quillmoor.Desktop.Text;
@@ -44,6 +46,7 @@ public sealed class DesktopHost
         _log = log;
         _catalog = new ArtCatalog(setup.painterFamilies, log.Log);
         preferences = new FilePreferencesStore(options.dataDir ?? XdgFolders.dataFolder(getVariable, home), log);
+        pictureCacheFolder = PictureCacheFolder.of(getVariable, home);
         picturesFolder = XdgFolders.picturesFolder(getVariable, home);
         string locale = SystemLocale.fromEnvironment(getVariable);
         fonts = FontSet.discover(options.language ?? countryOf(locale), log);
@@ -71,10 +74,15 @@ public sealed class DesktopHost
     /// <summary>Where F12 writes its screenshots.</summary>
     public string picturesFolder { get; }
 
+    /// <summary>Where painted pictures are kept for the next start.</summary>
+    public string pictureCacheFolder { get; }
+
     /// <summary>Opens the window and plays until it closes, the game quits or the frame count is reached; answers the exit code.</summary>
     public int run()
     {
         var (width, height) = _options.windowSize ?? (DefaultWidth, DefaultHeight);
+        // The game builds itself while the window opens: neither needs the other until the first frame.
+        var starting = Task.Run(() => _setup.createGame(services));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always run: Raylib would otherwise stop inside WindowShouldClose while minimised, before the game could suspend.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
@@ -89,7 +97,7 @@ public sealed class DesktopHost
         using var signals = closeOnSignals();
         try
         {
-            return play();
+            return play(starting);
         }
         finally
         {
@@ -97,13 +105,19 @@ public sealed class DesktopHost
         }
     }
 
-    private int play()
+    private int play(Task<IHostedGame> starting)
     {
         using var mixer = AudioMixer.open(_setup.soundByName, _log);
-        using var textures = new TextureCache(_catalog, _log);
         using var text = new TextPainter(fonts, _log);
-        var painter = new RenderListPainter(textures, text);
-        var game = _setup.createGame(services);
+        using var drawing = new WindowDrawing(_catalog, _setup.painterFamilies, text, pictureCacheFolder, _log);
+        var pacer = new DrawPacer();
+        var report = new FrameReport();
+        while (!starting.Wait(1))
+        {
+            _input.pollNow();
+        }
+
+        var game = starting.Result;
         var audio = new List<AudioCommand>();
 
         var screen = (width: Raylib.GetScreenWidth(), height: Raylib.GetScreenHeight());
@@ -118,8 +132,10 @@ public sealed class DesktopHost
         _input.sample();
         while (!_closeRequested && !Raylib.WindowShouldClose() && !game.QuitRequested)
         {
+            long frameStart = Stopwatch.GetTimestamp();
             var size = (width: Raylib.GetScreenWidth(), height: Raylib.GetScreenHeight());
-            if (size != screen)
+            bool resized = size != screen;
+            if (resized)
             {
                 screen = size;
                 game.SetScreenSize(screen.width, screen.height);
@@ -131,7 +147,11 @@ public sealed class DesktopHost
             wasFocused = focused;
             wasMinimized = minimized;
 
-            _input.pointer.drainInto(game.EnqueuePointer);
+            _input.pointer.drainInto(pointerEvent =>
+            {
+                report.pressedIf(pointerEvent);
+                game.EnqueuePointer(pointerEvent);
+            });
             for (; _input.backPresses > 0; _input.backPresses--)
             {
                 game.PressBack();
@@ -154,9 +174,17 @@ public sealed class DesktopHost
             _input.pollNow();
             frame++;
             bool lastOfRun = frame == _options.frames;
-            if (minimized && !lastOfRun)
+            if (frame == 1)
             {
-                // Nothing to see: the game plays on, the drawing waits.
+                drawing.readyFirstFrame(game, _input.pollNow);
+            }
+
+            drawing.tend();
+            bool required = lastOfRun || _input.screenshotRequested || (_setup.screenCapture?.waiting ?? false);
+            if (!pacer.shouldDraw(game.RenderList.Items, focused, minimized, drawing.changed || resized, required, Stopwatch.GetTimestamp()))
+            {
+                // Nothing new to see: the game plays on, the drawing waits.
+                report.worked(frameStart);
                 nextFrame = pace(nextFrame, frameTicks);
                 _input.pollUntil(nextFrame);
                 continue;
@@ -164,7 +192,8 @@ public sealed class DesktopHost
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
-            painter.draw(game);
+            drawing.draw(game, screen.width, screen.height);
+            _input.pollNow();
             _setup.screenCapture?.fulfil(_log);
             if (lastOfRun && _options.screenshotPath != null && !ScreenCapture.writePng(_options.screenshotPath, _log))
             {
@@ -180,6 +209,8 @@ public sealed class DesktopHost
             // EndDrawing pumps the events too; what it read is sampled before the poll loop goes on.
             Raylib.EndDrawing();
             _input.sample();
+            report.presented(_log.Log);
+            report.worked(frameStart);
             if (lastOfRun)
             {
                 break;
@@ -196,6 +227,8 @@ public sealed class DesktopHost
 
         game.Suspend(quitting: true);
         _log.Log(_input.pacingReport(frame - 1));
+        _log.Log(report.report(pacer.drawn, pacer.spared));
+        _log.Log(drawing.report());
         return exitCode;
     }
 
