@@ -81,8 +81,10 @@ public sealed class DesktopHost
     public int run()
     {
         var (width, height) = _options.windowSize ?? (DefaultWidth, DefaultHeight);
-        // The game builds itself while the window opens: neither needs the other until the first frame.
-        var starting = Task.Run(() => _setup.createGame(services));
+        // The game, its first frame's pictures and the sound device get ready while the window opens.
+        using var painters = WindowDrawing.startPainters(_catalog, _setup.painterFamilies, pictureCacheFolder, _log);
+        var starting = GameStart.begin(() => _setup.createGame(services), width, height, FixedStep, _catalog, painters);
+        var sound = Task.Run(() => AudioMixer.open(_setup.soundByName, _log));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always run: Raylib would otherwise stop inside WindowShouldClose while minimised, before the game could suspend.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
@@ -97,7 +99,7 @@ public sealed class DesktopHost
         using var signals = closeOnSignals();
         try
         {
-            return play(starting);
+            return play(starting, painters, sound);
         }
         finally
         {
@@ -105,11 +107,10 @@ public sealed class DesktopHost
         }
     }
 
-    private int play(Task<IHostedGame> starting)
+    private int play(Task<IHostedGame> starting, PaintWorkers painters, Task<AudioMixer> sound)
     {
-        using var mixer = AudioMixer.open(_setup.soundByName, _log);
         using var text = new TextPainter(fonts, _log);
-        using var drawing = new WindowDrawing(_catalog, _setup.painterFamilies, text, pictureCacheFolder, _log);
+        using var drawing = new WindowDrawing(_catalog, painters, text);
         var pacer = new DrawPacer();
         var report = new FrameReport();
         while (!starting.Wait(1))
@@ -118,6 +119,7 @@ public sealed class DesktopHost
         }
 
         var game = starting.Result;
+        using var mixer = sound.Result;
         var audio = new List<AudioCommand>();
 
         var screen = (width: Raylib.GetScreenWidth(), height: Raylib.GetScreenHeight());

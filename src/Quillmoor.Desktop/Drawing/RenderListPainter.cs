@@ -50,17 +50,29 @@ internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
     public int ask(IHostedGame game)
     {
         int missing = 0;
+        foreach (var (name, width, height) in picturesOf(game))
+        {
+            missing += pictures.find(name, width, height) == null ? 1 : 0;
+        }
+
+        return missing;
+    }
+
+    /// <summary>Each picture of the game's render list with the pixel size it is drawn at; touches no window state.</summary>
+    public static List<(string name, float width, float height)> picturesOf(IHostedGame game)
+    {
+        var found = new List<(string name, float width, float height)>();
         foreach (ref readonly var item in game.RenderList.Items)
         {
             if (item.kind == RenderKind.Sprite && !string.IsNullOrEmpty(item.imageName))
             {
                 var camera = item.space == RenderSpace.Board ? game.BoardCamera : game.InterfaceCamera;
                 var (destination, _) = placement(item, camera);
-                missing += pictures.find(item.imageName, destination.Width, destination.Height) == null ? 1 : 0;
+                found.Add((item.imageName, destination.Width, destination.Height));
             }
         }
 
-        return missing;
+        return found;
     }
 
     private void drawSprite(in RenderItem item, ICameraView camera)

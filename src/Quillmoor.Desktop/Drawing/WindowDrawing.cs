@@ -19,40 +19,53 @@ internal sealed class WindowDrawing : IDisposable
 
     private readonly PaintWorkers _workers;
     private readonly PictureStore _pictures;
+    private readonly TextPainter _text;
     private readonly RenderListPainter _painter;
     private (int width, int height) _screen;
     private bool _drawnOnce;
+    private bool _textChanged;
 
-    public WindowDrawing(ArtCatalog catalog, IReadOnlyList<IPainterFamily> families, TextPainter text, string cacheFolder, IEngineLog log)
+    public WindowDrawing(ArtCatalog catalog, PaintWorkers workers, TextPainter text)
+    {
+        _workers = workers;
+        _text = text;
+        _pictures = new PictureStore(catalog, workers, budgetFor(0, 0));
+        _painter = new RenderListPainter(_pictures, text);
+    }
+
+    /// <summary>The painters, with the disk cache for this art under the folder; made before the window, since they need none.</summary>
+    public static PaintWorkers startPainters(ArtCatalog catalog, IEnumerable<IPainterFamily> families, string cacheFolder, IEngineLog log)
     {
         var disk = new PictureDiskCache(cacheFolder, ArtVersion.of(families));
         // Old versions go off the main thread: the first frame does not wait for the disk.
         Task.Run(disk.forgetOtherVersions);
-        _workers = new PaintWorkers(catalog, disk, log, PaintWorkers.threadsForThisMachine());
-        _pictures = new PictureStore(catalog, _workers, budgetFor(0, 0));
-        _painter = new RenderListPainter(_pictures, text);
+        return new PaintWorkers(catalog, disk, log, PaintWorkers.threadsForThisMachine());
     }
 
-    /// <summary>Whether a picture became ready since the last frame was drawn.</summary>
-    public bool changed => _pictures.changed;
+    /// <summary>Whether a picture or a text's glyphs became ready since the last frame was drawn.</summary>
+    public bool changed => _pictures.changed || _textChanged;
 
-    /// <summary>Asks for the render list's pictures and waits, reading the input meanwhile, until they are all ready.</summary>
+    /// <summary>Asks for the render list's pictures and glyphs and waits, reading the input meanwhile, until they are all ready.</summary>
     public void readyFirstFrame(IHostedGame game, Action pollInput)
     {
         var until = DateTime.UtcNow + _firstFrameLimit;
-        while (_painter.ask(game) > 0 && DateTime.UtcNow < until)
+        _text.prepare(game.RenderList.Items);
+        while ((_painter.ask(game) > 0 || _text.busy) && DateTime.UtcNow < until)
         {
             _workers.waitForPicture(TimeSpan.FromMilliseconds(1));
             _pictures.upload(TimeSpan.MaxValue);
+            _text.tend();
             pollInput();
         }
     }
 
-    /// <summary>Between frames: uploads a slice of ready pictures and keeps the textures within their budget.</summary>
+    /// <summary>Between frames: uploads a slice of ready pictures and glyphs and keeps the textures within their budget.</summary>
     public void tend()
     {
         _pictures.upload(_uploadSlice);
         _pictures.keepWithinBudget();
+        _text.tend();
+        _textChanged |= _text.takeChanged();
     }
 
     /// <summary>Draws the render list; call between BeginDrawing and EndDrawing.</summary>
@@ -72,6 +85,7 @@ internal sealed class WindowDrawing : IDisposable
         _pictures.beginFrame();
         _painter.draw(game);
         _pictures.changed = false;
+        _textChanged = false;
         if (!_drawnOnce)
         {
             // Once the first frame is up, the other farms are painted ahead while the player looks at it.
@@ -85,9 +99,5 @@ internal sealed class WindowDrawing : IDisposable
     // Room for a dozen screenfuls of pictures: a screen, its popups and the next farm fit in it with space to spare.
     private static long budgetFor(int width, int height) => Math.Max(48L << 20, 12L * width * height * 4);
 
-    public void Dispose()
-    {
-        _workers.Dispose();
-        _pictures.Dispose();
-    }
+    public void Dispose() => _pictures.Dispose();
 }

@@ -32,6 +32,28 @@ internal static class PaintSizing
         return Math.Clamp(step, LowestStep, HighestStep);
     }
 
+    /// <summary>The picture of that name painted at a step of its design size.</summary>
+    public static PictureKey keyAt(string name, int step, int designWidth, int designHeight)
+    {
+        var (width, height) = sizeAt(step, designWidth, designHeight);
+        return new PictureKey(name, width, height);
+    }
+
+    /// <summary>The step a painted size was made at (sizes are rounded, so the nearest steps are tried).</summary>
+    public static int stepOfPainted(int width, int height, int designWidth, int designHeight)
+    {
+        int guess = stepFor(width, height, designWidth, designHeight);
+        for (int step = guess - 1; step <= guess + 1; step++)
+        {
+            if (sizeAt(step, designWidth, designHeight) == (width, height))
+            {
+                return step;
+            }
+        }
+
+        return guess;
+    }
+
     public static float scaleOf(int step) => MathF.Pow(2f, step / (float)StepsPerOctave);
 
     /// <summary>The painted pixel size of a design size at a step; never below one pixel.</summary>

@@ -17,6 +17,9 @@ internal sealed class PaintWorkers : IDisposable
 
     // The urgency each queued job was last asked for; a job met in a less urgent queue was moved up and is skipped there.
     private readonly Dictionary<PictureKey, PaintUrgency> _queued = [];
+
+    // Jobs being made or made and not yet taken: asking for one again would only make it twice.
+    private readonly HashSet<PictureKey> _underway = [];
     private readonly ConcurrentQueue<PaintedPicture> _done = new();
     private readonly SemaphoreSlim _finished = new(0);
     private readonly Thread[] _threads;
@@ -68,7 +71,7 @@ internal sealed class PaintWorkers : IDisposable
 
         lock (_gate)
         {
-            if (_queued.TryGetValue(key, out var queued) && queued <= urgency)
+            if ((_queued.TryGetValue(key, out var queued) && queued <= urgency) || _underway.Contains(key))
             {
                 return;
             }
@@ -79,7 +82,20 @@ internal sealed class PaintWorkers : IDisposable
         }
     }
 
-    public bool tryTake(out PaintedPicture picture) => _done.TryDequeue(out picture!);
+    public bool tryTake(out PaintedPicture picture)
+    {
+        if (!_done.TryDequeue(out picture!))
+        {
+            return false;
+        }
+
+        lock (_gate)
+        {
+            _underway.Remove(picture.key);
+        }
+
+        return true;
+    }
 
     /// <summary>Waits until a picture is ready to take or the time is up.</summary>
     public void waitForPicture(TimeSpan timeout) => _finished.Wait(timeout);
@@ -97,6 +113,10 @@ internal sealed class PaintWorkers : IDisposable
                 lock (_gate)
                 {
                     _busy--;
+                    if (urgency == PaintUrgency.Later)
+                    {
+                        _underway.Remove(key);
+                    }
                 }
             }
         }
@@ -120,6 +140,7 @@ internal sealed class PaintWorkers : IDisposable
                         if (_queued.TryGetValue(key, out var urgency) && (int)urgency == level)
                         {
                             _queued.Remove(key);
+                            _underway.Add(key);
                             _busy++;
                             return (key, urgency);
                         }
@@ -133,7 +154,12 @@ internal sealed class PaintWorkers : IDisposable
 
     private void make(PictureKey key, bool upload)
     {
-        var image = _disk?.load(key);
+        if (!upload && _disk!.has(key))
+        {
+            return;
+        }
+
+        var image = upload ? _disk?.load(key) : null;
         if (image != null)
         {
             Interlocked.Increment(ref _loaded);

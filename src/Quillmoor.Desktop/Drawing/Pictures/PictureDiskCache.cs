@@ -40,6 +40,9 @@ internal sealed class PictureDiskCache
         }
     }
 
+    /// <summary>Whether a file for the picture is there (it may still turn out damaged when loaded).</summary>
+    public bool has(PictureKey key) => File.Exists(pathOf(key));
+
     /// <summary>Writes the pixels to a temporary file, flushes it to disk and renames it into place; false when that failed.</summary>
     public bool store(PictureKey key, ArtImage image)
     {

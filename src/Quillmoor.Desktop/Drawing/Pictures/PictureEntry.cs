@@ -36,9 +36,5 @@ internal sealed class PictureEntry(string name, int designWidth, int designHeigh
     /// <summary>Whether its looks on the other farms were asked for at the size it is drawn.</summary>
     public bool counterpartsAsked { get; set; }
 
-    public PictureKey keyAt(int step)
-    {
-        var (width, height) = PaintSizing.sizeAt(step, designWidth, designHeight);
-        return new PictureKey(name, width, height);
-    }
+    public PictureKey keyAt(int step) => PaintSizing.keyAt(name, step, designWidth, designHeight);
 }

@@ -227,10 +227,14 @@ internal sealed class PictureStore : IDisposable
     {
         if (!_entries.TryGetValue(picture.key.name, out var entry))
         {
-            return;
+            // Asked for before the store saw it drawn (the first frame's pictures are asked for while the window opens).
+            var (designWidth, designHeight) = _catalog.sizeOf(picture.key.name);
+            entry = new PictureEntry(picture.key.name, designWidth, designHeight) { windowStart = _frame };
+            entry.wantedStep = PaintSizing.stepOfPainted(picture.key.width, picture.key.height, designWidth, designHeight);
+            _entries[picture.key.name] = entry;
         }
 
-        int step = PaintSizing.stepFor(picture.key.width, picture.key.height, entry.designWidth, entry.designHeight);
+        int step = PaintSizing.stepOfPainted(picture.key.width, picture.key.height, entry.designWidth, entry.designHeight);
         bool wanted = entry.wantedStep == step;
         bool better = entry.page == null || (entry.wantedStep is int target && Math.Abs((long)step - target) < Math.Abs((long)entry.shownStep - target));
         if (!wanted && !better)
