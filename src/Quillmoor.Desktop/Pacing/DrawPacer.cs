@@ -13,7 +13,7 @@ internal sealed class DrawPacer
     public const int UnfocusedFramesPerSecond = 10;
 
     private readonly RenderListCopy _lastDrawn = new();
-    private long _lastDrawnAt = long.MinValue;
+    private long? _lastDrawnAt;
 
     /// <summary>Frames drawn and frames spared so far.</summary>
     public long drawn { get; private set; }
@@ -28,7 +28,7 @@ internal sealed class DrawPacer
     /// <param name="now">The <see cref="Stopwatch"/> timestamp of the frame.</param>
     public bool shouldDraw(ReadOnlySpan<RenderItem> items, bool focused, bool minimized, bool changedBeside, bool required, long now)
     {
-        bool draw = required || (!minimized && (changedBeside || !_lastDrawn.sameAs(items)) && (focused || now - _lastDrawnAt >= Stopwatch.Frequency / UnfocusedFramesPerSecond));
+        bool draw = required || (!minimized && (changedBeside || !_lastDrawn.sameAs(items)) && (focused || _lastDrawnAt == null || now - _lastDrawnAt >= Stopwatch.Frequency / UnfocusedFramesPerSecond));
         if (!draw)
         {
             spared++;
