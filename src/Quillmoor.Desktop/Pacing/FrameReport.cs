@@ -36,6 +36,11 @@ internal sealed class FrameReport
         {
             _answers.Add(Stopwatch.GetElapsedTime(_pressAt).TotalMilliseconds);
             _pressAt = 0;
+            if (_answers.Count == 1)
+            {
+                // In wall-clock time, so a script that pressed the button can tell how long the answer took.
+                log(string.Create(CultureInfo.InvariantCulture, $"frames: the first press was answered at {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()}"));
+            }
         }
     }
 
