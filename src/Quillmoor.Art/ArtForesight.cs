@@ -77,19 +77,10 @@ public sealed class ArtForesight(ArtCatalog catalog)
         }
 
         // A clip's frames are clip + "_" + n; a flip-book's are its base (which ends in "_") + n.
-        if (stem.EndsWith('_') && catalog.clipFrames(stem[..^1]) is var clipFrames and > 0)
+        int frames = stem.EndsWith('_') && catalog.clipFrames(stem[..^1]) is var clipFrames and > 0 ? clipFrames : catalog.clipFrames(stem);
+        for (int frame = 1; frame <= frames; frame++)
         {
-            for (int frame = 1; frame <= clipFrames; frame++)
-            {
-                names.Add(stem + frame);
-            }
-        }
-        else if (catalog.clipFrames(stem) is var bookFrames and > 0)
-        {
-            for (int frame = 1; frame <= bookFrames; frame++)
-            {
-                names.Add(stem + frame);
-            }
+            names.Add(stem + frame);
         }
     }
 
