@@ -16,31 +16,40 @@ internal sealed class TextPainter(Lazy<FontSet> fonts, IEngineLog log) : IDispos
     private readonly Dictionary<FontFace, GlyphAtlas> _atlases = [];
     private readonly List<FontFile> _files = [];
     private GlyphAtlas? _fallback;
+    private bool _changed;
 
-    /// <summary>Adds this frame's new codepoints to the atlases and rasterizes each changed atlas once.</summary>
+    /// <summary>Whether an atlas is being rasterized.</summary>
+    public bool busy => _atlases.Values.Any(atlas => atlas.busy);
+
+    /// <summary>Whether an atlas took new glyphs since the last call: a text waiting for them can now be drawn.</summary>
+    public bool takeChanged()
+    {
+        bool changed = _changed;
+        _changed = false;
+        return changed;
+    }
+
+    /// <summary>Adds this frame's new codepoints to the atlases; an atlas that grew is rasterized again off the main thread.</summary>
     public void prepare(ReadOnlySpan<RenderItem> items)
     {
-        bool grew = false;
         foreach (ref readonly var item in items)
         {
             if (item.kind == RenderKind.Text && !string.IsNullOrEmpty(item.text))
             {
                 atlasFor(item.text).want(item.text);
-                grew = true;
             }
         }
 
-        if (!grew)
-        {
-            return;
-        }
+        tend();
+    }
 
+    /// <summary>Takes the rasterizations that finished and starts those that wait.</summary>
+    public void tend()
+    {
         foreach (var atlas in _atlases.Values)
         {
-            atlas.rebuildIfStale();
+            _changed |= atlas.rebuildIfStale();
         }
-
-        _fallback?.rebuildIfStale();
     }
 
     public void draw(in RenderItem item, ICameraView camera)
@@ -50,7 +59,14 @@ internal sealed class TextPainter(Lazy<FontSet> fonts, IEngineLog log) : IDispos
             return;
         }
 
-        var font = atlasFor(item.text).font;
+        var atlas = atlasFor(item.text);
+        if (!atlas.covers(item.text))
+        {
+            // Shown once its glyphs are ready, never with holes.
+            return;
+        }
+
+        var font = atlas.font;
         float ppu = camera.PixelsPerUnit;
         float size = item.fontSize * ppu;
         if (size < 1)

@@ -81,9 +81,14 @@ public sealed class LanguageManager
         if (_languageType != LANGUAGE_TYPE.ENGLISH && host.missingFontPackage() is { } package)
         {
             host.log.Log("no installed font draws " + getFontLanguage() + " text; install " + package + " to play in it. Playing in English for now.");
+            fontNotice = string.Format(CultureInfo.InvariantCulture, HostNoticeTextTable.notices[HostNoticeKind.FontPackageMissing].textFor(LANGUAGE_TYPE.ENGLISH),
+                package, HostNoticeTextTable.problems[FileProblem.Other].textFor(LANGUAGE_TYPE.ENGLISH), HostNoticeTextTable.languageNames[_languageType]);
             useFallbackLanguage();
         }
     }
+
+    /// <summary>What the player hears of a language the fonts cannot draw (in English, the language then played), or none.</summary>
+    public string? fontNotice { get; private set; }
 
     /// <summary>
     /// Plays the rest of the run in English; the host calls this when no installed font can draw
