@@ -66,7 +66,7 @@ public sealed class DesktopHost
             randomSeed = Random.Shared.Next(),
             systemLocale = locale,
             languageOverride = options.language,
-            missingFontPackage = () => fonts.lacksCjkFont ? FontSet.CjkFontPackage : null,
+            fontProblem = () => fonts.problem,
             startupNotices = preferences.notices,
         };
     }
