@@ -1,4 +1,5 @@
 using Quillmoor.Engine.Hosting;
+using Quillmoor.Tests.Fuzzing;
 
 namespace Quillmoor.Tests.Engine;
 
@@ -39,6 +40,30 @@ public class FixedStepClockTests
         Assert.Equal(0, clock.Advance(Step * 0.6));
         Assert.Equal(1, clock.Advance(Step * 0.6));
         Assert.Equal(Step * 0.2, clock.Leftover, 9);
+    }
+
+    /// <summary>Random loops, mostly near a refresh and now and then a stall: time is only ever dropped by a capped loop.</summary>
+    [Fact]
+    public void Time_is_kept_whole_except_what_a_capped_loop_drops()
+    {
+        FuzzCases.Run("random loop times", 60, 400, random =>
+        {
+            var clock = new FixedStepClock();
+            for (int loop = 0; loop < 300; loop++)
+            {
+                double before = clock.Leftover;
+                double elapsed = random.Next(25) == 0 ? random.NextDouble() * 3 : random.NextDouble() * 0.05;
+
+                int slices = clock.Advance(elapsed);
+
+                double kept = before + elapsed - slices * Step;
+                Assert.InRange(slices, 0, FixedStepClock.MostSlicesPerLoop);
+                Assert.True(clock.Leftover > -Step && clock.Leftover < Step, $"loop {loop}: left over {clock.Leftover}");
+                Assert.True(
+                    slices == FixedStepClock.MostSlicesPerLoop ? clock.Leftover <= kept + 1e-9 : Math.Abs(clock.Leftover - kept) < 1e-9,
+                    $"loop {loop}: {elapsed} s gave {slices} slices and left {clock.Leftover} of {kept}");
+            }
+        });
     }
 
     private static double[] every(int loops, double seconds) => [.. Enumerable.Repeat(seconds, loops)];
