@@ -8,18 +8,18 @@ public class FixedStepClockTests
     private const double Step = FixedStepClock.StepSeconds;
 
     /// <summary>Loop-to-loop times a window meets; the slices of each loop, their sum and what is left at the end.</summary>
-    public static TheoryData<string, double[], int, int, int, double> loops() => new()
+    public static TheoryData<string, double[], int, int, int, double> Loops() => new()
     {
-        { "steady 60 Hz", every(600, 1.0 / 60), 600, 1, 1, 0 },
-        { "144 Hz: a step every second or third loop", every(1440, 1.0 / 144), 600, 0, 1, 0 },
-        { "30 Hz: two steps a loop", every(300, 1.0 / 30), 600, 2, 2, 0 },
-        { "a 5 s pause catches up a handful and drops the rest", [.. every(60, 1.0 / 60), 5.0, .. every(60, 1.0 / 60)], 125, 1, FixedStepClock.MostSlicesPerLoop, 0 },
-        { "timestamps up to 1 ms off the 60 Hz beat", jittered(600), 600, 1, 1, -0.001 },
+        { "steady 60 Hz", Every(600, 1.0 / 60), 600, 1, 1, 0 },
+        { "144 Hz: a step every second or third loop", Every(1440, 1.0 / 144), 600, 0, 1, 0 },
+        { "30 Hz: two steps a loop", Every(300, 1.0 / 30), 600, 2, 2, 0 },
+        { "a 5 s pause catches up a handful and drops the rest", [.. Every(60, 1.0 / 60), 5.0, .. Every(60, 1.0 / 60)], 125, 1, FixedStepClock.MostSlicesPerLoop, 0 },
+        { "timestamps up to 1 ms off the 60 Hz beat", Jittered(600), 600, 1, 1, -0.001 },
         { "times that are no time", [double.NaN, -0.5, double.NegativeInfinity, 0, 1.0 / 60], 1, 0, 1, 0 },
     };
 
     [Theory]
-    [MemberData(nameof(loops))]
+    [MemberData(nameof(Loops))]
     public void Real_time_becomes_whole_steps(string pattern, double[] elapsed, int totalSlices, int fewestInALoop, int mostInALoop, double leftover)
     {
         var clock = new FixedStepClock();
@@ -66,10 +66,10 @@ public class FixedStepClockTests
         });
     }
 
-    private static double[] every(int loops, double seconds) => [.. Enumerable.Repeat(seconds, loops)];
+    private static double[] Every(int loops, double seconds) => [.. Enumerable.Repeat(seconds, loops)];
 
     /// <summary>Loops that wake on a 60 Hz beat give or take up to 1 ms, never drifting from it.</summary>
-    private static double[] jittered(int loops)
+    private static double[] Jittered(int loops)
     {
         double stamp(int loop) => loop / 60.0 + (loop == 0 ? 0 : (loop * 3 % 5 - 2) * 0.0005);
         return [.. Enumerable.Range(1, loops).Select(loop => stamp(loop) - stamp(loop - 1))];

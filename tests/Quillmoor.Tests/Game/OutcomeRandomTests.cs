@@ -12,21 +12,21 @@ public class OutcomeRandomTests
     {
         var plain = BoardGame.startPrepared();
         Assert.Same(plain.runtime.Random, plain.hub.random);
-        var plainPlanting = plantByWork(plain, cosmeticDrawsPerTap: 0);
-        var plainNextDraws = nextOutcomeDraws(plain);
+        var plainPlanting = PlantByWork(plain, cosmeticDrawsPerTap: 0);
+        var plainNextDraws = NextOutcomeDraws(plain);
 
         var showy = BoardGame.startPrepared();
         Assert.Same(showy.runtime.Random, showy.hub.random);
-        var showyPlanting = plantByWork(showy, cosmeticDrawsPerTap: 3);
+        var showyPlanting = PlantByWork(showy, cosmeticDrawsPerTap: 3);
 
         Assert.Equal(CropsToPlant, plainPlanting.Count);
         Assert.True(plainPlanting.Select(planted => planted.cell).Distinct().Count() == CropsToPlant, "crops planted over each other");
         Assert.Equal(plainPlanting, showyPlanting);
-        Assert.Equal(plainNextDraws, nextOutcomeDraws(showy));
+        Assert.Equal(plainNextDraws, NextOutcomeDraws(showy));
     }
 
     /// <summary>Taps the work button until that many crops stand on the board; answers where each went, in order, and what it was.</summary>
-    private static List<((int x, int y) cell, GameData.CROP_ID crop)> plantByWork(BoardGame game, int cosmeticDrawsPerTap)
+    private static List<((int x, int y) cell, GameData.CROP_ID crop)> PlantByWork(BoardGame game, int cosmeticDrawsPerTap)
     {
         var planted = new List<((int x, int y) cell, GameData.CROP_ID crop)>();
         for (int tap = 0; tap < 40 * CropsToPlant && planted.Count < CropsToPlant; tap++)
@@ -52,5 +52,5 @@ public class OutcomeRandomTests
         return planted;
     }
 
-    private static int[] nextOutcomeDraws(BoardGame game) => [.. Enumerable.Range(0, 16).Select(_ => game.hub.random.Next(1_000_000))];
+    private static int[] NextOutcomeDraws(BoardGame game) => [.. Enumerable.Range(0, 16).Select(_ => game.hub.random.Next(1_000_000))];
 }
