@@ -102,6 +102,7 @@ public sealed class DesktopHost
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
+        _input.watchWindow();
         using var signals = closeOnSignals();
         try
         {

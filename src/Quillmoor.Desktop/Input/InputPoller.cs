@@ -5,12 +5,18 @@ using Raylib_cs;
 namespace Quillmoor.Desktop.Input;
 
 /// <summary>
-/// Reads the window's input between frames: Raylib keeps only the latest button state, so the poller
+/// Reads the window's input between frames. Where the X connection can be watched, every button change is queued as
+/// it arrives and one read a frame is enough; elsewhere Raylib keeps only the latest button state, so the poller
 /// pumps the event queue about once a millisecond and hands every sample to the <see cref="PointerSampler"/>.
 /// </summary>
 internal sealed class InputPoller
 {
     private static readonly TimeSpan _pollInterval = TimeSpan.FromMilliseconds(1);
+
+    private X11PointerQueue? _queue;
+    private long _samples;
+    private long _lastSample;
+    private long _longestGap;
 
     public PointerSampler pointer { get; } = new();
 
@@ -19,11 +25,10 @@ internal sealed class InputPoller
 
     public bool screenshotRequested { get; set; }
 
-    private long _samples;
-    private long _lastSample;
-    private long _longestGap;
+    /// <summary>Starts queueing the pointer's events where the window's connection allows it; call once the window is open.</summary>
+    public void watchWindow() => _queue = X11EventHook.install();
 
-    /// <summary>Reads what the last event pump (ours or EndDrawing's) left in Raylib's state.</summary>
+    /// <summary>Reads what the last event pump (ours or EndDrawing's) left in Raylib's state and in the queue.</summary>
     public void sample()
     {
         long now = Stopwatch.GetTimestamp();
@@ -33,8 +38,16 @@ internal sealed class InputPoller
         }
 
         _lastSample = now;
-        var mouse = Raylib.GetMousePosition();
-        pointer.sample(Raylib.IsMouseButtonDown(MouseButton.Left), mouse.X, mouse.Y, Raylib.IsWindowFocused());
+        bool focused = Raylib.IsWindowFocused();
+        if (_queue != null)
+        {
+            _queue.drainInto(pointer, focused);
+        }
+        else
+        {
+            var mouse = Raylib.GetMousePosition();
+            pointer.sample(Raylib.IsMouseButtonDown(MouseButton.Left), mouse.X, mouse.Y, focused);
+        }
 
         // The key queue keeps presses that were released again within the same pump.
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
@@ -57,7 +70,7 @@ internal sealed class InputPoller
         sample();
     }
 
-    /// <summary>Pumps and samples the input until the timestamp is reached, sleeping in between.</summary>
+    /// <summary>Waits until the timestamp is reached, reading the input at the end; without the queue, about once a millisecond meanwhile.</summary>
     public void pollUntil(long dueTimestamp)
     {
         while (true)
@@ -69,7 +82,7 @@ internal sealed class InputPoller
             }
 
             // Whole milliseconds: a shorter sleep rounds down to none and would spin the processor.
-            Thread.Sleep(_pollInterval);
+            Thread.Sleep(_queue == null ? _pollInterval : TimeSpan.FromMilliseconds(Math.Max(1, remaining * 1000 / Stopwatch.Frequency)));
             pollNow();
         }
     }
@@ -81,7 +94,7 @@ internal sealed class InputPoller
         _longestGap = 0;
     }
 
-    /// <summary>How often the input was read: a tap shorter than the longest gap could fall between two reads.</summary>
+    /// <summary>How often the input was read: without the queue, a tap shorter than the longest gap could fall between two reads.</summary>
     public string pacingReport(int frames) =>
-        string.Create(CultureInfo.InvariantCulture, $"input: {_samples} samples in {frames} frames after the first ({_samples / (double)Math.Max(frames, 1):F1} a frame), longest gap {_longestGap * 1000.0 / Stopwatch.Frequency:F1} ms");
+        string.Create(CultureInfo.InvariantCulture, $"input: {(_queue != null ? "every button change queued" : "sampled")}; {_samples} reads in {frames} frames after the first ({_samples / (double)Math.Max(frames, 1):F1} a frame), longest gap {_longestGap * 1000.0 / Stopwatch.Frequency:F1} ms");
 }

@@ -18,6 +18,7 @@ internal sealed class FrameReport
     private int _long;
     private int _frames;
     private long _pressAt;
+    private int _presses;
     private readonly List<double> _answers = [];
 
     /// <summary>How long after the process started the first frame was presented, once it was.</summary>
@@ -44,10 +45,16 @@ internal sealed class FrameReport
         }
     }
 
-    /// <summary>A pointer event reached the game; the next presented frame answers a press.</summary>
+    /// <summary>A pointer event reached the game; the next presented frame answers a press (two in one frame get one answer).</summary>
     public void pressedIf(PointerEvent pointerEvent)
     {
-        if (pointerEvent.kind == PointerEventKind.Press && _pressAt == 0)
+        if (pointerEvent.kind != PointerEventKind.Press)
+        {
+            return;
+        }
+
+        _presses++;
+        if (_pressAt == 0)
         {
             _pressAt = Stopwatch.GetTimestamp();
         }
@@ -69,8 +76,8 @@ internal sealed class FrameReport
     public string report(long drawn, long spared)
     {
         string answers = _answers.Count == 0
-            ? "no presses"
-            : string.Create(CultureInfo.InvariantCulture, $"{_answers.Count} presses answered after {median(_answers):F1} ms (median), {_answers.Max():F1} ms at most");
+            ? string.Create(CultureInfo.InvariantCulture, $"{_presses} presses reached the game, none answered yet")
+            : string.Create(CultureInfo.InvariantCulture, $"{_presses} presses reached the game, answered after {median(_answers):F1} ms (median), {_answers.Max():F1} ms at most");
         return string.Create(
             CultureInfo.InvariantCulture,
             $"frames: {_frames} stepped, {drawn} drawn, {spared} spared; after the first the longest took {_longest:F1} ms, {_long} over {LongFrameMilliseconds:F0} ms; {answers}");

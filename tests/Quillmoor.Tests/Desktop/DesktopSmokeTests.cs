@@ -20,11 +20,11 @@ public class DesktopSmokeTests : IDisposable
     public void Three_hundred_frames_leave_a_screenshot_that_is_not_blank()
     {
         bool hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        string? xvfbRun = hasDisplay ? null : onPath("xvfb-run");
+        string? xvfbRun = hasDisplay ? null : DesktopProgram.onPath("xvfb-run");
         Skip.If(!hasDisplay && xvfbRun == null, "no display and no xvfb-run: the desktop window cannot open here");
         string screenshot = Path.Combine(_temp.path, "smoke.png");
 
-        var start = new ProcessStartInfo(xvfbRun ?? dotnet())
+        var start = new ProcessStartInfo(xvfbRun ?? DesktopProgram.dotnet())
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -32,13 +32,13 @@ public class DesktopSmokeTests : IDisposable
         };
         if (xvfbRun != null)
         {
-            foreach (string argument in new[] { "-a", "-s", "-screen 0 1280x1024x24", dotnet() })
+            foreach (string argument in new[] { "-a", "-s", "-screen 0 1280x1024x24", DesktopProgram.dotnet() })
             {
                 start.ArgumentList.Add(argument);
             }
         }
 
-        foreach (string argument in new[] { desktopProgram(), "--frames", "300", "--screenshot", screenshot, "--data-dir", Path.Combine(_temp.path, "data") })
+        foreach (string argument in new[] { DesktopProgram.path(), "--frames", "300", "--screenshot", screenshot, "--data-dir", Path.Combine(_temp.path, "data") })
         {
             start.ArgumentList.Add(argument);
         }
@@ -84,8 +84,8 @@ public class DesktopSmokeTests : IDisposable
 
     private static (int code, string log) runWithout(string? display, params string[] arguments)
     {
-        var start = new ProcessStartInfo(dotnet()) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add(desktopProgram());
+        var start = new ProcessStartInfo(DesktopProgram.dotnet()) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(DesktopProgram.path());
         foreach (string argument in arguments)
         {
             start.ArgumentList.Add(argument);
@@ -125,21 +125,4 @@ public class DesktopSmokeTests : IDisposable
 
         return seen.Count;
     }
-
-    /// <summary>The desktop program's assembly, copied beside the tests by the project reference.</summary>
-    private static string desktopProgram()
-    {
-        string path = Path.Combine(AppContext.BaseDirectory, "Quillmoor.Desktop.dll");
-        Assert.True(File.Exists(path), "the desktop program is not built beside the tests: " + path);
-        return path;
-    }
-
-    private static string dotnet() =>
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : onPath("dotnet") ?? "dotnet";
-
-    private static string? onPath(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "")
-            .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Select(folder => Path.Combine(folder, program))
-            .FirstOrDefault(File.Exists);
 }
