@@ -13,6 +13,9 @@ public sealed class DesktopGameSetup
     /// <summary>The sound of a clip name, or none; a name nothing answers plays nothing.</summary>
     public Func<string, PcmSound?> soundByName { get; init; } = _ => null;
 
+    /// <summary>The sounds made ahead once the first frame is up, so that they are ready when first played.</summary>
+    public IReadOnlyList<string> soundsMadeAhead { get; init; } = [];
+
     /// <summary>Answers the game's screen reads after each frame is drawn; none: the game reads no screen.</summary>
     public Platform.DesktopScreenCapture? screenCapture { get; init; }
 }

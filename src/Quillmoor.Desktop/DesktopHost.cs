@@ -90,7 +90,8 @@ public sealed class DesktopHost
         // The game, its first frame's pictures and the sound device get ready while the window opens.
         using var painters = WindowDrawing.startPainters(_catalog, _setup.painterFamilies, pictureCacheFolder, _log);
         var starting = GameStart.begin(() => _setup.createGame(services), width, height, FixedStepClock.StepSeconds, _catalog, painters);
-        var sound = Task.Run(() => AudioMixer.open(_setup.soundByName, _log));
+        using var sounds = new SoundMaker(_setup.soundByName, _log);
+        var sound = Task.Run(() => AudioMixer.open(sounds, _log));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always run: Raylib would otherwise stop inside WindowShouldClose while minimised, before the game could suspend.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
@@ -110,7 +111,7 @@ public sealed class DesktopHost
             bool restart;
             do
             {
-                (exitCode, restart) = play(starting, painters, sound);
+                (exitCode, restart) = play(starting, painters, sound, sounds);
                 if (restart)
                 {
                     starting = GameStart.begin(() => _setup.createGame(services), width, height, FixedStepClock.StepSeconds, _catalog, painters);
@@ -128,7 +129,7 @@ public sealed class DesktopHost
     }
 
     /// <summary>Plays one game until it ends; answers the exit code and whether it asked to be started again.</summary>
-    private (int exitCode, bool restart) play(Task<IHostedGame> starting, PaintWorkers painters, Task<AudioMixer> sound)
+    private (int exitCode, bool restart) play(Task<IHostedGame> starting, PaintWorkers painters, Task<AudioMixer> sound, SoundMaker sounds)
     {
         using var text = new TextPainter(_fonts, _log);
         using var drawing = new WindowDrawing(_catalog, painters, text);
@@ -247,6 +248,7 @@ public sealed class DesktopHost
             if (frame == 1)
             {
                 _input.restartGapFigures();
+                sounds.askAhead(_setup.soundsMadeAhead);
             }
 
             nextFrame = pace(nextFrame, frameTicks);

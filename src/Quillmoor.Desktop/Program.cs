@@ -12,4 +12,5 @@ return DesktopApp.run(args, new DesktopGameSetup
     screenCapture = screenCapture,
     painterFamilies = ArtCatalog.defaultFamilies(),
     soundByName = sounds.make,
+    soundsMadeAhead = sounds.effectNames,
 });

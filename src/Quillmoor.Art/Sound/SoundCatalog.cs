@@ -12,6 +12,7 @@ public sealed class SoundCatalog
     private static readonly int[] Minor = [0, 2, 3, 5, 7, 8, 10];
 
     private readonly Dictionary<string, Func<PcmSound>> _makers = [];
+    private readonly HashSet<string> _music = [];
     private readonly HashSet<string> _reportedMissing = [];
     private readonly Action<string> _log;
 
@@ -24,6 +25,9 @@ public sealed class SoundCatalog
 
     /// <summary>Every sound name this catalog makes.</summary>
     public IReadOnlyCollection<string> names => _makers.Keys;
+
+    /// <summary>The short effects' names: every sound but the music, which is long to make and to keep.</summary>
+    public IReadOnlyList<string> effectNames => [.. _makers.Keys.Where(name => !_music.Contains(name))];
 
     /// <summary>The clip the board plays for a sound identifier (BOX_HIT, BOX_DROP, FARM_WORK) on a farm, or "".</summary>
     public static string nameOfSoundId(string soundId, string farm) => soundId switch
@@ -207,6 +211,7 @@ public sealed class SoundCatalog
         {
             var style = styles[i];
             _makers["sound_bgm" + (i + 1)] = () => MusicComposer.compose(style);
+            _music.Add("sound_bgm" + (i + 1));
         }
     }
 

@@ -9,17 +9,17 @@ public class AudioMixerTests
     private static readonly PcmSound _coin = new(22050, new short[100]);
 
     private readonly RecordingSoundOutput _output = new();
-    private readonly List<string> _asked = [];
+    private readonly TestSoundMaker _maker = new(coinOnly);
     private readonly AudioMixer _mixer;
 
     public AudioMixerTests()
     {
-        _mixer = new AudioMixer(_output, name =>
-        {
-            _asked.Add(name);
-            return name == "sound_coin" ? _coin : null;
-        });
+        _mixer = new AudioMixer(_output, _maker);
     }
+
+    private List<string> _asked => _maker.asked;
+
+    private static PcmSound? coinOnly(string name) => name is "sound_coin" or "sound_music" or "sound_bell" ? _coin : null;
 
     private static AudioCommand play(int source, string clip, bool loop = false) => new(AudioCommandKind.Play, source, clip, loop, 1, 1);
 
@@ -71,10 +71,41 @@ public class AudioMixerTests
     [Fact]
     public void Without_a_device_commands_are_taken_and_nothing_is_asked()
     {
-        using var silent = new AudioMixer(null, name => throw new InvalidOperationException("asked for " + name));
+        using var silent = new AudioMixer(null, new TestSoundMaker(name => throw new InvalidOperationException("asked for " + name)));
 
         silent.update([play(1, "sound_coin")]);
 
         Assert.Empty(silent.sounding);
+    }
+
+    [Fact]
+    public void A_sound_asked_for_before_it_is_made_starts_once_made_a_loop_however_late_a_single_play_only_soon_after()
+    {
+        var maker = new TestSoundMaker(coinOnly, hold: true);
+        using var mixer = new AudioMixer(_output, maker);
+        mixer.update([play(1, "sound_music", loop: true), play(2, "sound_coin"), play(3, "sound_coin")]);
+        mixer.update([new AudioCommand(AudioCommandKind.SetVolume, 1, null, false, 0, 0.5f), new AudioCommand(AudioCommandKind.Stop, 3, null, false, 0, 0)]);
+        Assert.Empty(mixer.sounding);
+        Assert.Equal([1, 2], mixer.waiting);
+        Assert.Equal(["sound_music", "sound_coin"], maker.asked);
+
+        maker.release("sound_coin");
+        mixer.update([]);
+        Assert.Equal([2], mixer.sounding);
+
+        // The music is made long after: it still starts, at the volume set meanwhile; a coin asked as long ago does not.
+        mixer.update([play(4, "sound_bell")]);
+        for (int i = 0; i <= AudioMixer.LateUpdates; i++)
+        {
+            mixer.update([]);
+        }
+
+        maker.release("sound_music");
+        maker.release("sound_bell");
+        mixer.update([]);
+        Assert.Equal([1, 2], mixer.sounding.Order());
+        Assert.Empty(mixer.waiting);
+        Assert.Equal(0.5f, _output.voices.Values.Single(voice => voice.clip == 1).volume);
+        Assert.Equal(3, _output.clips.Count);
     }
 }

@@ -1,0 +1,36 @@
+using Quillmoor.Art;
+using Quillmoor.Desktop.Audio;
+
+namespace Quillmoor.Tests.Desktop;
+
+/// <summary>Makes sounds when a test says so: at once, or held until released by name.</summary>
+internal sealed class TestSoundMaker(Func<string, PcmSound?> make, bool hold = false) : ISoundMaker
+{
+    private readonly Queue<(string name, PcmSound? sound)> _done = new();
+
+    public List<string> asked { get; } = [];
+
+    public void ask(string name)
+    {
+        asked.Add(name);
+        if (!hold)
+        {
+            release(name);
+        }
+    }
+
+    /// <summary>The sound is done: the mixer takes it at its next update.</summary>
+    public void release(string name) => _done.Enqueue((name, make(name)));
+
+    public bool tryTake(out string name, out PcmSound? sound)
+    {
+        if (_done.TryDequeue(out var made))
+        {
+            (name, sound) = made;
+            return true;
+        }
+
+        (name, sound) = ("", null);
+        return false;
+    }
+}
