@@ -87,9 +87,23 @@ public sealed class DesktopHost
     public int run()
     {
         var (width, height) = _options.windowSize ?? (DefaultWidth, DefaultHeight);
-        // The game, its first frame's pictures and the sound device get ready while the window opens.
-        using var painters = WindowDrawing.startPainters(_catalog, _setup.painterFamilies, pictureCacheFolder, _log);
-        var starting = GameStart.begin(() => _setup.createGame(services), width, height, FixedStepClock.StepSeconds, _catalog, painters);
+        // The faces, the painters, the game with its first frame's pictures and the sound device get ready while the window opens.
+        _ = Task.Run(() => _fonts.Value);
+        var painting = Task.Run(() => WindowDrawing.startPainters(_catalog, _setup.painterFamilies, pictureCacheFolder, _log));
+        try
+        {
+            return run(width, height, painting);
+        }
+        finally
+        {
+            painting.Result.Dispose();
+        }
+    }
+
+    private int run(int width, int height, Task<PaintWorkers> painting)
+    {
+        var text = new TextPainter(_fonts, _log);
+        var starting = GameStart.begin(() => _setup.createGame(services), width, height, FixedStepClock.StepSeconds, _catalog, painting, text);
         using var sounds = new SoundMaker(_setup.soundByName, _log);
         var sound = Task.Run(() => AudioMixer.open(sounds, _log));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -111,10 +125,10 @@ public sealed class DesktopHost
             bool restart;
             do
             {
-                (exitCode, restart) = play(starting, painters, sound, sounds);
+                (exitCode, restart) = play(starting, painting.Result, text, sound, sounds);
                 if (restart)
                 {
-                    starting = GameStart.begin(() => _setup.createGame(services), width, height, FixedStepClock.StepSeconds, _catalog, painters);
+                    starting = GameStart.begin(() => _setup.createGame(services), width, height, FixedStepClock.StepSeconds, _catalog, painting, text);
                 }
             }
             while (restart);
@@ -124,14 +138,14 @@ public sealed class DesktopHost
         finally
         {
             sound.Result.Dispose();
+            text.Dispose();
             Raylib.CloseWindow();
         }
     }
 
     /// <summary>Plays one game until it ends; answers the exit code and whether it asked to be started again.</summary>
-    private (int exitCode, bool restart) play(Task<IHostedGame> starting, PaintWorkers painters, Task<AudioMixer> sound, SoundMaker sounds)
+    private (int exitCode, bool restart) play(Task<IHostedGame> starting, PaintWorkers painters, TextPainter text, Task<AudioMixer> sound, SoundMaker sounds)
     {
-        using var text = new TextPainter(_fonts, _log);
         using var drawing = new WindowDrawing(_catalog, painters, text);
         var pacer = new DrawPacer();
         var report = new FrameReport();

@@ -1,21 +1,24 @@
 using Quillmoor.Art;
 using Quillmoor.Desktop.Drawing.Pictures;
+using Quillmoor.Desktop.Text;
 using Quillmoor.Engine.Hosting;
 
 namespace Quillmoor.Desktop.Drawing;
 
 /// <summary>
-/// Builds the game while the window opens, steps it once and asks the painters for the pictures of that first
-/// frame, so that they are loaded or painted by the time the window can show them.
+/// Builds the game while the window opens, steps it once and asks for the glyphs and pictures of that first frame,
+/// so that they are rasterized, loaded or painted by the time the window can show them.
 /// </summary>
 internal static class GameStart
 {
-    public static Task<IHostedGame> begin(Func<IHostedGame> createGame, int width, int height, float firstStep, ArtCatalog catalog, PaintWorkers painters) =>
+    public static Task<IHostedGame> begin(Func<IHostedGame> createGame, int width, int height, float firstStep, ArtCatalog catalog, Task<PaintWorkers> painting, TextPainter text) =>
         Task.Run(() =>
         {
             var game = createGame();
             game.SetScreenSize(width, height);
             game.Step(firstStep);
+            text.prepareAhead(game.RenderList.Items);
+            var painters = painting.Result;
             foreach (var (name, drawnWidth, drawnHeight) in RenderListPainter.picturesOf(game))
             {
                 var (designWidth, designHeight) = catalog.sizeOf(name);

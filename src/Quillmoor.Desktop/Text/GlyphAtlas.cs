@@ -20,9 +20,10 @@ internal sealed class GlyphAtlas(FontFace? face, FontFile? file, IEngineLog log)
     private Task<Rasterized?>? _job;
     private bool _unusable = face == null || file == null;
     private bool _stale = true;
-    private bool _ownsFont;
+    private Font? _own;
 
-    public Font font { get; private set; } = Raylib.GetFontDefault();
+    /// <summary>The rasterized glyphs, or Raylib's own font until there are some (asked for only once the window is open).</summary>
+    public Font font => _own ?? Raylib.GetFontDefault();
 
     /// <summary>Whether a rasterization runs.</summary>
     public bool busy => _job != null;
@@ -61,20 +62,24 @@ internal sealed class GlyphAtlas(FontFace? face, FontFile? file, IEngineLog log)
     public bool rebuildIfStale()
     {
         bool changed = finish();
+        startIfStale();
+        return changed;
+    }
+
+    /// <summary>Starts a rasterization when codepoints wait and none runs; touches no window state.</summary>
+    public void startIfStale()
+    {
         if (!_stale || _job != null)
         {
-            return changed;
+            return;
         }
 
         _stale = false;
-        if (_unusable)
+        if (!_unusable)
         {
-            return changed;
+            int[] codepoints = [.. _codepoints];
+            _job = Task.Run(() => rasterize(codepoints));
         }
-
-        int[] codepoints = [.. _codepoints];
-        _job = Task.Run(() => rasterize(codepoints));
-        return changed;
     }
 
     private bool finish()
@@ -143,17 +148,16 @@ internal sealed class GlyphAtlas(FontFace? face, FontFile? file, IEngineLog log)
             Glyphs = (GlyphInfo*)rasterized.glyphs,
         };
         unloadOwnFont();
-        font = rebuilt;
-        _ownsFont = true;
+        _own = rebuilt;
         _covered = [.. rasterized.codepoints];
     }
 
     private void unloadOwnFont()
     {
-        if (_ownsFont)
+        if (_own is { } own)
         {
-            Raylib.UnloadFont(font);
-            _ownsFont = false;
+            Raylib.UnloadFont(own);
+            _own = null;
         }
     }
 

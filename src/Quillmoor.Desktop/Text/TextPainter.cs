@@ -32,6 +32,25 @@ internal sealed class TextPainter(Lazy<FontSet> fonts, IEngineLog log) : IDispos
     /// <summary>Adds this frame's new codepoints to the atlases; an atlas that grew is rasterized again off the main thread.</summary>
     public void prepare(ReadOnlySpan<RenderItem> items)
     {
+        want(items);
+        tend();
+    }
+
+    /// <summary>
+    /// Reads the fonts of the texts and starts rasterizing their glyphs, touching no window state: the game's start
+    /// calls it on its own thread while the window opens, before the main thread uses the painter.
+    /// </summary>
+    public void prepareAhead(ReadOnlySpan<RenderItem> items)
+    {
+        want(items);
+        foreach (var atlas in _atlases.Values)
+        {
+            atlas.startIfStale();
+        }
+    }
+
+    private void want(ReadOnlySpan<RenderItem> items)
+    {
         foreach (ref readonly var item in items)
         {
             if (item.kind == RenderKind.Text && !string.IsNullOrEmpty(item.text))
@@ -39,8 +58,6 @@ internal sealed class TextPainter(Lazy<FontSet> fonts, IEngineLog log) : IDispos
                 atlasFor(item.text).want(item.text);
             }
         }
-
-        tend();
     }
 
     /// <summary>Takes the rasterizations that finished and starts those that wait.</summary>
