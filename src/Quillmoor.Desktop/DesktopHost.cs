@@ -273,6 +273,7 @@ public sealed class DesktopHost
         _log.Log(_input.pacingReport(frame - 1));
         _log.Log(report.report(pacer.drawn, pacer.spared));
         _log.Log(drawing.report());
+        _log.Log(MemoryReport.now());
         return (exitCode, game.RestartRequested && !_closeRequested);
     }
 

@@ -87,7 +87,7 @@ internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
         }
 
         var (destination, origin) = placement(item, camera);
-        if (pictures.find(item.imageName, destination.Width, destination.Height) is not var (texture, region))
+        if (pictures.find(item.imageName, destination.Width, destination.Height) is not { } picture)
         {
             return;
         }
@@ -95,8 +95,11 @@ internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
         // A negative size is a mirrored sprite.
         bool flipX = item.flipX ^ (item.width < 0);
         bool flipY = item.height < 0;
+        var region = picture.source;
         var source = new Rectangle(region.X, region.Y, flipX ? -region.Width : region.Width, flipY ? -region.Height : region.Height);
-        Raylib.DrawTexturePro(texture, source, destination, origin, -item.rotation, premultiplied(item.tint));
+
+        var (keptDestination, keptOrigin) = KeptBoxPlacement.of(destination, origin, picture, flipX, flipY);
+        Raylib.DrawTexturePro(picture.texture, source, keptDestination, keptOrigin, -item.rotation, premultiplied(item.tint));
     }
 
     private static void drawRectangle(in RenderItem item, ICameraView camera)

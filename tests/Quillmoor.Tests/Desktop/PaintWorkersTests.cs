@@ -17,8 +17,9 @@ public class PaintWorkersTests : IDisposable
         var key = new PictureKey("test_crop", 32, 32);
         var first = paintOne(key, PaintUrgency.Now);
         Assert.False(first.fromDisk);
-        Assert.Equal(34 * 34 * 4, first.padded.Length);
-        // The clear border stays clear; the picture sits inside it.
+        // The round crop keeps its own box, inside the clear border that stays clear.
+        Assert.True(first.kept.width is > 16 and < 32 && first.kept.height is > 16 and < 32, "kept " + first.kept);
+        Assert.Equal(first.paddedWidth * first.paddedHeight * 4, first.padded.Length);
         Assert.Equal(0, first.padded[3]);
         Assert.Contains((byte)255, first.padded.Where((_, i) => i % 4 == 3));
 

@@ -40,7 +40,7 @@ internal sealed class AtlasPage : IDisposable
 
     public static AtlasPage solo(int width, int height) => new(blankTexture(width, height), null);
 
-    /// <summary>Uploads the picture onto the page and answers the rectangle of its pixels inside the border, or none without room.</summary>
+    /// <summary>Uploads the picture onto the page and answers the rectangle of its kept pixels inside the border, or none without room.</summary>
     public unsafe Rectangle? add(PaintedPicture picture)
     {
         var at = _packer == null ? (0, 0) : draining ? null : _packer.place(picture.paddedWidth, picture.paddedHeight);
@@ -56,7 +56,7 @@ internal sealed class AtlasPage : IDisposable
 
         pictures++;
         usedBytes += (long)picture.paddedWidth * picture.paddedHeight * 4;
-        return new Rectangle(x + PaintedPicture.Border, y + PaintedPicture.Border, picture.key.width, picture.key.height);
+        return new Rectangle(x + PaintedPicture.Border, y + PaintedPicture.Border, picture.kept.width, picture.kept.height);
     }
 
     /// <summary>A picture on the page is no longer drawn from it.</summary>

@@ -1,15 +1,24 @@
 using System.Collections.Concurrent;
 using Quillmoor.Art;
+using Quillmoor.Desktop.Platform;
 using Quillmoor.Engine.Hosting;
 
 namespace Quillmoor.Desktop.Drawing.Pictures;
 
 /// <summary>
 /// Threads that load pictures from the disk cache or paint them, most urgent first, and hand them to the main
-/// thread for uploading. A painter's fault costs one picture (a magenta square), never a worker.
+/// thread for uploading. Pictures wanted now or soon have a thread for each spare core; those painted ahead into the
+/// disk cache have <see cref="AheadThreads"/> threads of their own at a lower priority, so that painting ahead never
+/// crowds out the frame. Once every job is done the painting's freed memory goes back to the system. A painter's
+/// fault costs one picture (a magenta square), never a worker.
 /// </summary>
 internal sealed class PaintWorkers : IDisposable
 {
+    public const int AheadThreads = 2;
+
+    // How much nicer than the frame the threads that paint ahead are.
+    private const int AheadNice = 10;
+
     private readonly ArtCatalog _catalog;
     private readonly PictureDiskCache? _disk;
     private readonly IEngineLog _log;
@@ -22,6 +31,10 @@ internal sealed class PaintWorkers : IDisposable
     private readonly HashSet<PictureKey> _underway = [];
     private readonly ConcurrentQueue<PaintedPicture> _done = new();
     private readonly SemaphoreSlim _finished = new(0);
+
+    // Counts of jobs queued for each kind of thread; a thread that wakes to find its job taken waits again.
+    private readonly SemaphoreSlim _urgentJobs = new(0);
+    private readonly SemaphoreSlim _aheadJobs = new(0);
     private readonly Thread[] _threads;
     private readonly object _gate = new();
     private bool _stopping;
@@ -29,15 +42,18 @@ internal sealed class PaintWorkers : IDisposable
     private long _painted;
     private long _loaded;
 
+    /// <param name="threads">How many threads take pictures wanted now or soon.</param>
     public PaintWorkers(ArtCatalog catalog, PictureDiskCache? disk, IEngineLog log, int threads)
     {
         _catalog = catalog;
         _disk = disk;
         _log = log;
-        _threads = new Thread[Math.Max(1, threads)];
+        int urgent = Math.Max(1, threads);
+        _threads = new Thread[urgent + (disk == null ? 0 : AheadThreads)];
         for (int i = 0; i < _threads.Length; i++)
         {
-            _threads[i] = new Thread(work) { IsBackground = true, Name = "picture painter " + (i + 1) };
+            bool ahead = i >= urgent;
+            _threads[i] = new Thread(() => work(ahead)) { IsBackground = true, Name = (ahead ? "picture painter ahead " : "picture painter ") + (i + 1) };
             _threads[i].Start();
         }
     }
@@ -78,8 +94,9 @@ internal sealed class PaintWorkers : IDisposable
 
             _queued[key] = urgency;
             _queues[(int)urgency].Enqueue(key);
-            Monitor.Pulse(_gate);
         }
+
+        (urgency == PaintUrgency.Later ? _aheadJobs : _urgentJobs).Release();
     }
 
     public bool tryTake(out PaintedPicture picture)
@@ -100,9 +117,14 @@ internal sealed class PaintWorkers : IDisposable
     /// <summary>Waits until a picture is ready to take or the time is up.</summary>
     public void waitForPicture(TimeSpan timeout) => _finished.Wait(timeout);
 
-    private void work()
+    private void work(bool ahead)
     {
-        while (nextJob() is var (key, urgency))
+        if (ahead)
+        {
+            NativeMemory.lowerThisThreadsPriority(AheadNice);
+        }
+
+        while (nextJob(ahead) is var (key, urgency))
         {
             try
             {
@@ -110,6 +132,7 @@ internal sealed class PaintWorkers : IDisposable
             }
             finally
             {
+                bool allDone;
                 lock (_gate)
                 {
                     _busy--;
@@ -117,23 +140,33 @@ internal sealed class PaintWorkers : IDisposable
                     {
                         _underway.Remove(key);
                     }
+
+                    allDone = _busy == 0 && _queued.Count == 0;
+                }
+
+                if (allDone)
+                {
+                    NativeMemory.releaseFreePages();
                 }
             }
         }
     }
 
-    private (PictureKey key, PaintUrgency urgency)? nextJob()
+    /// <summary>The most urgent job for a thread of this kind, waiting for one; none once the workers stop.</summary>
+    private (PictureKey key, PaintUrgency urgency)? nextJob(bool ahead)
     {
-        lock (_gate)
+        var (jobs, first, last) = ahead ? (_aheadJobs, PaintUrgency.Later, PaintUrgency.Later) : (_urgentJobs, PaintUrgency.Now, PaintUrgency.Soon);
+        while (true)
         {
-            while (true)
+            jobs.Wait();
+            lock (_gate)
             {
                 if (_stopping)
                 {
                     return null;
                 }
 
-                for (int level = 0; level < _queues.Length; level++)
+                for (int level = (int)first; level <= (int)last; level++)
                 {
                     while (_queues[level].TryDequeue(out var key))
                     {
@@ -146,8 +179,6 @@ internal sealed class PaintWorkers : IDisposable
                         }
                     }
                 }
-
-                Monitor.Wait(_gate);
             }
         }
     }
@@ -187,7 +218,7 @@ internal sealed class PaintWorkers : IDisposable
 
     private void hand(PictureKey key, ArtImage image, bool fromDisk)
     {
-        _done.Enqueue(new PaintedPicture(key, PaintedPicture.pad(image.rgba, key.width, key.height), fromDisk));
+        _done.Enqueue(new PaintedPicture(key, image.rgba, fromDisk));
         _finished.Release();
     }
 
@@ -218,14 +249,17 @@ internal sealed class PaintWorkers : IDisposable
         lock (_gate)
         {
             _stopping = true;
-            Monitor.PulseAll(_gate);
         }
 
+        _urgentJobs.Release(_threads.Length);
+        _aheadJobs.Release(_threads.Length);
         foreach (var thread in _threads)
         {
             thread.Join();
         }
 
         _finished.Dispose();
+        _urgentJobs.Dispose();
+        _aheadJobs.Dispose();
     }
 }

@@ -1,31 +1,73 @@
 namespace Quillmoor.Desktop.Drawing.Pictures;
 
 /// <summary>
-/// A picture ready to upload: premultiplied RGBA with a clear border of <see cref="Border"/> pixels all round,
-/// so that filtering at its edges reads transparency rather than a neighbour in the atlas.
+/// A picture ready to upload: premultiplied RGBA of the part of the picture that is not wholly clear (a cloud
+/// drifting in at the edge of a frame keeps only its own box), with a clear border of <see cref="Border"/> pixels
+/// all round, so that filtering at its edges reads transparency rather than a neighbour in the atlas.
 /// </summary>
-internal sealed class PaintedPicture(PictureKey key, byte[] padded, bool fromDisk)
+internal sealed class PaintedPicture
 {
     public const int Border = 1;
 
-    public PictureKey key { get; } = key;
-
-    public byte[] padded { get; } = padded;
-
-    public bool fromDisk { get; } = fromDisk;
-
-    public int paddedWidth => key.width + 2 * Border;
-
-    public int paddedHeight => key.height + 2 * Border;
-
-    /// <summary>Surrounds straight rows of pixels with the clear border.</summary>
-    public static byte[] pad(byte[] rgba, int width, int height)
+    /// <summary>Cuts the clear margins off rows of straight pixels of the key's size and surrounds the rest with the clear border.</summary>
+    public PaintedPicture(PictureKey key, byte[] rgba, bool fromDisk)
     {
-        int paddedWidth = width + 2 * Border;
-        byte[] padded = new byte[paddedWidth * (height + 2 * Border) * 4];
+        this.key = key;
+        this.fromDisk = fromDisk;
+        kept = keptBox(rgba, key.width, key.height);
+        padded = pad(rgba, key.width, kept);
+    }
+
+    public PictureKey key { get; }
+
+    /// <summary>The box of the picture's pixels that is kept (in pixels of the painted picture); one pixel when all are clear.</summary>
+    public PictureBox kept { get; }
+
+    public byte[] padded { get; }
+
+    public bool fromDisk { get; }
+
+    public int paddedWidth => kept.width + 2 * Border;
+
+    public int paddedHeight => kept.height + 2 * Border;
+
+    private static PictureBox keptBox(byte[] rgba, int width, int height)
+    {
+        int left = width, right = -1, top = -1, bottom = -1;
         for (int y = 0; y < height; y++)
         {
-            Buffer.BlockCopy(rgba, y * width * 4, padded, (((y + Border) * paddedWidth) + Border) * 4, width * 4);
+            int row = y * width * 4;
+            int first = -1, last = -1;
+            for (int x = 0; x < width; x++)
+            {
+                if (rgba[row + (x * 4) + 3] != 0)
+                {
+                    first = first < 0 ? x : first;
+                    last = x;
+                }
+            }
+
+            if (first < 0)
+            {
+                continue;
+            }
+
+            top = top < 0 ? y : top;
+            bottom = y;
+            left = Math.Min(left, first);
+            right = Math.Max(right, last);
+        }
+
+        return top < 0 ? new PictureBox(0, 0, 1, 1) : new PictureBox(left, top, right - left + 1, bottom - top + 1);
+    }
+
+    private static byte[] pad(byte[] rgba, int width, PictureBox kept)
+    {
+        int paddedWidth = kept.width + 2 * Border;
+        byte[] padded = new byte[paddedWidth * (kept.height + 2 * Border) * 4];
+        for (int y = 0; y < kept.height; y++)
+        {
+            Buffer.BlockCopy(rgba, (((kept.y + y) * width) + kept.x) * 4, padded, (((y + Border) * paddedWidth) + Border) * 4, kept.width * 4);
         }
 
         return padded;

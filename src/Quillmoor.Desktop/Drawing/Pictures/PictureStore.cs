@@ -249,7 +249,7 @@ internal sealed class PictureStore : IDisposable
         }
 
         entry.page = page;
-        entry.shown = new ShownPicture(page.texture, source);
+        entry.shown = new ShownPicture(page.texture, source, picture.kept, picture.key.width, picture.key.height);
         entry.shownStep = step;
         if (wanted)
         {

@@ -2,5 +2,8 @@ using Raylib_cs;
 
 namespace Quillmoor.Desktop.Drawing.Pictures;
 
-/// <summary>Where a ready picture is drawn from: its page's texture and the rectangle of its pixels there.</summary>
-internal readonly record struct ShownPicture(Texture2D texture, Rectangle source);
+/// <summary>
+/// Where a ready picture is drawn from: its page's texture, the rectangle of its kept pixels there, the box they
+/// fill in the whole painted picture, and that picture's size.
+/// </summary>
+internal readonly record struct ShownPicture(Texture2D texture, Rectangle source, PictureBox kept, int width, int height);

@@ -1,0 +1,19 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Quillmoor.Desktop.Pacing;
+
+/// <summary>The process's memory for the closing log line: what is resident, and how much of it the managed heap holds.</summary>
+internal static class MemoryReport
+{
+    public static string now()
+    {
+        using var process = Process.GetCurrentProcess();
+        var heap = GC.GetGCMemoryInfo();
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"memory: {mib(process.WorkingSet64)} MiB resident (most {mib(process.PeakWorkingSet64)}); managed heap {mib(heap.HeapSizeBytes)} MiB, {mib(heap.TotalCommittedBytes)} MiB committed; {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} collections");
+    }
+
+    private static string mib(long bytes) => (bytes / 1048576.0).ToString("F0", CultureInfo.InvariantCulture);
+}
