@@ -8,7 +8,7 @@ var sounds = new SoundCatalog(new ConsoleLog().Log);
 var screenCapture = new DesktopScreenCapture();
 return DesktopApp.run(args, new DesktopGameSetup
 {
-    createGame = services => new QuillmoorGame(services, DesktopServices.forThisUser(services.log), screenCapture),
+    createGame = (services, stores) => new QuillmoorGame(services, DesktopServices.forThisUser(services.log), screenCapture, stores),
     screenCapture = screenCapture,
     painterFamilies = ArtCatalog.defaultFamilies(),
     soundByName = sounds.make,

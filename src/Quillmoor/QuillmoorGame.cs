@@ -18,21 +18,23 @@ public sealed class QuillmoorGame : IHostedGame
     private readonly GameContext _context;
 
     /// <summary>
-    /// A game; <paramref name="desktopServices"/> opens pages and keeps pictures (none: the game keeps no files), and
-    /// <paramref name="screenCapture"/> reads the drawn screen for a share (none: a share keeps no picture).
+    /// A game; <paramref name="desktopServices"/> opens pages and keeps pictures (none: the game keeps no files),
+    /// <paramref name="screenCapture"/> reads the drawn screen for a share (none: a share keeps no picture), and
+    /// <paramref name="stores"/> keep the game service's profile, achievements and cloud slot (none: in memory).
     /// </summary>
-    public QuillmoorGame(HostServices services, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null)
-        : this(services, beforeStart: null, desktopServices, screenCapture)
+    public QuillmoorGame(HostServices services, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null, PlatformStores? stores = null)
+        : this(services, beforeStart: null, desktopServices, screenCapture, stores)
     {
     }
 
     /// <summary>A game whose engine the caller may furnish before the scene starts (tests add templates).</summary>
-    internal QuillmoorGame(HostServices services, Action<EngineRuntime>? beforeStart, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null)
+    internal QuillmoorGame(
+        HostServices services, Action<EngineRuntime>? beforeStart, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null, PlatformStores? stores = null)
     {
         _context = GameContext.begin(services);
         _runtime = new EngineRuntime(services);
         beforeStart?.Invoke(_runtime);
-        nativeLayer = PlatformScene.build(_runtime, desktopServices, screenCapture);
+        nativeLayer = PlatformScene.build(_runtime, desktopServices, screenCapture, stores ?? PlatformStores.inMemory());
         mainGameManager = BoardScene.build(_runtime);
     }
 

@@ -42,6 +42,7 @@ internal static class MainScreen
         PopupTemplates.register(runtime);
         PurchasePopupTemplates.register(runtime);
         PromptTemplates.register(runtime);
+        SettingTemplates.register(runtime);
         TitleTemplates.register(runtime);
         runtime.Resources.RegisterTemplate(coinGainPrefab, coin => sprite(coin, "coin", "ui_main_icon_coin", Vector2.Zero, iconSize / 4f, markDepth + 10));
         CoinClips.registerBurst(runtime);

@@ -1,0 +1,179 @@
+using Quillmoor.Board;
+using Quillmoor.Data;
+using Quillmoor.Engine.Interface;
+using Quillmoor.Engine.Resources;
+using Quillmoor.Engine.Scene;
+using Quillmoor.Engine.Sprites;
+using Quillmoor.Platform;
+using Quillmoor.Save;
+using Quillmoor.Text;
+
+namespace Quillmoor.UI;
+
+/// <summary>
+/// The settings popup: the music, effects and vibration switches (each written at once), the achievements screen, the
+/// support mail, the copy of the save to and from the cloud slot, and the panel that picks the music track. Its
+/// controls sit on <see cref="mainPage"/>; a further page of settings goes beside it under the same frame.
+/// </summary>
+public sealed class SettingPopupManager : PopupUI
+{
+    public const string settingPopupPrefab = "settingPopupPrefab";
+
+    public const int musicTrackCount = 7;
+
+    public const string achievementButtonImage = "ui_setting_button_achievement";
+
+    public const string achievementButtonOffImage = "ui_setting_button_achievement_off";
+
+    /// <summary>The page of the popup's own controls, under the frame and its title.</summary>
+    public SceneObject? mainPage { get; set; }
+
+    public SceneObject? bgmOff { get; set; }
+
+    public SceneObject? effectOff { get; set; }
+
+    public SceneObject? vibratorOff { get; set; }
+
+    public Button? achievementButton { get; set; }
+
+    public InterfaceSprite? achievementText { get; set; }
+
+    public InterfaceSprite? helpText { get; set; }
+
+    public InterfaceSprite? saveText { get; set; }
+
+    public InterfaceSprite? loadText { get; set; }
+
+    public SceneObject? soundPanel { get; set; }
+
+    /// <summary>The sound name of a music track, 1 to <see cref="musicTrackCount"/>.</summary>
+    public static string musicTrack(int trackNumber) => "sound_bgm" + trackNumber;
+
+    public void initSettingPopup()
+    {
+        var saveData = SaveData.getInstance();
+        bgmOff?.SetActive(!saveData.getOnOff(GameData.ONOFF_ID.IS_ON_BGM));
+        effectOff?.SetActive(!saveData.getOnOff(GameData.ONOFF_ID.IS_ON_EFFECT));
+        vibratorOff?.SetActive(!saveData.getOnOff(GameData.ONOFF_ID.IS_ON_VIBRATOR));
+        string countryCode = LanguageManager.getInstance().getCountryCode();
+        PopupManager.setImage(achievementText, "ui_setting_text_achievement_" + countryCode);
+        PopupManager.setImage(helpText, "ui_setting_text_mail_" + countryCode);
+        PopupManager.setImage(saveText, "ui_setting_text_save_" + countryCode);
+        PopupManager.setImage(loadText, "ui_setting_text_load_" + countryCode);
+        bool isSignedIn = GPGSManager.getInstance().isLoginGPGS;
+        if (achievementButton != null)
+        {
+            PopupManager.setImage(achievementButton.Owner.GetComponent<InterfaceSprite>(), isSignedIn ? achievementButtonImage : achievementButtonOffImage);
+            GameData.setLockButton(achievementButton, !isSignedIn);
+        }
+
+        soundPanel?.SetActive(false);
+    }
+
+    /// <summary>Music off stops the track; on plays it again from its beginning.</summary>
+    public void onSelectBGM()
+    {
+        var saveData = SaveData.getInstance();
+        bool isOn = !saveData.getOnOff(GameData.ONOFF_ID.IS_ON_BGM);
+        saveData.setOnOff(GameData.ONOFF_ID.IS_ON_BGM, isOn, true);
+        GameData.getInstance().playerInfo.isOnBGM = isOn;
+        var music = GameData.getInstance().mainGame?.getMainBGM();
+        if (isOn)
+        {
+            music?.Play();
+        }
+        else
+        {
+            music?.Stop();
+        }
+
+        bgmOff?.SetActive(!isOn);
+    }
+
+    /// <summary>Effects off silences the board's sounds and the buttons' clicks alike.</summary>
+    public void onSelectEffect()
+    {
+        var saveData = SaveData.getInstance();
+        bool isOn = !saveData.getOnOff(GameData.ONOFF_ID.IS_ON_EFFECT);
+        saveData.setOnOff(GameData.ONOFF_ID.IS_ON_EFFECT, isOn, true);
+        GameData.getInstance().playerInfo.isOnEffect = isOn;
+        Runtime.Interface.PlaysClickSounds = isOn;
+        effectOff?.SetActive(!isOn);
+    }
+
+    /// <summary>Kept and stored like the others; a computer has nothing to vibrate.</summary>
+    public void onSelectVibrator()
+    {
+        var saveData = SaveData.getInstance();
+        bool isOn = !saveData.getOnOff(GameData.ONOFF_ID.IS_ON_VIBRATOR);
+        saveData.setOnOff(GameData.ONOFF_ID.IS_ON_VIBRATOR, isOn, true);
+        GameData.getInstance().playerInfo.isOnVibrator = isOn;
+        vibratorOff?.SetActive(!isOn);
+    }
+
+    public void onSelectAchievement()
+    {
+        if (GPGSManager.getInstance().isLoginGPGS)
+        {
+            GPGSManager.getInstance().showAchievementUI();
+        }
+    }
+
+    public void onSelectHelp() => ConnectManager.getInstance().sendEMail();
+
+    // The question of the save is also the first one of the cloud copy: asked once, and a yes goes straight on.
+    public void onSelectSave() => ask(LanguageManager.POPUP_MESSAGE_TYPE.SAVE_DESCRIPTION, _completeCloseSaveDesriptionPopup);
+
+    public void onSelectLoad() => ask(LanguageManager.POPUP_MESSAGE_TYPE.LOAD_DESCRIPTION, _completeCloseLoadDescriptionPopup);
+
+    /// <summary>Closes the popup, then writes the whole record.</summary>
+    public override void onSelectClose()
+    {
+        destroyPopup();
+        SaveData.getInstance().updateSaveData();
+    }
+
+    /// <summary>The control of this layout that shows the music-track panel.</summary>
+    public void onSelectSoundPanel() => soundPanel?.SetActive(true);
+
+    /// <summary>Plays track 1 to <see cref="musicTrackCount"/> and closes the panel.</summary>
+    public void onSelectSoundBGM(int trackNumber)
+    {
+        _playSoundBGM(musicTrack(trackNumber));
+        _closeSoundPanel();
+    }
+
+    public void onSelectSoundBGMClose() => _closeSoundPanel();
+
+    private static void ask(LanguageManager.POPUP_MESSAGE_TYPE question, Action<PopupManager.POPUP_RESULT> answered) =>
+        GameData.getInstance().mainUI?.showPopup(PopupManager.POPUP_TYPE.YESNO, "", LanguageManager.getInstance().getPopupMessage(question), answered, true);
+
+    private void _completeCloseSaveDesriptionPopup(PopupManager.POPUP_RESULT popupResult)
+    {
+        if (popupResult == PopupManager.POPUP_RESULT.YES)
+        {
+            GPGSManager.getInstance().startSavedGame(GPGSManager.NEXT_EXCUTE.SAVE);
+        }
+    }
+
+    private void _completeCloseLoadDescriptionPopup(PopupManager.POPUP_RESULT popupResult)
+    {
+        if (popupResult == PopupManager.POPUP_RESULT.YES)
+        {
+            GPGSManager.getInstance().startSavedGame(GPGSManager.NEXT_EXCUTE.LOAD);
+        }
+    }
+
+    /// <summary>The track plays whatever the music switch says, and is not kept: the next start plays the first one.</summary>
+    private void _playSoundBGM(string soundName)
+    {
+        var clip = Runtime.Resources.LoadSound(ResourceStore.SoundPrefix + soundName);
+        if (clip != null && GameData.getInstance().mainGame?.getMainBGM() is { } music)
+        {
+            music.Clip = clip.Name;
+            music.Play();
+        }
+    }
+
+    private void _closeSoundPanel() => soundPanel?.SetActive(false);
+}
