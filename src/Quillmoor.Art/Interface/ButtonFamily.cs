@@ -43,16 +43,18 @@ public sealed class ButtonFamily : NamedFamily
         pair("ui_mission_button", 200, 90, ButtonPainter.Orange, "");
         pair("ui_popup_farm_button", 260, 100, ButtonPainter.Green, "");
         pair("ui_character_button_select", 260, 100, ButtonPainter.Orange, "");
-        pair("ui_setting_button_achievement", 120, 120, ButtonPainter.Purple, "trophy");
-        // the settings popup: three switches (an "off" mark is laid over a switch that is off), four round buttons
-        // under their lettered captions, and the music panel's numbered tracks (the number is a label on top)
+        // the settings popup: three switches (an "off" mark is laid over a switch that is off), four wide buttons
+        // with their pictogram on the left and room for their lettered caption on the right, and the music panel's
+        // numbered tracks (the number is a label on top)
+        image("ui_setting_button_achievement", 250, 96, (c, f) => paintIconPill(c, f, ButtonPainter.Purple, "trophy", false));
+        image("ui_setting_button_achievement_off", 250, 96, (c, f) => paintIconPill(c, f, ButtonPainter.Purple, "trophy", true));
         image("ui_setting_button_bgm", 130, 130, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Orange, false, "note", round: true));
         image("ui_setting_button_effect", 130, 130, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Blue, false, "speaker", round: true));
         image("ui_setting_button_vibrator", 130, 130, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Green, false, "vibrate", round: true));
         image("ui_setting_off", 130, 130, paintOffMark);
-        image("ui_setting_button_mail", 120, 120, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Blue, false, "mail", round: true));
-        image("ui_setting_button_save", 120, 120, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Green, false, "cloud_up", round: true));
-        image("ui_setting_button_load", 120, 120, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Orange, false, "cloud_down", round: true));
+        image("ui_setting_button_mail", 250, 96, (c, f) => paintIconPill(c, f, ButtonPainter.Blue, "mail", false));
+        image("ui_setting_button_save", 250, 96, (c, f) => paintIconPill(c, f, ButtonPainter.Green, "cloud_up", false));
+        image("ui_setting_button_load", 250, 96, (c, f) => paintIconPill(c, f, ButtonPainter.Orange, "cloud_down", false));
         image("ui_setting_button_track", 110, 110, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Green, false, round: true));
         // an achievement's medal in its list and on its toast; greyed while it is still locked
         pair("ui_achievement_icon", 100, 100, ButtonPainter.Gold, "trophy", round: true);
@@ -108,6 +110,14 @@ public sealed class ButtonFamily : NamedFamily
         image("ui_popup_button_close", 64, 64, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Red, false, "close", round: true));
         image("ui_sponsor_skip", 80, 80, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Grey, false, "play", round: true));
         image("ui_sponsor_close", 80, 80, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Red, false, "close", round: true));
+    }
+
+    /// <summary>A wide button whose pictogram stands at its left end; the word goes on the rest of it.</summary>
+    private static void paintIconPill(SKCanvas c, ArtFrame f, SKColor tint, string icon, bool off)
+    {
+        ButtonPainter.paint(c, f, tint, off);
+        float size = f.height * 0.66f;
+        Canvases.faded(c, off ? 0.55f : 1f, () => Icons.draw(c, icon, f.height * 0.56f, f.height * 0.44f, size));
     }
 
     /// <summary>The mark over a switch that is off: a grey veil and a red bar across it.</summary>

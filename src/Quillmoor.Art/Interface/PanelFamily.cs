@@ -40,6 +40,8 @@ public sealed class PanelFamily : NamedFamily
             Shapes.roundRect(c, new SKRect(4, 6, f.width - 4, f.height - 4), 30, new SKColor(255, 214, 90), new SKColor(214, 150, 40), 4, false);
             Shapes.roundRect(c, new SKRect(12, 14, f.width - 12, f.height - 12), 24, Cream, CreamShade, 0, false);
         });
+        // one row of the achievements list: a strip of paper a shade deeper than the page it lies on
+        image("ui_achievement_row", 600, 124, (c, f) => Shapes.roundRect(c, new SKRect(3, 3, f.width - 3, f.height - 3), 20, Cream, CreamShade, 3, false));
         image("ui_toast_bg", 520, 90, (c, f) => Shapes.roundRect(c, new SKRect(4, 4, f.width - 4, f.height - 4), 40, new SKColor(60, 44, 60, 230), new SKColor(40, 28, 40, 230), 0, false));
     }
 

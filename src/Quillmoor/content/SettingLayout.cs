@@ -4,7 +4,7 @@ namespace Quillmoor.Content;
 
 /// <summary>
 /// Where the settings popup's pieces stand (origin at the popup's centre, y up). It lies below the other popups, so
-/// its questions and the cloud copy's answers open over it. The band under the four round buttons is left free for
+/// its questions and the cloud copy's answers open over it. The band under the four wide buttons is left free for
 /// the button of a further page of settings.
 /// </summary>
 internal static class SettingLayout
@@ -24,22 +24,21 @@ internal static class SettingLayout
 
     // The three switches, each with its "off" mark laid over it and its name under it.
     public static readonly float[] switchX = [-190f, 0f, 190f];
-    public const float switchY = 185f;
+    public const float switchY = 200f;
     public static readonly Vector2 switchSize = new(130f, 130f);
     public static readonly Vector2 switchCaption = new(0f, -92f);
     public const float switchFont = 26f;
 
     // The control that shows the music-track panel.
-    public static readonly Vector2 trackButton = new(0f, 20f);
+    public static readonly Vector2 trackButton = new(0f, 36f);
     public static readonly Vector2 trackButtonSize = new(300f, 84f);
     public const float trackButtonFont = 28f;
 
-    // The four round buttons with their lettered captions under them.
-    public static readonly float[] actionX = [-225f, -75f, 75f, 225f];
-    public const float actionY = -140f;
-    public static readonly Vector2 actionSize = new(120f, 120f);
-    public static readonly Vector2 actionCaption = new(0f, -88f);
-    public static readonly Vector2 actionCaptionSize = new(140f, 44f);
+    // The four wide buttons, two by two, each with its lettered caption right of its pictogram.
+    public static readonly Vector2[] actions = [new(-136f, -96f), new(136f, -96f), new(-136f, -206f), new(136f, -206f)];
+    public static readonly Vector2 actionSize = new(250f, 96f);
+    public static readonly Vector2 actionCaption = new(38f, 4f);
+    public static readonly Vector2 actionCaptionSize = new(150f, 44f);
 
     // The music-track panel: seven numbered buttons and a close.
     public static readonly Vector2 panelSize = new(560f, 560f);

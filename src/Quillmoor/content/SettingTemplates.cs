@@ -68,7 +68,7 @@ internal static class SettingTemplates
 
     private static (Button button, Engine.Sprites.InterfaceSprite caption) actionButton(SceneObject page, string name, int column, string image, Action onClick)
     {
-        var face = button(page, name + "Button", image, new Vector2(actionX[column], actionY), actionSize, partDepth, onClick);
+        var face = button(page, name + "Button", image, actions[column], actionSize, partDepth, onClick);
         var caption = sprite(face.Owner, name + "Text", null, actionCaption, actionCaptionSize, captionDepth);
         return (face, caption);
     }

@@ -23,10 +23,10 @@ public sealed class AchievementScreen : Component, IPopupUI
 
     public const string lockedIconImage = "ui_achievement_icon_off";
 
-    public const string rowImage = "ui_shop_cell";
+    public const string rowImage = "ui_achievement_row";
 
     /// <summary>Locked rows read in a paler ink than the unlocked ones.</summary>
-    private static readonly Rgba lockedInk = new(150, 128, 108, 255);
+    private static readonly Rgba lockedInk = new(134, 110, 90, 255);
 
     private readonly List<(string achievementID, Label status)> _rows = [];
 

@@ -7,21 +7,21 @@ internal static class GameServiceLayout
 {
     // The achievements screen.
     public static readonly Vector2 frameSize = new(660f, 1160f);
-    public static readonly Vector2 title = new(0f, 520f);
-    public static readonly Vector2 count = new(0f, 468f);
+    public static readonly Vector2 title = new(0f, 500f);
+    public static readonly Vector2 count = new(0f, 452f);
     public static readonly Vector2 close = new(286f, 536f);
     public static readonly Vector2 closeSize = new(64f, 64f);
-    public static readonly Vector2 list = new(0f, -50f);
-    public static readonly Vector2 listSize = new(620f, 990f);
+    public static readonly Vector2 list = new(0f, -66f);
+    public static readonly Vector2 listSize = new(620f, 960f);
     public const float rowStep = 132f;
     public static readonly Vector2 rowSize = new(600f, 124f);
     public static readonly Vector2 rowIcon = new(-236f, 0f);
     public static readonly Vector2 rowIconSize = new(88f, 88f);
-    public static readonly Vector2 rowName = new(-30f, 26f);
-    public static readonly Vector2 rowDescription = new(-30f, -22f);
+    public static readonly Vector2 rowName = new(-12f, 30f);
+    public static readonly Vector2 rowDescription = new(-12f, -14f);
     public static readonly Vector2 rowTextBox = new(340f, 0f);
-    public static readonly Vector2 rowStatus = new(234f, 0f);
-    public static readonly Vector2 rowStatusBox = new(120f, 0f);
+    public static readonly Vector2 rowStatus = new(236f, 0f);
+    public static readonly Vector2 rowStatusBox = new(112f, 0f);
     public const float titleFont = 44f;
     public const float countFont = 26f;
     public const float nameFont = 26f;
