@@ -55,7 +55,7 @@ public class CloudSaveTests
         Assert.False(other.main().connectPanel!.Owner.ActiveSelf);
         // The second yes reads the slot behind the panel; the answer comes in the next frame.
         other.host.TapInterface(MainLayout.popupYes);
-        Assert.True(other.main().connectPanel.Owner.ActiveSelf);
+        Assert.True(other.main().connectPanel!.Owner.ActiveSelf);
         other.settle(0.2f);
 
         Assert.Contains("LOAD COMPLETE", other.shownTexts());
