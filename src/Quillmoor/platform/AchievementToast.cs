@@ -25,6 +25,8 @@ public sealed class AchievementToast : Component
     /// <summary>The achievement on the banner now, or none while nothing is told.</summary>
     public string? showing { get; private set; }
 
+    public Label? titleLabel { get; private set; }
+
     public Label? nameLabel { get; private set; }
 
     public static AchievementToast build(SceneObject parent)
@@ -34,15 +36,8 @@ public sealed class AchievementToast : Component
         var toastComponent = root.AddComponent<AchievementToast>();
         InterfaceParts.sprite(root, "banner", bannerImage, System.Numerics.Vector2.Zero, toastSize, NativeOverlay.depth);
         InterfaceParts.sprite(root, "icon", AchievementScreen.iconImage, toastIcon, toastIconSize, NativeOverlay.partDepth);
-        var title = InterfaceParts.label(root, "title", toastTitle, toastTitleFont, NativeOverlay.partDepth);
-        title.Color = InterfaceParts.inkOnPaper;
-        title.Align = Engine.Rendering.TextAlign.Left;
-        title.BoxSize = toastTextBox;
-        title.Text = LanguageManager.getInstance().getText(GameServiceTextTable.toastTitle);
-        toastComponent.nameLabel = InterfaceParts.label(root, "name", toastName, toastNameFont, NativeOverlay.partDepth);
-        toastComponent.nameLabel.Color = InterfaceParts.inkOnPaper;
-        toastComponent.nameLabel.Align = Engine.Rendering.TextAlign.Left;
-        toastComponent.nameLabel.BoxSize = toastTextBox;
+        toastComponent.titleLabel = text(root, "title", toastTitle, toastTitleFont);
+        toastComponent.nameLabel = text(root, "name", toastName, toastNameFont);
         root.SetActive(false);
         return toastComponent;
     }
@@ -82,9 +77,21 @@ public sealed class AchievementToast : Component
         showing = _waiting.TryDequeue(out string? next) ? next : null;
         Owner.SetActive(showing != null);
         Owner.Alpha = 0f;
-        if (showing != null && nameLabel != null)
+        // Worded when shown: the toast is made before the game has chosen its language.
+        var language = LanguageManager.getInstance();
+        if (showing != null && titleLabel != null && nameLabel != null)
         {
-            nameLabel.Text = LanguageManager.getInstance().getAchievementText(showing, LanguageManager.ACHIEVEMENT_TEXT_TYPE.NAME);
+            titleLabel.Text = language.getText(GameServiceTextTable.toastTitle);
+            nameLabel.Text = language.getAchievementText(showing, LanguageManager.ACHIEVEMENT_TEXT_TYPE.NAME);
         }
+    }
+
+    private static Label text(SceneObject root, string name, System.Numerics.Vector2 position, float fontSize)
+    {
+        var label = InterfaceParts.label(root, name, position, fontSize, NativeOverlay.partDepth);
+        label.Color = InterfaceParts.inkOnPaper;
+        label.Align = Engine.Rendering.TextAlign.Left;
+        label.BoxSize = toastTextBox;
+        return label;
     }
 }
