@@ -82,7 +82,7 @@ internal static class SettingTemplates
         var heading = label(panel, "title", panelTitle, MainLayout.popupTextFont, panelPartDepth);
         heading.Color = inkOnPaper;
         heading.Text = LanguageManager.getInstance().getText(SettingTextTable.trackPanelTitle);
-        for (int track = 1; track <= SettingPopupManager.musicTrackCount; track++)
+        for (int track = 1; track <= SettingPopupManager.musicTracks.Count; track++)
         {
             int chosen = track;
             var face = button(panel, "soundBGM" + track, trackImage, trackButtons[track - 1], trackSize, panelPartDepth, () => popup.onSelectSoundBGM(chosen));

@@ -3,6 +3,7 @@ using Quillmoor.Platform;
 using Quillmoor.Save;
 using Quillmoor.Tests.Boxes;
 using Quillmoor.Tests.Game;
+using Quillmoor.Tests.Platform;
 using Quillmoor.Tests.UI;
 using Quillmoor.UI;
 using static Quillmoor.Data.GameData;
@@ -59,7 +60,7 @@ public class AchievementTests
         var preferences = restarted.host.Preferences.Reopen();
         preferences.SetString(SaveData.SAVE_FILE_NAME, "a save no game can read");
         preferences.Save();
-        var afterBadSave = BoardGame.start(preferences, stores: game.stores);
+        var afterBadSave = BoardGame.start(preferences, isReadFirstDialog: false, stores: game.stores);
         Assert.NotNull(afterBadSave.save.loadProblem);
         Assert.Equal(0, afterBadSave.hub.playerInfo.createCount);
         Assert.True(GPGSManager.getInstance().isLoginGPGS);
@@ -108,6 +109,7 @@ public class AchievementTests
         var game = withCropsMade(0);
         var stores = new PlatformStores(profile, achievements, new MemoryCloudSlot());
         var signedOut = BoardGame.start(game.host.Preferences.Reopen(), stores: stores);
+        signedOut.tapMessageOk();
         signedOut.playWorkStep();
         Assert.Empty(achievements.unlocked());
 

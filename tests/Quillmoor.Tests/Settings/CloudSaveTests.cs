@@ -175,8 +175,9 @@ public class CloudSaveTests
     [Fact]
     public void Signed_out_a_confirmed_save_only_signs_in_and_a_second_press_then_saves()
     {
+        var prepared = withCoins(60);
         var profile = new MemoryProfile("pat") { isRefusing = true };
-        var game = withCoins(60, PlatformStores.inMemory() with { profile = profile });
+        var game = BoardGame.start(prepared.host.Preferences.Reopen(), stores: prepared.stores with { profile = profile });
         game.tapMessageOk();
         profile.isRefusing = false;
 

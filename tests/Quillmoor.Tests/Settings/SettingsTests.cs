@@ -144,8 +144,9 @@ public class SettingsTests
     [Fact]
     public void Signed_out_the_achievement_button_is_grey_silent_and_opens_nothing()
     {
+        var prepared = BoardGame.startPrepared();
         var profile = new MemoryProfile("nobody") { isRefusing = true };
-        var game = BoardGame.startPrepared(stores: PlatformStores.inMemory() with { profile = profile });
+        var game = BoardGame.start(prepared.host.Preferences.Reopen(), stores: prepared.stores with { profile = profile });
         Assert.Contains("Google Play Game Service Login Error", game.messageBoxes());
         game.tapMessageOk();
         var popup = game.openSettings();

@@ -19,7 +19,8 @@ public sealed class SettingPopupManager : PopupUI
 {
     public const string settingPopupPrefab = "settingPopupPrefab";
 
-    public const int musicTrackCount = 7;
+    /// <summary>The seven music tracks, in the order of the panel's numbers.</summary>
+    public static readonly IReadOnlyList<string> musicTracks = ["sound_bgm1", "sound_bgm2", "sound_bgm3", "sound_bgm4", "sound_bgm5", "sound_bgm6", "sound_bgm7"];
 
     public const string achievementButtonImage = "ui_setting_button_achievement";
 
@@ -45,9 +46,6 @@ public sealed class SettingPopupManager : PopupUI
     public InterfaceSprite? loadText { get; set; }
 
     public SceneObject? soundPanel { get; set; }
-
-    /// <summary>The sound name of a music track, 1 to <see cref="musicTrackCount"/>.</summary>
-    public static string musicTrack(int trackNumber) => "sound_bgm" + trackNumber;
 
     public void initSettingPopup()
     {
@@ -136,10 +134,10 @@ public sealed class SettingPopupManager : PopupUI
     /// <summary>The control of this layout that shows the music-track panel.</summary>
     public void onSelectSoundPanel() => soundPanel?.SetActive(true);
 
-    /// <summary>Plays track 1 to <see cref="musicTrackCount"/> and closes the panel.</summary>
+    /// <summary>Plays track 1 to 7 and closes the panel.</summary>
     public void onSelectSoundBGM(int trackNumber)
     {
-        _playSoundBGM(musicTrack(trackNumber));
+        _playSoundBGM(musicTracks[trackNumber - 1]);
         _closeSoundPanel();
     }
 
