@@ -72,7 +72,12 @@ public sealed class CloudFolder(string folder, bool isChosenByPlayer, IEngineLog
 
         try
         {
-            return File.Exists(path) ? File.ReadAllBytes(path) : [];
+            return File.ReadAllBytes(path);
+        }
+        catch (FileNotFoundException)
+        {
+            // A slot never written holds nothing.
+            return [];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
