@@ -33,8 +33,8 @@ internal static class GameServiceLayout
     public static readonly Vector2 toastSize = new(600f, 110f);
     public static readonly Vector2 toastIcon = new(-236f, 0f);
     public static readonly Vector2 toastIconSize = new(80f, 80f);
-    public static readonly Vector2 toastTitle = new(-20f, 22f);
-    public static readonly Vector2 toastName = new(-20f, -20f);
+    public static readonly Vector2 toastTitle = new(30f, 22f);
+    public static readonly Vector2 toastName = new(30f, -20f);
     public static readonly Vector2 toastTextBox = new(420f, 0f);
     public const float toastTitleFont = 22f;
     public const float toastNameFont = 28f;
