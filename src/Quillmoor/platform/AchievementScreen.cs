@@ -17,7 +17,7 @@ namespace Quillmoor.Platform;
 /// The game service's achievements screen, over everything: all thirty in their order, each with its name, what earns
 /// it, and whether and when it was unlocked. Its close button or the back key closes it.
 /// </summary>
-public sealed class AchievementScreen : Component, IPopupUI
+public sealed class AchievementScreen : OverlayPopup
 {
     public const string iconImage = "ui_achievement_icon";
 
@@ -79,19 +79,6 @@ public sealed class AchievementScreen : Component, IPopupUI
         NativeOverlay.list(screen);
         return screen;
     }
-
-    public void onSelectClose()
-    {
-        if (!IsAttached || Owner.IsDestroyPending)
-        {
-            return;
-        }
-
-        NativeOverlay.unlist(this);
-        Owner.Destroy();
-    }
-
-    protected override void OnDestroy() => NativeOverlay.unlist(this);
 
     /// <summary>One row; answers its status line.</summary>
     private static Label buildRow(SceneObject row, string achievementID, DateTime? unlockedAt, CultureInfo culture)

@@ -71,9 +71,7 @@ public sealed class SettingPopupManager : PopupUI
     /// <summary>Music off stops the track; on plays it again from its beginning.</summary>
     public void onSelectBGM()
     {
-        var saveData = SaveData.getInstance();
-        bool isOn = !saveData.getOnOff(GameData.ONOFF_ID.IS_ON_BGM);
-        saveData.setOnOff(GameData.ONOFF_ID.IS_ON_BGM, isOn, true);
+        bool isOn = toggle(GameData.ONOFF_ID.IS_ON_BGM);
         GameData.getInstance().playerInfo.isOnBGM = isOn;
         var music = GameData.getInstance().mainGame?.getMainBGM();
         if (isOn)
@@ -91,9 +89,7 @@ public sealed class SettingPopupManager : PopupUI
     /// <summary>Effects off silences the board's sounds and the buttons' clicks alike.</summary>
     public void onSelectEffect()
     {
-        var saveData = SaveData.getInstance();
-        bool isOn = !saveData.getOnOff(GameData.ONOFF_ID.IS_ON_EFFECT);
-        saveData.setOnOff(GameData.ONOFF_ID.IS_ON_EFFECT, isOn, true);
+        bool isOn = toggle(GameData.ONOFF_ID.IS_ON_EFFECT);
         GameData.getInstance().playerInfo.isOnEffect = isOn;
         Runtime.Interface.PlaysClickSounds = isOn;
         effectOff?.SetActive(!isOn);
@@ -102,9 +98,7 @@ public sealed class SettingPopupManager : PopupUI
     /// <summary>Kept and stored like the others; a computer has nothing to vibrate.</summary>
     public void onSelectVibrator()
     {
-        var saveData = SaveData.getInstance();
-        bool isOn = !saveData.getOnOff(GameData.ONOFF_ID.IS_ON_VIBRATOR);
-        saveData.setOnOff(GameData.ONOFF_ID.IS_ON_VIBRATOR, isOn, true);
+        bool isOn = toggle(GameData.ONOFF_ID.IS_ON_VIBRATOR);
         GameData.getInstance().playerInfo.isOnVibrator = isOn;
         vibratorOff?.SetActive(!isOn);
     }
@@ -142,6 +136,15 @@ public sealed class SettingPopupManager : PopupUI
     }
 
     public void onSelectSoundBGMClose() => _closeSoundPanel();
+
+    /// <summary>Flips a switch and writes the record at once; answers whether it is on now.</summary>
+    private static bool toggle(GameData.ONOFF_ID onOffID)
+    {
+        var saveData = SaveData.getInstance();
+        bool isOn = !saveData.getOnOff(onOffID);
+        saveData.setOnOff(onOffID, isOn, true);
+        return isOn;
+    }
 
     private static void ask(LanguageManager.POPUP_MESSAGE_TYPE question, Action<PopupManager.POPUP_RESULT> answered) =>
         GameData.getInstance().mainUI?.showPopup(PopupManager.POPUP_TYPE.YESNO, "", LanguageManager.getInstance().getPopupMessage(question), answered, true);
