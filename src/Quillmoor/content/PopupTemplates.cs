@@ -3,6 +3,7 @@ using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
+using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Resources;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
@@ -19,19 +20,14 @@ internal static class PopupTemplates
     private const int partDepth = popupDepth + 2;
     private const int captionDepth = popupDepth + 3;
 
-    public const string petLibrary = "PetAnimation";
     public const string promotionLibrary = "PromotionAnimation";
     public const float secondsPerFrame = 0.1f;
 
+    // Dark brown text on the popups' cream paper.
+    private static readonly Rgba inkOnPaper = new(92, 58, 30, 255);
+
     public static void register(EngineRuntime runtime)
     {
-        var pets = new ClipLibrary(petLibrary);
-        foreach (var petID in Enum.GetValues<GameData.PET_ID>())
-        {
-            pets.Add(FlipClip.FromArt(runtime.Art, "pet_" + petID + "_idle", secondsPerFrame, loop: true));
-        }
-
-        runtime.Resources.RegisterClipLibrary(pets);
         runtime.Resources.RegisterClipLibrary(new ClipLibrary(promotionLibrary)
             .Add(FlipClip.FromArt(runtime.Art, PromotionExitPopupManager.promotionAniName, secondsPerFrame, loop: true)));
         registerUnlessFurnished(runtime, MainUIManager.popupPrefab, buildPopup);
@@ -71,6 +67,7 @@ internal static class PopupTemplates
         var popup = root.AddComponent<WarningPopupManager>();
         popup.titleSprite = sprite(frame, "title", null, popupTitle, popupCaptionSize * 2f, partDepth);
         popup.descriptionLabel = label(frame, "description", popupDescription - new Vector2(0f, 90f), popupTextFont, partDepth);
+        popup.descriptionLabel.Color = inkOnPaper;
         var crop = sprite(frame, "crop", null, popupPicture, new Vector2(160f, 160f), partDepth);
         popup.crop = crop.Owner.AddComponent(new ClipAnimator { Target = crop });
         popup.buttonWarningSprite = captioned(frame, "warn", popupYes, popup.onSelectYesButton);
@@ -95,8 +92,9 @@ internal static class PopupTemplates
         var popup = root.AddComponent<UnlockPopupPanel>();
         popup.titleText = sprite(frame, "title", null, popupTitle, popupCaptionSize * 2f, partDepth);
         popup.descriptionLabel = label(frame, "description", popupDescription - new Vector2(0f, 90f), popupTextFont, partDepth);
+        popup.descriptionLabel.Color = inkOnPaper;
         var character = sprite(frame, "character", null, popupPicture, new Vector2(200f, 200f), partDepth);
-        popup.character = character.Owner.AddComponent(new ClipAnimator { Target = character, Library = library(root, petLibrary) });
+        popup.character = character.Owner.AddComponent(new ClipAnimator { Target = character, Library = library(root, PetClips.library) });
         closeButton(frame, popup.onSelectClose);
     }
 
