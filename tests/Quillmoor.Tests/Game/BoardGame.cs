@@ -141,6 +141,18 @@ internal sealed class BoardGame
         return this;
     }
 
+    /// <summary>Plays frame by frame until the condition holds, failing after <paramref name="maxSeconds"/> of game time.</summary>
+    public BoardGame waitUntil(Func<bool> condition, float maxSeconds, string what)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            Assert.True(frame * HeadlessHost.FrameTime < maxSeconds, "never came: " + what);
+            host.Frame();
+        }
+
+        return this;
+    }
+
     /// <summary>A new game on what this one saved to the preferences store (a restart).</summary>
     public BoardGame restart() => start(host.Preferences.Reopen());
 
