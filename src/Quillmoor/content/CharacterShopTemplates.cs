@@ -2,7 +2,6 @@ using System.Numerics;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Interface;
-using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Resources;
 using Quillmoor.Engine.Scene;
 using Quillmoor.UI;
@@ -23,8 +22,7 @@ internal static class CharacterShopTemplates
     private const int captionDepth = popupDepth + 3;
     private const float gemSecondsPerFrame = 0.15f;
     private const float bonusFont = 24f;
-
-    private static readonly Rgba inkOnPaper = new(92, 58, 30, 255);
+    private const float bonusWidth = 520f;
 
     public static readonly Vector2 frameSize = new(600f, 700f);
     public static readonly Vector2 title = new(0f, 305f);
@@ -69,7 +67,7 @@ internal static class CharacterShopTemplates
         button(frame, "leftButton", "ui_button_farm_prev", leftArrow, arrowSize, partDepth, popup.onSelectLeftButton);
         button(frame, "rightButton", "ui_button_farm_next", rightArrow, arrowSize, partDepth, popup.onSelectRightButton);
         popup.nameLabel = inked(label(frame, "name", name, counterFont, partDepth));
-        popup.descriptionLabel = inked(label(frame, "description", bonus, bonusFont, partDepth));
+        popup.descriptionLabel = paperText(frame, "description", bonus, bonusFont, bonusWidth, partDepth);
 
         popup.gemPricePanel = frame.CreateChild("gemPricePanel");
         popup.gemPricePanel.LocalPosition = new Vector3(price, 0f);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillmoor.Board;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Tests.Game;
+using Quillmoor.UI;
 
 namespace Quillmoor.Tests.Board;
 
@@ -28,4 +29,8 @@ internal static class PetGame
         game.host.ReleaseWorld(over).Frame();
         return game;
     }
+
+    /// <summary>Answers the question before feeding with its yes (feed) or no button.</summary>
+    public static BoardGame answer(this BoardGame game, bool isYes) =>
+        game.press(game.hub.popupUIList.OfType<WarningPopupManager>().Single(), isYes ? "warnButton" : "noButton");
 }

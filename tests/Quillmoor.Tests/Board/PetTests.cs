@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quillmoor.Board;
-using Quillmoor.Content;
 using Quillmoor.Data;
 using Quillmoor.Tests.Boxes;
 using Quillmoor.Tests.Game;
@@ -24,21 +23,20 @@ public class PetTests
         Assert.Equal("pet_jindo_idle", pet.clip());
 
         // a full board loses every roll: the first one, then nineteen more five seconds apart
-        game.waitUntil(() => dog.workRate == 20, 6f, "the first roll");
-        game.settle(19 * PetManager.BOX_ROLL_TIME + 2.5f);
+        game.host.WaitUntil(() => dog.workRate == 20, "the first roll");
+        game.host.Skip(19 * PetManager.BOX_ROLL_TIME + 2.5f);
         Assert.Equal(210, dog.workRate);
         Assert.Empty(game.controller.getCellBoxList());
 
         // the level-1 crop is fed to the pet, and the pet finds the cell it leaves
-        game.offerToPet(0, 0);
-        game.host.TapInterface(MainLayout.popupYes).Frame();
-        game.waitUntil(() => pet.petState == PetManager.PET_STATE.DETECTION, 600f, "the pet sniffing out the freed cell");
+        game.offerToPet(0, 0).answer(isYes: true);
+        game.host.SkipUntil(() => pet.petState == PetManager.PET_STATE.DETECTION, "the pet sniffing out the freed cell", 600f);
         Assert.Equal(new GameData.PositionInfo(0, 0), pet.petBoxPosition);
         Assert.Equal("pet_jindo_detection", pet.clip());
         Assert.Equal(10, dog.workRate);
-        game.waitUntil(() => pet.clip() == "pet_jindo_work", 3f, "the pet digging");
+        game.host.WaitUntil(() => pet.clip() == "pet_jindo_work", "the pet digging");
         Assert.Equal(game.hub.getCellPosition(0, 0) + PetManager.workOffset, pet.position());
-        game.waitUntil(() => game.controller.getCellBoxList().Count == 1, 3f, "the pet's box");
+        game.host.WaitUntil(() => game.controller.getCellBoxList().Count == 1, "the pet's box");
 
         var box = game.boxes().Single();
         Assert.Equal((GameData.GIFT_ID.petbox, 0, 0, game.crop(8)), (box.giftID, box.positionX, box.positionY, box.cropID));
@@ -53,7 +51,7 @@ public class PetTests
         Assert.Equal((GameData.GIFT_ID.petbox, CellBoxManager.CELL_BOX_STATE.IDLE), (restored.giftID, restored.cellBoxState));
         for (int tap = 0; tap < CellBoxManager.OPEN_TAP_COUNT; tap++)
         {
-            restarted.tapBoard(0, 0).settle(0.5f);
+            restarted.tap(restored.Owner).settle(0.5f);
         }
 
         Assert.Empty(restarted.controller.getCellBoxList());
@@ -75,10 +73,10 @@ public class PetTests
         Assert.Equal(pet.homePosition, new Vector2(fed.Owner.LocalPosition.X, fed.Owner.LocalPosition.Y));
         Assert.IsType<WarningPopupManager>(game.hub.popupUIList.Single());
 
-        game.host.TapInterface(isYes ? MainLayout.popupYes : MainLayout.popupNo).Frame();
+        game.answer(isYes);
         if (isYes)
         {
-            game.waitUntil(() => pet.clip() == "pet_jindo_eat", 1f, "the pet eating");
+            game.host.WaitUntil(() => pet.clip() == "pet_jindo_eat", "the pet eating");
         }
 
         game.settle();

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Quillmoor.Board;
-using Quillmoor.Content;
 using Quillmoor.Data;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Sprites;
@@ -14,8 +12,6 @@ namespace Quillmoor.Tests.UI;
 /// <summary>The character shop opened from the menu and played through taps: paging, choosing a farmer, buying roro.</summary>
 public class CharacterShopTests
 {
-    private static readonly Vector2 characterButton = new(MainLayout.rightMenuX[0], MainLayout.menuButtonY);
-
     public static TheoryData<string> CountryCodes => new(["kr", "en", "jp", "sc", "tc"]);
 
     [Fact]
@@ -30,10 +26,10 @@ public class CharacterShopTests
         Assert.Equal(GameData.CHAR_ID.mimi, shop.charID);
 
         // from mimi the left arrow goes round to cathy
-        game.tap(CharacterShopTemplates.leftArrow);
+        game.press(shop, "leftButton");
         Assert.Equal((GameData.CHAR_ID.cathy, "Cathy", "Coins Earned +50%\nPet Detection +20%"), (shop.charID, shop.nameLabel!.Text, shop.descriptionLabel!.Text));
         Assert.Equal("cat_rest", shop.character!.CurrentClip);
-        game.tap(CharacterShopTemplates.mainButton).settle(0.5f);
+        game.press(shop, "selectButton").settle(0.5f);
 
         Assert.Empty(game.hub.popupUIList);
         assertCathy(game);
@@ -49,16 +45,16 @@ public class CharacterShopTests
     {
         var game = startWithGems(CharacterShopPopupManager.UNLOCK_GEM_PRICE);
         var shop = open(game);
-        game.tap(CharacterShopTemplates.rightArrow);
+        game.press(shop, "rightButton");
         Assert.Equal((GameData.CHAR_ID.roro, "fox_lock"), (shop.charID, shop.character!.CurrentClip));
         Assert.Equal((true, "1000"), (shop.gemPricePanel!.ActiveSelf, shop.gemPriceLabel!.Text));
         Assert.False(shop.selectButton!.Locked);
 
-        game.tap(CharacterShopTemplates.mainButton);
+        game.press(shop, "selectButton");
         Assert.True(shop.isActiveBuyBg);
         Assert.False(shop.selectButton.Owner.ActiveSelf);
         int saves = game.host.Preferences.SaveCount;
-        game.tap(CharacterShopTemplates.mainButton);
+        game.press(shop, "buyButton");
 
         Assert.Equal(saves + 1, game.host.Preferences.SaveCount);
         Assert.Equal((0, "0"), (game.hub.playerInfo.gemCount, shop.gemLabel!.Text));
@@ -66,7 +62,7 @@ public class CharacterShopTests
         Assert.Equal(("fox_rest", false, true), (shop.character.CurrentClip, shop.gemPricePanel.ActiveSelf, shop.selectButtonText!.Owner.ActiveSelf));
 
         // the same button now chooses roro; nothing more is paid
-        game.tap(CharacterShopTemplates.mainButton).settle(0.5f);
+        game.press(shop, "selectButton").settle(0.5f);
         Assert.Equal(GameData.CHAR_ID.roro, game.hub.playerInfo.charID);
         Assert.Equal(0, game.hub.playerInfo.gemCount);
 
@@ -80,11 +76,11 @@ public class CharacterShopTests
     {
         var game = startWithGems(999);
         var shop = open(game);
-        game.tap(CharacterShopTemplates.rightArrow);
+        game.press(shop, "rightButton");
 
         Assert.True(shop.selectButton!.Locked);
         Assert.Equal("ui_character_button_select_off", shop.selectButton.Owner.GetComponent<InterfaceSprite>()!.ImageName);
-        game.tap(CharacterShopTemplates.mainButton).tap(CharacterShopTemplates.mainButton);
+        game.press(shop, "selectButton").press(shop, "selectButton");
 
         Assert.False(shop.isActiveBuyBg);
         Assert.Equal(999, game.hub.playerInfo.gemCount);
@@ -98,11 +94,11 @@ public class CharacterShopTests
     {
         var game = startWithGems(CharacterShopPopupManager.UNLOCK_GEM_PRICE);
         var shop = open(game);
-        game.tap(CharacterShopTemplates.rightArrow).tap(CharacterShopTemplates.mainButton);
+        game.press(shop, "rightButton").press(shop, "selectButton");
         game.hub.playerInfo.gemCount = CharacterShopPopupManager.UNLOCK_GEM_PRICE - 1;
         int saves = game.host.Preferences.SaveCount;
 
-        game.tap(CharacterShopTemplates.mainButton);
+        game.press(shop, "buyButton");
 
         Assert.Equal(saves, game.host.Preferences.SaveCount);
         Assert.Equal(CharacterShopPopupManager.UNLOCK_GEM_PRICE - 1, game.hub.playerInfo.gemCount);
@@ -116,7 +112,7 @@ public class CharacterShopTests
     {
         var game = startWithGems(CharacterShopPopupManager.UNLOCK_GEM_PRICE);
         var shop = open(game);
-        game.tap(CharacterShopTemplates.rightArrow).tap(CharacterShopTemplates.mainButton);
+        game.press(shop, "rightButton").press(shop, "selectButton");
 
         game.back();
         Assert.False(shop.isActiveBuyBg);
@@ -156,7 +152,7 @@ public class CharacterShopTests
             Assert.Equal(bonuses[(int)charID], shop.descriptionLabel!.Text);
             Assert.Equal(clips[(int)charID], shop.character!.CurrentClip);
             Assert.True(shop.character.IsPlaying);
-            game.tap(CharacterShopTemplates.rightArrow);
+            game.press(shop, "rightButton");
         }
 
         Assert.Equal(GameData.CHAR_ID.mimi, shop.charID);
@@ -176,7 +172,7 @@ public class CharacterShopTests
 
     private static CharacterShopPopupManager open(BoardGame game)
     {
-        game.tap(characterButton);
+        game.tapMenu(GameData.MAIN_UI_LOCK.CHARACTER);
         return Assert.IsType<CharacterShopPopupManager>(game.hub.popupUIList.Single());
     }
 

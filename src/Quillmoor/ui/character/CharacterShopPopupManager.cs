@@ -104,7 +104,7 @@ public sealed class CharacterShopPopupManager : PopupUI
 
         if (!_isActiveBuy)
         {
-            GameData.getInstance().mainGameManager?.changeCharacter(_charID);
+            GameData.getInstance().mainGame?.changeCharacter(_charID);
             destroyPopup();
             return;
         }
@@ -135,7 +135,7 @@ public sealed class CharacterShopPopupManager : PopupUI
         saveData.updateSaveData();
         updateGemLabel();
         gameData.mainUI?.updateGemUI();
-        gameData.mainGameManager?.playAudioClip(soundBuy);
+        gameData.mainGame?.playAudioClip(soundBuy);
         selectCharacter(_charID);
     }
 
