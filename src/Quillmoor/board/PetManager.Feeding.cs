@@ -9,6 +9,8 @@ public sealed partial class PetManager
     /// <summary>How long a held crop must stay over the pet before it opens up; a crop dragged across does not.</summary>
     public const float EAT_TIME = 0.05f;
 
+    public const string eatSound = "sound_trash";
+
     private bool _isOnEat;
     private float _eatTime;
     private CropManager? _cropManager;
@@ -96,11 +98,12 @@ public sealed partial class PetManager
         _eatTime += deltaSeconds;
     }
 
-    // The yes answer: the crop has shrunk away into the pet.
+    // The yes answer: the crop has shrunk away into the pet, which munches it.
     private void completeEat()
     {
         forgetCrop();
         _petState = PET_STATE.EAT;
+        mainGameManager?.playSoundName(eatSound);
         ClipPlayback.play(_anim, clipName("_eat"), completeAnswer);
     }
 

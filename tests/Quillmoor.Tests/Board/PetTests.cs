@@ -3,7 +3,9 @@ using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Tests.Boxes;
 using Quillmoor.Tests.Game;
+using Quillmoor.Tests.UI;
 using Quillmoor.UI;
+using Quillmoor.UI.Character;
 
 namespace Quillmoor.Tests.Board;
 
@@ -58,6 +60,24 @@ public class PetTests
         Assert.Equal(restarted.crop(8), restarted.restart().storedCarrotBoard()[0]);
     }
 
+    [Fact]
+    public void Choosing_cathy_while_the_dog_goes_for_a_box_brings_the_cat_home_and_lets_the_kept_cell_go()
+    {
+        var game = start([1, 2, 3]);
+        var pet = game.pet();
+        game.host.SkipUntil(() => pet.petState == PetManager.PET_STATE.DETECTION, "the dog sniffing out a cell", 600f);
+        var kept = pet.petBoxPosition!.Value;
+
+        game.tapMenu(GameData.MAIN_UI_LOCK.CHARACTER);
+        var shop = game.hub.popupUIList.OfType<CharacterShopPopupManager>().Single();
+        game.press(shop, "leftButton").press(shop, "selectButton").settle();
+
+        Assert.Equal((GameData.PET_ID.cat, PetManager.PET_STATE.IDLE, false), (pet.petID, pet.petState, pet.isLockPet));
+        Assert.Equal((pet.homePosition, "pet_cat_idle"), (pet.position(), pet.clip()));
+        Assert.Empty(game.cell(kept.x, kept.y).lockList);
+        Assert.Empty(game.controller.getCellBoxList());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -86,6 +106,7 @@ public class PetTests
         Assert.Empty(game.hub.touchLockList);
         Assert.Empty(game.cell(1, 0).lockList);
         Assert.Equal(isYes ? 1 : 0, game.save.getTutorial(GameData.TUTORIAL_ID.TRASH));
+        Assert.Equal(isYes ? 1 : 0, game.host.Audio.TimesPlayed(PetManager.eatSound));
         var stored = game.restart().storedCarrotBoard();
         Assert.Equal(isYes ? GameData.CROP_ID.empty : game.crop(2), stored[1]);
         Assert.Equal(fullBoard.Length - (isYes ? 1 : 0), stored.Count(cropID => cropID != GameData.CROP_ID.empty));
