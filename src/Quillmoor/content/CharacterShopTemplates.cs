@@ -21,7 +21,7 @@ internal static class CharacterShopTemplates
     private const int partDepth = popupDepth + 2;
     private const int captionDepth = popupDepth + 3;
     private const float gemSecondsPerFrame = 0.15f;
-    private const float bonusFont = 24f;
+    private const float bonusFont = 26f;
     private const float bonusWidth = 520f;
 
     public static readonly Vector2 frameSize = new(600f, 700f);
