@@ -4,6 +4,7 @@ using Quillmoor.Data;
 using Quillmoor.Tests.Boxes;
 using Quillmoor.Tests.Game;
 using Quillmoor.Tests.UI;
+using Quillmoor.Tutorial;
 using Quillmoor.UI;
 using Quillmoor.UI.Character;
 
@@ -152,6 +153,54 @@ public class PetTests
         Assert.Equal((PetManager.PET_STATE.IDLE, false), (pet.petState, pet.isLockPet));
         Assert.Equal(BoardGame.cropPoint(x, y), new Vector2(refused.Owner.LocalPosition.X, refused.Owner.LocalPosition.Y));
         Assert.Equal(fullBoard, game.restart().storedCarrotBoard().Take(fullBoard.Length).Select(cropID => game.hub.getCropLevel(GameData.FARM_ID.carrot, cropID)));
+    }
+
+    [Fact]
+    public void A_crop_held_over_the_pet_wears_the_trash_hint_until_it_is_carried_away()
+    {
+        var game = start(fullBoard);
+        var pet = game.pet();
+        var held = game.cropAt(1, 0)!;
+        var away = BoardGame.cropPoint(1, 0) + new Vector2(0f, 0.8f);
+
+        game.host.PressWorld(BoardGame.cropPoint(1, 0)).Frame();
+        for (int step = 1; step <= 8; step++)
+        {
+            game.host.MoveToWorld(Vector2.Lerp(BoardGame.cropPoint(1, 0), pet.homePosition, step / 8f)).Frame();
+        }
+
+        game.settle(0.1f);
+        Assert.Equal((PetManager.PET_STATE.OPEN, true), (pet.petState, held.hasTrashHint));
+
+        game.host.MoveToWorld(away).Frame();
+        game.settle(0.1f);
+        Assert.Equal((PetManager.PET_STATE.IDLE, false), (pet.petState, held.hasTrashHint));
+        game.host.ReleaseWorld(away).Frame();
+        game.settle();
+        Assert.Equal(BoardGame.cropPoint(1, 0), new Vector2(held.Owner.LocalPosition.X, held.Owner.LocalPosition.Y));
+        Assert.Empty(game.hub.popupUIList);
+    }
+
+    /// <summary>Before the pet is first fed, a lone first-level crop is pointed at: the hand slides from it to the pet, over and over.</summary>
+    [Fact]
+    public void The_trash_hint_s_hand_carries_its_crop_to_the_pet()
+    {
+        var game = start([1, 2, 3], workLevel: 2);
+        var hand = ((TutorialManager)game.controller.getTutorial()!).tutorialTrash!.Owner;
+        Assert.True(hand.ActiveSelf);
+        var from = game.hub.getCellUIPosition(0, 0);
+        var to = game.pet().homePosition * 100f;
+
+        float nearest = float.MaxValue;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.host.Frame();
+            var at = new Vector2(hand.LocalPosition.X, hand.LocalPosition.Y);
+            Assert.Equal(Vector2.Distance(from, to), Vector2.Distance(from, at) + Vector2.Distance(at, to), 0.5f);
+            nearest = Math.Min(nearest, Vector2.Distance(at, to));
+        }
+
+        Assert.True(nearest < 10f, "the hand never reached the pet");
     }
 
     [Fact]
