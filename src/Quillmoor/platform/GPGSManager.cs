@@ -24,9 +24,6 @@ public sealed partial class GPGSManager
 
     public bool isLoginGPGS => _isLoginGPGS;
 
-    /// <summary>Whether a sign-in attempt waits for its answer.</summary>
-    public bool isTryLogin => _isTryLogin;
-
     /// <summary>Prepares the service (saved games on) and makes it the game's; the sign-in comes later.</summary>
     public void tryLogin() => client?.activate();
 

@@ -112,8 +112,10 @@ public class CloudSaveTests
         Assert.Equal(78, (int)game.restart().hub.coinCount);
     }
 
-    [Fact]
-    public void No_to_the_second_question_changes_nothing_and_play_goes_on_saving()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_or_the_back_key_at_the_second_question_changes_nothing_and_play_goes_on_saving(bool isBackKey)
     {
         var saver = withCoins(500);
         saveToSlot(saver);
@@ -121,7 +123,14 @@ public class CloudSaveTests
         string before = game.host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME];
 
         askToLoad(game);
-        game.tapNo();
+        if (isBackKey)
+        {
+            game.back();
+        }
+        else
+        {
+            game.tapNo();
+        }
 
         Assert.Equal(before, game.host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME]);
         Assert.False(game.main().connectPanel!.Owner.ActiveSelf);
