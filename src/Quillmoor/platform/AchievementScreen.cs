@@ -6,7 +6,6 @@ using Quillmoor.Engine.Interface;
 using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
-using Quillmoor.Languages;
 using Quillmoor.Text;
 using Quillmoor.Text.Tables;
 using static Quillmoor.Platform.GameServiceLayout;
@@ -24,6 +23,9 @@ public sealed class AchievementScreen : OverlayPopup
     public const string lockedIconImage = "ui_achievement_icon_off";
 
     public const string rowImage = "ui_achievement_row";
+
+    /// <summary>The day of an unlock, read alike in every language.</summary>
+    public const string dateFormat = "yyyy-MM-dd";
 
     /// <summary>Locked rows read in a paler ink than the unlocked ones.</summary>
     private static readonly Rgba lockedInk = new(134, 110, 90, 255);
@@ -67,13 +69,12 @@ public sealed class AchievementScreen : OverlayPopup
             TopY = topY,
             ContentHeight = (GPGSIds.all.Count - 1) * rowStep + rowSize.Y,
         });
-        var culture = CultureInfo.GetCultureInfo(GameLanguages.OfColumn((int)language.languageType).Culture);
         for (int index = 0; index < GPGSIds.all.Count; index++)
         {
             string achievementID = GPGSIds.all[index];
             var row = content.CreateChild(achievementID);
             row.LocalPosition = new Vector3(0f, -index * rowStep, 0f);
-            screen._rows.Add((achievementID, buildRow(row, achievementID, unlocked.TryGetValue(achievementID, out var when) ? when : null, culture)));
+            screen._rows.Add((achievementID, buildRow(row, achievementID, unlocked.TryGetValue(achievementID, out var when) ? when : null)));
         }
 
         NativeOverlay.list(screen);
@@ -81,7 +82,7 @@ public sealed class AchievementScreen : OverlayPopup
     }
 
     /// <summary>One row; answers its status line.</summary>
-    private static Label buildRow(SceneObject row, string achievementID, DateTime? unlockedAt, CultureInfo culture)
+    private static Label buildRow(SceneObject row, string achievementID, DateTime? unlockedAt)
     {
         var language = LanguageManager.getInstance();
         bool isUnlocked = unlockedAt != null;
@@ -96,7 +97,7 @@ public sealed class AchievementScreen : OverlayPopup
         var status = text(row, "status", rowStatus, statusFont, rowStatusBox, ink);
         status.Align = TextAlign.Center;
         status.Text = unlockedAt is { } when
-            ? language.getText(GameServiceTextTable.unlocked) + "\n" + when.ToString("d", culture)
+            ? language.getText(GameServiceTextTable.unlocked) + "\n" + when.ToString(dateFormat, CultureInfo.InvariantCulture)
             : language.getText(GameServiceTextTable.locked);
         return status;
     }

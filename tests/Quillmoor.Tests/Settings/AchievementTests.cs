@@ -53,7 +53,7 @@ public class AchievementTests
         restarted.tap(SettingsGame.achievementButton);
         var screen = Assert.IsType<AchievementScreen>(restarted.hub.popupUIList[^1]);
         Assert.Equal("2 / 30", screen.countLabel!.Text);
-        Assert.StartsWith("Unlocked\n", screen.rows.Single(row => row.achievementID == GPGSIds.achievement_apprenticeship_farmer).status);
+        Assert.Equal("Unlocked\n" + first.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture), screen.rows.Single(row => row.achievementID == GPGSIds.achievement_apprenticeship_farmer).status);
         Assert.Equal("Locked", screen.rows.Single(row => row.achievementID == GPGSIds.achievement_beginner_farmer).status);
 
         // A save that cannot be read starts a new game; the achievements stay the player's.
