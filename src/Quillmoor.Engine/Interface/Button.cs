@@ -14,6 +14,9 @@ public class Button : InterfaceHitArea
 
     public Action? OnClick { get; set; }
 
+    /// <summary>Called when a press that began here ends, wherever it ends (before a click).</summary>
+    public Action? OnReleased { get; set; }
+
     /// <summary>Sound name played on a click (through the engine's interface audio), or none.</summary>
     public string? ClickSound { get; set; }
 
@@ -54,7 +57,13 @@ public class Button : InterfaceHitArea
         bool wasHeld = _isHeld;
         _isHeld = false;
         RestoreScale();
-        if (!wasHeld || !isOver)
+        if (!wasHeld)
+        {
+            return;
+        }
+
+        OnReleased?.Invoke();
+        if (!isOver)
         {
             return;
         }

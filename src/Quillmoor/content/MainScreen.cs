@@ -90,6 +90,7 @@ internal static class MainScreen
         buildUpDate(root, main);
         sprite(root, "bar", "ui_main_top_bar", topBar, topBarSize, barDepth);
         main.coinBg = sprite(root, "coinBg", "ui_main_coin_bg", coinCounter, coinCounterSize, partDepth).Owner;
+        main.coinBg.AddComponent(new Engine.Interface.Button { OnClick = main.onSelectCoinBg, PressScale = 1f, Depth = partDepth });
         main.coinBgOn = sprite(main.coinBg, "coinBgOn", "ui_main_coin_bg_on", Vector2.Zero, coinCounterSize, partDepth).Owner.AddComponent<CoinBgUIManager>();
         sprite(root, "coinIcon", "ui_main_icon_coin", coinIcon, iconSize, markDepth);
         main.coinLabel = label(root, "coinLabel", coinCounter, counterFont, markDepth);
@@ -146,6 +147,7 @@ internal static class MainScreen
         sprite(root, "bar", "ui_main_bottom_bar", bottomBar, bottomBarSize, barDepth);
         // The round body carries the farm's colours; the farm's tool is laid on it as its face.
         var work = button(root, "workButton", WorkButtonManager.workImagePrefix + GameData.FARM_ID.carrot, workButton, workButtonSize, partDepth, main.onSelectWorkButton);
+        work.OnReleased = main.onReleaseWorkButton;
         main.workButton = work.Owner.AddComponent(new WorkButtonManager { buttonImage = work.Owner.GetComponent<Engine.Sprites.InterfaceSprite>() });
         main.mainButton = sprite(work.Owner, "face", MainUIManager.mainButtonImage + GameData.FARM_ID.carrot, Vector2.Zero, workFaceSize, markDepth);
         main.mainUILockList.Add(new MainUILockInfo { mainUILock = GameData.MAIN_UI_LOCK.WORK, buttonObj = work });

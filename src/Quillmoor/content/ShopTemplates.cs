@@ -63,6 +63,8 @@ internal static class ShopTemplates
         popup.soundBuy = root.Runtime.Resources.LoadSound(ResourceStore.SoundPrefix + buySound);
         popup.titleText = sprite(root, "titleText", null, title, titleSize, partDepth);
         button(root, "closeButton", "ui_popup_button_close", close, closeSize, partDepth, popup.onSelectClose);
+        popup.tutorialRowHand = new Vector3(rowButton + TutorialTemplates.handOffset, 0f);
+        popup.tutorialCloseHand = new Vector3(close + TutorialTemplates.handOffset, 0f);
 
         var cropTab = tab(root, "cropTap", 0, "ui_shop_button", popup.onSelectCropTap);
         popup.cropShopIcon = cropTab.icon;

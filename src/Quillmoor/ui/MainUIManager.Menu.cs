@@ -56,7 +56,10 @@ public sealed partial class MainUIManager
 
     public bool getIsShowNew(GameData.NEW_MAIN_UI_ID newID) => mainNewList.Exists(info => info.newID == newID && info.isShow);
 
-    /// <summary>Raises the shop badge while the farm's shop lists a crop the player has not yet seen there.</summary>
+    /// <summary>
+    /// Raises the shop badge while the farm's shop lists a crop the player has not yet seen there; clears it when
+    /// every crop was seen, unless a video offer is still waiting (its badge stays until the shop is opened).
+    /// </summary>
     public void checkCropShopNew()
     {
         var gameData = GameData.getInstance();
@@ -67,11 +70,23 @@ public sealed partial class MainUIManager
         {
             setNew(GameData.NEW_MAIN_UI_ID.shop);
         }
-        else
+        else if (!_hasVideoOffer(farmID))
         {
             removeNew(GameData.NEW_MAIN_UI_ID.shop);
         }
     }
+
+    /// <summary>Raises the shop badge while the farm's shop holds a video offer not yet taken.</summary>
+    internal void _updateCropShopNew(GameData.FARM_ID farmID)
+    {
+        if (_hasVideoOffer(farmID))
+        {
+            setNew(GameData.NEW_MAIN_UI_ID.shop);
+        }
+    }
+
+    private static bool _hasVideoOffer(GameData.FARM_ID farmID) =>
+        GameData.getInstance().cropShopInfoDic.GetValueOrDefault(farmID)?.videoInfoList.Exists(offer => offer.isOn) == true;
 
     // ---- menu buttons
 
@@ -162,6 +177,16 @@ public sealed partial class MainUIManager
         }
 
         mainGameManager?.runWork();
+    }
+
+    /// <summary>The work button's release: the press already worked, so letting go does nothing.</summary>
+    public void onReleaseWorkButton()
+    {
+    }
+
+    /// <summary>A press on the coin counter: it only keeps the press on the interface, away from the board.</summary>
+    public void onSelectCoinBg()
+    {
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Engine.Rendering;
+using Quillmoor.Engine.Scene;
 using Quillmoor.Tests.Game;
 using Quillmoor.UI;
 
@@ -15,6 +16,16 @@ internal static class MainScreenGame
     {
         game.host.TapInterface(point).Frame();
         return game;
+    }
+
+    /// <summary>Taps an interface object where it is drawn; fails when something else takes the touch there.</summary>
+    public static BoardGame tapDrawn(this BoardGame game, SceneObject target)
+    {
+        game.host.Frame();
+        var point = new Vector2(target.WorldPosition.X, target.WorldPosition.Y);
+        var top = game.runtime.Interface.HitTest(point);
+        Assert.True(top?.Owner == target, target.Name + " is not what a tap at its place reaches: " + (top?.Owner.Name ?? "nothing") + " is");
+        return game.tap(point);
     }
 
     public static BoardGame back(this BoardGame game)
