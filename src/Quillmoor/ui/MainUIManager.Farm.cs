@@ -149,7 +149,11 @@ public sealed partial class MainUIManager
         gainCoinBundle?.initCoinGain(farmID);
         updateMakeButton(farmID);
 
-        // The farm title's animation (isPlayTitleAnimation) arrives with the scenery; the name shows at once.
+        if (isPlayTitleAnimation)
+        {
+            titleEffectManager?.playTitleAnimation(farmID);
+        }
+
         farmTitle?.initFarmTitle(farmID);
         updatePlayerCropID(farmID);
         _initPlayer();

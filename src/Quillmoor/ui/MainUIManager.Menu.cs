@@ -36,7 +36,7 @@ public sealed partial class MainUIManager
         {
             if (info.newID == newID && !info.isShow)
             {
-                info.newEffect?.SetActive(true);
+                info.newEffect?.runNewAnimation();
                 info.isShow = true;
             }
         }
@@ -48,7 +48,7 @@ public sealed partial class MainUIManager
         {
             if (info.newID == newID && info.isShow)
             {
-                info.newEffect?.SetActive(false);
+                info.newEffect?.hideAnimation();
                 info.isShow = false;
             }
         }

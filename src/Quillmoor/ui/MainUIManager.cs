@@ -65,6 +65,9 @@ public sealed partial class MainUIManager : Component, IMainUIManager
 
     public FarmTitleManager? farmTitle { get; set; }
 
+    /// <summary>The farm's title that plays over the board when a farm comes on screen.</summary>
+    public Scenery.TitleEffectManager? titleEffectManager { get; set; }
+
     public CombineGuageUIManager? combineGuageUI { get; set; }
 
     public FeverGuageUIManager? feverGuageUIManager { get; set; }
@@ -103,7 +106,7 @@ public sealed partial class MainUIManager : Component, IMainUIManager
         combineGuageUI?.updateCombineGuageUI();
         foreach (var info in mainNewList)
         {
-            info.newEffect?.SetActive(false);
+            info.newEffect?.hideAnimation();
             info.isShow = false;
         }
 
@@ -115,6 +118,8 @@ public sealed partial class MainUIManager : Component, IMainUIManager
     }
 
     public CoinGainManager? getGainCoinBundle() => gainCoinBundle;
+
+    public void playTitleAnimation(GameData.FARM_ID farmID) => titleEffectManager?.playTitleAnimation(farmID);
 
     public WorkButtonManager? getWorkButton() => workButton;
 
