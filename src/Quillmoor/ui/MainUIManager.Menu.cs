@@ -118,10 +118,11 @@ public sealed partial class MainUIManager
         }
 
         removeNew(GameData.NEW_MAIN_UI_ID.collection);
-
-        // initCollectionPopup(farm, _completeCloseCollectionPopup) when the collection lands.
-        _openPopup("collectionPopupPrefab");
+        mainGameManager?.getPrefabUI(Collection.CollectionPopupManager.collectionPopupPrefab, Owner)?
+            .GetComponent<Collection.CollectionPopupManager>()?.initCollectionPopup(GameData.getInstance().playerInfo.farmID, _completeCloseCollectionPopup);
     }
+
+    private void _completeCloseCollectionPopup() => _closeMainUI();
 
     public void onSelectMissionButton()
     {
