@@ -142,8 +142,9 @@ public sealed partial class MainUIManager
             return;
         }
 
-        // initSharePopup(farm, crops on the board) when sharing lands.
-        _openPopup("sharePopupPrefab");
+        var cropList = mainGameManager?.getCropList().Select(crop => crop.cropID).ToList() ?? [];
+        mainGameManager?.getPrefabUI(Share.SharePopupManager.sharePopupPrefab, Owner)?
+            .GetComponent<Share.SharePopupManager>()?.initSharePopup(GameData.getInstance().playerInfo.farmID, cropList);
     }
 
     public void onSelectCharacterShopButton()
