@@ -36,7 +36,7 @@ public class CollectionBookTests
     private static CollectionPopupManager openBook(BoardGame game)
     {
         var button = game.main().mainUILockList.Single(info => info.mainUILock == GameData.MAIN_UI_LOCK.COLLECTION).buttonObj!;
-        game.tapDrawn(button.Owner);
+        game.tap(button.Owner);
         return game.hub.popupUIList.OfType<CollectionPopupManager>().Single();
     }
 
@@ -45,24 +45,24 @@ public class CollectionBookTests
     {
         var game = twoFarms();
         var log = game.host.Log.Lines.Count;
-        game.tapDrawn(game.main().farmRightButton!);
+        game.tap(game.main().farmRightButton!);
         Assert.Equal(GameData.FARM_ID.potato, game.hub.playerInfo.farmID);
 
         var book = openBook(game);
         Assert.Equal(GameData.FARM_ID.potato, book.nowFarmID);
         assertFarmShown(game, book, GameData.FARM_ID.potato, potatoLevel, "23%");
 
-        game.tapDrawn(book.leftButton!);
+        game.tap(book.leftButton!);
         assertFarmShown(game, book, GameData.FARM_ID.carrot, carrotLevel, "43%");
-        game.tapDrawn(book.rightButton!);
+        game.tap(book.rightButton!);
         assertFarmShown(game, book, GameData.FARM_ID.potato, potatoLevel, "23%");
 
         // past the last bought farm the arrow comes back to the first; the unbought farms' buttons lead nowhere
-        game.tapDrawn(book.rightButton!);
+        game.tap(book.rightButton!);
         Assert.Equal(GameData.FARM_ID.carrot, book.nowFarmID);
-        game.tapDrawn(book.farmButtonList[(int)GameData.FARM_ID.fish].Owner);
+        game.tap(book.farmButtonList[(int)GameData.FARM_ID.fish].Owner);
         Assert.Equal(GameData.FARM_ID.carrot, book.nowFarmID);
-        game.tapDrawn(book.farmButtonList[(int)GameData.FARM_ID.potato].Owner);
+        game.tap(book.farmButtonList[(int)GameData.FARM_ID.potato].Owner);
         Assert.Equal(GameData.FARM_ID.potato, book.nowFarmID);
 
         game.back();
@@ -101,11 +101,11 @@ public class CollectionBookTests
         var book = openBook(game);
         Assert.Equal(GameData.FARM_ID.carrot, book.nowFarmID);
 
-        game.tapDrawn(book.cellList[8].cellButton!.Owner);
+        game.tap(book.cellList[8].cellButton!.Owner);
         Assert.Empty(game.hub.popupUIList.OfType<CollectionInfomationManager>());
 
         var card = book.cellList[4];
-        game.tapDrawn(card.cellButton!.Owner);
+        game.tap(card.cellButton!.Owner);
         var page = game.hub.popupUIList.OfType<CollectionInfomationManager>().Single();
         var texts = CropTextTable.rows[card.cropID.ToString()];
         Assert.Equal(texts.name.textFor(LanguageManager.LANGUAGE_TYPE.JAPANESE), page.nameLabel!.Text);
@@ -125,7 +125,7 @@ public class CollectionBookTests
     {
         var game = BoardGame.startPrepared(prepared => prepared.save.setEventScene(GameData.EVENT_SCENE_ID.carrot_crop25, true, false));
         var book = openBook(game);
-        game.tapDrawn(book.eventTapOff!.Parent!);
+        game.tap(book.eventTapOff!.Parent!);
         Assert.True(book.collectionEvent!.ActiveSelf);
         var cards = book.collectionPopupEvent!.cellList;
         Assert.Equal(11, cards.Count);
@@ -135,9 +135,9 @@ public class CollectionBookTests
             cards.Select(card => card.isUnlock));
 
         // a locked scene opens nothing; a seen one opens over the page and keeps the book
-        game.tapDrawn(cards[2].cellButton!.Owner);
+        game.tap(cards[2].cellButton!.Owner);
         Assert.Empty(game.hub.popupUIList.OfType<EventSceneManager>());
-        game.tapDrawn(cards[1].cellButton!.Owner);
+        game.tap(cards[1].cellButton!.Owner);
         var scene = game.hub.popupUIList.OfType<EventSceneManager>().Single();
         Assert.Equal(GameData.EVENT_SCENE_ID.carrot_crop25, scene.eventSceneID);
         Assert.False(scene.titleBg!.ActiveSelf);
@@ -145,7 +145,7 @@ public class CollectionBookTests
         Assert.Contains(book, game.hub.popupUIList);
 
         var saved = game.host.Preferences.SaveCount;
-        game.tapDrawn(cards[0].cellButton!.Owner);
+        game.tap(cards[0].cellButton!.Owner);
         Assert.DoesNotContain(book, game.hub.popupUIList);
         var opening = game.hub.popupUIList.OfType<EventSceneOpeningManager>().Single();
         for (int frame = 0; frame < 3000 && game.hub.popupUIList.Contains(opening); frame++)

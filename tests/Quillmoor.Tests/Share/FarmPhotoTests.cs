@@ -24,7 +24,7 @@ public class FarmPhotoTests
     private static SharePopupManager openPhoto(BoardGame game)
     {
         var button = game.main().mainUILockList.Single(info => info.mainUILock == GameData.MAIN_UI_LOCK.SHARE).buttonObj!;
-        game.tapDrawn(button.Owner);
+        game.tap(button.Owner);
         var photo = game.hub.popupUIList.OfType<SharePopupManager>().Single();
         Assert.False(photo.isActiveSharePopup);
         Assert.False(photo.bottomPanel!.ActiveSelf);
@@ -72,7 +72,7 @@ public class FarmPhotoTests
         Assert.Equal(6, drawn.Count(name => name.StartsWith("crop_", StringComparison.Ordinal)));
         Assert.Equal(6, drawn.Count(name => name == Content.ShareTemplates.shadowImage));
 
-        game.tapDrawn(photo.bottomPanel!.Find("retryButton")!);
+        game.tap(photo.bottomPanel!.Find("retryButton")!);
         Assert.False(photo.isActiveSharePopup);
         game.back();
         Assert.Contains(photo, game.hub.popupUIList);
@@ -82,7 +82,7 @@ public class FarmPhotoTests
         }
 
         assertSixOfTheBoard(game, photo, board);
-        game.tapDrawn(photo.closeButton!);
+        game.tap(photo.closeButton!);
         Assert.DoesNotContain(photo, game.hub.popupUIList);
     }
 

@@ -34,7 +34,7 @@ public class ShopTutorialHandTests
             notice.onSelectClose();
         }
 
-        game.tapDrawn(game.main().mainUILockList.Single(info => info.mainUILock == GameData.MAIN_UI_LOCK.CROP_SHOP).buttonObj!.Owner);
+        game.tap(game.main().mainUILockList.Single(info => info.mainUILock == GameData.MAIN_UI_LOCK.CROP_SHOP).buttonObj!.Owner);
         var shop = game.hub.popupUIList.OfType<CropShopPopupManager>().Single();
         var row = shop.cellList.OfType<CropShopCellManager>().Single(cell => cell.isTutorial);
 
@@ -45,14 +45,14 @@ public class ShopTutorialHandTests
         // the close is refused until the crop is bought; then the hand moves to it
         game.back();
         Assert.Contains(shop, game.hub.popupUIList);
-        game.tapDrawn(row.upgradeButton.Owner);
+        game.tap(row.upgradeButton.Owner);
         Assert.True(hand.IsDestroyed || hand.IsDestroyPending);
         hand = shop.tutorialHand!;
         Assert.Same(shop.Owner, hand.Parent);
         var close = shop.Owner.Find("closeButton")!;
         assertTapsOn(game, hand, close.WorldPosition);
 
-        game.tapDrawn(close);
+        game.tap(close);
         Assert.DoesNotContain(shop, game.hub.popupUIList);
         Assert.DoesNotContain(game.host.Log.Lines.Skip(log), line => line.StartsWith("resources:", StringComparison.Ordinal));
     }

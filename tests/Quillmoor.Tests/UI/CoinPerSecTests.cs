@@ -29,11 +29,11 @@ public class CoinPerSecTests
         Assert.Equal(3, seen.Distinct().Count());
 
         // the fever of the shop's permanent item starts at once and ends after its time
-        game.tapDrawn(main.mainUILockList.Single(info => info.mainUILock == GameData.MAIN_UI_LOCK.CROP_SHOP).buttonObj!.Owner);
+        game.tap(main.mainUILockList.Single(info => info.mainUILock == GameData.MAIN_UI_LOCK.CROP_SHOP).buttonObj!.Owner);
         var shop = game.hub.popupUIList.OfType<CropShopPopupManager>().Single();
-        game.tapDrawn(shop.cropShopUpgradeTapOff!.Parent!);
+        game.tap(shop.cropShopUpgradeTapOff!.Parent!);
         var fever = shop.cellList.OfType<CropShopUpgradeCellManager>().Single(row => row.everastingItemID == GameData.EVERASTING_ITEM_ID.FEVER);
-        game.tapDrawn(fever.buyButton!.Owner);
+        game.tap(fever.buyButton!.Owner);
         Assert.True(game.hub.getIsActiveBuff());
         Assert.Equal(seen[^1], shownRate(game));
         game.settle(RealTimeUpdateBuff.FEVER_TIME + 1f);

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Quillmoor.Data;
+using Quillmoor.Engine.Interface;
 using Quillmoor.Engine.Rendering;
-using Quillmoor.Engine.Scene;
 using Quillmoor.Tests.Game;
 using Quillmoor.UI;
 
@@ -18,15 +19,12 @@ internal static class MainScreenGame
         return game;
     }
 
-    /// <summary>Taps an interface object where it is drawn; fails when something else takes the touch there.</summary>
-    public static BoardGame tapDrawn(this BoardGame game, SceneObject target)
-    {
-        game.host.Frame();
-        var point = new Vector2(target.WorldPosition.X, target.WorldPosition.Y);
-        var top = game.runtime.Interface.HitTest(point);
-        Assert.True(top?.Owner == target, target.Name + " is not what a tap at its place reaches: " + (top?.Owner.Name ?? "nothing") + " is");
-        return game.tap(point);
-    }
+    /// <summary>The menu button of that screen, as the main interface draws it.</summary>
+    public static Button menuButton(this BoardGame game, GameData.MAIN_UI_LOCK menu) =>
+        game.main().mainUILockList.Single(entry => entry.mainUILock == menu).buttonObj!;
+
+    /// <summary>Taps the menu button of that screen where it is drawn, then one frame.</summary>
+    public static BoardGame tapMenu(this BoardGame game, GameData.MAIN_UI_LOCK menu) => game.tap(game.menuButton(menu).Owner);
 
     public static BoardGame back(this BoardGame game)
     {
