@@ -194,6 +194,8 @@ public sealed partial class MainUIManager
                 var cropID = saveData.getCellCropID(farmID, index);
                 var (giftID, level) = saveData.getCellGiftData(farmID, index);
                 cell.cropID = cropID;
+                cell.level = saveData.getCellLevel(farmID, index);
+                cell.cropLevel?.GetComponent<CropLevelManager>()?.updateCropLevel(cell.level);
                 cell.cell?.setIsShowTop(false);
                 cell.cell?.setIsShowLevel(false);
                 if (cropID != GameData.CROP_ID.empty)

@@ -10,10 +10,10 @@ namespace Quillmoor.Tests.Game;
 /// </summary>
 internal static class LaterResources
 {
-    // The fever mole and popup, the crop upgrade (popup, level badge), character shop, missions, crop-god popup, settings.
+    // The fever mole and popup, the crop upgrade popup, character shop, missions, crop-god popup, settings.
     public static readonly string[] paths =
     [
-        "Prefabs/feverMolePrefab", "Prefabs/feverPopupPrefab", "Prefabs/upgradeCropPopupPrefab", "Prefabs/cropLevelPrefab",
+        "Prefabs/feverMolePrefab", "Prefabs/feverPopupPrefab", "Prefabs/upgradeCropPopupPrefab",
         "Prefabs/characterShopPopupPrefab", "Prefabs/missionPopupPrefab", "Prefabs/cropGodInfoPopupPrefab", "Prefabs/settingPopupPrefab",
     ];
 
