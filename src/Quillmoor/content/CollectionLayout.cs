@@ -35,8 +35,9 @@ internal static class CollectionLayout
     public static readonly float[] farmButtonX = [-240f, -120f, 0f, 120f, 240f];
     public static readonly Vector2 farmButtonSize = new(100f, 86f);
 
-    public static readonly Vector2 cardList = new(0f, -190f);
-    public static readonly Vector2 cardListSize = new(620f, 680f);
+    // The lists end inside the frame's paper, above its rim.
+    public static readonly Vector2 cardList = new(0f, -170f);
+    public static readonly Vector2 cardListSize = new(620f, 620f);
     public static readonly float[] cardColumnX = [-225f, -75f, 75f, 225f];
     public const float cardRowStep = 214f;
     public static readonly Vector2 cardSize = new(140f, 200f);
@@ -52,15 +53,15 @@ internal static class CollectionLayout
 
     // The story page.
     public static readonly Vector2 eventList = new(0f, -95f);
-    public static readonly Vector2 eventListSize = new(620f, 860f);
-    public static readonly float[] eventColumnX = [-205f, 0f, 205f];
-    public const float eventRowStep = 160f;
-    public static readonly Vector2 eventPictureSize = new(190f, 133f);
-    public static readonly Vector2 eventCardSize = new(198f, 141f);
+    public static readonly Vector2 eventListSize = new(600f, 770f);
+    public static readonly float[] eventColumnX = [-193f, 0f, 193f];
+    public const float eventRowStep = 150f;
+    public static readonly Vector2 eventPictureSize = new(176f, 123f);
+    public static readonly Vector2 eventCardSize = new(184f, 131f);
     public static readonly Vector2 eventMarkSize = new(56f, 56f);
 
-    public const float scrollBarX = 312f;
-    public static readonly Vector2 scrollBarThumbSize = new(12f, 90f);
+    public const float scrollBarX = 300f;
+    public static readonly Vector2 scrollBarThumbSize = new(10f, 90f);
 
     // A crop's page.
     public static readonly Vector2 infoCrop = new(0f, 120f);

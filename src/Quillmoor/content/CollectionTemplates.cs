@@ -68,7 +68,7 @@ internal static class CollectionTemplates
         (book.collectionCellPanel, book.scrollView) = list(cropPage, cardList, cardListSize, cardSize);
         book.cardColumnX = cardColumnX;
         book.cardRowStep = cardRowStep;
-        (book.scrollBar, book.scrollBarTop, book.scrollBarLength) = scrollBar(cropPage, cardList, cardListSize);
+        scrollBar(cropPage, book.scrollView, cardList, cardListSize);
 
         var eventPage = root.CreateChild("collectionEvent");
         book.collectionEvent = eventPage;
@@ -76,7 +76,7 @@ internal static class CollectionTemplates
         (stories.eventCellPanel, stories.scrollView) = list(eventPage, eventList, eventListSize, eventCardSize);
         stories.cardColumnX = eventColumnX;
         stories.cardRowStep = eventRowStep;
-        (stories.scrollBar, stories.scrollBarTop, stories.scrollBarLength) = scrollBar(eventPage, eventList, eventListSize);
+        scrollBar(eventPage, stories.scrollView, eventList, eventListSize);
         book.collectionPopupEvent = stories;
     }
 
@@ -101,12 +101,11 @@ internal static class CollectionTemplates
         return (panel, view);
     }
 
-    private static (SceneObject bar, float top, float length) scrollBar(SceneObject page, Vector2 listPosition, Vector2 listSize)
+    private static void scrollBar(SceneObject page, ScrollView view, Vector2 listPosition, Vector2 listSize)
     {
         float top = listPosition.Y + (listSize.Y - scrollBarThumbSize.Y) * 0.5f;
-        float length = listSize.Y - scrollBarThumbSize.Y;
         var bar = sprite(page, "scrollBar", "ui_progress_bar", new Vector2(scrollBarX, top), scrollBarThumbSize, cardTopDepth).Owner;
-        return (bar, top, length);
+        bar.AddComponent(new ScrollBarThumb { scrollView = view, top = top, length = listSize.Y - scrollBarThumbSize.Y });
     }
 
     private static void buildCropCard(SceneObject root)

@@ -22,12 +22,6 @@ public sealed class CollectionPopupEventManager : Component
 
     public ScrollView? scrollView { get; set; }
 
-    public SceneObject? scrollBar { get; set; }
-
-    public float scrollBarTop { get; set; }
-
-    public float scrollBarLength { get; set; }
-
     /// <summary>Where the cards stand: three columns, one row step down per three cards.</summary>
     public float[] cardColumnX { get; set; } = [0f];
 
@@ -60,13 +54,6 @@ public sealed class CollectionPopupEventManager : Component
         }
     }
 
-    protected override void Update(float deltaSeconds)
-    {
-        if (scrollBar != null && scrollView != null)
-        {
-            scrollBar.LocalPosition = scrollBar.LocalPosition with { Y = scrollBarTop - (scrollBarLength * scrollView.Value) };
-        }
-    }
 
     private void _addCell(bool? isOpening, GameData.EVENT_SCENE_ID eventSceneID, bool isUnlock)
     {

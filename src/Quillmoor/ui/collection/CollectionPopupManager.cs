@@ -37,13 +37,6 @@ public sealed class CollectionPopupManager : PopupUI
 
     public ScrollView? scrollView { get; set; }
 
-    public SceneObject? scrollBar { get; set; }
-
-    /// <summary>The bar's thumb runs from this y down by the length as the cards scroll.</summary>
-    public float scrollBarTop { get; set; }
-
-    public float scrollBarLength { get; set; }
-
     public SceneObject? cropTapOff { get; set; }
 
     public SceneObject? eventTapOff { get; set; }
@@ -135,13 +128,6 @@ public sealed class CollectionPopupManager : PopupUI
         complete?.Invoke();
     }
 
-    protected override void Update(float deltaSeconds)
-    {
-        if (scrollBar != null && scrollView != null)
-        {
-            scrollBar.LocalPosition = scrollBar.LocalPosition with { Y = scrollBarTop - (scrollBarLength * scrollView.Value) };
-        }
-    }
 
     /// <summary>The last farm, in farm order, before the first one not bought; the first farm always counts.</summary>
     private static GameData.FARM_ID _getMaxFarmID()
