@@ -2,16 +2,12 @@ using System.Numerics;
 
 namespace Quillmoor.Content;
 
-/// <summary>Where the collection book's pieces stand on the 720 x 1280 canvas (origin at the centre, y up), and its cards' parts.</summary>
+/// <summary>
+/// Where the collection book's pieces stand on the 720 x 1280 canvas (origin at the centre, y up), and its cards' parts.
+/// The book stands in the crop shop's tall frame, with its title and close button (<see cref="ShopLayout"/>).
+/// </summary>
 internal static class CollectionLayout
 {
-    public static readonly Vector2 frame = new(0f, -20f);
-    public static readonly Vector2 frameSize = new(660f, 1040f);
-    public static readonly Vector2 title = new(0f, 450f);
-    public static readonly Vector2 titleSize = new(300f, 76f);
-    public static readonly Vector2 close = new(290f, 460f);
-    public static readonly Vector2 closeSize = new(64f, 64f);
-
     // The two page tabs.
     public static readonly Vector2 cropTab = new(-140f, 372f);
     public static readonly Vector2 eventTab = new(140f, 372f);

@@ -43,10 +43,10 @@ internal static class CollectionTemplates
     private static void buildBook(SceneObject root)
     {
         blocker(root, MainLayout.popupDepth);
-        sprite(root, "frame", "ui_popup_bg", frame, frameSize, frameDepth);
+        sprite(root, "frame", "ui_popup_bg", ShopLayout.frame, ShopLayout.frameSize, frameDepth);
         var book = root.AddComponent<CollectionPopupManager>();
-        book.titleText = sprite(root, "titleText", null, title, titleSize, partDepth);
-        button(root, "closeButton", "ui_popup_button_close", close, closeSize, partDepth, book.onSelectClose);
+        book.titleText = sprite(root, "titleText", null, ShopLayout.title, ShopLayout.titleSize, partDepth);
+        button(root, "closeButton", "ui_popup_button_close", ShopLayout.close, ShopLayout.closeSize, partDepth, book.onSelectClose);
         book.cropTapOff = tab(root, "cropTap", cropTab, cropTabCaptionPrefix, book.onSelectCropTap);
         book.eventTapOff = tab(root, "eventTap", eventTab, eventTabCaptionPrefix, book.onSelectEventTap);
 

@@ -49,6 +49,7 @@ internal static class MainScreen
         TitleTemplates.register(runtime);
         CollectionTemplates.register(runtime);
         ShareTemplates.register(runtime);
+        CharacterShopTemplates.register(runtime);
         runtime.Resources.RegisterTemplate(coinGainPrefab, coin => sprite(coin, "coin", "ui_main_icon_coin", Vector2.Zero, iconSize / 4f, markDepth + 10));
         CoinClips.registerBurst(runtime);
         runtime.Resources.RegisterTemplate(MainUIManager.getCoinEffectPrefab, buildCoinBurst);

@@ -10,11 +10,11 @@ namespace Quillmoor.Tests.Game;
 /// </summary>
 internal static class LaterResources
 {
-    // The fever mole and popup, the crop upgrade popup, character shop, missions, crop-god popup, settings.
+    // The fever mole and popup, the crop upgrade popup, missions, crop-god popup, settings.
     public static readonly string[] paths =
     [
         "Prefabs/feverMolePrefab", "Prefabs/feverPopupPrefab", "Prefabs/upgradeCropPopupPrefab",
-        "Prefabs/characterShopPopupPrefab", "Prefabs/missionPopupPrefab", "Prefabs/cropGodInfoPopupPrefab", "Prefabs/settingPopupPrefab",
+        "Prefabs/missionPopupPrefab", "Prefabs/cropGodInfoPopupPrefab", "Prefabs/settingPopupPrefab",
     ];
 
     /// <summary>What fails a whole-game run: the engine's line for a path that names nothing and the art's placeholder line, less the list.</summary>
