@@ -152,6 +152,7 @@ public sealed class DesktopHost
         }
         finally
         {
+            _setup.screenSleep?.Dispose();
             sound.Result.Dispose();
             Raylib.CloseWindow();
         }
@@ -196,6 +197,7 @@ public sealed class DesktopHost
             }
 
             bool focused = Raylib.IsWindowFocused();
+            _setup.screenSleep?.windowFocused(focused);
             bool minimized = Raylib.IsWindowMinimized();
             bool goingAway = (wasFocused && !focused) || (!wasMinimized && minimized);
             wasFocused = focused;

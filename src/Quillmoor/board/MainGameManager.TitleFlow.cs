@@ -1,6 +1,7 @@
 using Quillmoor.Data;
 using Quillmoor.Save;
 using Quillmoor.Text;
+using Quillmoor.UI;
 
 namespace Quillmoor.Board;
 
@@ -66,6 +67,8 @@ public sealed partial class MainGameManager
         {
             mainBGM?.Stop();
         }
+
+        gameData.mainUI?.playTitleAnimation(gameData.playerInfo.farmID);
 
         playerIdleMat?.SetActive(false);
         mainUIManager?.showMainBars(false);

@@ -9,7 +9,7 @@ namespace Quillmoor.Platform;
 /// </summary>
 internal static class PlatformScene
 {
-    public static DesktopNativeLayer build(EngineRuntime runtime, IDesktopServices? services, IScreenCapture? screenCapture, PlatformStores stores)
+    public static DesktopNativeLayer build(EngineRuntime runtime, IDesktopServices? services, IScreenCapture? screenCapture, IScreenSleep? screenSleep, PlatformStores stores)
     {
         var native = runtime.CreateObject(NativeManager.objectName);
         native.AddComponent<NativeManager>();
@@ -20,6 +20,7 @@ internal static class PlatformScene
         connect.nativeLayer = layer;
         connect.desktopServices = services;
         connect.screenCapture = screenCapture;
+        connect.screenSleep = screenSleep;
         GPGSManager.getInstance().client = new GameServiceClient(stores, messages, overlayRoot);
         return layer;
     }
