@@ -31,20 +31,11 @@ public sealed partial class SaveData
     /// </summary>
     public bool restoreKeptSave(KeptText kept)
     {
-        if (_host?.rejectedTextKeeper is not { } keeper || _isWriteStopped || keeper.keepCopy("save-before-restore", getSaveData()) == null)
+        if (!replaceStoredRecord(kept.text.Trim(), "save-before-restore"))
         {
             return false;
         }
 
-        string? previous = _preferences.GetString(SAVE_FILE_NAME);
-        _preferences.SetString(SAVE_FILE_NAME, kept.text.Trim());
-        if (!_preferences.Save())
-        {
-            _preferences.SetString(SAVE_FILE_NAME, previous ?? "");
-            return false;
-        }
-
-        _isWriteStopped = true;
         declineRestorableSave(kept);
         return true;
     }
