@@ -150,8 +150,14 @@ public sealed partial class MainUIManager
             return;
         }
 
-        // initSettingPopup() when the settings land.
-        _openPopup("settingPopupPrefab");
+        // initSettingPopup() when the settings land; until their template is there the desktop's options page answers.
+        if (Runtime.Resources.HasTemplate(Engine.Resources.ResourceStore.TemplatePrefix + "settingPopupPrefab"))
+        {
+            _openPopup("settingPopupPrefab");
+            return;
+        }
+
+        GameData.getInstance().getPrefab(Desktop.DesktopSettingsPopupManager.desktopSettingsPopupPrefab, Owner)?.GetComponent<Desktop.DesktopSettingsPopupManager>()?.initDesktopSettingsPopup();
     }
 
     public void onSelectWorkButton()

@@ -87,11 +87,11 @@ internal static class DesktopTextTable
             "无法为下次启动保留这些设置；在关闭游戏前仍然有效。",
             "無法為下次啟動保留這些設定；在關閉遊戲前仍然有效。"),
         [DESKTOP_TEXT.BACKUP_FAILED] = LocalizedText.of(
-            "저장 데이터의 백업을 만들지 못했습니다: {1}. 게임은 계속되며 저장은 평소처럼 됩니다.\n{0}",
-            "A backup of your save could not be kept: {1}. Play goes on, and the game saves as usual.\n{0}",
-            "セーブデータのバックアップを作れませんでした: {1}。プレイは続き、保存はいつも通り行われます。\n{0}",
-            "无法保留存档的备份：{1}。游戏继续进行，存档照常保存。\n{0}",
-            "無法保留存檔的備份：{1}。遊戲繼續進行，存檔照常儲存。\n{0}"),
+            "저장 데이터의 백업을 만들지 못했습니다: {1}. 게임은 계속되며 저장은 평소처럼 됩니다.",
+            "A backup of your save could not be kept: {1}. Play goes on, and the game saves as usual.",
+            "セーブデータのバックアップを作れませんでした: {1}。プレイは続き、保存はいつも通り行われます。",
+            "无法保留存档的备份：{1}。游戏继续进行，存档照常保存。",
+            "無法保留存檔的備份：{1}。遊戲繼續進行，存檔照常儲存。"),
         [DESKTOP_TEXT.BACKUPS_NONE] = LocalizedText.of("아직 백업이 없습니다.", "No backups yet.", "まだバックアップはありません。", "还没有备份。", "還沒有備份。"),
         [DESKTOP_TEXT.BACKUP_RESTORE_CONFIRM] = LocalizedText.of(
             "{0}의 백업으로 돌아갈까요? 지금 게임은 먼저 옆에 보관해 둡니다.",

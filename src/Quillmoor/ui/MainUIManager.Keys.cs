@@ -1,0 +1,21 @@
+using Quillmoor.Data;
+
+namespace Quillmoor.UI;
+
+public sealed partial class MainUIManager
+{
+    /// <summary>Goes to the farm at that place in the farm order (1 to 5) when it is bought and not on screen; as its arrow would, under the same locks.</summary>
+    public void selectBoughtFarm(int sequence)
+    {
+        if (sequence < 1 || sequence > LAST_FARM_SEQUENCE || _isLockButton(true))
+        {
+            return;
+        }
+
+        var farmID = GameData.getInstance().getFarmID(sequence);
+        if (farmID != GameData.getInstance().playerInfo.farmID && _isBoughtFarm(farmID))
+        {
+            _updateNextFarm(farmID);
+        }
+    }
+}
