@@ -35,6 +35,7 @@ public sealed class QuillmoorGame : IHostedGame, IDesktopGame
     {
         _context = GameContext.begin(services);
         _runtime = new EngineRuntime(services);
+        _context.hub.random = _runtime.Random;
         beforeStart?.Invoke(_runtime);
         this.desktop = desktop ?? DesktopFeatures.inMemory(services.clock);
         DesktopManager.getInstance().init(this.desktop, _runtime.Audio);
