@@ -8,7 +8,7 @@ var sounds = new SoundCatalog(new ConsoleLog().Log);
 var screenCapture = new DesktopScreenCapture();
 return DesktopApp.run(args, new DesktopGameSetup
 {
-    createGame = services => new QuillmoorGame(services, DesktopServices.forThisUser(services.log), screenCapture),
+    createGame = (services, desktop) => new QuillmoorGame(services, DesktopServices.forThisUser(services.log), screenCapture, desktop),
     screenCapture = screenCapture,
     painterFamilies = ArtCatalog.defaultFamilies(),
     soundByName = sounds.make,
