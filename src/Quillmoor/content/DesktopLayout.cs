@@ -21,10 +21,10 @@ internal static class DesktopLayout
     public const float wideNameWidth = 400f;
     public const float rowFont = 26f;
     public static readonly float[] rowY = [360f, 280f, 200f, 120f, 40f, -40f];
-    public static readonly Vector2 sliderCentre = new(80f, 0f);
-    public static readonly Vector2 sliderSize = new(250f, 28f);
+    public static readonly Vector2 sliderCentre = new(40f, 0f);
+    public static readonly Vector2 sliderSize = new(230f, 28f);
     public static readonly Vector2 knobSize = new(44f, 44f);
-    public const float volumeLabelX = 250f;
+    public const float volumeLabelX = 230f;
     public static readonly Vector2 toggleSize = new(140f, 60f);
     public const float toggleX = 220f;
     public static readonly float[] notationX = [0f, 115f, 230f];
