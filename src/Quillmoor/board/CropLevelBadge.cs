@@ -13,6 +13,9 @@ public sealed class CropLevelBadge : Component
 {
     public const string badgeImage = "ui_crop_level_badge";
 
+    /// <summary>The disc and its figures, shown and hidden by this component on the crop itself.</summary>
+    public SceneObject? badgeObject { get; set; }
+
     public WorldSprite? badge { get; set; }
 
     public Label? levelLabel { get; set; }
@@ -23,7 +26,7 @@ public sealed class CropLevelBadge : Component
     {
         var gameData = GameData.getInstance();
         bool isShown = gameData.isShowCropLevel && crop != null && crop.cropID != GameData.CROP_ID.empty;
-        Owner.SetActive(isShown);
+        badgeObject?.SetActive(isShown);
         if (!isShown)
         {
             return;

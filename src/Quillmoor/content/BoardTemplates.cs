@@ -52,7 +52,7 @@ internal static class BoardTemplates
         badge.LocalPosition = new Vector3(BoardLayout.levelBadgeOffset, 0f);
         var picture = badge.AddComponent(new WorldSprite { ImageName = CropLevelBadge.badgeImage });
         var text = badge.CreateChild("level").AddComponent(new Label { FontSize = BoardLayout.levelBadgeFont, Space = RenderSpace.Board, Color = Content.InterfaceParts.inkOnPaper });
-        badge.AddComponent(new CropLevelBadge { badge = picture, levelLabel = text, crop = manager });
+        crop.AddComponent(new CropLevelBadge { badgeObject = badge, badge = picture, levelLabel = text, crop = manager });
         badge.SetActive(false);
     }
 
