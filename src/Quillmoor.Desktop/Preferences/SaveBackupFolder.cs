@@ -52,7 +52,7 @@ public sealed class SaveBackupFolder(string folder, Func<DateTime>? utcNow = nul
                 .Select(path => (path, time: keptAt(path)))
                 .Where(entry => entry.time != null)
                 .OrderByDescending(entry => entry.time)
-                .ThenByDescending(entry => entry.path, StringComparer.Ordinal)
+                .ThenByDescending(entry => sequenceOf(entry.path))
                 .Select(entry => new SaveBackup(Path.GetFileName(entry.path), entry.time!.Value))];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -91,6 +91,14 @@ public sealed class SaveBackupFolder(string folder, Func<DateTime>? utcNow = nul
                 // One more backup than asked for is no harm; the next rotation tries again.
             }
         }
+    }
+
+    // Backups of the same moment are told apart by a number after the time: none is the first, "-2" the second.
+    private static int sequenceOf(string path)
+    {
+        string name = Path.GetFileNameWithoutExtension(path);
+        int after = Prefix.Length + Stamp.Length;
+        return name.Length > after + 1 && int.TryParse(name.AsSpan(after + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : 1;
     }
 
     // The time is in the name; other files in the folder are not backups.
