@@ -40,7 +40,7 @@ internal sealed class BoardGame
     /// </summary>
     public static BoardGame start(
         MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, bool isReadFirstDialog = true,
-        DateTime? startTime = null, IRejectedTextKeeper? keeper = null)
+        DateTime? startTime = null, IRejectedTextKeeper? keeper = null, Quillmoor.Platform.DesktopFeatures? desktop = null)
     {
         void furnish(EngineRuntime runtime)
         {
@@ -53,7 +53,7 @@ internal sealed class BoardGame
         }
 
         var host = new HeadlessHost(
-            services => new QuillmoorGame(services, furnish),
+            services => new QuillmoorGame(services, furnish, desktop: desktop),
             new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper, MissingResources = LaterResources.check });
         var game = new BoardGame(host);
         host.Frame();
