@@ -47,7 +47,7 @@ public static class DesktopEntry
         $"""
         [Desktop Entry]
         Type=Application
-        Version=1.5
+        Version=1.4
         Name=Quillmoor
         GenericName=Farming game
         GenericName[ko]=농장 게임
