@@ -82,9 +82,25 @@ public sealed class DesktopSettingsPopupManager : PopupUI
 
     public void onSelectPasteSave() => SaveTextActions.pasteFromClipboard();
 
-    public void onSelectBackups() => open<SaveBackupsPopupManager>(SaveBackupsPopupManager.saveBackupsPopupPrefab)?.initSaveBackupsPopup();
+    /// <summary>The backups take the page's place until they close.</summary>
+    public void onSelectBackups()
+    {
+        if (open<SaveBackupsPopupManager>(SaveBackupsPopupManager.saveBackupsPopupPrefab) is { } backups)
+        {
+            stepAside(() => backups.completeClose = comeBack);
+            backups.initSaveBackupsPopup();
+        }
+    }
 
-    public void onSelectStatistics() => open<StatisticsPopupManager>(StatisticsPopupManager.statisticsPopupPrefab)?.initStatisticsPopup();
+    /// <summary>The statistics take the page's place until they close.</summary>
+    public void onSelectStatistics()
+    {
+        if (open<StatisticsPopupManager>(StatisticsPopupManager.statisticsPopupPrefab) is { } statistics)
+        {
+            stepAside(() => statistics.completeClose = comeBack);
+            statistics.initStatisticsPopup();
+        }
+    }
 
     public void onSelectKeys() => open<KeyHelpPopupManager>(KeyHelpPopupManager.keyHelpPopupPrefab)?.initKeyHelpPopup();
 
@@ -101,6 +117,20 @@ public sealed class DesktopSettingsPopupManager : PopupUI
     }
 
     private void onChanged(DesktopSettingValues values) => refresh();
+
+    private void stepAside(Action wire)
+    {
+        wire();
+        Owner.SetActive(false);
+    }
+
+    private void comeBack()
+    {
+        if (!Owner.IsDestroyed)
+        {
+            Owner.SetActive(true);
+        }
+    }
 
     private static void change(Func<DesktopSettingValues, DesktopSettingValues> edit) => DesktopManager.getInstance().change(edit);
 

@@ -14,12 +14,21 @@ public sealed class SaveBackupsPopupManager : PopupUI
 
     public Label? titleLabel { get; set; }
 
+    /// <summary>Called once the page has closed (the options page shows itself again).</summary>
+    public Action? completeClose { get; set; }
+
     public Label? emptyLabel { get; set; }
 
     /// <summary>One row per backup that can be kept, each a button with its time on it.</summary>
     public List<(SceneObject row, Label time)> rowList { get; } = [];
 
     public IReadOnlyList<SaveBackup> shown => _backups;
+
+    public override void onSelectClose()
+    {
+        base.onSelectClose();
+        completeClose?.Invoke();
+    }
 
     public void initSaveBackupsPopup()
     {

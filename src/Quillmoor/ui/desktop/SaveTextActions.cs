@@ -82,7 +82,7 @@ public static class SaveTextActions
             return;
         }
 
-        main.showPopup(PopupManager.POPUP_TYPE.YESNO, "", question, result =>
+        main.showQuestion(question, result =>
         {
             if (result != PopupManager.POPUP_RESULT.YES)
             {
@@ -97,7 +97,7 @@ public static class SaveTextActions
             {
                 tell(LanguageManager.getInstance().getDesktopText(DESKTOP_TEXT.IMPORT_FAILED));
             }
-        }, true);
+        });
     }
 
     private static DESKTOP_TEXT problemText(SAVE_TEXT_PROBLEM problem) => problem switch

@@ -14,9 +14,18 @@ public sealed class StatisticsPopupManager : PopupUI
 
     public Label? titleLabel { get; set; }
 
+    /// <summary>Called once the page has closed (the options page shows itself again).</summary>
+    public Action? completeClose { get; set; }
+
     public Label? textLabel { get; set; }
 
     public GameStatistics? shown { get; private set; }
+
+    public override void onSelectClose()
+    {
+        base.onSelectClose();
+        completeClose?.Invoke();
+    }
 
     public void initStatisticsPopup()
     {
