@@ -144,6 +144,7 @@ public sealed class DesktopHost
         finally
         {
             _window.closing();
+            _setup.screenSleep?.Dispose();
             sound.Result.Dispose();
             Raylib.CloseWindow();
         }
@@ -189,6 +190,7 @@ public sealed class DesktopHost
             }
 
             bool focused = Raylib.IsWindowFocused();
+            _setup.screenSleep?.windowFocused(focused);
             bool minimized = Raylib.IsWindowMinimized();
             bool goingAway = (wasFocused && !focused) || (!wasMinimized && minimized);
             wasFocused = focused;

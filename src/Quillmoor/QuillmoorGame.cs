@@ -23,15 +23,19 @@ public sealed class QuillmoorGame : IHostedGame, IDesktopGame
     /// <summary>
     /// A game; <paramref name="desktopServices"/> opens pages and keeps pictures (none: the game keeps no files),
     /// <paramref name="screenCapture"/> reads the drawn screen for a share (none: a share keeps no picture), and
+    /// <paramref name="screenSleep"/> keeps the screen on while the game is played (none: the screen sleeps as usual), and
     /// <paramref name="desktop"/> keeps the desktop's settings and backups (none: the game keeps them in memory).
     /// </summary>
-    public QuillmoorGame(HostServices services, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null, DesktopFeatures? desktop = null)
-        : this(services, beforeStart: null, desktopServices, screenCapture, desktop)
+    public QuillmoorGame(
+        HostServices services, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null, IScreenSleep? screenSleep = null, DesktopFeatures? desktop = null)
+        : this(services, beforeStart: null, desktopServices, screenCapture, screenSleep, desktop)
     {
     }
 
     /// <summary>A game whose engine the caller may furnish before the scene starts (tests add templates).</summary>
-    internal QuillmoorGame(HostServices services, Action<EngineRuntime>? beforeStart, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null, DesktopFeatures? desktop = null)
+    internal QuillmoorGame(
+        HostServices services, Action<EngineRuntime>? beforeStart, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null, IScreenSleep? screenSleep = null,
+        DesktopFeatures? desktop = null)
     {
         _context = GameContext.begin(services);
         _runtime = new EngineRuntime(services);
@@ -39,7 +43,7 @@ public sealed class QuillmoorGame : IHostedGame, IDesktopGame
         beforeStart?.Invoke(_runtime);
         this.desktop = desktop ?? DesktopFeatures.inMemory(services.clock);
         DesktopManager.getInstance().init(this.desktop, _runtime.Audio);
-        nativeLayer = PlatformScene.build(_runtime, desktopServices, screenCapture);
+        nativeLayer = PlatformScene.build(_runtime, desktopServices, screenCapture, screenSleep);
         mainGameManager = BoardScene.build(_runtime);
         (keyFocus, _desktopKeeper) = DesktopScene.build(_runtime, (MainUIManager)mainGameManager.mainUIManager!);
     }
