@@ -45,7 +45,7 @@ internal sealed class BoardGame
     /// </summary>
     public static BoardGame start(
         MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, bool isReadFirstDialog = true,
-        DateTime? startTime = null, IRejectedTextKeeper? keeper = null, string? language = null, PlatformStores? stores = null)
+        DateTime? startTime = null, IRejectedTextKeeper? keeper = null, string? language = null, PlatformStores? stores = null, Quillmoor.Platform.DesktopFeatures? desktop = null)
     {
         void furnish(EngineRuntime runtime)
         {
@@ -59,7 +59,7 @@ internal sealed class BoardGame
 
         var platformStores = stores ?? PlatformStores.inMemory();
         var host = new HeadlessHost(
-            services => new QuillmoorGame(services, furnish, stores: platformStores),
+            services => new QuillmoorGame(services, furnish, stores: platformStores, desktop: desktop),
             new HeadlessOptions
             {
                 Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper,
