@@ -27,8 +27,8 @@ public sealed class MissionTruckManager : Component
     public const float INTERFACE_UNITS_PER_WORLD = 100f;
 
     /// <summary>The first bubble's place; an order of two crops shows the second beside it.</summary>
-    public static readonly Vector3 bubblePosition = new(-0.8f, 0.85f, 0f);
-    public static readonly Vector3 secondBubblePosition = new(0.15f, 0.85f, 0f);
+    public static readonly Vector3 bubblePosition = new(-0.75f, 0.95f, 0f);
+    public static readonly Vector3 secondBubblePosition = new(0.3f, 0.95f, 0f);
 
     /// <summary>Room between crops in the bed, and the width they share once more than five stand there (bed panel units).</summary>
     public const float BED_SPACING = 0.75f;

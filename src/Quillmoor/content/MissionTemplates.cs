@@ -34,17 +34,17 @@ internal static class MissionTemplates
     private static void buildPopup(SceneObject root)
     {
         blocker(root, MainLayout.popupDepth);
-        var frame = sprite(root, "frame", "ui_popup_bg", Vector2.Zero, frameSize, frameDepth).Owner;
+        sprite(root, "frame", "ui_popup_bg", MissionLayout.frame, frameSize, frameDepth);
         var popup = root.AddComponent<MissionPopupManager>();
-        popup.titleText = sprite(frame, "titleText", null, title, titleSize, rowDepth);
-        button(frame, "closeButton", "ui_popup_button_close", close, closeSize, rowDepth, popup.onSelectClose);
-        var gems = sprite(frame, "gemBg", "ui_gem_bar", gemCounter, gemCounterSize, rowDepth).Owner;
+        popup.titleText = sprite(root, "titleText", null, title, titleSize, rowDepth);
+        button(root, "closeButton", "ui_popup_button_close", close, closeSize, rowDepth, popup.onSelectClose);
+        var gems = sprite(root, "gemBg", "ui_gem_bar", gemCounter, gemCounterSize, rowDepth).Owner;
         popup.gemLabel = label(gems, "gemLabel", gemCounterText, rewardFont, partDepth);
 
         var texts = new List<Label>();
         foreach (var missionID in Enum.GetValues<MissionPopupManager.MISSION_ID>())
         {
-            var row = buildRow(frame, missionID, firstRow - new Vector2(0f, rowStep * (int)missionID));
+            var row = buildRow(root, missionID, firstRow - new Vector2(0f, rowStep * (int)missionID));
             popup.missionList.Add(row);
             texts.Add(row.cellText!);
         }
@@ -55,15 +55,16 @@ internal static class MissionTemplates
         popup.feverText = texts[(int)MissionPopupManager.MISSION_ID.fever];
     }
 
-    private static MissionPopupCellManager buildRow(SceneObject frame, MissionPopupManager.MISSION_ID missionID, Vector2 position)
+    private static MissionPopupCellManager buildRow(SceneObject popup, MissionPopupManager.MISSION_ID missionID, Vector2 position)
     {
-        var root = sprite(frame, "mission_" + missionID, "ui_shop_cell", position, rowSize, rowDepth).Owner;
+        var root = sprite(popup, "mission_" + missionID, "ui_shop_cell", position, rowSize, rowDepth).Owner;
         var row = root.AddComponent<MissionPopupCellManager>();
+        sprite(root, "icon", "ui_mission_icon_" + missionID, icon, iconSize, partDepth);
         row.cellText = inked(root, "cellText", rowText, rowTextFont);
         sprite(root, "guageBg", "ui_progress_bg", gauge, gaugeSize, partDepth);
         row.guageBar = sprite(root, "guageBar", "ui_progress_bar", gauge, gaugeSize - new Vector2(12f, 10f), partDepth);
-        row.guageLabel = inked(root, "guageLabel", gauge, gaugeFont);
-        row.guageLabel.SortingOrder = topDepth;
+        // the count is written on the gauge's dark groove, so it is light
+        row.guageLabel = label(root, "guageLabel", gauge, gaugeFont, topDepth);
 
         row.getButton = lockableButton(root, "getButton", MissionPopupCellManager.buttonOnImage, getButton, getButtonSize, partDepth, row.onSelectGetButton);
         sprite(row.getButton.Owner, "gemIcon", "ui_main_icon_gem", gemIcon, gemIconSize, topDepth);

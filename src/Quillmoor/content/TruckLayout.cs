@@ -13,14 +13,14 @@ internal static class TruckLayout
     /// <summary>The truck's pictures are painted at 360 x 230 pixels: drawn a little smaller.</summary>
     public static readonly Vector3 bodyScale = new(0.62f, 0.62f, 1f);
 
-    public static readonly Vector3 bedPosition = new(-0.8f, 0.3f, 0f);
+    public static readonly Vector3 bedPosition = new(-0.75f, 0.2f, 0f);
     public static readonly Vector3 bedScale = new(0.4f, 0.4f, 1f);
 
-    public static readonly Vector3 bubbleScale = new(0.5f, 0.5f, 1f);
-    public static readonly Vector3 bubbleIconPosition = new(0f, 0.16f, 0f);
-    public static readonly Vector3 bubbleIconScale = new(0.8f, 0.8f, 1f);
-    public static readonly Vector3 bubbleLabelPosition = new(0.42f, -0.3f, 0f);
-    public const float bubbleFontSize = 0.5f;
+    public static readonly Vector3 bubbleScale = new(0.6f, 0.6f, 1f);
+    public static readonly Vector3 bubbleIconPosition = new(-0.25f, 0.14f, 0f);
+    public static readonly Vector3 bubbleIconScale = new(0.72f, 0.72f, 1f);
+    public static readonly Vector3 bubbleLabelPosition = new(0.4f, 0.12f, 0f);
+    public const float bubbleFontSize = 0.7f;
 
     /// <summary>The drop area covers the truck and stops short of the top row's crops.</summary>
     public static readonly Vector3 dropAreaPosition = new(0f, 0.15f, 0f);
