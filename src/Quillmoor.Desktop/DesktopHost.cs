@@ -5,12 +5,15 @@ using Quillmoor.Art;
 using Quillmoor.Desktop.Audio;
 using Quillmoor.Desktop.CommandLine;
 using Quillmoor.Desktop.Drawing;
+using Quillmoor.Desktop.Drawing.Pictures;
 using Quillmoor.Desktop.Input;
+using Quillmoor.Desktop.Pacing;
 using Quillmoor.Desktop.Platform;
 using Quillmoor.Desktop.Preferences;
 using Quillmoor.Desktop.Text;
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Hosting;
+using Quillmoor.Languages;
 using Raylib_cs;
 
 namespace Quillmoor.Desktop;
@@ -35,18 +38,24 @@ public sealed class DesktopHost
     private readonly IEngineLog _log;
     private readonly ArtCatalog _catalog;
     private readonly InputPoller _input = new();
+    private readonly Lazy<FontSet> _fonts;
     private volatile bool _closeRequested;
 
-    public DesktopHost(DesktopOptions options, DesktopGameSetup setup, IEngineLog log, Func<string, string?> getVariable, string home)
+    public DesktopHost(DesktopOptions options, DesktopGameSetup setup, IEngineLog log, Func<string, string?> getVariable)
     {
         _options = options;
         _setup = setup;
         _log = log;
         _catalog = new ArtCatalog(setup.painterFamilies, log.Log);
-        preferences = new FilePreferencesStore(options.dataDir ?? XdgFolders.dataFolder(getVariable, home), log);
-        picturesFolder = XdgFolders.picturesFolder(getVariable, home);
+        string dataFolder = options.dataDir ?? XdgFolders.dataFolder();
+        preferences = options.isPrintCommand
+            ? FilePreferencesStore.openReadOnly(dataFolder, log)
+            : FilePreferencesStore.open(dataFolder, log, knownKeys: new HashSet<string> { Quillmoor.Save.SaveData.SAVE_FILE_NAME });
+        pictureCacheFolder = PictureCacheFolder.of(getVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+        picturesFolder = XdgFolders.picturesFolder();
         string locale = SystemLocale.fromEnvironment(getVariable);
-        fonts = FontSet.discover(options.language ?? countryOf(locale), log);
+        var played = PlayedLanguage(options.language, locale);
+        _fonts = new Lazy<FontSet>(() => FontSet.discover(played, log));
         services = new HostServices
         {
             preferences = preferences,
@@ -57,24 +66,35 @@ public sealed class DesktopHost
             randomSeed = Random.Shared.Next(),
             systemLocale = locale,
             languageOverride = options.language,
-            missingFontPackage = fonts.lacksCjkFont ? FontSet.CjkFontPackage : null,
+            missingFontPackage = () => fonts.lacksCjkFont ? FontSet.CjkFontPackage : null,
             startupNotices = preferences.notices,
         };
     }
 
     public FilePreferencesStore preferences { get; }
 
-    public FontSet fonts { get; }
+    /// <summary>The installed faces, found when the first text is drawn or the game asks whether one is missing.</summary>
+    public FontSet fonts => _fonts.Value;
+
+    /// <summary>Whether the faces have been looked for yet.</summary>
+    internal bool fontsFound => _fonts.IsValueCreated;
 
     public HostServices services { get; }
 
     /// <summary>Where F12 writes its screenshots.</summary>
     public string picturesFolder { get; }
 
+    /// <summary>Where painted pictures are kept for the next start.</summary>
+    public string pictureCacheFolder { get; }
+
     /// <summary>Opens the window and plays until it closes, the game quits or the frame count is reached; answers the exit code.</summary>
     public int run()
     {
         var (width, height) = _options.windowSize ?? (DefaultWidth, DefaultHeight);
+        // The game, its first frame's pictures and the sound device get ready while the window opens.
+        using var painters = WindowDrawing.startPainters(_catalog, _setup.painterFamilies, pictureCacheFolder, _log);
+        var starting = GameStart.begin(() => _setup.createGame(services), width, height, FixedStep, _catalog, painters);
+        var sound = Task.Run(() => AudioMixer.open(_setup.soundByName, _log));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always run: Raylib would otherwise stop inside WindowShouldClose while minimised, before the game could suspend.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
@@ -93,7 +113,11 @@ public sealed class DesktopHost
             bool restart;
             do
             {
-                (exitCode, restart) = play();
+                (exitCode, restart) = play(starting, painters, sound);
+                if (restart)
+                {
+                    starting = GameStart.begin(() => _setup.createGame(services), width, height, FixedStep, _catalog, painters);
+                }
             }
             while (restart);
 
@@ -101,18 +125,25 @@ public sealed class DesktopHost
         }
         finally
         {
+            sound.Result.Dispose();
             Raylib.CloseWindow();
         }
     }
 
     /// <summary>Plays one game until it ends; answers the exit code and whether it asked to be started again.</summary>
-    private (int exitCode, bool restart) play()
+    private (int exitCode, bool restart) play(Task<IHostedGame> starting, PaintWorkers painters, Task<AudioMixer> sound)
     {
-        using var mixer = AudioMixer.open(_setup.soundByName, _log);
-        using var textures = new TextureCache(_catalog, _log);
-        using var text = new TextPainter(fonts, _log);
-        var painter = new RenderListPainter(textures, text);
-        var game = _setup.createGame(services);
+        using var text = new TextPainter(_fonts, _log);
+        using var drawing = new WindowDrawing(_catalog, painters, text);
+        var pacer = new DrawPacer();
+        var report = new FrameReport();
+        while (!starting.Wait(1))
+        {
+            _input.pollNow();
+        }
+
+        var game = starting.Result;
+        var mixer = sound.Result;
         var audio = new List<AudioCommand>();
 
         var screen = (width: Raylib.GetScreenWidth(), height: Raylib.GetScreenHeight());
@@ -127,8 +158,10 @@ public sealed class DesktopHost
         _input.sample();
         while (!_closeRequested && !Raylib.WindowShouldClose() && !game.QuitRequested && !game.RestartRequested)
         {
+            long frameStart = Stopwatch.GetTimestamp();
             var size = (width: Raylib.GetScreenWidth(), height: Raylib.GetScreenHeight());
-            if (size != screen)
+            bool resized = size != screen;
+            if (resized)
             {
                 screen = size;
                 game.SetScreenSize(screen.width, screen.height);
@@ -140,7 +173,11 @@ public sealed class DesktopHost
             wasFocused = focused;
             wasMinimized = minimized;
 
-            _input.pointer.drainInto(game.EnqueuePointer);
+            _input.pointer.drainInto(pointerEvent =>
+            {
+                report.pressedIf(pointerEvent);
+                game.EnqueuePointer(pointerEvent);
+            });
             for (; _input.backPresses > 0; _input.backPresses--)
             {
                 game.PressBack();
@@ -163,9 +200,17 @@ public sealed class DesktopHost
             _input.pollNow();
             frame++;
             bool lastOfRun = frame == _options.frames;
-            if (minimized && !lastOfRun)
+            if (frame == 1)
             {
-                // Nothing to see: the game plays on, the drawing waits.
+                drawing.readyFirstFrame(game, _input.pollNow);
+            }
+
+            drawing.tend();
+            bool required = lastOfRun || _input.screenshotRequested || (_setup.screenCapture?.waiting ?? false);
+            if (!pacer.shouldDraw(game.RenderList.Items, focused, minimized, drawing.changed || resized, required, Stopwatch.GetTimestamp()))
+            {
+                // Nothing new to see: the game plays on, the drawing waits.
+                report.worked(frameStart);
                 nextFrame = pace(nextFrame, frameTicks);
                 _input.pollUntil(nextFrame);
                 continue;
@@ -173,7 +218,8 @@ public sealed class DesktopHost
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
-            painter.draw(game);
+            drawing.draw(game, screen.width, screen.height);
+            _input.pollNow();
             _setup.screenCapture?.fulfil(_log);
             if (lastOfRun && _options.screenshotPath != null && !ScreenCapture.writePng(_options.screenshotPath, _log))
             {
@@ -189,6 +235,8 @@ public sealed class DesktopHost
             // EndDrawing pumps the events too; what it read is sampled before the poll loop goes on.
             Raylib.EndDrawing();
             _input.sample();
+            report.presented(_log.Log);
+            report.worked(frameStart);
             if (lastOfRun)
             {
                 break;
@@ -205,6 +253,8 @@ public sealed class DesktopHost
 
         game.Suspend(quitting: true);
         _log.Log(_input.pacingReport(frame - 1));
+        _log.Log(report.report(pacer.drawn, pacer.spared));
+        _log.Log(drawing.report());
         return (exitCode, game.RestartRequested && !_closeRequested);
     }
 
@@ -235,17 +285,6 @@ public sealed class DesktopHost
     private static string screenshotName() =>
         "quillmoor-" + DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + ".png";
 
-    /// <summary>The game's country code a locale name implies ("ko_KR.UTF-8" is kr), or none.</summary>
-    private static string? countryOf(string locale)
-    {
-        string name = locale.ToLowerInvariant();
-        return name switch
-        {
-            _ when name.StartsWith("ko", StringComparison.Ordinal) => "kr",
-            _ when name.StartsWith("ja", StringComparison.Ordinal) => "jp",
-            _ when name.StartsWith("zh_tw", StringComparison.Ordinal) || name.StartsWith("zh_hk", StringComparison.Ordinal) => "tc",
-            _ when name.StartsWith("zh", StringComparison.Ordinal) => "sc",
-            _ => null,
-        };
-    }
+    /// <summary>The language the fonts are found for: the command line's, else the system locale's, as the game chooses it.</summary>
+    public static GameLanguage PlayedLanguage(string? option, string locale) => GameLanguages.OfCode(option) ?? GameLanguages.OfLocale(locale);
 }

@@ -46,8 +46,8 @@ public sealed class QuillmoorGame : IHostedGame
 
     public bool RestartRequested => _context.isRestartRequested;
 
-    /// <summary>The game's own context (tests read its hub and store).</summary>
-    internal GameContext context => _context;
+    /// <summary>This game's own services: its hub, its save store and the rest, whichever game is current.</summary>
+    public GameContext context => _context;
 
     /// <summary>The engine the game runs on (tests look inside).</summary>
     internal EngineRuntime runtime => _runtime;

@@ -1,3 +1,4 @@
+using Quillmoor.Languages;
 using SkiaSharp;
 
 namespace Quillmoor.Art.Drawing;
@@ -9,15 +10,8 @@ public static class Letters
     private static readonly SKTypeface _latin =
         SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyleWeight.Bold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright) ?? SKTypeface.Default;
 
-    /// <summary>The bcp-47 language of a country code, so Han characters take the right regional forms.</summary>
-    public static string languageOf(string countryCode) => countryCode switch
-    {
-        "kr" => "ko",
-        "jp" => "ja",
-        "sc" => "zh-Hans",
-        "tc" => "zh-Hant",
-        _ => "en",
-    };
+    /// <summary>The font language of a country code, so Han characters take the right regional forms.</summary>
+    public static string languageOf(string countryCode) => (GameLanguages.OfCode(countryCode) ?? GameLanguages.English).FontLanguage;
 
     /// <summary>The typeface for a text: the bold Latin face, or one that covers its first non-Latin character.</summary>
     public static SKTypeface typefaceFor(string text, string language = "en")

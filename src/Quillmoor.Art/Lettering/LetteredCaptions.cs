@@ -1,3 +1,5 @@
+using Quillmoor.Languages;
+
 namespace Quillmoor.Art.Lettering;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Quillmoor.Art.Lettering;
 /// </summary>
 public static class LetteredCaptions
 {
-    public static readonly string[] CountryCodes = ["kr", "en", "jp", "sc", "tc"];
+    public static readonly string[] CountryCodes = [.. GameLanguages.Codes];
 
     // Columns in country-code order: kr, en, jp, sc, tc. The character shop and the exit prompt ask
     // only for the kr and en images of their own prefixes; the other three are drawn all the same,

@@ -31,4 +31,7 @@ public sealed record DesktopOptions
 
     /// <summary>One of the save commands runs instead of the game.</summary>
     public bool isSaveCommand => exportSavePath != null || importSavePath != null || dumpState;
+
+    /// <summary>A save tool that only prints or copies out: it changes nothing in the data folder.</summary>
+    public bool isPrintCommand => exportSavePath != null || dumpState;
 }

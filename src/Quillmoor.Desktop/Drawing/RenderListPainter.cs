@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Desktop.Drawing.Pictures;
 using Quillmoor.Desktop.Text;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Rendering;
@@ -6,10 +7,14 @@ using Raylib_cs;
 
 namespace Quillmoor.Desktop.Drawing;
 
-/// <summary>Draws one frame's render list: board items under the board camera, then interface items.</summary>
-internal sealed class RenderListPainter(TextureCache textures, TextPainter text)
+/// <summary>
+/// Draws one frame's render list: board items under the board camera, then interface items. Pictures come
+/// premultiplied from the store and are blended so; one not ready yet is left out of the frame.
+/// </summary>
+internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
 {
     private (int x, int y, int width, int height)? _scissor;
+    private BlendMode _blend = BlendMode.Alpha;
 
     public void draw(IHostedGame game)
     {
@@ -22,18 +27,52 @@ internal sealed class RenderListPainter(TextureCache textures, TextPainter text)
             switch (item.kind)
             {
                 case RenderKind.Sprite:
+                    blend(BlendMode.AlphaPremultiply);
                     drawSprite(item, camera);
                     break;
                 case RenderKind.Rectangle:
+                    blend(BlendMode.AlphaPremultiply);
                     drawRectangle(item, camera);
                     break;
                 case RenderKind.Text:
+                    // The glyph atlases hold straight alpha.
+                    blend(BlendMode.Alpha);
                     text.draw(item, camera);
                     break;
             }
         }
 
         setScissor(null);
+        blend(BlendMode.Alpha);
+    }
+
+    /// <summary>Asks for every picture of the list at the size it would be drawn, without drawing; answers how many are not ready.</summary>
+    public int ask(IHostedGame game)
+    {
+        int missing = 0;
+        foreach (var (name, width, height) in picturesOf(game))
+        {
+            missing += pictures.find(name, width, height) == null ? 1 : 0;
+        }
+
+        return missing;
+    }
+
+    /// <summary>Each picture of the game's render list with the pixel size it is drawn at; touches no window state.</summary>
+    public static List<(string name, float width, float height)> picturesOf(IHostedGame game)
+    {
+        var found = new List<(string name, float width, float height)>();
+        foreach (ref readonly var item in game.RenderList.Items)
+        {
+            if (item.kind == RenderKind.Sprite && !string.IsNullOrEmpty(item.imageName))
+            {
+                var camera = item.space == RenderSpace.Board ? game.BoardCamera : game.InterfaceCamera;
+                var (destination, _) = placement(item, camera);
+                found.Add((item.imageName, destination.Width, destination.Height));
+            }
+        }
+
+        return found;
     }
 
     private void drawSprite(in RenderItem item, ICameraView camera)
@@ -43,19 +82,40 @@ internal sealed class RenderListPainter(TextureCache textures, TextPainter text)
             return;
         }
 
-        var texture = textures.get(item.imageName);
+        var (destination, origin) = placement(item, camera);
+        if (pictures.find(item.imageName, destination.Width, destination.Height) is not var (texture, region))
+        {
+            return;
+        }
+
         // A negative size is a mirrored sprite.
         bool flipX = item.flipX ^ (item.width < 0);
         bool flipY = item.height < 0;
-        var source = new Rectangle(0, 0, flipX ? -texture.Width : texture.Width, flipY ? -texture.Height : texture.Height);
-        var (destination, origin) = placement(item, camera);
-        Raylib.DrawTexturePro(texture, source, destination, origin, -item.rotation, colorOf(item.tint));
+        var source = new Rectangle(region.X, region.Y, flipX ? -region.Width : region.Width, flipY ? -region.Height : region.Height);
+        Raylib.DrawTexturePro(texture, source, destination, origin, -item.rotation, premultiplied(item.tint));
     }
 
     private static void drawRectangle(in RenderItem item, ICameraView camera)
     {
         var (destination, origin) = placement(item, camera);
-        Raylib.DrawRectanglePro(destination, origin, -item.rotation, colorOf(item.tint));
+        Raylib.DrawRectanglePro(destination, origin, -item.rotation, premultiplied(item.tint));
+    }
+
+    // Switching the blend mode flushes Raylib's batch, so it switches only when the mode changes.
+    private void blend(BlendMode mode)
+    {
+        if (mode == _blend)
+        {
+            return;
+        }
+
+        Raylib.EndBlendMode();
+        if (mode != BlendMode.Alpha)
+        {
+            Raylib.BeginBlendMode(mode);
+        }
+
+        _blend = mode;
     }
 
     /// <summary>The item's window rectangle, placed by its centre so that it turns about it.</summary>
@@ -105,5 +165,6 @@ internal sealed class RenderListPainter(TextureCache textures, TextPainter text)
         _scissor = scissor;
     }
 
-    private static Color colorOf(Rgba tint) => new(tint.r, tint.g, tint.b, tint.a);
+    private static Color premultiplied(Rgba tint) =>
+        new((byte)((tint.r * tint.a + 127) / 255), (byte)((tint.g * tint.a + 127) / 255), (byte)((tint.b * tint.a + 127) / 255), tint.a);
 }

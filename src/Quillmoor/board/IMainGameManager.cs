@@ -6,7 +6,7 @@ using Quillmoor.Engine.Scene;
 namespace Quillmoor.Board;
 
 /// <summary>The board controller as every other screen reaches it.</summary>
-public interface IMainGameManager
+public interface IMainGameManager : IBoardController
 {
     void hideGuage();
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Data;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Hosting;

@@ -32,11 +32,14 @@ public sealed partial class GameData
     public static readonly IReadOnlyList<string> unitList =
         [.. Enumerable.Range(0, 26).Select(letter => ((char)('A' + letter)).ToString())];
 
+    private readonly GameContext _context;
+
     private BigInteger _coinCount;
 
-    private GameData()
+    internal GameData(GameContext context)
     {
-        random = GameContext.current.host is { } host ? new Random(host.randomSeed) : new Random();
+        _context = context;
+        random = context.host is { } host ? new Random(host.randomSeed) : new Random();
         foreach (var farmID in EnumMembers<FARM_ID>.inValueOrder)
         {
             godAbilityInfoDic[farmID] = [];
@@ -44,7 +47,7 @@ public sealed partial class GameData
     }
 
     /// <summary>The hub of the current game.</summary>
-    public static GameData getInstance() => GameContext.current.get(() => new GameData());
+    public static GameData getInstance() => GameContext.current.hub;
 
     /// <summary>Seconds between automatic saves.</summary>
     public float AUTO_SAVE_TIME { get; } = 20f;

@@ -1,5 +1,6 @@
 using Quillmoor.Board;
 using Quillmoor.Content;
+using Quillmoor.Data;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Text;

@@ -130,7 +130,7 @@ public sealed class EventSceneOpeningManager : PopupUI, IEventSceneOpening
     {
         if (soundOf(pageIndex, eventValue) is { } sound)
         {
-            GameData.getInstance().mainGameManager?.playSoundName(sound);
+            GameData.getInstance().mainGame?.playSoundName(sound);
         }
     }
 }

@@ -3,6 +3,7 @@ using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Scenery;
+using Quillmoor.UI;
 
 namespace Quillmoor.Tutorial;
 

@@ -4,10 +4,10 @@ using Quillmoor.Data;
 namespace Quillmoor.UI;
 
 /// <summary>
-/// The main interface as the popups and the board reach it (through <c>GameData.mainUI</c>): the board's own
-/// requests and the operations the popups use.
+/// The main interface as the popups reach it (through the hub's <c>mainUI</c>): the board's own requests and the
+/// operations the popups use.
 /// </summary>
-public interface IMainUIManager : Board.IMainUIManager
+public interface IMainUIManager : Data.IMainUIManager
 {
     void updateCoinUI();
 

@@ -124,8 +124,26 @@ public class FarmPurchaseTests
             Assert.Equal(shown, popup.countdown());
         }
 
-        Assert.Equal(payment, restarted.save.getConnectTime(GameData.CONNECT_TIME_ID.FARM_TIME));
+        // The build is still paid for; a payment ahead of the clock starts from now.
+        Assert.Equal(Math.Min(payment, restarted.hub.getCurrentTime()), restarted.save.getConnectTime(GameData.CONNECT_TIME_ID.FARM_TIME), tolerance: 1000);
         Assert.Equal(BigInteger.Zero, restarted.hub.coinCount);
         Assert.False(popup.buyPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_farm_paid_with_the_clock_ten_years_ahead_waits_its_twelve_hours_from_the_clock_set_right()
+    {
+        var game = startWithPotatoForSale(100_000);
+        var rightNow = game.host.Clock.LocalNow;
+        game.host.Clock.LocalNow = rightNow.AddYears(10);
+        payForPotato(game);
+
+        var (restarted, popup) = reopenAt(game, rightNow);
+        Assert.Equal("12:00:00", popup.countdown());
+
+        var (later, again) = reopenAt(restarted, rightNow + potatoBuild + TimeSpan.FromSeconds(1));
+        Assert.True(again.isActiveOpenButton);
+        again.onSelectBuyButton();
+        Assert.Equal(1, later.save.getFarmLevel(GameData.FARM_ID.potato));
     }
 }

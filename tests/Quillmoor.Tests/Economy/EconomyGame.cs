@@ -5,13 +5,14 @@ using Quillmoor.Content;
 using Quillmoor.Data;
 using Quillmoor.Save;
 using Quillmoor.Tests.Game;
+using Quillmoor.UI;
 
 namespace Quillmoor.Tests.Economy;
 
 /// <summary>The coin side of a running game: its bundle, its purse, and what the preferences store holds of them.</summary>
 internal static class EconomyGame
 {
-    public static CoinGainManager bundle(this BoardGame game) => ((Quillmoor.UI.MainUIManager)game.hub.mainUI!).gainCoinBundle!;
+    public static CoinGainManager bundle(this BoardGame game) => ((MainUIManager)game.hub.mainUI!).gainCoinBundle!;
 
     public static GameData.FarmData farm(this BoardGame game, GameData.FARM_ID farmID) => game.hub.farmDataDic[farmID];
 

@@ -27,9 +27,9 @@ internal sealed class BoardGame
 
     public EngineRuntime runtime => game.runtime;
 
-    public GameData hub => GameData.getInstance();
+    public GameData hub => game.context.hub;
 
-    public SaveData save => SaveData.getInstance();
+    public SaveData save => game.context.save;
 
     /// <summary>
     /// A game on the store (a fresh one when none), run through the title and the opening story until the ready

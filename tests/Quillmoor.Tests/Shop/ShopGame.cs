@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Board;
 using Quillmoor.Content;
 using Quillmoor.Data;
 using Quillmoor.Engine.Scene;
@@ -39,7 +40,7 @@ internal sealed class ShopGame
                 }
             }
         });
-        var (proxy, recorder) = BoxRecordingBoard.wrap(game.hub.mainGameManager!);
+        var (proxy, recorder) = BoxRecordingBoard.wrap(game.hub.mainGame!);
         game.hub.mainGameManager = proxy;
         return new ShopGame(game, recorder);
     }

@@ -103,7 +103,7 @@ public class LanguageManagerTests
             log = log,
             art = new MemoryArtIndex(),
             systemLocale = locale,
-            missingFontPackage = missingFontPackage,
+            missingFontPackage = () => missingFontPackage,
         };
         GameContext.begin(host);
 
@@ -111,6 +111,8 @@ public class LanguageManagerTests
 
         Assert.Equal(expected, LanguageManager.getInstance().languageType);
         Assert.Equal(advised, log.Lines.Any(line => line.Contains("install fonts-noto-cjk")));
+        Assert.Equal(advised ? "No installed font draws Korean; install the package fonts-noto-cjk to play in it. Playing in English for now." : null,
+            LanguageManager.getInstance().fontNotice);
     }
 
     [Theory]

@@ -20,9 +20,9 @@ internal sealed class TitleGame
 
     public HeadlessHost host { get; }
 
-    public GameData hub => GameData.getInstance();
+    public GameData hub => ((QuillmoorGame)host.Game).context.hub;
 
-    public SaveData save => SaveData.getInstance();
+    public SaveData save => ((QuillmoorGame)host.Game).context.save;
 
     public MainTitlePopupManager? title => hub.popupUIList.OfType<MainTitlePopupManager>().SingleOrDefault();
 

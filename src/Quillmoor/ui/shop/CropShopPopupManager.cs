@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Resources;
 using Quillmoor.Engine.Interface;
@@ -363,7 +364,7 @@ public sealed partial class CropShopPopupManager : PopupUI, IUpdateCoin
 
         if (soundBuy != null)
         {
-            GameData.getInstance().mainGameManager?.playAudioClip(soundBuy);
+            GameData.getInstance().mainGame?.playAudioClip(soundBuy);
         }
     }
 

@@ -1,12 +1,12 @@
-using Quillmoor.Board;
-
 namespace Quillmoor.Data;
 
 /// <summary>The hub's references to the two controllers and the open popups.</summary>
 public sealed partial class GameData
 {
-    public IMainGameManager? mainGameManager { get; set; }
+    /// <summary>The board controller; it registers itself when it starts.</summary>
+    public IBoardController? mainGameManager { get; set; }
 
+    /// <summary>The main interface; the board registers it when it starts.</summary>
     public IMainUIManager? mainUIManager { get; set; }
 
     /// <summary>Open popups, the topmost last.</summary>

@@ -1,8 +1,6 @@
-using Quillmoor.Data;
+namespace Quillmoor.Data;
 
-namespace Quillmoor.Board;
-
-/// <summary>What the board asks of the main interface.</summary>
+/// <summary>What the board asks of the main interface; the hub holds the interface as this.</summary>
 public interface IMainUIManager
 {
     void initMainUI();

@@ -1,6 +1,6 @@
 using Quillmoor.Engine.Scene;
 
-namespace Quillmoor.UI;
+namespace Quillmoor.Data;
 
 /// <summary>The two faces of a button that can be locked: its own image and the greyed one shown while locked.</summary>
 public sealed class ButtonOffSprite : Component

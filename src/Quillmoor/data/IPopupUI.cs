@@ -1,4 +1,4 @@
-namespace Quillmoor.Board;
+namespace Quillmoor.Data;
 
 /// <summary>An open popup as the back key sees it.</summary>
 public interface IPopupUI
