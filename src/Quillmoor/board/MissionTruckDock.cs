@@ -1,6 +1,7 @@
 using Quillmoor.Data;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Platform;
+using Quillmoor.UI;
 
 namespace Quillmoor.Board;
 

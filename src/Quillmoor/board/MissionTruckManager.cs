@@ -240,7 +240,7 @@ public sealed class MissionTruckManager : Component
 
     private void addBedCrop(GameData.CROP_ID cropID)
     {
-        var made = cropAnimationPrefab == null ? null : GameData.getInstance().mainGameManager?.getPrefabUI(cropAnimationPrefab, cropPanel);
+        var made = cropAnimationPrefab == null ? null : GameData.getInstance().mainGame?.getPrefabUI(cropAnimationPrefab, cropPanel);
         if (made == null)
         {
             return;

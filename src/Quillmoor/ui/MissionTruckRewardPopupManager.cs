@@ -41,7 +41,7 @@ public sealed class MissionTruckRewardPopupManager : PopupUI, IMissionTruckRewar
             rewardLabel.Text = GameData.getInstance().getUnitToString(rewardCoin);
         }
 
-        GameData.getInstance().mainGameManager?.playSoundName(completeSound);
+        GameData.getInstance().mainGame?.playSoundName(completeSound);
         showReward(false);
         if (rewardAnimation == null || !rewardAnimation.SetAnimation(celebrationTrack, celebrationAnimation, false))
         {

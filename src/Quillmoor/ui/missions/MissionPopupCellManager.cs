@@ -72,7 +72,7 @@ public sealed class MissionPopupCellManager : Component
         AnalyticsManager.getInstance().sendMissionClear(_missionID.ToString(), claim.level);
         gemEffect?.Owner.SetActive(true);
         ClipPlayback.play(gemEffect, gemEffectClip, () => gemEffect?.Owner.SetActive(false));
-        gameData.mainGameManager?.playSoundName(rewardSound);
+        gameData.mainGame?.playSoundName(rewardSound);
         _updateGemCount?.Invoke();
     }
 

@@ -1,3 +1,4 @@
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Text;
@@ -26,9 +27,9 @@ public sealed partial class MissionPopupManager : PopupUI
 
     public Label? feverText { get; set; }
 
-    public static GameData.MISSION_DATA getMissionLevelData(MISSION_ID missionID) => Board.BoardRules.missionKeys(missionID).level;
+    public static GameData.MISSION_DATA getMissionLevelData(MISSION_ID missionID) => BoardRules.missionKeys(missionID).level;
 
-    public static GameData.MISSION_DATA getMissionCountData(MISSION_ID missionID) => Board.BoardRules.missionKeys(missionID).count;
+    public static GameData.MISSION_DATA getMissionCountData(MISSION_ID missionID) => BoardRules.missionKeys(missionID).count;
 
     public void initMissionPopup(Action completeCloseMission)
     {
@@ -52,7 +53,7 @@ public sealed partial class MissionPopupManager : PopupUI
     public override void onSelectClose()
     {
         destroyPopup();
-        GameData.getInstance().mainGameManager?.checkCompleteMission();
+        GameData.getInstance().mainGame?.checkCompleteMission();
         var complete = _completeCloseMission;
         _completeCloseMission = null;
         complete?.Invoke();
