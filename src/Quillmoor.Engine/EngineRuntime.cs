@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Cameras;
 using Quillmoor.Engine.Hosting;
@@ -85,7 +86,26 @@ public sealed class EngineRuntime
 
     public void SetScreenSize(int width, int height) => Cameras.Resize(width, height);
 
-    public void Step(float deltaSeconds)
+    /// <summary>
+    /// What a touch beginning at the window pixel would reach in the next frame: the hit test the interface makes for
+    /// a beginning touch, and the world's touch ray cast when no blocking area is on top.
+    /// </summary>
+    public TouchReach ReachAt(Vector2 screen)
+    {
+        var point = Cameras.ScreenToInterface(screen);
+        var area = Interface.HitTest(point);
+        var world = Cameras.ScreenToWorld(screen);
+        var reach = new TouchReach(screen, point, world, area, []);
+        return reach.ReachesWorld ? reach with { WorldHits = Physics.RaycastTouch(world) } : reach;
+    }
+
+    public void Step(float deltaSeconds) => Step(deltaSeconds, draw: true);
+
+    /// <summary>
+    /// A frame; with <paramref name="draw"/> off the render list and the interface's touch areas stay those of the
+    /// last drawn frame, and nothing else differs.
+    /// </summary>
+    public void Step(float deltaSeconds, bool draw)
     {
         float delta = float.IsFinite(deltaSeconds) ? Math.Max(0f, deltaSeconds) : 0f;
         Time.Advance(delta);
@@ -97,7 +117,10 @@ public sealed class EngineRuntime
         Scene.StepAnimators(delta);
         Physics.Step();
         Scene.FlushDestroyQueue();
-        BuildRenderList();
+        if (draw)
+        {
+            BuildRenderList();
+        }
     }
 
     internal void BuildRenderList() => _renderBuilder.Build(Scene);

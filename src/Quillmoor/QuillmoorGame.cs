@@ -64,11 +64,9 @@ public sealed class QuillmoorGame : IHostedGame
 
     public void PressBack() => _runtime.Input.PressBack();
 
-    public void Step(float deltaSeconds)
-    {
-        _context.makeCurrent();
-        _runtime.Step(deltaSeconds);
-    }
+    public void Step(float deltaSeconds) => step(deltaSeconds, draw: true);
+
+    public void StepUndrawn(float deltaSeconds) => step(deltaSeconds, draw: false);
 
     public void DrainAudio(List<AudioCommand> into) => _runtime.Audio.Drain(into);
 
@@ -77,5 +75,11 @@ public sealed class QuillmoorGame : IHostedGame
     {
         _context.makeCurrent();
         SaveData.getInstance().updateSaveData();
+    }
+
+    private void step(float deltaSeconds, bool draw)
+    {
+        _context.makeCurrent();
+        _runtime.Step(deltaSeconds, draw);
     }
 }

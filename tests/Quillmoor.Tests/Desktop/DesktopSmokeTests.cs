@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quillmoor.Tests.Game;
 using SkiaSharp;
 
 namespace Quillmoor.Tests.Desktop;
@@ -7,6 +8,9 @@ namespace Quillmoor.Tests.Desktop;
 public class DesktopSmokeTests : IDisposable
 {
     private static readonly TimeSpan _timeout = TimeSpan.FromMinutes(2);
+
+    /// <summary>How the desktop program begins each of its log lines.</summary>
+    private const string logPrefix = "quillmoor: ";
 
     private readonly TempFolder _temp = new();
 
@@ -51,6 +55,9 @@ public class DesktopSmokeTests : IDisposable
         string log = output.Result + errors.Result;
         Assert.True(process.ExitCode == 0, "exit code " + process.ExitCode + ":\n" + log);
         Assert.True(File.Exists(screenshot), "no screenshot:\n" + log);
+        var missing = log.Split('\n').Where(line => line.StartsWith(logPrefix, StringComparison.Ordinal))
+            .Select(line => LaterResources.check.MissingIn(line[logPrefix.Length..].TrimEnd('\r'))).OfType<string>().ToArray();
+        Assert.True(missing.Length == 0, "the game asked for what nothing provides: " + string.Join(", ", missing));
 
         using var image = SKBitmap.Decode(screenshot);
         Assert.NotNull(image);
