@@ -16,10 +16,14 @@ namespace Quillmoor.Tests.Game;
 /// <summary>Plays the real game in the headless host the way a player would, and reads its state back.</summary>
 internal sealed class BoardGame
 {
-    private BoardGame(HeadlessHost host)
+    private BoardGame(HeadlessHost host, string? language)
     {
         this.host = host;
+        this.language = language;
     }
+
+    /// <summary>The country code the game was started in instead of the system's, kept across a restart.</summary>
+    public string? language { get; }
 
     public HeadlessHost host { get; }
 
@@ -40,7 +44,7 @@ internal sealed class BoardGame
     /// </summary>
     public static BoardGame start(
         MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, bool isReadFirstDialog = true,
-        DateTime? startTime = null, IRejectedTextKeeper? keeper = null)
+        DateTime? startTime = null, IRejectedTextKeeper? keeper = null, string? language = null)
     {
         void furnish(EngineRuntime runtime)
         {
@@ -54,8 +58,8 @@ internal sealed class BoardGame
 
         var host = new HeadlessHost(
             services => new QuillmoorGame(services, furnish),
-            new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper, MissingResources = LaterResources.check });
-        var game = new BoardGame(host);
+            new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper, MissingResources = LaterResources.check, LanguageOverride = language });
+        var game = new BoardGame(host, language);
         host.Frame();
         for (int frame = 0; frame < 2000 && game.hub.getPlayLock(); frame++)
         {
@@ -83,15 +87,24 @@ internal sealed class BoardGame
         return game;
     }
 
-    /// <summary>A game whose save was prepared first: tutorial done, every carrot cell bought, the given crops placed.</summary>
-    public static BoardGame startPrepared(Action<BoardGame>? prepare = null, int cellCount = GameData.MAX_CELL, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false)
+    /// <summary>
+    /// A game whose save was prepared first: tutorial done, every carrot cell bought, the given crops placed; played in
+    /// <paramref name="language"/> when one is given (its terms already agreed to).
+    /// </summary>
+    public static BoardGame startPrepared(
+        Action<BoardGame>? prepare = null, int cellCount = GameData.MAX_CELL, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, string? language = null)
     {
         var first = start();
         first.save.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE, false);
         first.save.setFarmCellCount(GameData.FARM_ID.carrot, cellCount, false);
+        if (language != null)
+        {
+            first.save.setOnOff(GameData.ONOFF_ID.IS_AGREEMENT, true, false);
+        }
+
         prepare?.Invoke(first);
         first.save.updateSaveData();
-        return start(first.host.Preferences.Reopen(), beforeStart: beforeStart, withNewCropCard: withNewCropCard);
+        return start(first.host.Preferences.Reopen(), beforeStart: beforeStart, withNewCropCard: withNewCropCard, language: language);
     }
 
     /// <summary>Stores a crop of that level on a carrot cell (for a prepared save).</summary>
@@ -169,7 +182,7 @@ internal sealed class BoardGame
     }
 
     /// <summary>A new game on what this one saved to the preferences store (a restart).</summary>
-    public BoardGame restart() => start(host.Preferences.Reopen());
+    public BoardGame restart() => start(host.Preferences.Reopen(), language: language);
 
     /// <summary>The stored carrot crop of every flat index, as this game's store reads it.</summary>
     public GameData.CROP_ID[] storedCarrotBoard() =>
