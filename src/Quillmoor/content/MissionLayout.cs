@@ -20,14 +20,16 @@ internal static class MissionLayout
     public const float rowStep = 132f;
     public static readonly Vector2 rowSize = new(600f, 124f);
 
-    // Inside a row: the mission's picture in the row's well, its name over its gauge, the get button on the right.
+    // Inside a row: the mission's picture in the row's well, its name and count over its gauge (the name from the
+    // gauge's left end, the count up to its right end), the get button on the right.
     public static readonly Vector2 icon = new(-226f, 0f);
     public static readonly Vector2 iconSize = new(92f, 92f);
-    public static readonly Vector2 rowText = new(-50f, 28f);
+    public static readonly Vector2 rowText = new(-154f, 26f);
     public const float rowTextFont = 28f;
-    public static readonly Vector2 gauge = new(-50f, -24f);
-    public static readonly Vector2 gaugeSize = new(300f, 34f);
-    public const float gaugeFont = 22f;
+    public static readonly Vector2 gaugeCount = new(110f, 26f);
+    public const float gaugeFont = 26f;
+    public static readonly Vector2 gauge = new(-22f, -22f);
+    public static readonly Vector2 gaugeSize = new(264f, 32f);
     public static readonly Vector2 getButton = new(200f, 0f);
     public static readonly Vector2 getButtonSize = new(160f, 84f);
     public static readonly Vector2 gemIcon = new(-34f, 0f);

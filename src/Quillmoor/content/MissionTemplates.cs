@@ -61,10 +61,11 @@ internal static class MissionTemplates
         var row = root.AddComponent<MissionPopupCellManager>();
         sprite(root, "icon", "ui_mission_icon_" + missionID, icon, iconSize, partDepth);
         row.cellText = inked(root, "cellText", rowText, rowTextFont);
+        row.cellText.Align = TextAlign.Left;
         sprite(root, "guageBg", "ui_progress_bg", gauge, gaugeSize, partDepth);
         row.guageBar = sprite(root, "guageBar", "ui_progress_bar", gauge, gaugeSize - new Vector2(12f, 10f), partDepth);
-        // the count is written on the gauge's dark groove, so it is light
-        row.guageLabel = label(root, "guageLabel", gauge, gaugeFont, topDepth);
+        row.guageLabel = inked(root, "guageLabel", gaugeCount, gaugeFont);
+        row.guageLabel.Align = TextAlign.Right;
 
         row.getButton = lockableButton(root, "getButton", MissionPopupCellManager.buttonOnImage, getButton, getButtonSize, partDepth, row.onSelectGetButton);
         sprite(row.getButton.Owner, "gemIcon", "ui_main_icon_gem", gemIcon, gemIconSize, topDepth);

@@ -33,7 +33,9 @@ internal static class TruckLayout
     public const int areaOrder = -58;
     public const int areaOnOrder = -57;
     public const int bubbleOrder = -56;
-    public const int bubbleIconOrder = -55;
-    public const int bubbleLabelOrder = -54;
-    public const int bubbleEffectOrder = -53;
+
+    // The flash swells the balloon behind the crop and its count, which stay readable through it.
+    public const int bubbleEffectOrder = -55;
+    public const int bubbleIconOrder = -54;
+    public const int bubbleLabelOrder = -53;
 }
