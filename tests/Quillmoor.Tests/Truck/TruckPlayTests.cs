@@ -183,4 +183,37 @@ public class TruckPlayTests
         Assert.Equal(isReached, game.hub.farmDataDic[carrot].truckData.missionDic.Count == 1);
         Assert.Equal(need, game.hub.getTruckMissionNeedCoin(carrot, level));
     }
+
+    [Fact]
+    public void Each_farm_shows_only_its_own_truck_and_a_hidden_truck_keeps_its_place_and_load()
+    {
+        var potato = GameData.FARM_ID.potato;
+        var game = startWithCrops(game =>
+        {
+            game.save.setMissionTruck(carrot, new Dictionary<GameData.CROP_ID, int> { [game.hub.getCropID(carrot, 2)] = 3 });
+            game.save.setFarmLevel(potato, 1, false);
+            game.save.setFarmCellCount(potato, GameData.MAX_CELL, false);
+            game.save.setMissionTruck(potato, new Dictionary<GameData.CROP_ID, int> { [game.hub.getCropID(potato, 2)] = 4 });
+        });
+        game.waitForTruckParked().feedTruck(levelTwoCells[0].x, levelTwoCells[0].y);
+        var carrotTruck = game.truck()!;
+        Assert.Null(game.dock().getTruck(potato));
+
+        game.press(game.main(), "farmRightButton");
+
+        Assert.Equal(potato, game.hub.playerInfo.farmID);
+        Assert.False(carrotTruck.Owner.ActiveSelf);
+        var potatoTruck = Assert.IsType<MissionTruckManager>(game.dock().getTruck(potato));
+        Assert.True(potatoTruck.Owner.ActiveSelf);
+        Assert.False(game.dock().isOpenForCrops(carrot));
+        game.host.WaitUntil(() => game.dock().isOpenForCrops(potato), "the potato truck parked");
+        Assert.Equal("4", potatoTruck.bubble1.iconLabel!.Text);
+
+        game.press(game.main(), "farmLeftButton");
+
+        Assert.True(carrotTruck.Owner.ActiveSelf);
+        Assert.False(potatoTruck.Owner.ActiveSelf);
+        Assert.True(game.isTruckOpen());
+        Assert.Equal((1, "2"), (carrotTruck.bedCount, game.bubbleCount()));
+    }
 }
