@@ -39,7 +39,7 @@ public sealed class EngineRuntime
         Timers = new Scheduler(Time);
         Resources = new ResourceStore(services.art, services.log, Scene);
         Random = new GameRandom(services.randomSeed);
-        CosmeticRandom = new GameRandom(HashCode.Combine(services.randomSeed, 0x5eed));
+        CosmeticRandom = new GameRandom(SeedMixer.CosmeticSeed(services.randomSeed));
         _renderBuilder = new RenderListBuilder(services.art, Interface);
     }
 
@@ -73,10 +73,10 @@ public sealed class EngineRuntime
 
     public ResourceStore Resources { get; }
 
-    /// <summary>The source that decides game outcomes, seeded by the host.</summary>
+    /// <summary>The one source that decides game outcomes, seeded by the host; the game's rules draw from it too.</summary>
     public GameRandom Random { get; }
 
-    /// <summary>A separate source for looks only, so cosmetic draws never shift game outcomes.</summary>
+    /// <summary>A separate source for looks only, so cosmetic draws never shift game outcomes; its seed comes from the host's.</summary>
     public GameRandom CosmeticRandom { get; }
 
     /// <summary>What to draw, built at the end of the last step.</summary>

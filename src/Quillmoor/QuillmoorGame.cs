@@ -31,6 +31,7 @@ public sealed class QuillmoorGame : IHostedGame
     {
         _context = GameContext.begin(services);
         _runtime = new EngineRuntime(services);
+        _context.hub.random = _runtime.Random;
         beforeStart?.Invoke(_runtime);
         nativeLayer = PlatformScene.build(_runtime, desktopServices, screenCapture);
         mainGameManager = BoardScene.build(_runtime);

@@ -220,6 +220,7 @@ public sealed partial class MainGameManager
             }
         }
 
+        var drop = BoardRules.DROP_RESULT.HOME;
         foreach (var crop in _cropList.ToArray())
         {
             if (!crop.isSelectCrop)
@@ -229,7 +230,7 @@ public sealed partial class MainGameManager
 
             if (target is { } place)
             {
-                var drop = rules.dropCrop(crop.cropID, crop.positionX, crop.positionY, place.x, place.y);
+                drop = rules.dropCrop(crop.cropID, crop.positionX, crop.positionY, place.x, place.y);
                 if (drop != BoardRules.DROP_RESULT.HOME)
                 {
                     crop.setPosition(place.x, place.y, drop == BoardRules.DROP_RESULT.COMBINE);
@@ -262,9 +263,11 @@ public sealed partial class MainGameManager
         _touchCrop = null;
         _touchCropPosition = null;
         _isPullCrop = false;
+
+        // The pet hears of the drop: a crop that landed on a cell is never its to eat.
         if (!isTaken)
         {
-            petManager?.releaseCrop();
+            petManager?.releaseCrop(drop);
         }
     }
 

@@ -78,11 +78,12 @@ public sealed class LanguageManager
     public void chooseLanguage(HostServices host)
     {
         setLanguage(host.systemLocale, host.languageOverride);
-        if (_languageType != LANGUAGE_TYPE.ENGLISH && host.missingFontPackage() is { } package)
+        var problem = host.fontProblem();
+        if (problem is { kind: HostNoticeKind.NoFontAtAll } || (problem != null && _languageType != LANGUAGE_TYPE.ENGLISH))
         {
-            host.log.Log("no installed font draws " + getFontLanguage() + " text; install " + package + " to play in it. Playing in English for now.");
-            fontNotice = string.Format(CultureInfo.InvariantCulture, HostNoticeTextTable.notices[HostNoticeKind.FontPackageMissing].textFor(LANGUAGE_TYPE.ENGLISH),
-                package, HostNoticeTextTable.problems[FileProblem.Other].textFor(LANGUAGE_TYPE.ENGLISH), HostNoticeTextTable.languageNames[_languageType]);
+            fontNotice = string.Format(CultureInfo.InvariantCulture, HostNoticeTextTable.notices[problem.kind].textFor(LANGUAGE_TYPE.ENGLISH),
+                problem.detail, "", HostNoticeTextTable.languageNames[_languageType]);
+            host.log.Log(fontNotice);
             useFallbackLanguage();
         }
     }

@@ -254,12 +254,13 @@ public sealed partial class MainUIManager
         gameData.playerInfo.cropID = gameData.getCropID(farmID, SaveData.getInstance().getEverastingItem(item) + 1);
     }
 
-    /// <summary>Shows the farm's pet once the pet is unlocked.</summary>
+    /// <summary>Shows the farm's pet, set up for this farm, once the pet is unlocked.</summary>
     public void initPet(GameData.FARM_ID farmID)
     {
-        if (SaveData.getInstance().getOnOff(GameData.ONOFF_ID.IS_UNLOCK_PET))
+        if (SaveData.getInstance().getOnOff(GameData.ONOFF_ID.IS_UNLOCK_PET) && mainGameManager?.getPetManager() is { } pet)
         {
-            mainGameManager?.getPetManager()?.showPet(true);
+            pet.showPet(true);
+            pet.initPet(farmID, GameData.PET_ID.jindo);
         }
     }
 

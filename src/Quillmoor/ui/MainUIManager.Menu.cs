@@ -139,9 +139,8 @@ public sealed partial class MainUIManager
         }
 
         removeNew(GameData.NEW_MAIN_UI_ID.character);
-
-        // initChracterShopPopup() when the character shop lands.
-        _openPopup("characterShopPopupPrefab");
+        mainGameManager?.getPrefabUI(Character.CharacterShopPopupManager.characterShopPopupPrefab, Owner)?
+            .GetComponent<Character.CharacterShopPopupManager>()?.initChracterShopPopup();
     }
 
     public void onSelectSettingButton()

@@ -10,11 +10,11 @@ namespace Quillmoor.Tests.Game;
 /// </summary>
 internal static class LaterResources
 {
-    // The fever mole and popup, the crop upgrade (popup, level badge), the crop shop's tutorial hand, character shop, crop-god popup, collection, share, settings.
+    // The fever mole and popup, the crop upgrade (popup, level badge), the crop shop's tutorial hand, crop-god popup, collection, share, settings.
     public static readonly string[] paths =
     [
         "Prefabs/feverMolePrefab", "Prefabs/feverPopupPrefab", "Prefabs/upgradeCropPopupPrefab", "Prefabs/cropLevelPrefab", "Prefabs/tutorialHandPrefab",
-        "Prefabs/characterShopPopupPrefab", "Prefabs/cropGodInfoPopupPrefab", "Prefabs/collectionPopupPrefab",
+        "Prefabs/cropGodInfoPopupPrefab", "Prefabs/collectionPopupPrefab",
         "Prefabs/sharePopupPrefab", "Prefabs/settingPopupPrefab",
     ];
 

@@ -15,7 +15,7 @@ namespace Quillmoor.Engine.Hosting.Headless;
 /// </summary>
 public sealed class HeadlessHost
 {
-    public const float FrameTime = 1f / 60f;
+    public const float FrameTime = FixedStepClock.StepSeconds;
 
     private readonly List<AudioCommand> _drained = [];
     private readonly bool _clockFollowsFrames;
