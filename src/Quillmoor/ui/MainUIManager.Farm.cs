@@ -149,11 +149,16 @@ public sealed partial class MainUIManager
         gainCoinBundle?.initCoinGain(farmID);
         updateMakeButton(farmID);
 
-        // The farm title's animation (isPlayTitleAnimation) arrives with the scenery; the name shows at once.
+        if (isPlayTitleAnimation)
+        {
+            titleEffectManager?.playTitleAnimation(farmID);
+        }
+
         farmTitle?.initFarmTitle(farmID);
         updatePlayerCropID(farmID);
         _initPlayer();
         missionTruckDock?.updateMissionTruck(farmID);
+        _updateCropShopNew(farmID);
         checkCropShopNew();
         if (gameData.tutorialInfoDic.TryGetValue(GameData.TUTORIAL_ID.COMBINE, out var combineHint))
         {
@@ -190,6 +195,8 @@ public sealed partial class MainUIManager
                 var cropID = saveData.getCellCropID(farmID, index);
                 var (giftID, level) = saveData.getCellGiftData(farmID, index);
                 cell.cropID = cropID;
+                cell.level = saveData.getCellLevel(farmID, index);
+                cell.cropLevel?.GetComponent<CropLevelManager>()?.updateCropLevel(cell.level);
                 cell.cell?.setIsShowTop(false);
                 cell.cell?.setIsShowLevel(false);
                 if (cropID != GameData.CROP_ID.empty)

@@ -58,7 +58,11 @@ internal sealed class BoardGame
 
         var host = new HeadlessHost(
             services => new QuillmoorGame(services, furnish),
-            new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper, MissingResources = LaterResources.check, LanguageOverride = language });
+            new HeadlessOptions
+            {
+                Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper,
+                MissingResources = LaterResources.check, LanguageOverride = language,
+            });
         var game = new BoardGame(host, language);
         host.Frame();
         for (int frame = 0; frame < 2000 && game.hub.getPlayLock(); frame++)
@@ -89,7 +93,7 @@ internal sealed class BoardGame
 
     /// <summary>
     /// A game whose save was prepared first: tutorial done, every carrot cell bought, the given crops placed; played in
-    /// <paramref name="language"/> when one is given (its terms already agreed to).
+    /// <paramref name="language"/> when one is given (its terms already agreed to, so a Korean game starts at once).
     /// </summary>
     public static BoardGame startPrepared(
         Action<BoardGame>? prepare = null, int cellCount = GameData.MAX_CELL, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, string? language = null)
