@@ -1,4 +1,3 @@
-using Quillmoor.Data;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scene;
 
@@ -7,17 +6,13 @@ namespace Quillmoor.Board;
 /// <summary>The truck's drop area: it senses the held crop passing over it and tells the truck to light up.</summary>
 public sealed class MissionTruckAreaManager : Component
 {
-    private GameData.FARM_ID _farmID;
     private Action<bool>? _insertAreaCrop;
 
     /// <summary>The held crop over the area, or none.</summary>
     public CropManager? cropManager { get; private set; }
 
-    public GameData.FARM_ID farmID => _farmID;
-
-    public void initMissionTruckArea(GameData.FARM_ID farmID, Action<bool> insertAreaCrop)
+    public void initMissionTruckArea(Action<bool> insertAreaCrop)
     {
-        _farmID = farmID;
         _insertAreaCrop = insertAreaCrop;
         if (Owner.GetComponent<BoxCollider2D>() is { } collider)
         {

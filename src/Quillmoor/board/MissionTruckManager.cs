@@ -73,12 +73,8 @@ public sealed class MissionTruckManager : Component
     /// <summary>Told once the truck has parked.</summary>
     public Action<GameData.FARM_ID>? arrived { get; set; }
 
-    public GameData.FARM_ID farmID => _farmID;
-
     /// <summary>Parked and not yet leaving: its drop area may show and take crops.</summary>
     public bool isOpenForCrops => _isArrived && !_isMoveOutTruck && !Owner.IsDestroyPending;
-
-    public bool isArrived => _isArrived;
 
     public bool isLeaving => _isMoveOutTruck || Owner.IsDestroyPending;
 
@@ -95,7 +91,7 @@ public sealed class MissionTruckManager : Component
         bubble2.hide();
         dropArea?.SetActive(false);
         dropAreaOn?.SetActive(false);
-        area?.initMissionTruckArea(farmID, insertAreaCrop);
+        area?.initMissionTruckArea(insertAreaCrop);
         ClipPlayback.play(truck, parkingClip);
         ClipPlayback.play(truckTop, topIdleClip);
         _positionIndex = 0;
@@ -196,7 +192,7 @@ public sealed class MissionTruckManager : Component
     }
 
     /// <summary>The bubble picture of a crop: the farm, the crop's name after the farm's ("normal" for the first), frame 1.</summary>
-    public static string getBubbleImage(GameData.FARM_ID farmID, GameData.CROP_ID cropID)
+    private static string getBubbleImage(GameData.FARM_ID farmID, GameData.CROP_ID cropID)
     {
         string farmName = farmID.ToString();
         string cropName = cropID.ToString();
