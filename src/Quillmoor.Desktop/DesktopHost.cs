@@ -14,6 +14,7 @@ using Quillmoor.Desktop.Text;
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Languages;
+using Quillmoor.Platform;
 using Raylib_cs;
 
 namespace Quillmoor.Desktop;
@@ -28,6 +29,12 @@ public sealed class DesktopHost
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
     public const int FramesPerSecond = 60;
+
+    /// <summary>The environment variable that points the cloud slot at a folder when the command line does not.</summary>
+    public const string CloudDirVariable = "QUILLMOOR_CLOUD_DIR";
+
+    /// <summary>The cloud slot's folder under the data folder when nothing else is chosen.</summary>
+    public const string DefaultCloudFolder = "cloud";
 
     private readonly DesktopOptions _options;
     private readonly DesktopGameSetup _setup;
@@ -47,6 +54,7 @@ public sealed class DesktopHost
         preferences = options.isPrintCommand
             ? FilePreferencesStore.openReadOnly(dataFolder, log)
             : FilePreferencesStore.open(dataFolder, log, knownKeys: new HashSet<string> { Quillmoor.Save.SaveData.SAVE_FILE_NAME });
+        (cloudFolder, isCloudFolderChosen) = CloudFolderOf(options.cloudDir, getVariable(CloudDirVariable), dataFolder);
         pictureCacheFolder = PictureCacheFolder.of(getVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
         picturesFolder = XdgFolders.picturesFolder();
         string locale = SystemLocale.fromEnvironment(getVariable);
@@ -77,6 +85,28 @@ public sealed class DesktopHost
 
     public HostServices services { get; }
 
+    /// <summary>Where the cloud slot lives: the command line's folder, else the environment's, else "cloud" in the data folder.</summary>
+    public string cloudFolder { get; }
+
+    /// <summary>Whether the player chose the cloud folder (such a folder is never made by the game).</summary>
+    public bool isCloudFolderChosen { get; }
+
+    /// <summary>
+    /// The game service's stores on this computer: the user's profile, the achievements beside the preferences and
+    /// the cloud folder. Made when the game starts, so the save tools touch none of them.
+    /// </summary>
+    public PlatformStores OpenPlatformStores() => new(
+        DesktopProfile.ForThisUser(),
+        new AchievementFile(preferences.folder, _log),
+        new CloudFolder(cloudFolder, isCloudFolderChosen, _log));
+
+    /// <summary>The cloud folder, full, and whether the player chose it: a command-line folder, else a non-empty variable, else under the data folder.</summary>
+    public static (string folder, bool isChosen) CloudFolderOf(string? option, string? variable, string dataFolder)
+    {
+        string? chosen = !string.IsNullOrEmpty(option) ? option : !string.IsNullOrWhiteSpace(variable) ? variable : null;
+        return chosen != null ? (Path.GetFullPath(chosen), true) : (Path.GetFullPath(Path.Combine(dataFolder, DefaultCloudFolder)), false);
+    }
+
     /// <summary>Where F12 writes its screenshots.</summary>
     public string picturesFolder { get; }
 
@@ -89,7 +119,8 @@ public sealed class DesktopHost
         var (width, height) = _options.windowSize ?? (DefaultWidth, DefaultHeight);
         // The game, its first frame's pictures and the sound device get ready while the window opens.
         using var painters = WindowDrawing.startPainters(_catalog, _setup.painterFamilies, pictureCacheFolder, _log);
-        var starting = GameStart.begin(() => _setup.createGame(services), width, height, FixedStepClock.StepSeconds, _catalog, painters);
+        var stores = OpenPlatformStores();
+        var starting = GameStart.begin(() => _setup.createGame(services, stores), width, height, FixedStepClock.StepSeconds, _catalog, painters);
         var sound = Task.Run(() => AudioMixer.open(_setup.soundByName, _log));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always run: Raylib would otherwise stop inside WindowShouldClose while minimised, before the game could suspend.
@@ -112,7 +143,7 @@ public sealed class DesktopHost
                 (exitCode, restart) = play(starting, painters, sound);
                 if (restart)
                 {
-                    starting = GameStart.begin(() => _setup.createGame(services), width, height, FixedStepClock.StepSeconds, _catalog, painters);
+                    starting = GameStart.begin(() => _setup.createGame(services, stores), width, height, FixedStepClock.StepSeconds, _catalog, painters);
                 }
             }
             while (restart);

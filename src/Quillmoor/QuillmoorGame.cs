@@ -20,22 +20,25 @@ public sealed class QuillmoorGame : IHostedGame
     /// <summary>
     /// A game; <paramref name="desktopServices"/> opens pages and keeps pictures (none: the game keeps no files),
     /// <paramref name="screenCapture"/> reads the drawn screen for a share (none: a share keeps no picture), and
-    /// <paramref name="screenSleep"/> keeps the screen on while the game is played (none: the screen sleeps as usual).
+    /// <paramref name="screenSleep"/> keeps the screen on while the game is played (none: the screen sleeps as usual), and
+    /// <paramref name="stores"/> keep the game service's profile, achievements and cloud slot (none: in memory).
     /// </summary>
-    public QuillmoorGame(HostServices services, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null, IScreenSleep? screenSleep = null)
-        : this(services, beforeStart: null, desktopServices, screenCapture, screenSleep)
+    public QuillmoorGame(
+        HostServices services, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null, IScreenSleep? screenSleep = null, PlatformStores? stores = null)
+        : this(services, beforeStart: null, desktopServices, screenCapture, screenSleep, stores)
     {
     }
 
     /// <summary>A game whose engine the caller may furnish before the scene starts (tests add templates).</summary>
     internal QuillmoorGame(
-        HostServices services, Action<EngineRuntime>? beforeStart, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null, IScreenSleep? screenSleep = null)
+        HostServices services, Action<EngineRuntime>? beforeStart, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null,
+        IScreenSleep? screenSleep = null, PlatformStores? stores = null)
     {
         _context = GameContext.begin(services);
         _runtime = new EngineRuntime(services);
         _context.hub.random = _runtime.Random;
         beforeStart?.Invoke(_runtime);
-        nativeLayer = PlatformScene.build(_runtime, desktopServices, screenCapture, screenSleep);
+        nativeLayer = PlatformScene.build(_runtime, desktopServices, screenCapture, screenSleep, stores ?? PlatformStores.inMemory());
         mainGameManager = BoardScene.build(_runtime);
     }
 

@@ -12,6 +12,8 @@ public static class CommandLineParser
 
           --lang {string.Join("|", GameLanguages.Codes),-22}play in this language instead of the system's
           --data-dir DIR            keep the save and the game's other files in DIR
+          --cloud-dir DIR           keep the cloud slot (the settings' save and load) in DIR,
+                                    a folder you may sync between computers
           --window-size WxH         open the window at this size in pixels (default 540x960)
           --frames N                play N frames, then end
           --screenshot FILE         with --frames: write a PNG of the last frame to FILE
@@ -55,7 +57,7 @@ public static class CommandLineParser
                 continue;
             }
 
-            if (name is not ("--lang" or "--data-dir" or "--window-size" or "--frames" or "--screenshot" or "--export-save" or "--import-save"))
+            if (name is not ("--lang" or "--data-dir" or "--cloud-dir" or "--window-size" or "--frames" or "--screenshot" or "--export-save" or "--import-save"))
             {
                 return fail("unknown option \"" + args[i] + "\"");
             }
@@ -104,6 +106,8 @@ public static class CommandLineParser
                     : (options, "--lang must be one of " + string.Join(", ", GameLanguages.Codes) + " (not \"" + value + "\")");
             case "--data-dir":
                 return value.Length == 0 ? (options, "--data-dir needs a folder") : (options with { dataDir = value }, null);
+            case "--cloud-dir":
+                return value.Length == 0 ? (options, "--cloud-dir needs a folder") : (options with { cloudDir = value }, null);
             case "--screenshot":
                 return value.Length == 0 ? (options, "--screenshot needs a file name") : (options with { screenshotPath = value }, null);
             case "--export-save":

@@ -40,6 +40,12 @@ public sealed class LanguageManager
         DESCRIPTION = 1,
     }
 
+    public enum ACHIEVEMENT_TEXT_TYPE
+    {
+        NAME = 0,
+        DESCRIPTION = 1,
+    }
+
     public enum POPUP_MESSAGE_TYPE
     {
         SAVE_DESCRIPTION = 0,
@@ -172,11 +178,18 @@ public sealed class LanguageManager
 
     public string getTitle() => GameInfo.Title;
 
+    /// <summary>An achievement's name or what earns it, by its identifier; empty for one the game does not know.</summary>
+    public string getAchievementText(string achievementID, ACHIEVEMENT_TEXT_TYPE textType) =>
+        textOf(AchievementTextTable.rows, achievementID, (int)textType);
+
+    /// <summary>One of the game's own texts in the language played.</summary>
+    public string getText(LocalizedText text) => text.textFor(_languageType);
+
     private string textOf<TKey>(IReadOnlyDictionary<TKey, LocalizedText> table, TKey key)
         where TKey : notnull =>
         table.TryGetValue(key, out var row) ? row.textFor(_languageType) : "";
 
-    // The three text-type enumerations share their values: NAME 0, DESCRIPTION 1.
+    // The text-type enumerations share their values: NAME 0, DESCRIPTION 1.
     private string textOf<TKey>(IReadOnlyDictionary<TKey, NameAndDescription> table, TKey key, int textType)
         where TKey : notnull
     {

@@ -47,6 +47,7 @@ public class GameNamesCoverageTests
         var veteran = play(catalog, preferences.Reopen(), countryCode);
         menuSession(veteran);
         truckSession(veteran);
+        settingsSession(veteran);
         popupSession(veteran);
 
         var drawn = new SortedSet<string>(newPlayer.names.Concat(veteran.names), StringComparer.Ordinal);
@@ -58,6 +59,7 @@ public class GameNamesCoverageTests
                 "ui_popup_title_warn_" + countryCode, "ui_popup_title_pet_" + countryCode, "ui_sponsor_card", "crop_carrot_2",
                 "ui_tutorial_button_text_next_" + countryCode, "ui_eventscene_opening_3_cut3_4", "ui_share_text_" + countryCode, "deco_share_carrot",
                 "fox_lock_1", "cat_rest_1", "ui_character_button_select_off",
+                "ui_setting_off", "ui_setting_text_save_" + countryCode, "ui_setting_button_track", "ui_achievement_icon", "ui_achievement_icon_off", "ui_achievement_toast",
                 "ui_popup_title_mission_" + countryCode, "ui_mission_icon_fever", "mission_truck_idle_1", "mission_truck_area_on", "carrot_twintail_1",
                 "ui_popup_title_mission_reward_" + countryCode, "effect_mission_1", "ui_text_get_" + countryCode]),
             drawn);
@@ -178,7 +180,30 @@ public class GameNamesCoverageTests
         player.dragWorld(hub.getCropPosition(1, 1), new Vector2(area.X, area.Y)).seconds(2f);
         var reward = GameData.getInstance().popupUIList.OfType<MissionTruckRewardPopupManager>().Single();
         player.tap(Buttons.of(reward, "getButton").Owner).seconds(1f);
+        // the first truck's review request
         player.back().seconds(0.5f);
+    }
+
+    /// <summary>The settings with every switch off once, the music panel, the achievements screen and an unlock's toast.</summary>
+    private static void settingsSession(DrawnNames player)
+    {
+        player.tapInterface(menuButtons[^1]).seconds(0.3f);
+        foreach (float x in SettingLayout.switchX)
+        {
+            player.tapInterface(new Vector2(x, SettingLayout.switchY)).seconds(0.3f);
+        }
+
+        player.tapInterface(SettingLayout.trackButton).seconds(0.3f).tapInterface(SettingLayout.panelClose).seconds(0.3f);
+        foreach (float x in SettingLayout.switchX)
+        {
+            player.tapInterface(new Vector2(x, SettingLayout.switchY)).seconds(0.3f);
+        }
+
+        // No player action unlocks an achievement on demand: it is reported as the board would.
+        GPGSManager.getInstance().setAchievement(GPGSIds.achievement_fish_buzz);
+        player.seconds(0.5f);
+        player.tapInterface(SettingLayout.actions[0]).seconds(0.5f).back().seconds(0.3f);
+        player.tapInterface(SettingLayout.close).seconds(AchievementToast.shownSeconds);
     }
 
     /// <summary>The popups the board raises on its own (a warning before eating a crop, a reward, the connect panel, plain notices).</summary>

@@ -103,7 +103,7 @@ public class SaveCommandsTests : IDisposable
         File.WriteAllText(file, saved);
         string[] args = command == "--dump-state" ? [command] : [command, file];
         var options = CommandLineParser.parse([.. args, "--data-dir", preferencesFolder()]).options!;
-        var host = new DesktopHost(options, new DesktopGameSetup { createGame = _ => throw new InvalidOperationException("the save tools start no game") }, new RecordingLog(), _ => null);
+        var host = new DesktopHost(options, new DesktopGameSetup { createGame = (_, _) => throw new InvalidOperationException("the save tools start no game") }, new RecordingLog(), _ => null);
 
         Assert.Equal(0, SaveCommands.run(options, host.preferences, host.services, _output, _errors));
         Assert.False(host.fontsFound);
