@@ -39,6 +39,7 @@ public sealed class ArtCatalog
         new Boxes.BoxFamily(),
         new Coins.CoinFamily(),
         new Truck.TruckFamily(),
+        new Interface.MissionIconFamily(),
         new Interface.GaugeFamily(),
         new Interface.SignFamily(),
         new Interface.ButtonFamily(),

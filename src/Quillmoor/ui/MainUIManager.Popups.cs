@@ -76,15 +76,10 @@ public sealed partial class MainUIManager
     public void showTutorialDialogPopup(GameData.TUTORIAL_DIALOG_ID tutorialID) =>
         _makePopup<Tutorial.TutorialDialogManager>(Tutorial.TutorialDialogManager.tutorialPrefab)?.setTutorialDialogList(tutorialID);
 
-    public void addMissionTruckCoin(GameData.FARM_ID farmID, BigInteger coinCount)
-    {
-        // The mission truck's coin meter arrives with the truck.
-    }
+    public void addMissionTruckCoin(GameData.FARM_ID farmID, BigInteger coinCount) => missionTruckDock?.addMissionTruckCoin(farmID, coinCount);
 
-    public void createMissionTruck(GameData.FARM_ID farmID, Dictionary<GameData.CROP_ID, int> missionDic)
-    {
-        // The mission truck arrives with its own work.
-    }
+    public void createMissionTruck(GameData.FARM_ID farmID, Dictionary<GameData.CROP_ID, int> missionDic) =>
+        missionTruckDock?.createMissionTruck(farmID, missionDic);
 
     /// <summary>A coin that flies from the bundle's anchor to the coin counter; it adds nothing on arrival.</summary>
     public void makeGainCoin(BigInteger coin, float startDelay)
