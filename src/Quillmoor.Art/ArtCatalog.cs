@@ -41,6 +41,7 @@ public sealed class ArtCatalog
         new Interface.ButtonFamily(),
         new Interface.PanelFamily(),
         new Effects.EffectFamily(),
+        new Gods.GodFamily(),
         new Scenes.EventSceneFamily(),
         new Lettering.LetteredFamily(),
     ];

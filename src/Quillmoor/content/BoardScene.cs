@@ -45,6 +45,8 @@ internal static class BoardScene
         controller.cellBuy = BoxTemplates.buildCellBuy(runtime, boardPanel);
         controller.petManager = runtime.CreateObject("pet", boardPanel).AddComponent<PetManager>();
         controller.petManager.showPet(false);
+        GodTemplates.register(runtime);
+        controller.godManager = GodTemplates.buildButton(runtime, boardPanel);
         var cropWorker = new CropWorkUpdater(controller);
         controller.updateCropWorker = cropWorker;
         controller.updateCropShopTimer = new UI.RealTimeUpdateCropShop(runtime);
@@ -63,6 +65,7 @@ internal static class BoardScene
         cropWorker.updateCoinGain = coinBundle.updateCoinGain;
         controller.mainUIManager = mainUI;
         controller.newCropPopup = StoryTemplates.build(runtime, interfaceRoot);
+        controller.godEffectManager = GodTemplates.buildEffect(runtime, interfaceRoot);
         TutorialTemplates.register(runtime);
         var tutorial = TutorialTemplates.buildHints(interfaceRoot, controller);
         controller.tutorialManager = tutorial;

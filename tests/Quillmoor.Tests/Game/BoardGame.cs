@@ -135,6 +135,9 @@ internal sealed class BoardGame
         return this;
     }
 
+    /// <summary>Long enough for a crop god's whole appearance with this art's four-frame clips.</summary>
+    public const float godAppearanceSeconds = 5f;
+
     public BoardGame settle(float seconds = 1.5f)
     {
         host.Seconds(seconds);

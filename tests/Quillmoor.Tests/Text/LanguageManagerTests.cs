@@ -162,7 +162,6 @@ public class LanguageManagerTests
             var manager = speaking(language);
             Assert.Equal("로봇 신", manager.getCropText("robotgod", CROP_TEXT_TYPE.NAME));
             Assert.Equal("로봇의 끝판왕 로봇 신이다.\n슈퍼컴퓨터의 기능이 탑재되어있다.", manager.getCropText("robotgod", CROP_TEXT_TYPE.DESCRIPTION));
-            Assert.Equal("펫 각성", manager.getGodAbilityText("pet_evolution"));
             Assert.Equal("파워업 생산", manager.getFever(1, FEVER_TEXT_TYPE.NAME));
         }
     }

@@ -19,8 +19,6 @@ public sealed partial class CropShopPopupManager : PopupUI, IUpdateCoin
 {
     public const int MAX_CROP_UPGRADE_LEVEL = 7;
     public const float ROW_STEP = 150f;
-    public const float GOD_ROW_STEP = 230f;
-    public static readonly float[] godColumnX = [-140f, 140f];
     public static readonly Vector3 tutorialRowHand = new(50f, -25f, 0f);
     public static readonly Vector3 tutorialCloseHand = new(300f, 250f, 0f);
     public const string tutorialHandPrefab = "tutorialHandPrefab";
