@@ -15,7 +15,20 @@ public sealed class GodFamily : NamedFamily
         image("ui_god_ability_crop_min_level", BadgeSize, BadgeSize, (c, f) => badge(c, f, new SKColor(255, 170, 120), paintRisingSprout));
         image("ui_god_ability_cell_upgrade", BadgeSize, BadgeSize, (c, f) => badge(c, f, new SKColor(230, 190, 120), paintStarTile));
         image("ui_god_ability_pet_evolution", BadgeSize, BadgeSize, (c, f) => badge(c, f, new SKColor(190, 160, 250), paintAwakenedPaw));
+        image("ui_god_ability_card", 260, 210, paintCard);
         clip("effect_revive", 8, 720, 720, paintReviveLights);
+    }
+
+    /// <summary>An ability's card: warm paper in a golden rim, a soft light where the badge sits.</summary>
+    private static void paintCard(SKCanvas c, ArtFrame f)
+    {
+        var rect = new SKRect(5, 5, f.width - 5, f.height - 5);
+        Shapes.roundRect(c, rect, 22, new SKColor(255, 226, 130), new SKColor(228, 160, 60), 5f, false);
+        var paper = SKRect.Inflate(rect, -9, -9);
+        Shapes.roundRect(c, paper, 15, new SKColor(255, 250, 232), new SKColor(250, 236, 204), 2f, false);
+        Shapes.glow(c, f.cx, f.height * 0.3f, f.width * 0.3f, new SKColor(255, 236, 160, 150));
+        Shapes.sparkle(c, paper.Left + 16, paper.Top + 16, 7, new SKColor(255, 214, 110));
+        Shapes.sparkle(c, paper.Right - 16, paper.Top + 16, 7, new SKColor(255, 214, 110));
     }
 
     /// <summary>A round medal with a golden rim; every ability sits on one.</summary>

@@ -18,7 +18,6 @@ public sealed class CropGodEffectManager : Component, ICropGodEffectManager
 {
     public const string onClip = "cropgod_on";
     public const string getClip = "cropgod_get";
-    public const string titleOffImage = "cropgod_title_off";
     public const string effectSound = "sound_cropgod_effect";
     public const string getSound = "sound_cropgod_get";
 
@@ -203,11 +202,7 @@ public sealed class CropGodEffectManager : Component, ICropGodEffectManager
     private void hideAppearance()
     {
         appearanceTitle?.Owner.SetActive(false);
-        if (appearanceTitleBg != null)
-        {
-            appearanceTitleBg.ImageName = titleOffImage;
-        }
-
+        appearanceTitleBg?.Owner.SetActive(false);
         fade(blackPanel, DARK_ALPHA, 0f);
         appearanceCropGod?.Owner.SetActive(false);
         _isOnAppearanceCropGod = false;

@@ -33,6 +33,10 @@ internal static class GodTemplates
     private const int cardDepth = MainLayout.popupDepth + 3;
     private const int cardPartDepth = MainLayout.popupDepth + 4;
     private const int coverDepth = MainLayout.popupDepth + 6;
+
+    // The revive screen opens over the information popup, and its question over it.
+    private const int reviveDepth = MainLayout.popupDepth + 10;
+    private const int revivePartDepth = reviveDepth + 2;
     private static readonly Rgba dark = new(20, 16, 24, 255);
 
     public static void register(EngineRuntime runtime)
@@ -105,7 +109,7 @@ internal static class GodTemplates
         where T : GodAbilityCard, new()
     {
         var card = root.AddComponent<T>();
-        sprite(root, "cardBg", "ui_shop_upgrade_cell_2", Vector2.Zero, cardSize, cardDepth);
+        sprite(root, "cardBg", GodAbilityCard.cardImage, Vector2.Zero, cardSize, cardDepth);
         card.iconSprite = sprite(root, "iconSprite", null, cardIcon, cardIconSize, cardPartDepth);
         var texts = root.CreateChild("completeText");
         card.completeText = texts;
@@ -120,7 +124,7 @@ internal static class GodTemplates
     private static void buildInfoPopup(SceneObject root)
     {
         var popup = root.AddComponent<CropGodInfoPopupManager>();
-        frame(root, popup.onSelectClose);
+        frame(root, popup.onSelectClose, MainLayout.popupDepth);
         popup.titleText = sprite(root, "titleText", null, title, titleSize, partDepth);
         sprite(root, "godGlow", CropGodManager.glowClip + "_1", infoGod, infoGodSize * 1.2f, partDepth);
         popup.cropGod = clip(root, "cropGod", infoGod, infoGodSize, partDepth + 1, null);
@@ -147,26 +151,26 @@ internal static class GodTemplates
     private static void buildRevivePopup(SceneObject root)
     {
         var popup = root.AddComponent<RevivePopupManager>();
-        frame(root, popup.onSelectClose);
-        popup.titleText = sprite(root, "titleText", null, title, titleSize, partDepth);
-        popup.descriptionLabel = paperText(root, "descriptionLabel", reviveDescription, reviveDescriptionFont, reviveDescriptionWidth, partDepth);
+        frame(root, popup.onSelectClose, reviveDepth);
+        popup.titleText = sprite(root, "titleText", null, title, titleSize, revivePartDepth);
+        popup.descriptionLabel = paperText(root, "descriptionLabel", reviveDescription, reviveDescriptionFont, reviveDescriptionWidth, revivePartDepth);
         var language = Text.LanguageManager.getInstance();
         foreach (var farmID in EnumMembers<GameData.FARM_ID>.inValueOrder)
         {
             var place = root.CreateChild("farm_" + farmID);
             place.LocalPosition = new Vector3(farmPanels[(int)farmID], 0f);
-            var background = sprite(place, "infoBg", "ui_popup_panel", Vector2.Zero, farmPanelSize, partDepth).Owner;
-            var god = clip(background, "cropGod", farmGod, farmGodSize, partDepth + 1, null);
-            var empty = sprite(background, "empty", "ui_collection_lock_" + farmID, farmGod, farmGodSize, partDepth + 1).Owner;
-            paperText(background, "farmName", farmName, farmNameFont, farmPanelSize.X, partDepth + 1).Text = language.getFarmText(farmID.ToString());
+            var background = sprite(place, "infoBg", "ui_popup_panel", Vector2.Zero, farmPanelSize, revivePartDepth).Owner;
+            var god = clip(background, "cropGod", farmGod, farmGodSize, revivePartDepth + 1, null);
+            var empty = sprite(background, "empty", "ui_collection_lock_" + farmID, farmGod, farmGodSize, revivePartDepth + 1).Owner;
+            paperText(background, "farmName", farmName, farmNameFont, farmPanelSize.X, revivePartDepth + 1).Text = language.getFarmText(farmID.ToString());
             popup.reviveGodCropInfoList.Add(new ReviveGodCropInfo { infoBg = background, cropGod = god, empty = empty });
         }
 
-        popup.statusLabel = paperText(root, "statusLabel", reviveStatus, reviveStatusFont, reviveDescriptionWidth, partDepth);
-        popup.reviveButton = button(root, "reviveButton", "ui_button_green", reviveButton, reviveButtonSize, partDepth, popup.onSelectRevive);
+        popup.statusLabel = paperText(root, "statusLabel", reviveStatus, reviveStatusFont, reviveDescriptionWidth, revivePartDepth);
+        popup.reviveButton = button(root, "reviveButton", "ui_button_green", reviveButton, reviveButtonSize, revivePartDepth, popup.onSelectRevive);
         popup.reviveButton.Owner.AddComponent(new ButtonOffSprite { onImage = "ui_button_green", offImage = "ui_button_green_off" });
-        popup.reviveButtonText = sprite(popup.reviveButton.Owner, "reviveButtonText", null, Vector2.Zero, reviveCaptionSize, cardDepth);
-        popup.reviveButtonLock = sprite(popup.reviveButton.Owner, "reviveButtonLock", "ui_main_lock", Vector2.Zero, revivePadlockSize, cardPartDepth).Owner;
+        popup.reviveButtonText = sprite(popup.reviveButton.Owner, "reviveButtonText", null, Vector2.Zero, reviveCaptionSize, revivePartDepth + 1);
+        popup.reviveButtonLock = sprite(popup.reviveButton.Owner, "reviveButtonLock", "ui_main_lock", Vector2.Zero, revivePadlockSize, revivePartDepth + 2).Owner;
     }
 
     private static void buildReviveAnimation(SceneObject root)
@@ -182,12 +186,12 @@ internal static class GodTemplates
         animation.reviveAniLabel = text;
     }
 
-    /// <summary>The tall frame both god popups share, over a dimmer, with its close button.</summary>
-    private static void frame(SceneObject root, Action onClose)
+    /// <summary>The tall frame both god popups share, over a dimmer, with its close button; layers counted from <paramref name="depth"/>.</summary>
+    private static void frame(SceneObject root, Action onClose, int depth)
     {
-        blocker(root, MainLayout.popupDepth);
-        sprite(root, "frame", "ui_popup_bg", GodLayout.frame, frameSize, MainLayout.popupDepth + 1);
-        button(root, "closeButton", "ui_popup_button_close", close, closeSize, partDepth, onClose);
+        blocker(root, depth);
+        sprite(root, "frame", "ui_popup_bg", GodLayout.frame, frameSize, depth + 1);
+        button(root, "closeButton", "ui_popup_button_close", close, closeSize, depth + 2, onClose);
     }
 
     private static ClipAnimator clip(SceneObject parent, string name, Vector2 position, Vector2? size, int depth, ClipLibrary? clips)

@@ -13,6 +13,7 @@ namespace Quillmoor.UI;
 public abstract class GodAbilityCard : Component
 {
     public const string iconPrefix = "ui_god_ability_";
+    public const string cardImage = "ui_god_ability_card";
 
     /// <summary>Cards stand in two columns, a row this far below the one above.</summary>
     public const float ROW_STEP = 230f;

@@ -97,13 +97,18 @@ public sealed class RevivePopupManager : PopupUI
         _isConfirming = true;
         showPanels(false);
         int percent = GameData.REVIVE_COIN_PERCENT * (gameData.playerInfo.reviveCount + 1);
-        gameData.mainUI?.showPopup(PopupManager.POPUP_TYPE.YESNO, language.getReviveTitle(), language.getReviveQuestion(percent), _completeClosePopup, false);
-        _confirmation = gameData.popupUIList.Count > 0 ? gameData.popupUIList[^1] : null;
-        if (_confirmation == this)
+
+        // The generic question, made from the template that lies over every popup, this screen included.
+        var question = gameData.getPrefab(MainUIManager.noticePopupPrefab, Owner.Parent ?? Owner)?.GetComponent<PopupManager>();
+        _confirmation = question;
+        if (question == null)
         {
             // No question could be shown: nothing is revived without one.
             _completeClosePopup(PopupManager.POPUP_RESULT.NO);
+            return;
         }
+
+        question.initPopup(PopupManager.POPUP_TYPE.YESNO, language.getReviveTitle(), language.getReviveQuestion(percent), _completeClosePopup, false);
     }
 
     /// <summary>The question's answer: yes revives (or tells why it could not), anything else shows the panels again.</summary>
@@ -132,8 +137,7 @@ public sealed class RevivePopupManager : PopupUI
                 break;
             case GodRules.REVIVE_RESULT.NOT_KEPT:
                 showPanels(true);
-                var language = LanguageManager.getInstance();
-                gameData.mainUI?.showPopup(PopupManager.POPUP_TYPE.OK, language.getReviveTitle(), language.getReviveNotKept(), null, false);
+                (gameData.mainUI as MainUIManager)?.showNotice(LanguageManager.getInstance().getReviveNotKept());
                 break;
             default:
                 showPanels(true);
