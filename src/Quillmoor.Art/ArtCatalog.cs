@@ -8,6 +8,9 @@ namespace Quillmoor.Art;
 /// </summary>
 public sealed class ArtCatalog
 {
+    /// <summary>How the log line about a name no family paints begins; the name follows in double quotes.</summary>
+    public const string PlaceholderLinePrefix = "art: no painter for ";
+
     private const int PlaceholderSize = 96;
 
     private readonly IReadOnlyList<IPainterFamily> _families;
@@ -98,7 +101,7 @@ public sealed class ArtCatalog
         {
             if (_reportedMissing.Add(name))
             {
-                _log("art: no painter for \"" + name + "\"; showing a placeholder");
+                _log(PlaceholderLinePrefix + "\"" + name + "\"; showing a placeholder");
             }
         }
 

@@ -19,6 +19,14 @@ public static class DesktopApp
         }
 
         var log = new ConsoleLog();
+
+        // The window library crashes without a display: say so before anything starts (the save tools need none).
+        if (!options.isSaveCommand && DisplayCheck.problem(Environment.GetEnvironmentVariable) is { } noDisplay)
+        {
+            log.Log("no window can open: " + noDisplay + ". The save tools (--export-save, --import-save, --dump-state) work without one.");
+            return ExitFault;
+        }
+
         try
         {
             var host = new DesktopHost(options, setup, log, Environment.GetEnvironmentVariable);

@@ -19,19 +19,15 @@ using Raylib_cs;
 namespace Quillmoor.Desktop;
 
 /// <summary>
-/// Runs a hosted game in a Raylib window: each frame it feeds the pointer and the back key, steps the
-/// game, draws its render list and plays its audio; between frames it keeps polling the input.
+/// Runs a hosted game in a Raylib window: each loop it feeds the pointer and the back key, steps the game in the
+/// fixed slices the real time since the last loop adds up to, draws its render list once and plays its audio;
+/// between loops it keeps polling the input.
 /// </summary>
 public sealed class DesktopHost
 {
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
     public const int FramesPerSecond = 60;
-
-    private const float FixedStep = 1f / FramesPerSecond;
-
-    // A longer pause (a dragged window, a slow disk) is not replayed as one huge step.
-    private const float LongestStep = 0.1f;
 
     private readonly DesktopOptions _options;
     private readonly DesktopGameSetup _setup;
@@ -66,7 +62,7 @@ public sealed class DesktopHost
             randomSeed = Random.Shared.Next(),
             systemLocale = locale,
             languageOverride = options.language,
-            missingFontPackage = () => fonts.lacksCjkFont ? FontSet.CjkFontPackage : null,
+            fontProblem = () => fonts.problem,
             startupNotices = preferences.notices,
         };
     }
@@ -93,7 +89,7 @@ public sealed class DesktopHost
         var (width, height) = _options.windowSize ?? (DefaultWidth, DefaultHeight);
         // The game, its first frame's pictures and the sound device get ready while the window opens.
         using var painters = WindowDrawing.startPainters(_catalog, _setup.painterFamilies, pictureCacheFolder, _log);
-        var starting = GameStart.begin(() => _setup.createGame(services), width, height, FixedStep, _catalog, painters);
+        var starting = GameStart.begin(() => _setup.createGame(services), width, height, FixedStepClock.StepSeconds, _catalog, painters);
         var sound = Task.Run(() => AudioMixer.open(_setup.soundByName, _log));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always run: Raylib would otherwise stop inside WindowShouldClose while minimised, before the game could suspend.
@@ -116,7 +112,7 @@ public sealed class DesktopHost
                 (exitCode, restart) = play(starting, painters, sound);
                 if (restart)
                 {
-                    starting = GameStart.begin(() => _setup.createGame(services), width, height, FixedStep, _catalog, painters);
+                    starting = GameStart.begin(() => _setup.createGame(services), width, height, FixedStepClock.StepSeconds, _catalog, painters);
                 }
             }
             while (restart);
@@ -151,6 +147,7 @@ public sealed class DesktopHost
         bool wasFocused = Raylib.IsWindowFocused();
         bool wasMinimized = Raylib.IsWindowMinimized();
         long frameTicks = Stopwatch.Frequency / FramesPerSecond;
+        var clock = new FixedStepClock();
         long lastFrame = Stopwatch.GetTimestamp();
         long nextFrame = lastFrame;
         int frame = 0;
@@ -173,6 +170,7 @@ public sealed class DesktopHost
             wasFocused = focused;
             wasMinimized = minimized;
 
+            // Queued before the first slice, so the whole loop's input reaches it.
             _input.pointer.drainInto(pointerEvent =>
             {
                 report.pressedIf(pointerEvent);
@@ -184,9 +182,12 @@ public sealed class DesktopHost
             }
 
             long now = Stopwatch.GetTimestamp();
-            float delta = _options.frames != null ? FixedStep : Math.Min((now - lastFrame) / (float)Stopwatch.Frequency, LongestStep);
+            for (int slices = clock.Advance((now - lastFrame) / (double)Stopwatch.Frequency); slices > 0; slices--)
+            {
+                game.Step(FixedStepClock.StepSeconds);
+            }
+
             lastFrame = now;
-            game.Step(delta);
             audio.Clear();
             game.DrainAudio(audio);
             mixer.update(audio);

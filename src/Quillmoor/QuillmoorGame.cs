@@ -31,6 +31,7 @@ public sealed class QuillmoorGame : IHostedGame
     {
         _context = GameContext.begin(services);
         _runtime = new EngineRuntime(services);
+        _context.hub.random = _runtime.Random;
         beforeStart?.Invoke(_runtime);
         nativeLayer = PlatformScene.build(_runtime, desktopServices, screenCapture);
         mainGameManager = BoardScene.build(_runtime);
@@ -64,11 +65,9 @@ public sealed class QuillmoorGame : IHostedGame
 
     public void PressBack() => _runtime.Input.PressBack();
 
-    public void Step(float deltaSeconds)
-    {
-        _context.makeCurrent();
-        _runtime.Step(deltaSeconds);
-    }
+    public void Step(float deltaSeconds) => step(deltaSeconds, draw: true);
+
+    public void StepUndrawn(float deltaSeconds) => step(deltaSeconds, draw: false);
 
     public void DrainAudio(List<AudioCommand> into) => _runtime.Audio.Drain(into);
 
@@ -77,5 +76,11 @@ public sealed class QuillmoorGame : IHostedGame
     {
         _context.makeCurrent();
         SaveData.getInstance().updateSaveData();
+    }
+
+    private void step(float deltaSeconds, bool draw)
+    {
+        _context.makeCurrent();
+        _runtime.Step(deltaSeconds, draw);
     }
 }

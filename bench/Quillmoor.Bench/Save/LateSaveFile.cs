@@ -13,7 +13,7 @@ internal static class LateSaveFile
     {
         var preferences = new MemoryPreferencesStore();
         var art = new ArtIndex(ArtCatalog.createDefault(_ => { }));
-        var host = new HeadlessHost(services => new QuillmoorGame(services), new HeadlessOptions { Art = art, Preferences = preferences });
+        var host = new HeadlessHost(services => new QuillmoorGame(services), new HeadlessOptions { Art = art, Preferences = preferences, MissingResources = MissingResourceCheck.Off });
         host.Frame();
         LateGameRecord.fill(SaveData.getInstance());
         SaveData.getInstance().updateSaveData();

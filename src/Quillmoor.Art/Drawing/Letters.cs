@@ -57,8 +57,16 @@ public static class Letters
             return;
         }
 
+        var typeface = typefaceFor(text, language);
+        if (typeface.GlyphCount == 0 && StrokeLetters.canDraw(text))
+        {
+            // No font at all on this machine: the captions still read, in strokes of our own.
+            StrokeLetters.draw(canvas, text, box, fill, rim, maxSize);
+            return;
+        }
+
         var lines = text.Split('\n');
-        using var font = new SKFont(typefaceFor(text, language), 10f) { Embolden = true, Subpixel = true };
+        using var font = new SKFont(typeface, 10f) { Embolden = true, Subpixel = true };
         float widest = 0;
         foreach (var line in lines)
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Desktop.Drawing.Pictures;
 using Quillmoor.Desktop.Text;
+using Quillmoor.Engine.Cameras;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Rendering;
 using Raylib_cs;
@@ -14,12 +15,15 @@ namespace Quillmoor.Desktop.Drawing;
 internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
 {
     private (int x, int y, int width, int height)? _scissor;
+    private (int x, int y, int width, int height) _canvas;
     private BlendMode _blend = BlendMode.Alpha;
 
     public void draw(IHostedGame game)
     {
         var items = game.RenderList.Items;
         text.prepare(items);
+        // Nothing of the game is drawn outside its canvas: a wide window's letterbox bars stay black.
+        _canvas = screenRectangle(game.InterfaceCamera, 0f, 0f, ScreenLayout.CanvasWidth, ScreenLayout.CanvasHeight);
         foreach (ref readonly var item in items)
         {
             var camera = item.space == RenderSpace.Board ? game.BoardCamera : game.InterfaceCamera;
@@ -131,17 +135,28 @@ internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
     {
         if (!item.clipped)
         {
-            setScissor(null);
+            setScissor(_canvas);
             return;
         }
 
-        var a = camera.ToScreen(new Vector2(item.clipX - item.clipWidth / 2, item.clipY - item.clipHeight / 2));
-        var b = camera.ToScreen(new Vector2(item.clipX + item.clipWidth / 2, item.clipY + item.clipHeight / 2));
+        var clip = screenRectangle(camera, item.clipX, item.clipY, item.clipWidth, item.clipHeight);
+        int left = Math.Max(clip.x, _canvas.x);
+        int top = Math.Max(clip.y, _canvas.y);
+        int right = Math.Min(clip.x + clip.width, _canvas.x + _canvas.width);
+        int bottom = Math.Min(clip.y + clip.height, _canvas.y + _canvas.height);
+        setScissor((left, top, Math.Max(0, right - left), Math.Max(0, bottom - top)));
+    }
+
+    // The window pixels of a rectangle given by its centre and size in a camera's units.
+    private static (int x, int y, int width, int height) screenRectangle(ICameraView camera, float centreX, float centreY, float width, float height)
+    {
+        var a = camera.ToScreen(new Vector2(centreX - width / 2, centreY - height / 2));
+        var b = camera.ToScreen(new Vector2(centreX + width / 2, centreY + height / 2));
         int left = (int)MathF.Round(MathF.Min(a.X, b.X));
         int top = (int)MathF.Round(MathF.Min(a.Y, b.Y));
         int right = (int)MathF.Round(MathF.Max(a.X, b.X));
         int bottom = (int)MathF.Round(MathF.Max(a.Y, b.Y));
-        setScissor((left, top, right - left, bottom - top));
+        return (left, top, right - left, bottom - top);
     }
 
     // Changing the scissor flushes Raylib's batch, so it changes only when the rectangle does.

@@ -24,6 +24,12 @@ public sealed class FontSet
 
     public FontFace? faceFor(TextScript script) => _faces.GetValueOrDefault(script);
 
+    /// <summary>What the player must be told of the fonts, or none when every script is covered.</summary>
+    public HostNotice? problem =>
+        missingScripts.Contains(TextScript.Latin) ? new HostNotice(HostNoticeKind.NoFontAtAll, CjkFontPackage)
+        : lacksCjkFont ? new HostNotice(HostNoticeKind.FontPackageMissing, CjkFontPackage)
+        : null;
+
     /// <summary>
     /// The language each script's face is matched for. Han takes the played language's, since the same
     /// characters are drawn differently in Japan, mainland China and Taiwan.

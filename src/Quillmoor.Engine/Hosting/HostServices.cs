@@ -22,10 +22,11 @@ public sealed class HostServices
     public string systemLocale { get; init; } = "";
 
     /// <summary>
-    /// The package to install when no installed font draws Korean, Japanese or Chinese, or none when every script is
-    /// covered. Asked only when the game is to play in one of them, since finding the fonts takes a while.
+    /// What the fonts cannot draw, asked when the language is chosen: a <see cref="HostNoticeKind.FontPackageMissing"/>
+    /// when Korean, Japanese or Chinese have no face, a <see cref="HostNoticeKind.NoFontAtAll"/> when nothing has one;
+    /// the detail names the package to install. None when every script is covered.
     /// </summary>
-    public Func<string?> missingFontPackage { get; init; } = () => null;
+    public Func<HostNotice?> fontProblem { get; init; } = () => null;
 
     /// <summary>What the host noticed at start that the player should hear of (a save file moved aside ...).</summary>
     public IReadOnlyList<HostNotice> startupNotices { get; init; } = [];

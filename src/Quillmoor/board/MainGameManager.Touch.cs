@@ -25,7 +25,7 @@ public sealed partial class MainGameManager
                 }
 
                 var point = Runtime.Cameras.ScreenToWorld(touch.Position);
-                foreach (var hit in Runtime.Physics.RaycastAll(point, BOARD_LAYER_MASK))
+                foreach (var hit in Runtime.Physics.RaycastTouch(point))
                 {
                     _startPosition = point;
                     touchEvent(hit.Name, hit);

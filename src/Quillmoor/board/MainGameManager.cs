@@ -221,9 +221,8 @@ public sealed partial class MainGameManager : Component, IMainGameManager
 
     public SceneObject? getPrefabUI(string prefabName, SceneObject? parentTransform)
     {
-        var made = Runtime.Resources.HasTemplate(ResourceStore.TemplatePrefix + prefabName)
-            ? Runtime.Resources.Instantiate(ResourceStore.TemplatePrefix + prefabName, parentTransform)
-            : null;
+        // A template nobody registered answers none and is logged once, like every other resource.
+        var made = Runtime.Resources.Instantiate(ResourceStore.TemplatePrefix + prefabName, parentTransform);
         if (made != null)
         {
             made.LocalScale = Vector3.One;

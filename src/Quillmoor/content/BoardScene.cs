@@ -30,6 +30,7 @@ internal static class BoardScene
         var (farmBg, deco, bgEffects) = SceneryTemplates.build(runtime);
         var controllerObject = runtime.CreateObject("mainGame");
         var controller = controllerObject.AddComponent<MainGameManager>();
+        runtime.Physics.TouchLayers = MainGameManager.BOARD_LAYER_MASK;
 
         var boardPanel = runtime.CreateObject("cellUIPanel", controllerObject);
         var interfaceRoot = runtime.CreateObject("mainUIPanel");
@@ -141,11 +142,11 @@ internal static class BoardScene
         controller.soundMakeBigCrop = sound("sound_make_big_crop");
         controller.soundPullCrop = sound("sound_pull_crop");
         controller.soundOnCrop = sound("sound_on_crop");
-        controller.soundHitBox = sound("sound_hit_box");
-        controller.soundDropBox = sound("sound_drop_box");
+        controller.soundHitBox = sound("sound_box_hit");
+        controller.soundDropBox = sound("sound_box_drop");
         foreach (var farmID in Enum.GetValues<GameData.FARM_ID>())
         {
-            controller.soundFarmList.Add(sound("sound_work_" + farmID));
+            controller.soundFarmList.Add(sound("sound_farm_work_" + farmID));
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Engine.Randomness;
 
 namespace Quillmoor.Data;
 
@@ -39,7 +40,7 @@ public sealed partial class GameData
     internal GameData(GameContext context)
     {
         _context = context;
-        random = context.host is { } host ? new Random(host.randomSeed) : new Random();
+        random = new GameRandom(context.host?.randomSeed ?? 0);
         foreach (var farmID in EnumMembers<FARM_ID>.inValueOrder)
         {
             godAbilityInfoDic[farmID] = [];
@@ -55,7 +56,10 @@ public sealed partial class GameData
     /// <summary>The save store the tables are built from; the store attaches itself when it is made.</summary>
     public ISaveStore? saveStore { get; set; }
 
-    /// <summary>Draws every random outcome of the rules; seeded by the host so a game can be replayed.</summary>
+    /// <summary>
+    /// Draws every random outcome of the rules: the engine's outcome source once a game runs (one stream for the
+    /// whole game), else a source of the host's seed; seeded either way so a game can be replayed.
+    /// </summary>
     public Random random { get; set; }
 
     /// <summary>The player's coins; every assignment also goes to the save record (not flushed).</summary>

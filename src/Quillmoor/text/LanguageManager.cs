@@ -78,12 +78,18 @@ public sealed class LanguageManager
     public void chooseLanguage(HostServices host)
     {
         setLanguage(host.systemLocale, host.languageOverride);
-        if (_languageType != LANGUAGE_TYPE.ENGLISH && host.missingFontPackage() is { } package)
+        var problem = host.fontProblem();
+        if (problem is { kind: HostNoticeKind.NoFontAtAll } || (problem != null && _languageType != LANGUAGE_TYPE.ENGLISH))
         {
-            host.log.Log("no installed font draws " + getFontLanguage() + " text; install " + package + " to play in it. Playing in English for now.");
+            fontNotice = string.Format(CultureInfo.InvariantCulture, HostNoticeTextTable.notices[problem.kind].textFor(LANGUAGE_TYPE.ENGLISH),
+                problem.detail, "", HostNoticeTextTable.languageNames[_languageType]);
+            host.log.Log(fontNotice);
             useFallbackLanguage();
         }
     }
+
+    /// <summary>What the player hears of a language the fonts cannot draw (in English, the language then played), or none.</summary>
+    public string? fontNotice { get; private set; }
 
     /// <summary>
     /// Plays the rest of the run in English; the host calls this when no installed font can draw

@@ -26,6 +26,11 @@ public sealed partial class MainUIManager
             _notices.Enqueue(language.getUnreadableSaveText() + (saveData.keptAsidePath != null ? "\n" + saveData.keptAsidePath : ""));
         }
 
+        if (language.fontNotice is { } fontNotice)
+        {
+            _notices.Enqueue(fontNotice);
+        }
+
         foreach (var notice in GameContext.current.host?.startupNotices ?? [])
         {
             _notices.Enqueue(language.getHostNoticeText(notice));

@@ -8,6 +8,7 @@ using Quillmoor.Desktop.Drawing;
 using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Platform;
 using Quillmoor.Save;
+using Quillmoor.Tests.Game;
 using Quillmoor.Tests.Tutorial;
 using Quillmoor.Scenery;
 using Quillmoor.UI;
@@ -32,7 +33,7 @@ public class GameNamesCoverageTests
     [MemberData(nameof(CountryCodes))]
     public void Every_image_a_played_game_draws_is_painted(string countryCode)
     {
-        var catalog = ArtCatalog.createDefault(_ => { });
+        var catalog = ArtCatalog.createDefault(new RecordingLog(LaterResources.check).Log);
 
         var newPlayer = play(catalog, new MemoryPreferencesStore(), countryCode);
         newPlayerSession(newPlayer);
@@ -61,7 +62,7 @@ public class GameNamesCoverageTests
     {
         var host = new HeadlessHost(
             services => new QuillmoorGame(services),
-            new HeadlessOptions { Art = new ArtIndex(catalog), Preferences = preferences, LanguageOverride = countryCode, Width = 720, Height = 1280 });
+            new HeadlessOptions { Art = new ArtIndex(catalog), Preferences = preferences, LanguageOverride = countryCode, Width = 720, Height = 1280, MissingResources = LaterResources.check });
         var player = new DrawnNames(host);
         // through the title screens: a touch wherever one waits for it
         for (int second = 0; second < 40 && GameData.getInstance().getPlayLock(); second++)
@@ -70,10 +71,8 @@ public class GameNamesCoverageTests
             // the terms agreement (Korean players) waits for both ticks and its OK, the others for a touch
             if (GameData.getInstance().popupUIList.OfType<AgreementPopupManager>().FirstOrDefault() is { } agreement)
             {
-                agreement.onSelectPrivacypolicyCheck();
-                agreement.onSelectTosCheck();
-                player.seconds(0.5f);
-                agreement.onSelectOk();
+                player.tap(Buttons.of(agreement, "privacypolicyOn").Owner).tap(Buttons.of(agreement, "tosOn").Owner);
+                player.seconds(0.5f).tap(Buttons.of(agreement, "okButton").Owner);
             }
             else if (GameData.getInstance().popupUIList.OfType<EventSceneOpeningManager>().FirstOrDefault() is { } opening)
             {
@@ -139,6 +138,7 @@ public class GameNamesCoverageTests
     /// <summary>The popups the board raises on its own (a warning before eating a crop, a reward, the connect panel, plain notices).</summary>
     private static void popupSession(DrawnNames player)
     {
+        // No player action raises these on demand: they are raised as the board and the platform would.
         var main = (MainUIManager)GameData.getInstance().mainUI!;
         main.showPopup(PopupManager.POPUP_TYPE.OK, "title", "message", null, false);
         player.seconds(0.5f).back();
@@ -162,7 +162,7 @@ public class GameNamesCoverageTests
         player.seconds(0.5f).back();
         native.showVideoAd();
         player.seconds(SponsorCard.watchSeconds + 0.5f);
-        native.sponsorCard?.onSelectClose();
+        player.tap(Buttons.of(native.sponsorCard!, "closeButton").Owner);
         player.back().seconds(1f).back().seconds(0.5f);
     }
 }

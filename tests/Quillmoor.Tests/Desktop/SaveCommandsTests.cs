@@ -108,7 +108,7 @@ public class SaveCommandsTests : IDisposable
         Assert.Equal(0, SaveCommands.run(options, host.preferences, host.services, _output, _errors));
         Assert.False(host.fontsFound);
 
-        host.services.missingFontPackage();
+        host.services.fontProblem();
         Assert.True(host.fontsFound);
     }
 

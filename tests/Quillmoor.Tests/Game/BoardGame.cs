@@ -5,6 +5,8 @@ using Quillmoor.Data;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Hosting.Headless;
+using Quillmoor.Engine.Physics;
+using Quillmoor.Engine.Scene;
 using Quillmoor.Save;
 using Quillmoor.Scenery;
 using Quillmoor.UI;
@@ -52,7 +54,7 @@ internal sealed class BoardGame
 
         var host = new HeadlessHost(
             services => new QuillmoorGame(services, furnish),
-            new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper });
+            new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper, MissingResources = LaterResources.check });
         var game = new BoardGame(host);
         host.Frame();
         for (int frame = 0; frame < 2000 && game.hub.getPlayLock(); frame++)
@@ -66,7 +68,7 @@ internal sealed class BoardGame
             // A new game's opening story: each page's next button once it shows.
             if (game.hub.popupUIList.OfType<EventSceneOpeningManager>().FirstOrDefault() is { nextButtonPanel.ActiveSelf: true } opening)
             {
-                opening.onSelectNextButton();
+                host.Tap(Buttons.of(opening, "nextButton"));
             }
 
             host.Frame();
@@ -102,12 +104,28 @@ internal sealed class BoardGame
 
     public CropManager? cropAt(int x, int y) => controller.getCrop(x, y);
 
-    public BoardGame tapWorkButton()
+    /// <summary>Taps, where it is drawn, the screen's button of that name, then one frame for the click to land.</summary>
+    public BoardGame press(Component screen, string button)
     {
-        host.TapInterface(BoardLayout.workButtonPosition);
-        host.Frame();
+        host.Tap(Buttons.of(screen, button)).Frame();
         return this;
     }
+
+    /// <summary>Taps the screen's button twice in quick succession (the second where the first landed), then one frame.</summary>
+    public BoardGame pressTwice(Component screen, string button)
+    {
+        host.DoubleTap(Buttons.of(screen, button).Owner).Frame();
+        return this;
+    }
+
+    /// <summary>Taps the object where it is drawn, then one frame.</summary>
+    public BoardGame tap(SceneObject target)
+    {
+        host.Tap(target).Frame();
+        return this;
+    }
+
+    public BoardGame tapWorkButton() => press((MainUIManager)hub.mainUI!, "workButton");
 
     /// <summary>Plays the first guided step: ten taps of the work button plant the carrot its dialog asks for.</summary>
     public BoardGame playWorkStep()
@@ -122,8 +140,8 @@ internal sealed class BoardGame
 
     public static Vector2 cropPoint(int x, int y) => GameData.getInstance().getCropPosition(x, y);
 
-    /// <summary>Presses a crop, moves the finger to a world point in small steps, releases there.</summary>
-    public BoardGame drag(Vector2 from, Vector2 to, int steps = 8)
+    /// <summary>A finger pressed at a board point, moved to another in small steps and lifted there, whatever lies under it (a restless player's swipe).</summary>
+    public BoardGame swipe(Vector2 from, Vector2 to, int steps = 8)
     {
         host.PressWorld(from).Frame();
         for (int step = 1; step <= steps; step++)
@@ -132,6 +150,15 @@ internal sealed class BoardGame
         }
 
         host.ReleaseWorld(to).Frame();
+        return this;
+    }
+
+    /// <summary>Presses the crop standing at a world point where it is drawn, moves the finger to another point in small steps, releases there.</summary>
+    public BoardGame drag(Vector2 from, Vector2 to, int steps = 8)
+    {
+        var crop = controller.getCropList().FirstOrDefault(crop => crop.Owner.GetComponent<BoxCollider2D>()?.ContainsPoint(from) == true)
+            ?? throw new InvalidOperationException("no crop stands at " + from);
+        host.DragToWorld(crop.Owner, to, steps).Frame();
         return this;
     }
 

@@ -17,8 +17,7 @@ public class StartupNoticeTests
 
         var notice = Assert.Single(game.hub.popupUIList.OfType<PopupManager>());
         Assert.StartsWith("Your saved game could not be read", notice.descriptionLabel!.Text);
-        notice.onSelectOkButton();
-        game.host.Frame();
+        game.press(notice, "okButton");
         Assert.Empty(game.hub.popupUIList.OfType<PopupManager>());
     }
 

@@ -23,7 +23,7 @@ internal sealed class SceneryFixture
         {
             preferences = new MemoryPreferencesStore(),
             clock = new ManualClock(new DateTime(2026, 1, 1)),
-            log = new RecordingLog(),
+            log = new RecordingLog(LaterResources.check),
             art = art ?? new BoardArt(clipFrames),
             randomSeed = seed,
         };

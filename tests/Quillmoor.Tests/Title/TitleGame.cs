@@ -32,7 +32,7 @@ internal sealed class TitleGame
     {
         var host = new HeadlessHost(
             services => new QuillmoorGame(services, StoryStandIns.withoutStory),
-            new HeadlessOptions { Art = art ?? new BoardArt(), SystemLocale = locale, Preferences = preferences, StartTime = startTime });
+            new HeadlessOptions { Art = art ?? new BoardArt(), SystemLocale = locale, Preferences = preferences, StartTime = startTime, MissingResources = LaterResources.check });
         host.Frames(3);
         return new TitleGame(host);
     }

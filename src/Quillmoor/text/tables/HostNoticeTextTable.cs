@@ -43,16 +43,23 @@ internal static class HostNoticeTextTable
             "また保存できるようになりました。",
             "游戏已恢复保存。",
             "遊戲已恢復儲存。"),
-        [HostNoticeKind.FontPackageMissing] = LocalizedText.of(
-            "한국어를 그릴 글꼴이 설치되어 있지 않습니다. {0} 패키지를 설치하면 한국어로 플레이할 수 있습니다. 지금은 영어로 플레이합니다.",
-            "No installed font draws this language; install the package {0} to play in it. Playing in English for now.",
-            "日本語を表示できるフォントがインストールされていません。{0} パッケージを入れると日本語で遊べます。いまは英語で遊びます。",
-            "未安装能显示中文的字体。安装 {0} 软件包后即可使用中文。目前以英文进行。",
-            "未安裝能顯示中文的字型。安裝 {0} 套件後即可使用中文。目前以英文進行。"),
-        // With no font at all only the game's lettered artwork reads; the words are English, drawn as best the host can.
+        // A language the fonts cannot draw is played in English, so these are said in English; {2} is the language.
+        [HostNoticeKind.FontPackageMissing] = LocalizedText.koreanAndEnglish(
+            "No installed font draws {2}; install the package {0} to play in it. Playing in English for now.",
+            "No installed font draws {2}; install the package {0} to play in it. Playing in English for now."),
         [HostNoticeKind.NoFontAtAll] = LocalizedText.koreanAndEnglish(
             "No font was found. Install the package {0} to read the game's texts.",
             "No font was found. Install the package {0} to read the game's texts."),
+    };
+
+    /// <summary>The languages by their English names, for the font notice.</summary>
+    public static readonly IReadOnlyDictionary<LanguageManager.LANGUAGE_TYPE, string> languageNames = new Dictionary<LanguageManager.LANGUAGE_TYPE, string>
+    {
+        [LanguageManager.LANGUAGE_TYPE.KOREAN] = "Korean",
+        [LanguageManager.LANGUAGE_TYPE.ENGLISH] = "English",
+        [LanguageManager.LANGUAGE_TYPE.JAPANESE] = "Japanese",
+        [LanguageManager.LANGUAGE_TYPE.CHINESE_SCH] = "Simplified Chinese",
+        [LanguageManager.LANGUAGE_TYPE.CHINESE_TCH] = "Traditional Chinese",
     };
 
     public static readonly IReadOnlyDictionary<FileProblem, LocalizedText> problems = new Dictionary<FileProblem, LocalizedText>

@@ -1,0 +1,23 @@
+using Quillmoor.Art;
+using Quillmoor.Engine.Hosting.Headless;
+using Quillmoor.Engine.Resources;
+
+namespace Quillmoor.Tests.Game;
+
+/// <summary>
+/// Resources the game already asks for whose screens are still to be built. Whole-game runs excuse exactly these;
+/// the lint checks that each is still missing, so the list never outlives the truth.
+/// </summary>
+internal static class LaterResources
+{
+    // The fever mole and popup, the crop upgrade (popup, level badge), the crop shop's tutorial hand, character shop, missions, collection, share, settings.
+    public static readonly string[] paths =
+    [
+        "Prefabs/feverMolePrefab", "Prefabs/feverPopupPrefab", "Prefabs/upgradeCropPopupPrefab", "Prefabs/cropLevelPrefab", "Prefabs/tutorialHandPrefab",
+        "Prefabs/characterShopPopupPrefab", "Prefabs/missionPopupPrefab", "Prefabs/collectionPopupPrefab",
+        "Prefabs/sharePopupPrefab", "Prefabs/settingPopupPrefab",
+    ];
+
+    /// <summary>What fails a whole-game run: the engine's line for a path that names nothing and the art's placeholder line, less the list.</summary>
+    public static readonly MissingResourceCheck check = new([ResourceStore.MissLinePrefix, ArtCatalog.PlaceholderLinePrefix], paths);
+}
