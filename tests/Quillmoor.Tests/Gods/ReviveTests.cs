@@ -1,0 +1,124 @@
+using System.Numerics;
+using Quillmoor.Board;
+using Quillmoor.Data;
+using Quillmoor.Engine.Hosting.Headless;
+using Quillmoor.Tests.Game;
+using Quillmoor.UI;
+using static Quillmoor.Data.GameData;
+
+namespace Quillmoor.Tests.Gods;
+
+public class ReviveTests
+{
+    /// <summary>Every farm open at level 30 with its god, crops on every cell, pets grown, the player rich; the carrot farm shown.</summary>
+    private static BoardGame fiveGods(int reviveCount = 0, FARM_ID? godless = null) => BoardGame.startPrepared(game =>
+    {
+        var save = game.save;
+        foreach (var farmID in EnumMembers<FARM_ID>.inValueOrder)
+        {
+            save.setFarmLevel(farmID, CROP_GOD_LEVEL, false);
+            save.setFarmGodLevel(farmID, farmID == godless ? 0 : 1 + (int)farmID, false);
+            save.setFarmCellCount(farmID, MAX_CELL, false);
+            for (int index = 0; index < MAX_CELL; index++)
+            {
+                save.setCellCropID(farmID, index, 10 + index, false);
+            }
+
+            save.setCropDataMakeCount(farmID, game.hub.getCropID(farmID, 5), 4, false);
+        }
+
+        game.hub.coinCount = BigInteger.Pow(10, 30);
+        save.setPlayerData(PLAYER_DATA.REVIVE, reviveCount, false);
+        save.setPetLevel(PET_ID.jindo, 9, false);
+        save.setOnOff(ONOFF_ID.IS_UNLOCK_PET, true, false);
+    });
+
+    private static MemoryTextKeeper keeper(BoardGame game) => (MemoryTextKeeper)game.host.Services.rejectedTextKeeper!;
+
+    [Fact]
+    public void With_all_five_gods_a_revive_lands_on_a_fresh_carrot_farm_and_pays_a_fifth_more()
+    {
+        var game = fiveGods();
+        var screen = game.openReviveScreen();
+        Assert.False(screen.isLockButton);
+        Assert.All(screen.reviveGodCropInfoList, info => Assert.True(info.cropGod!.Owner.ActiveSelf));
+
+        // A first question is closed with the back key: the farms show again and nothing happens.
+        game.pressTwice(screen, "reviveButton");
+        Assert.Single(game.hub.popupUIList.OfType<PopupManager>());
+        Assert.All(screen.reviveGodCropInfoList, info => Assert.False(info.infoBg!.ActiveSelf));
+        game.host.Back().Frame();
+        game.host.Frame();
+        Assert.All(screen.reviveGodCropInfoList, info => Assert.True(info.infoBg!.ActiveSelf));
+        Assert.Equal(0, game.hub.playerInfo.reviveCount);
+
+        string before = game.save.getSaveData();
+        game.press(screen, "reviveButton");
+        var question = game.popup<PopupManager>()!;
+        game.pressTwice(question, "yesButton");
+        game.host.WaitUntil(() => game.hub.getPlayLock(), "the revive animation");
+        game.host.WaitUntil(() => !game.hub.getPlayLock(), "play after the revive", 15f);
+
+        Assert.Empty(game.hub.popupUIList);
+        Assert.Equal(1, game.hub.playerInfo.reviveCount);
+        Assert.Equal(FARM_ID.carrot, game.hub.playerInfo.farmID);
+        Assert.Equal(BigInteger.Zero, game.hub.coinCount);
+        Assert.Equal(4, game.hub.cellDataList.Cast<CellData?>().Count(cell => cell!.isActive));
+        Assert.Empty(game.controller.getCropList());
+        Assert.False(game.button().Owner.ActiveSelf);
+        Assert.False(game.controller.getPetManager()!.isShowPet);
+        Assert.Equal([before], keeper(game).All.Where(kept => kept.path.Contains("save-before-revive", StringComparison.Ordinal)).Select(kept => kept.text));
+
+        var again = game.restart();
+        var save = again.save;
+        Assert.Equal(1, again.hub.playerInfo.reviveCount);
+        Assert.Equal(BigInteger.Zero, again.hub.coinCount);
+        Assert.Equal([1, 0, 0, 0, 0], EnumMembers<FARM_ID>.inValueOrder.Select(save.getFarmLevel));
+        Assert.Equal(4, save.getFarmCellCount(FARM_ID.carrot));
+        Assert.All(again.hub.petDataDic.Values, pet => Assert.Equal(1, pet.level));
+        Assert.All(again.hub.cropDataDic, entry => Assert.Equal(0, save.getCropDataMakeCount(entry.Value.farmID, entry.Key)));
+
+        // Shop prices are back to base: the shop offers nothing yet, and every crop costs its first price again.
+        var fifth = again.hub.getCropID(FARM_ID.potato, 5);
+        Assert.Equal(LevelData.getInstance().getCropPrice(fifth, 0), LevelData.getInstance().getCropPrice(fifth, save.getCropDataMakeCount(FARM_ID.potato, fifth)));
+
+        // A crop's payout is a fifth more than its table's.
+        again.save.setCellCropID(FARM_ID.carrot, 0, 9, false);
+        again.save.updateSaveData();
+        var paying = again.restart();
+        var coins = paying.hub.cropDataDic[paying.crop(9)].coinCount;
+        Assert.Equal(paying.coinText(coins * 120 / 100), paying.coinLabelAt(0, 0));
+    }
+
+    [Theory]
+    [InlineData(FARM_ID.fish, 0)]
+    [InlineData(null, MAX_REVIVE_LEVEL)]
+    public void With_a_god_missing_or_every_revive_spent_the_revive_button_stays_locked(FARM_ID? godless, int reviveCount)
+    {
+        var game = fiveGods(reviveCount, godless);
+        var screen = game.openReviveScreen();
+
+        Assert.True(screen.isLockButton);
+        Assert.True(screen.reviveButtonLock!.ActiveSelf);
+        Assert.Equal(godless != null, screen.reviveGodCropInfoList[(int)FARM_ID.fish].empty!.ActiveSelf);
+        game.press(screen, "reviveButton");
+        Assert.Null(game.popup<PopupManager>());
+        Assert.False(screen.isConfirming);
+        Assert.Equal(reviveCount, game.restart().hub.playerInfo.reviveCount);
+    }
+
+    [Fact]
+    public void A_revive_that_cannot_keep_a_copy_of_the_save_changes_nothing_and_says_why()
+    {
+        var game = fiveGods();
+        keeper(game).FailKeeping = true;
+        var screen = game.openReviveScreen();
+
+        game.press(screen, "reviveButton").press(game.popup<PopupManager>()!, "yesButton");
+
+        Assert.Equal(0, game.hub.playerInfo.reviveCount);
+        Assert.False(game.hub.getPlayLock());
+        Assert.Equal(Quillmoor.Text.LanguageManager.getInstance().getReviveNotKept(), game.popup<PopupManager>()!.descriptionLabel!.Text);
+        Assert.Equal(CROP_GOD_LEVEL, game.restart().save.getFarmLevel(FARM_ID.robot));
+    }
+}
