@@ -40,7 +40,7 @@ internal sealed class BoardGame
     /// </summary>
     public static BoardGame start(
         MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, bool isReadFirstDialog = true,
-        DateTime? startTime = null, IRejectedTextKeeper? keeper = null)
+        DateTime? startTime = null, IRejectedTextKeeper? keeper = null, string? language = null)
     {
         void furnish(EngineRuntime runtime)
         {
@@ -54,7 +54,7 @@ internal sealed class BoardGame
 
         var host = new HeadlessHost(
             services => new QuillmoorGame(services, furnish),
-            new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper, MissingResources = LaterResources.check });
+            new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper, MissingResources = LaterResources.check, LanguageOverride = language });
         var game = new BoardGame(host);
         host.Frame();
         for (int frame = 0; frame < 2000 && game.hub.getPlayLock(); frame++)
@@ -84,14 +84,15 @@ internal sealed class BoardGame
     }
 
     /// <summary>A game whose save was prepared first: tutorial done, every carrot cell bought, the given crops placed.</summary>
-    public static BoardGame startPrepared(Action<BoardGame>? prepare = null, int cellCount = GameData.MAX_CELL, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false)
+    public static BoardGame startPrepared(
+        Action<BoardGame>? prepare = null, int cellCount = GameData.MAX_CELL, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, string? language = null)
     {
-        var first = start();
+        var first = start(language: language);
         first.save.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE, false);
         first.save.setFarmCellCount(GameData.FARM_ID.carrot, cellCount, false);
         prepare?.Invoke(first);
         first.save.updateSaveData();
-        return start(first.host.Preferences.Reopen(), beforeStart: beforeStart, withNewCropCard: withNewCropCard);
+        return start(first.host.Preferences.Reopen(), beforeStart: beforeStart, withNewCropCard: withNewCropCard, language: language);
     }
 
     /// <summary>Stores a crop of that level on a carrot cell (for a prepared save).</summary>

@@ -11,7 +11,8 @@ namespace Quillmoor.Tests.Gods;
 public class ReviveTests
 {
     /// <summary>Every farm open at level 30 with its god, crops on every cell, pets grown, the player rich; the carrot farm shown.</summary>
-    private static BoardGame fiveGods(int reviveCount = 0, FARM_ID? godless = null) => BoardGame.startPrepared(game =>
+    private static BoardGame fiveGods(int reviveCount = 0, FARM_ID? godless = null, string? language = null) => BoardGame.startPrepared(
+        game =>
     {
         var save = game.save;
         foreach (var farmID in EnumMembers<FARM_ID>.inValueOrder)
@@ -31,7 +32,9 @@ public class ReviveTests
         save.setPlayerData(PLAYER_DATA.REVIVE, reviveCount, false);
         save.setPetLevel(PET_ID.jindo, 9, false);
         save.setOnOff(ONOFF_ID.IS_UNLOCK_PET, true, false);
-    });
+        save.setOnOff(ONOFF_ID.IS_AGREEMENT, true, false);
+    },
+        language: language);
 
     private static MemoryTextKeeper keeper(BoardGame game) => (MemoryTextKeeper)game.host.Services.rejectedTextKeeper!;
 
@@ -88,6 +91,30 @@ public class ReviveTests
         var paying = again.restart();
         var coins = paying.hub.cropDataDic[paying.crop(9)].coinCount;
         Assert.Equal(paying.coinText(coins * 120 / 100), paying.coinLabelAt(0, 0));
+    }
+
+    [Theory]
+    [InlineData("kr")]
+    [InlineData("en")]
+    [InlineData("jp")]
+    public void The_revive_animation_types_its_line_in_four_seconds_in_every_language_and_leaves_two_seconds_later(string language)
+    {
+        var game = fiveGods(language: language);
+        string line = Quillmoor.Text.LanguageManager.getInstance().getReviveAnimationText();
+        var screen = game.openReviveScreen();
+
+        game.press(screen, "reviveButton").press(game.popup<PopupManager>()!, "yesButton");
+        var animation = game.controller.getMainUI()!.Children.Select(child => child.GetComponent<ReviveAnimationManager>()).Single(found => found != null)!;
+        var label = animation.reviveAniLabel!;
+        game.settle(2f);
+        Assert.StartsWith(label.Text, line);
+        Assert.InRange(label.Text.Length, line.Length * 2 / 5, line.Length * 3 / 5);
+        game.settle(2.1f);
+        Assert.Equal(line, label.Text);
+        Assert.True(game.hub.getPlayLock());
+        game.settle(2.1f);
+        Assert.True(animation.Owner.IsDestroyed);
+        Assert.False(game.hub.getPlayLock());
     }
 
     [Theory]

@@ -22,6 +22,10 @@ public class TextTableCompletenessTests
         rows.Add(("coin word", SingleTextTable.coin));
         rows.Add(("upgrade crop word", SingleTextTable.upgradeCrop));
         rows.Add(("upgrade pet word", SingleTextTable.upgradePet));
+        rows.Add(("revive title", ReviveTextTable.title));
+        rows.Add(("revive description", ReviveTextTable.description));
+        rows.Add(("revive without a copy", ReviveTextTable.notKept));
+        rows.Add(("revive animation", ReviveTextTable.animation));
         foreach (var (where, pair) in EverastingItemTable.rows.Select(row => ("item " + row.Key, row.Value))
             .Concat(FeverTextTable.rows.Select(row => ("fever " + row.Key, row.Value)))
             .Concat(CropTextTable.rows.Select(row => ("crop " + row.Key, row.Value))))
@@ -35,6 +39,22 @@ public class TextTableCompletenessTests
             foreach (var language in AllLanguages)
             {
                 yield return (where + " " + language, row.textFor(language));
+            }
+        }
+
+        // Texts with places are checked as the player reads them, filled.
+        var formats = new List<(string where, LocalizedText row, object[] values)>
+        {
+            ("cell upgrade name", GodAbilityTable.cellUpgradeName, ["Field Upgrade", 3]),
+            ("revive status", ReviveTextTable.status, [1, 5, 20]),
+            ("revive question", ReviveTextTable.question, [40]),
+        };
+        formats.AddRange(GodAbilityTable.details.Select(row => ("god ability detail " + row.Key, row.Value, new object[] { 3 })));
+        foreach (var (where, row, values) in formats)
+        {
+            foreach (var language in AllLanguages)
+            {
+                yield return (where + " " + language, string.Format(System.Globalization.CultureInfo.InvariantCulture, row.textFor(language), values));
             }
         }
 
