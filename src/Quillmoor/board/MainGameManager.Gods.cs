@@ -85,6 +85,9 @@ public sealed partial class MainGameManager
         gameData.mainUI?.updateCoinPerSec();
         mainUIManager?.updateFarmLevelUI();
         mainUIManager?.checkFarmArrow();
+
+        // The missions start again: the combine gauge shows its counter from nothing.
+        mainUIManager?.updateCombineGuageUI();
         cellUIPanel?.updateMaxGuage();
         petManager?.showPet(gameData.getCropMaxLevel(GameData.FARM_ID.carrot) >= GameData.UNLOCK_PET_CROP_LEVEL);
         gameData.removePlayLock(GameData.PLAY_LOCK_TYPE.EVENT);

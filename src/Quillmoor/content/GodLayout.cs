@@ -53,16 +53,16 @@ internal static class GodLayout
 
     // An ability card.
     public static readonly Vector2 cardSize = new(260f, 210f);
-    public static readonly Vector2 cardIcon = new(0f, 45f);
-    public static readonly Vector2 cardIconSize = new(96f, 96f);
-    public static readonly Vector2 cardName = new(0f, -30f);
-    public static readonly Vector2 cardDetail = new(0f, -72f);
+    public static readonly Vector2 cardIcon = new(0f, 56f);
+    public static readonly Vector2 cardIconSize = new(88f, 88f);
+    public static readonly Vector2 cardName = new(0f, -20f);
+    public static readonly Vector2 cardDetail = new(0f, -80f);
     public static readonly Vector2 cardLock = new(0f, -50f);
     public static readonly Vector2 cardPadlock = new(0f, 40f);
     public static readonly Vector2 cardPadlockSize = new(60f, 70f);
     public const float cardTextWidth = 236f;
-    public const float cardNameFont = 21f;
-    public const float cardDetailFont = 18f;
+    public const float cardNameFont = 23f;
+    public const float cardDetailFont = 19f;
     public const float cardLockFont = 30f;
 
     // The revive screen: what it offers, the five farms, where the player stands.

@@ -29,6 +29,7 @@ public class ReviveTests
         }
 
         game.hub.coinCount = BigInteger.Pow(10, 30);
+        save.setMissionData(MISSION_DATA.COMBINE, 7, false);
         save.setPlayerData(PLAYER_DATA.REVIVE, reviveCount, false);
         save.setPetLevel(PET_ID.jindo, 9, false);
         save.setOnOff(ONOFF_ID.IS_UNLOCK_PET, true, false);
@@ -70,6 +71,7 @@ public class ReviveTests
         Assert.Empty(game.controller.getCropList());
         Assert.False(game.button().Owner.ActiveSelf);
         Assert.False(game.controller.getPetManager()!.isShowPet);
+        Assert.Equal("0/10", ((MainUIManager)game.hub.mainUI!).combineGuageUI!.guageLabel!.Text);
         Assert.Equal([before], keeper(game).All.Where(kept => kept.path.Contains("save-before-revive", StringComparison.Ordinal)).Select(kept => kept.text));
 
         var again = game.restart();

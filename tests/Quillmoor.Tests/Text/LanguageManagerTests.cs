@@ -180,10 +180,10 @@ public class LanguageManagerTests
 
     [Theory]
     [InlineData(LANGUAGE_TYPE.KOREAN, "밭 업그레이드 ( 코인 x 2배 )", "밭 업그레이드 ( 코인 x 3배 )", "2번째 줄 밭", "감자 농장")]
-    [InlineData(LANGUAGE_TYPE.ENGLISH, "Field Upgrade ( Coin x 2 )", "Field Upgrade ( Coin x 3 )", "Field column 2", "Potato Farm")]
-    [InlineData(LANGUAGE_TYPE.JAPANESE, "畑アップグレード ( コイン x 2倍 )", "畑アップグレード ( コイン x 3倍 )", "2列目の畑", null)]
-    [InlineData(LANGUAGE_TYPE.CHINESE_SCH, "田地升级 ( 硬币 x 2倍 )", "田地升级 ( 硬币 x 3倍 )", "第2列田地", null)]
-    [InlineData(LANGUAGE_TYPE.CHINESE_TCH, "田地升級 ( 硬幣 x 2倍 )", "田地升級 ( 硬幣 x 3倍 )", "第2列田地", null)]
+    [InlineData(LANGUAGE_TYPE.ENGLISH, "Field Upgrade\n( Coin x 2 )", "Field Upgrade\n( Coin x 3 )", "Field column 2", "Potato Farm")]
+    [InlineData(LANGUAGE_TYPE.JAPANESE, "畑アップグレード\n( コイン x 2倍 )", "畑アップグレード\n( コイン x 3倍 )", "2列目の畑", null)]
+    [InlineData(LANGUAGE_TYPE.CHINESE_SCH, "田地升级\n( 硬币 x 2倍 )", "田地升级\n( 硬币 x 3倍 )", "第2列田地", null)]
+    [InlineData(LANGUAGE_TYPE.CHINESE_TCH, "田地升級\n( 硬幣 x 2倍 )", "田地升級\n( 硬幣 x 3倍 )", "第2列田地", null)]
     public void a_god_ability_is_named_in_every_language_with_the_factor_and_place_it_acts_on(
         LANGUAGE_TYPE language, string firstUpgrade, string secondUpgrade, string column, string? nextFarm)
     {

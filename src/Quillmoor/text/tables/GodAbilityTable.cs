@@ -18,9 +18,9 @@ internal static class GodAbilityTable
         ["pet_evolution"] = LocalizedText.of("펫 각성", "Pet Awakening", "ペット覚醒", "宠物觉醒", "寵物覺醒"),
     };
 
-    /// <summary>A cell upgrade's whole name: {0} the name, {1} the factor.</summary>
+    /// <summary>A cell upgrade's whole name: {0} the name, {1} the factor; outside Korean the factor takes a line of its own on a card.</summary>
     public static readonly LocalizedText cellUpgradeName = LocalizedText.of(
-        "{0} ( 코인 x {1}배 )", "{0} ( Coin x {1} )", "{0} ( コイン x {1}倍 )", "{0} ( 硬币 x {1}倍 )", "{0} ( 硬幣 x {1}倍 )");
+        "{0} ( 코인 x {1}배 )", "{0}\n( Coin x {1} )", "{0}\n( コイン x {1}倍 )", "{0}\n( 硬币 x {1}倍 )", "{0}\n( 硬幣 x {1}倍 )");
 
     /// <summary>The second line of a card; the next farm's line is the farm's name.</summary>
     public static readonly IReadOnlyDictionary<string, LocalizedText> details = new Dictionary<string, LocalizedText>

@@ -18,7 +18,7 @@ internal static class ReviveTextTable
 
     /// <summary>{0} the percent every payout gains after this revive.</summary>
     public static readonly LocalizedText question = LocalizedText.of(
-        "모든 농장과 코인, 신, 펫, 트럭, 미션이 처음으로 돌아갑니다. 보석과 업그레이드는 그대로예요.\n이후 모든 코인 생산이 +{0}%가 됩니다.\n환생할까요?",
+        "모든 농장과 코인, 신, 펫, 트럭, 미션이\n처음으로 돌아갑니다.\n보석과 업그레이드는 그대로예요.\n이후 모든 코인 생산이 +{0}%가 됩니다.\n환생할까요?",
         "All farms, coins, gods, pets, trucks and missions start over; gems and upgrades stay.\nAfterwards every coin payout is +{0}%.\nRevive now?",
         "すべての農場、コイン、神、ペット、トラック、ミッションが最初に戻ります。宝石とアップグレードはそのままです。\nその後すべてのコイン生産が+{0}%になります。\n転生しますか？",
         "所有农场、硬币、神、宠物、卡车和任务都将重新开始，宝石和升级保留。\n之后所有硬币产出+{0}%。\n要转生吗？",
