@@ -25,13 +25,7 @@ internal static class GodLayout
     public static readonly Vector2 stageTitleSize = new(520f, 110f);
     public const float stageTitleFont = 44f;
 
-    // Both popups share the shop's tall frame.
-    public static readonly Vector2 frame = new(0f, -20f);
-    public static readonly Vector2 frameSize = new(660f, 1040f);
-    public static readonly Vector2 title = new(0f, 450f);
-    public static readonly Vector2 titleSize = new(300f, 76f);
-    public static readonly Vector2 close = new(290f, 460f);
-    public static readonly Vector2 closeSize = new(64f, 64f);
+    // Both popups share the shop's tall frame, its title and its close button (ShopLayout).
     public static readonly Vector2 reviveButton = new(0f, -430f);
     public static readonly Vector2 reviveButtonSize = new(260f, 100f);
     public static readonly Vector2 reviveCaptionSize = new(180f, 50f);

@@ -125,7 +125,7 @@ internal static class GodTemplates
     {
         var popup = root.AddComponent<CropGodInfoPopupManager>();
         frame(root, popup.onSelectClose, MainLayout.popupDepth);
-        popup.titleText = sprite(root, "titleText", null, title, titleSize, partDepth);
+        popup.titleText = sprite(root, "titleText", null, ShopLayout.title, ShopLayout.titleSize, partDepth);
         sprite(root, "godGlow", CropGodManager.glowClip + "_1", infoGod, infoGodSize * 1.2f, partDepth);
         popup.cropGod = clip(root, "cropGod", infoGod, infoGodSize, partDepth + 1, null);
         popup.levelText = label(root, "levelText", infoLevelText, infoLevelTextFont, partDepth);
@@ -152,7 +152,7 @@ internal static class GodTemplates
     {
         var popup = root.AddComponent<RevivePopupManager>();
         frame(root, popup.onSelectClose, reviveDepth);
-        popup.titleText = sprite(root, "titleText", null, title, titleSize, revivePartDepth);
+        popup.titleText = sprite(root, "titleText", null, ShopLayout.title, ShopLayout.titleSize, revivePartDepth);
         popup.descriptionLabel = paperText(root, "descriptionLabel", reviveDescription, reviveDescriptionFont, reviveDescriptionWidth, revivePartDepth);
         var language = Text.LanguageManager.getInstance();
         foreach (var farmID in EnumMembers<GameData.FARM_ID>.inValueOrder)
@@ -190,8 +190,8 @@ internal static class GodTemplates
     private static void frame(SceneObject root, Action onClose, int depth)
     {
         blocker(root, depth);
-        sprite(root, "frame", "ui_popup_bg", GodLayout.frame, frameSize, depth + 1);
-        button(root, "closeButton", "ui_popup_button_close", close, closeSize, depth + 2, onClose);
+        sprite(root, "frame", "ui_popup_bg", ShopLayout.frame, ShopLayout.frameSize, depth + 1);
+        button(root, "closeButton", "ui_popup_button_close", ShopLayout.close, ShopLayout.closeSize, depth + 2, onClose);
     }
 
     private static ClipAnimator clip(SceneObject parent, string name, Vector2 position, Vector2? size, int depth, ClipLibrary? clips)

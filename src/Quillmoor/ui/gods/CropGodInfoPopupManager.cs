@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Animation;
@@ -104,11 +103,5 @@ public sealed class CropGodInfoPopupManager : PopupUI, ICropGodInfoPopup
     public void onSelectReviveButton() =>
         GameData.getInstance().mainGame?.getPrefabUI(revivePopupPrefab, Owner.Parent)?.GetComponent<RevivePopupManager>()?.initRevivePopup();
 
-    protected override void Update(float deltaSeconds)
-    {
-        if (scrollBar != null && scrollView != null)
-        {
-            scrollBar.LocalPosition = new Vector3(scrollBar.LocalPosition.X, scrollBarTop - (scrollBarLength * scrollView.Value), 0f);
-        }
-    }
+    protected override void Update(float deltaSeconds) => ScrollBarThumb.follow(scrollBar, scrollView, scrollBarTop, scrollBarLength);
 }

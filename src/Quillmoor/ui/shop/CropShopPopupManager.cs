@@ -212,10 +212,7 @@ public sealed partial class CropShopPopupManager : PopupUI, IUpdateCoin
 
     protected override void Update(float deltaSeconds)
     {
-        if (scrollBar != null && scrollView != null)
-        {
-            scrollBar.LocalPosition = new Vector3(scrollBar.LocalPosition.X, scrollBarTop - (scrollBarLength * scrollView.Value), 0f);
-        }
+        ScrollBarThumb.follow(scrollBar, scrollView, scrollBarTop, scrollBarLength);
 
         var shop = _shopInfo;
         bool isHiddenOpen = shop is { isShowHiddenShop: true };
