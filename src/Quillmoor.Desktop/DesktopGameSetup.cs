@@ -15,4 +15,7 @@ public sealed class DesktopGameSetup
 
     /// <summary>Answers the game's screen reads after each frame is drawn; none: the game reads no screen.</summary>
     public Platform.DesktopScreenCapture? screenCapture { get; init; }
+
+    /// <summary>Told when the window gains and loses the focus, and closed with the window; none: the screen sleeps as usual.</summary>
+    public Platform.ScreenSaverInhibitor? screenSleep { get; init; }
 }

@@ -121,6 +121,7 @@ public sealed class DesktopHost
         }
         finally
         {
+            _setup.screenSleep?.Dispose();
             sound.Result.Dispose();
             Raylib.CloseWindow();
         }
@@ -165,6 +166,7 @@ public sealed class DesktopHost
             }
 
             bool focused = Raylib.IsWindowFocused();
+            _setup.screenSleep?.windowFocused(focused);
             bool minimized = Raylib.IsWindowMinimized();
             bool goingAway = (wasFocused && !focused) || (!wasMinimized && minimized);
             wasFocused = focused;

@@ -18,22 +18,24 @@ public sealed class QuillmoorGame : IHostedGame
     private readonly GameContext _context;
 
     /// <summary>
-    /// A game; <paramref name="desktopServices"/> opens pages and keeps pictures (none: the game keeps no files), and
-    /// <paramref name="screenCapture"/> reads the drawn screen for a share (none: a share keeps no picture).
+    /// A game; <paramref name="desktopServices"/> opens pages and keeps pictures (none: the game keeps no files),
+    /// <paramref name="screenCapture"/> reads the drawn screen for a share (none: a share keeps no picture), and
+    /// <paramref name="screenSleep"/> keeps the screen on while the game is played (none: the screen sleeps as usual).
     /// </summary>
-    public QuillmoorGame(HostServices services, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null)
-        : this(services, beforeStart: null, desktopServices, screenCapture)
+    public QuillmoorGame(HostServices services, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null, IScreenSleep? screenSleep = null)
+        : this(services, beforeStart: null, desktopServices, screenCapture, screenSleep)
     {
     }
 
     /// <summary>A game whose engine the caller may furnish before the scene starts (tests add templates).</summary>
-    internal QuillmoorGame(HostServices services, Action<EngineRuntime>? beforeStart, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null)
+    internal QuillmoorGame(
+        HostServices services, Action<EngineRuntime>? beforeStart, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null, IScreenSleep? screenSleep = null)
     {
         _context = GameContext.begin(services);
         _runtime = new EngineRuntime(services);
         _context.hub.random = _runtime.Random;
         beforeStart?.Invoke(_runtime);
-        nativeLayer = PlatformScene.build(_runtime, desktopServices, screenCapture);
+        nativeLayer = PlatformScene.build(_runtime, desktopServices, screenCapture, screenSleep);
         mainGameManager = BoardScene.build(_runtime);
     }
 

@@ -52,6 +52,9 @@ public sealed class ButtonFamily : NamedFamily
         // the top bar's counter button, drawn at 60 x 60 beside the farm title; its count is a label above it
         image("ui_main_button_update", 78, 78, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Blue, false, "refresh", round: true));
         image("ui_collection_cell_lock", 180, 180, (c, f) => paintLockedCard(c, f, FarmPalette.Carrot));
+        // the collection's crop card: a cream card with the crop's well on top and room for its name below
+        image("ui_collection_cell", 140, 200, paintCollectionCard);
+        image("ui_collection_video", 80, 80, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Orange, false, "play", round: true));
         image("ui_icon_upgrade_fever", 110, 110, (c, f) => paintBadge(c, f, ButtonPainter.Blue, "rain"));
         image("ui_icon_upgrade_coin", 110, 110, (c, f) => paintBadge(c, f, ButtonPainter.Gold, "coin"));
         image("ui_icon_upgrade_pet", 110, 110, (c, f) => paintBadge(c, f, ButtonPainter.Green, "paw"));
@@ -219,6 +222,15 @@ public sealed class ButtonFamily : NamedFamily
         var rect = new SKRect(4, 4, f.width - 4, f.height - 4);
         Shapes.roundRect(c, rect, 18, new SKColor(236, 216, 180), new SKColor(214, 188, 146), 3, false);
         Shapes.roundRect(c, new SKRect(rect.Left + 6, rect.Top + 6, rect.Right - 6, rect.Bottom - 22), 13, new SKColor(255, 250, 238), new SKColor(246, 232, 204), 0, false);
+    }
+
+    private static void paintCollectionCard(SKCanvas c, ArtFrame f)
+    {
+        var card = new SKRect(4, 4, f.width - 4, f.height - 4);
+        Shapes.roundRect(c, card, 18, new SKColor(255, 250, 238), new SKColor(240, 224, 194), 4, false);
+        var well = new SKRect(card.Left + 8, card.Top + 8, card.Right - 8, card.Top + (card.Height * 0.62f));
+        Shapes.roundRect(c, well, 14, new SKColor(236, 216, 180), new SKColor(214, 188, 146), 0, false);
+        Shapes.roundRect(c, new SKRect(well.Left + 4, well.Top + 4, well.Right - 4, well.Bottom - 10), 11, new SKColor(255, 252, 244), new SKColor(248, 236, 212), 0, false);
     }
 
     private static void paintLockedCard(SKCanvas c, ArtFrame f, FarmPalette p)

@@ -2,6 +2,7 @@ using Quillmoor.Data;
 using Quillmoor.Save;
 using Quillmoor.Text;
 using Quillmoor.Platform;
+using Quillmoor.UI;
 
 namespace Quillmoor.Board;
 
@@ -67,6 +68,8 @@ public sealed partial class MainGameManager
         {
             mainBGM?.Stop();
         }
+
+        gameData.mainUI?.playTitleAnimation(gameData.playerInfo.farmID);
 
         playerIdleMat?.SetActive(false);
         mainUIManager?.showMainBars(false);

@@ -44,8 +44,7 @@ internal static class BoardScene
         controller.pullEffect = effect<EffectPullManager>(runtime, boardPanel, "pullEffect");
         controller.cellEffect = effect<EffectCellManager>(runtime, boardPanel, "cellEffect");
         controller.cellBuy = BoxTemplates.buildCellBuy(runtime, boardPanel);
-        controller.petManager = runtime.CreateObject("pet", boardPanel).AddComponent<PetManager>();
-        controller.petManager.showPet(false);
+        controller.petManager = buildPet(runtime, boardPanel, controller);
         GodTemplates.register(runtime);
         controller.godManager = GodTemplates.buildButton(runtime, boardPanel);
         var cropWorker = new CropWorkUpdater(controller);
@@ -88,6 +87,21 @@ internal static class BoardScene
             playerWorkEffect = hiddenEffect(runtime, farmer, "playerWorkEffect"),
             playerNotification = hiddenEffect(runtime, farmer, "playerNotification"),
         });
+    }
+
+    // The pet takes its home from where it is put, so it is placed before it is made a pet.
+    private static PetManager buildPet(EngineRuntime runtime, SceneObject boardPanel, MainGameManager controller)
+    {
+        PetClips.register(runtime);
+        var pet = runtime.CreateObject("pet", boardPanel);
+        pet.LocalPosition = new Vector3(BoardLayout.petHome, 0f);
+        pet.LocalScale = new Vector3(BoardLayout.petScale, BoardLayout.petScale, 1f);
+        pet.AddComponent(new WorldSprite { SortingOrder = PetManager.homeOrder });
+        pet.AddComponent(new ClipAnimator { Library = runtime.Resources.LoadClipLibrary(ResourceStore.AnimationPrefix + PetClips.library) });
+        pet.AddComponent(new BoxCollider2D { Size = BoardLayout.petTouchSize, Layer = BoardLayout.petLayer });
+        var manager = pet.AddComponent(new PetManager { mainGameManager = controller });
+        manager.showPet(false);
+        return manager;
     }
 
     // The bundle is a board object: the board's touch finds it by its collider's name.

@@ -141,8 +141,7 @@ internal static class GodTemplates
         popup.cropShopCellPanel = panel;
         popup.scrollView = listObject.AddComponent(new ScrollView { Size = listSize, Depth = partDepth, Content = panel, TopY = topY });
         popup.scrollBar = sprite(root, "scrollBar", "ui_progress_bar", new Vector2(scrollBarX, scrollBarTop), scrollBarThumbSize, cardPartDepth).Owner;
-        popup.scrollBarTop = scrollBarTop;
-        popup.scrollBarLength = scrollBarLength;
+        popup.scrollBar.AddComponent(new UI.Collection.ScrollBarThumb { scrollView = popup.scrollView, top = scrollBarTop, length = scrollBarLength });
 
         var revive = button(root, "reviveButton", "ui_button_green", reviveButton, reviveButtonSize, partDepth, popup.onSelectReviveButton);
         popup.reviveButtonText = sprite(revive.Owner, "reviveButtonText", null, Vector2.Zero, reviveCaptionSize, cardDepth);

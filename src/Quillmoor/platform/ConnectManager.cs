@@ -28,6 +28,9 @@ public sealed class ConnectManager
     /// <summary>Reads the screen for a share; none when the host cannot, and a share then keeps no picture.</summary>
     public IScreenCapture? screenCapture { get; set; }
 
+    /// <summary>Keeps the screen on; none when the host cannot, and the screen then sleeps as the system likes.</summary>
+    public IScreenSleep? screenSleep { get; set; }
+
     public void moveReviewPage(string packageName) => layer(nameof(moveReviewPage))?.moveReviewPage(packageName);
 
     public void showMessageBox(string message) => layer(nameof(showMessageBox))?.showMessageBox(message);

@@ -9,7 +9,7 @@ namespace Quillmoor.Platform;
 /// </summary>
 internal static class PlatformScene
 {
-    public static DesktopNativeLayer build(EngineRuntime runtime, IDesktopServices? services, IScreenCapture? screenCapture)
+    public static DesktopNativeLayer build(EngineRuntime runtime, IDesktopServices? services, IScreenCapture? screenCapture, IScreenSleep? screenSleep)
     {
         var native = runtime.CreateObject(NativeManager.objectName);
         native.AddComponent<NativeManager>();
@@ -19,6 +19,7 @@ internal static class PlatformScene
         connect.nativeLayer = layer;
         connect.desktopServices = services;
         connect.screenCapture = screenCapture;
+        connect.screenSleep = screenSleep;
         return layer;
     }
 }

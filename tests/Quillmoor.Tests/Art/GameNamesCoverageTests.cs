@@ -12,6 +12,7 @@ using Quillmoor.Tests.Game;
 using Quillmoor.Tests.Tutorial;
 using Quillmoor.Scenery;
 using Quillmoor.UI;
+using Quillmoor.UI.Character;
 
 namespace Quillmoor.Tests.Art;
 
@@ -54,11 +55,12 @@ public class GameNamesCoverageTests
 
         var drawn = new SortedSet<string>(newPlayer.names.Concat(veteran.names).Concat(godly.names), StringComparer.Ordinal);
         // the script reached each screen: the locked and open menu, the exit prompt, a warning, the sponsor card, the
-        // opening story to its last frame and the first crop's card
+        // opening story to its last frame, the first crop's card, the character shop's pages and the gods' screens
         Assert.Superset(
             new SortedSet<string>(["ui_main_button_shop_off", "ui_main_button_shop", "ui_main_text_shop_" + countryCode, "ui_popup_exit_text_" + countryCode,
                 "ui_popup_title_warn_" + countryCode, "ui_popup_title_pet_" + countryCode, "ui_sponsor_card", "crop_carrot_2",
                 "ui_tutorial_button_text_next_" + countryCode, "ui_eventscene_opening_3_cut3_4", "ui_share_text_" + countryCode, "deco_share_carrot",
+                "fox_lock_1", "cat_rest_1", "ui_character_button_select_off",
                 "cropgod_on_3", "cropgod_get_3", "ui_popup_title_cropgod_" + countryCode, "ui_god_ability_cell_upgrade", "ui_god_ability_pet_evolution",
                 "ui_popup_title_revive_" + countryCode, "ui_text_revive_" + countryCode, "effect_revive_2", "tile_carrot3", "tile_carrot2"]),
             drawn);
@@ -179,6 +181,15 @@ public class GameNamesCoverageTests
             player.tapInterface(point).seconds(0.5f).back().seconds(0.3f);
         }
 
+        // every farmer's page of the character shop, roro's locked one included
+        player.tapInterface(new Vector2(MainLayout.rightMenuX[0], MainLayout.menuButtonY)).seconds(0.5f);
+        var shop = GameData.getInstance().popupUIList.OfType<CharacterShopPopupManager>().Single();
+        for (int page = 0; page < 4; page++)
+        {
+            player.tap(Buttons.of(shop, "rightButton").Owner).seconds(0.5f);
+        }
+
+        player.back().seconds(0.3f);
         player.seconds(2f);
     }
 

@@ -103,7 +103,7 @@ public class BoardRulesTests
         var game = BoardGame.startPrepared(game => game.storeCrop(1, 1, 2));
         var crop = game.cropAt(1, 1)!;
 
-        // The pet that asks for the hint is still to be built: the hint is run as it would.
+        // Asked for twice (the pet opening up twice), the hint stands once.
         crop.runTrashAnimation();
         crop.runTrashAnimation();
         game.host.Frame();

@@ -54,7 +54,11 @@ internal sealed class BoardGame
 
         var host = new HeadlessHost(
             services => new QuillmoorGame(services, furnish),
-            new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper, MissingResources = LaterResources.check, LanguageOverride = language });
+            new HeadlessOptions
+            {
+                Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper,
+                MissingResources = LaterResources.check, LanguageOverride = language,
+            });
         var game = new BoardGame(host);
         host.Frame();
         for (int frame = 0; frame < 2000 && game.hub.getPlayLock(); frame++)

@@ -224,7 +224,7 @@ public class LanguageManagerTests
     [Fact]
     public void each_lookup_reads_the_column_of_the_current_language()
     {
-        string[] expected = ["胡蘿蔔農場", "羊角辫胡萝卜", "寵物探測升級", "對方已退出游戲", "能量up硬幣！", "快取"];
+        string[] expected = ["胡蘿蔔農場", "羊角辫胡萝卜", "寵物探測升級", "對方已退出游戲", "能量up硬幣！", "凱茜"];
         var manager = speaking(LANGUAGE_TYPE.CHINESE_TCH);
         string[] traditional =
         [

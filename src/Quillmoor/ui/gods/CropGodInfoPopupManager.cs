@@ -34,12 +34,8 @@ public sealed class CropGodInfoPopupManager : PopupUI, ICropGodInfoPopup
 
     public SceneObject? cropShopCellPanel { get; set; }
 
+    /// <summary>The list's scroll bar thumb; it follows the list on its own.</summary>
     public SceneObject? scrollBar { get; set; }
-
-    /// <summary>The bar's thumb runs from this y down by the length as the list scrolls.</summary>
-    public float scrollBarTop { get; set; }
-
-    public float scrollBarLength { get; set; }
 
     public ScrollView? scrollView { get; set; }
 
@@ -102,6 +98,4 @@ public sealed class CropGodInfoPopupManager : PopupUI, ICropGodInfoPopup
     /// <summary>The revive screen, over this popup.</summary>
     public void onSelectReviveButton() =>
         GameData.getInstance().mainGame?.getPrefabUI(revivePopupPrefab, Owner.Parent)?.GetComponent<RevivePopupManager>()?.initRevivePopup();
-
-    protected override void Update(float deltaSeconds) => ScrollBarThumb.follow(scrollBar, scrollView, scrollBarTop, scrollBarLength);
 }
