@@ -84,7 +84,7 @@ public sealed class CellUIManager : Component
         }
     }
 
-    /// <summary>Every cell wears the farm's tile of the cell's level: a crop god's upgrade shows on the tile and its top.</summary>
+    /// <summary>Every cell wears the farm's tile of the cell's level, and a bought cell its level badge: a crop god's upgrade shows at once.</summary>
     public void dressCells(GameData.FARM_ID farmID)
     {
         var gameData = GameData.getInstance();
@@ -106,6 +106,10 @@ public sealed class CellUIManager : Component
                 }
 
                 cell.setCellTop("tile_top_" + farmID + level);
+                if (cellData.isActive)
+                {
+                    cellData.cropLevel?.GetComponent<CropLevelManager>()?.updateCropLevel(cellData.level);
+                }
             }
         }
     }

@@ -58,7 +58,12 @@ public sealed partial class MainGameManager
     /// <summary>After the revive popup has reset the store and the hub: the revive animation, then a fresh carrot farm.</summary>
     public void reviveFarm()
     {
-        GameData.getInstance().setPlayLock(GameData.PLAY_LOCK_TYPE.EVENT);
+        var gameData = GameData.getInstance();
+        gameData.setPlayLock(GameData.PLAY_LOCK_TYPE.EVENT);
+
+        // A box the pet was digging up would land on a farm that is gone: it comes home, stops, and leaves the board.
+        petManager?.initPet(gameData.playerInfo.farmID, GameData.PET_ID.jindo);
+        petManager?.showPet(false);
         var animation = getPrefabUI(reviveAnimationPrefab, mainUIPanel)?.GetComponent<IReviveAnimation>();
         if (animation != null)
         {

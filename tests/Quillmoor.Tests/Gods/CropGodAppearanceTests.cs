@@ -62,6 +62,9 @@ public class CropGodAppearanceTests
         Assert.True(game.hub.farmDataDic[FARM_ID.potato].isOpen);
         Assert.True(game.button().Owner.ActiveSelf);
         Assert.Equal("1", game.button().levelLabel!.Text);
+        Assert.All(Enumerable.Range(0, MAX_CELL_HEIGHT), y => Assert.Equal(2, game.cell(0, y).cropLevel!.GetComponent<CropLevelManager>()!.cellLevel));
+        Assert.True(game.cell(0, 3).cropLevel!.ActiveSelf);
+        Assert.False(game.cell(1, 3).cropLevel!.ActiveSelf);
         game.closePopups();
         Assert.Equal(game.coinText(level3 * 2), game.coinLabelAt(0, 3));
         Assert.Equal(game.coinText(level3), game.coinLabelAt(1, 3));

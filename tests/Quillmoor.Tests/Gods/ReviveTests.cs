@@ -11,7 +11,7 @@ namespace Quillmoor.Tests.Gods;
 public class ReviveTests
 {
     /// <summary>Every farm open at level 30 with its god, crops on every cell, pets grown, the player rich; the carrot farm shown.</summary>
-    private static BoardGame fiveGods(int reviveCount = 0, FARM_ID? godless = null, string? language = null) => BoardGame.startPrepared(
+    private static BoardGame fiveGods(int reviveCount = 0, FARM_ID? godless = null, string? language = null, int? freeCell = null) => BoardGame.startPrepared(
         game =>
     {
         var save = game.save;
@@ -22,7 +22,7 @@ public class ReviveTests
             save.setFarmCellCount(farmID, MAX_CELL, false);
             for (int index = 0; index < MAX_CELL; index++)
             {
-                save.setCellCropID(farmID, index, 10 + index, false);
+                save.setCellCropID(farmID, index, index == freeCell ? 0 : 10 + index, false);
             }
 
             save.setCropDataMakeCount(farmID, game.hub.getCropID(farmID, 5), 4, false);
@@ -93,6 +93,24 @@ public class ReviveTests
         var paying = again.restart();
         var coins = paying.hub.cropDataDic[paying.crop(9)].coinCount;
         Assert.Equal(paying.coinText(coins * 120 / 100), paying.coinLabelAt(0, 0));
+    }
+
+    [Fact]
+    public void A_box_the_pet_was_digging_up_does_not_land_after_the_revive()
+    {
+        var game = fiveGods(freeCell: 15);
+        var pet = game.controller.getPetManager()!;
+        game.hub.petDataDic[PET_ID.jindo].workRate = 1_000_000;
+        game.host.WaitUntil(() => pet.petBoxPosition != null, "the pet going for a box");
+
+        var screen = game.openReviveScreen();
+        game.press(screen, "reviveButton").press(game.popup<PopupManager>()!, "yesButton");
+        game.host.WaitUntil(() => !game.hub.getPlayLock(), "play after the revive", 15f);
+        game.settle(3f);
+
+        Assert.Empty(game.controller.getCellBoxList());
+        Assert.All(EnumMembers<FARM_ID>.inValueOrder, farmID => Assert.All(Enumerable.Range(0, MAX_CELL), index =>
+            Assert.Equal(GIFT_ID.empty, game.save.getCellGiftData(farmID, index).giftID)));
     }
 
     [Theory]
