@@ -96,6 +96,7 @@ internal static class ShopTemplates
         listObject.LocalPosition = new Vector3(list, 0f);
         var panel = listObject.CreateChild("cropShopCellPanel");
         float topY = (listSize.Y - rowSize.Y) * 0.5f;
+        popup.godCardDrop = (GodLayout.cardSize.Y - rowSize.Y) * 0.5f;
         panel.LocalPosition = new Vector3(0f, topY, 0f);
         popup.cropShopCellPanel = panel;
         popup.scrollView = listObject.AddComponent(new ScrollView { Size = listSize, Depth = partDepth, Content = panel, TopY = topY });

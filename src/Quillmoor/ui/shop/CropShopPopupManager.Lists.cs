@@ -97,11 +97,11 @@ public sealed partial class CropShopPopupManager
                 continue;
             }
 
-            card.Owner.LocalPosition = GodAbilityCard.gridPosition(index);
+            card.Owner.LocalPosition = GodAbilityCard.gridPosition(index) - new Vector3(0f, godCardDrop, 0f);
             card.initCell(ability.openLevel, ability.godAbility, ability.conditionID, ability.conditionCount, godLevel < ability.openLevel);
         }
 
-        _resetScroll(GodAbilityCard.gridHeight(abilities.Count));
+        _resetScroll(GodAbilityCard.gridHeight(abilities.Count) + godCardDrop);
     }
 
     private void _addCropRow(GameData.CROP_ID cropID, bool isLock, GameData.PAYMENT_ID payment, bool isHiddenCell, int gemPrice, bool isTutorialRow) =>

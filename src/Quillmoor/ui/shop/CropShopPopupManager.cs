@@ -95,6 +95,9 @@ public sealed partial class CropShopPopupManager : PopupUI, IUpdateCoin
 
     public Vector3 gemAlone { get; set; }
 
+    /// <summary>How far the god cards stand below the list's first row: they are taller than a crop row.</summary>
+    public float godCardDrop { get; set; }
+
     public SceneObject? cropShopCellPanel { get; set; }
 
     public SceneObject? scrollBar { get; set; }
