@@ -10,17 +10,17 @@ public sealed class GodFamily : NamedFamily
 
     public GodFamily()
     {
-        image("ui_god_ability_next_farm", BadgeSize, BadgeSize, (c, f) => badge(c, f, new SKColor(150, 220, 120), paintNewFarm));
-        image("ui_god_ability_crop_max_level", BadgeSize, BadgeSize, (c, f) => badge(c, f, new SKColor(255, 200, 110), paintCrown));
-        image("ui_god_ability_crop_min_level", BadgeSize, BadgeSize, (c, f) => badge(c, f, new SKColor(255, 170, 120), paintRisingSprout));
-        image("ui_god_ability_cell_upgrade", BadgeSize, BadgeSize, (c, f) => badge(c, f, new SKColor(230, 190, 120), paintStarTile));
-        image("ui_god_ability_pet_evolution", BadgeSize, BadgeSize, (c, f) => badge(c, f, new SKColor(190, 160, 250), paintAwakenedPaw));
-        image("ui_god_ability_card", 260, 210, paintCard);
-        clip("effect_revive", 8, 720, 720, paintReviveLights);
+        image("ui_god_ability_next_farm", BadgeSize, BadgeSize, (c, f) => Badge(c, f, new SKColor(150, 220, 120), PaintNewFarm));
+        image("ui_god_ability_crop_max_level", BadgeSize, BadgeSize, (c, f) => Badge(c, f, new SKColor(255, 200, 110), PaintCrown));
+        image("ui_god_ability_crop_min_level", BadgeSize, BadgeSize, (c, f) => Badge(c, f, new SKColor(255, 170, 120), PaintRisingSprout));
+        image("ui_god_ability_cell_upgrade", BadgeSize, BadgeSize, (c, f) => Badge(c, f, new SKColor(230, 190, 120), PaintStarTile));
+        image("ui_god_ability_pet_evolution", BadgeSize, BadgeSize, (c, f) => Badge(c, f, new SKColor(190, 160, 250), PaintAwakenedPaw));
+        image("ui_god_ability_card", 260, 210, PaintCard);
+        clip("effect_revive", 8, 720, 720, PaintReviveLights);
     }
 
     /// <summary>An ability's card: warm paper in a golden rim, a soft light where the badge sits.</summary>
-    private static void paintCard(SKCanvas c, ArtFrame f)
+    private static void PaintCard(SKCanvas c, ArtFrame f)
     {
         var rect = new SKRect(5, 5, f.width - 5, f.height - 5);
         Shapes.roundRect(c, rect, 22, new SKColor(255, 226, 130), new SKColor(228, 160, 60), 5f, false);
@@ -32,7 +32,7 @@ public sealed class GodFamily : NamedFamily
     }
 
     /// <summary>A round medal with a golden rim; every ability sits on one.</summary>
-    private static void badge(SKCanvas c, ArtFrame f, SKColor face, Action<SKCanvas, float, float, float> motif)
+    private static void Badge(SKCanvas c, ArtFrame f, SKColor face, Action<SKCanvas, float, float, float> motif)
     {
         float r = f.width * 0.46f;
         Shapes.glow(c, f.cx, f.cy, r * 1.05f, new SKColor(255, 240, 170, 120));
@@ -42,7 +42,7 @@ public sealed class GodFamily : NamedFamily
         Shapes.sparkle(c, f.cx + r * 0.62f, f.cy - r * 0.62f, r * 0.16f, Ink.White);
     }
 
-    private static void paintNewFarm(SKCanvas c, float x, float y, float s)
+    private static void PaintNewFarm(SKCanvas c, float x, float y, float s)
     {
         Shapes.roundRect(c, new SKRect(x - s * 0.26f, y - s * 0.04f, x + s * 0.26f, y + s * 0.3f), s * 0.04f, new SKColor(240, 110, 90), new SKColor(190, 60, 50), s * 0.05f, false);
         using (var roof = new SKPath())
@@ -60,7 +60,7 @@ public sealed class GodFamily : NamedFamily
         Shapes.line(c, x + s * 0.24f, y - s * 0.27f, x + s * 0.24f, y - s * 0.13f, Ink.White, s * 0.05f);
     }
 
-    private static void paintCrown(SKCanvas c, float x, float y, float s)
+    private static void PaintCrown(SKCanvas c, float x, float y, float s)
     {
         using var crown = new SKPath();
         crown.MoveTo(x - s * 0.3f, y + s * 0.2f);
@@ -75,7 +75,7 @@ public sealed class GodFamily : NamedFamily
         Shapes.gem(c, x, y + s * 0.08f, s * 0.08f);
     }
 
-    private static void paintRisingSprout(SKCanvas c, float x, float y, float s)
+    private static void PaintRisingSprout(SKCanvas c, float x, float y, float s)
     {
         using (var root = new SKPath())
         {
@@ -91,7 +91,7 @@ public sealed class GodFamily : NamedFamily
         Icons.draw(c, "arrow_up", x + s * 0.2f, y + s * 0.04f, s * 0.5f);
     }
 
-    private static void paintStarTile(SKCanvas c, float x, float y, float s)
+    private static void PaintStarTile(SKCanvas c, float x, float y, float s)
     {
         var tile = new SKRect(x - s * 0.3f, y - s * 0.22f, x + s * 0.3f, y + s * 0.26f);
         Shapes.roundRect(c, tile, s * 0.08f, new SKColor(140, 200, 90), new SKColor(90, 150, 60), s * 0.05f, false);
@@ -103,7 +103,7 @@ public sealed class GodFamily : NamedFamily
         }
     }
 
-    private static void paintAwakenedPaw(SKCanvas c, float x, float y, float s)
+    private static void PaintAwakenedPaw(SKCanvas c, float x, float y, float s)
     {
         Shapes.glow(c, x, y, s * 0.4f, new SKColor(255, 250, 200, 200));
         Icons.draw(c, "paw", x, y, s * 0.85f);
@@ -115,7 +115,7 @@ public sealed class GodFamily : NamedFamily
     /// The revive's lights, a seamless loop: turning rays in the colours of the five farms, a ring of stars breathing
     /// out, fireworks bursting by turns around it and sparks drifting up.
     /// </summary>
-    private static void paintReviveLights(SKCanvas c, ArtFrame f)
+    private static void PaintReviveLights(SKCanvas c, ArtFrame f)
     {
         SKColor[] colors = [new(255, 150, 80), new(240, 200, 110), new(110, 190, 250), new(150, 220, 120), new(200, 150, 250)];
         float turn = f.phase;

@@ -168,7 +168,7 @@ internal sealed class BoardGame
     }
 
     /// <summary>Long enough for a crop god's whole appearance with this art's four-frame clips.</summary>
-    public const float godAppearanceSeconds = 5f;
+    public const float GodAppearanceSeconds = 5f;
 
     public BoardGame settle(float seconds = 1.5f)
     {

@@ -28,10 +28,10 @@ public class CropGodAppearanceTests
     public void Making_the_carrot_god_plays_its_appearance_on_a_frozen_board_and_what_it_grants_holds_after_a_restart()
     {
         var game = twoLevel29Carrots();
-        var appearance = game.appearance();
+        var appearance = game.Appearance();
         var carrot = game.hub.farmDataDic[FARM_ID.carrot];
         var level3 = game.hub.cropDataDic[game.crop(3)].coinCount;
-        Assert.False(game.button().Owner.ActiveSelf);
+        Assert.False(game.Button().Owner.ActiveSelf);
 
         // The auto save is due while the god appears: it waits, like every payout and touch.
         game.hub.nowAutoSaveTime = game.hub.AUTO_SAVE_TIME - 0.2f;
@@ -58,27 +58,27 @@ public class CropGodAppearanceTests
         Assert.Equal(game.crop(CROP_GOD_LEVEL), game.cropAt(2, 1)!.cropID);
         Assert.True(game.cropAt(2, 1)!.Owner.ActiveSelf);
         Assert.False(game.hub.getPlayLock());
-        Assert.Null(game.popup<NewCropPopupManager>());
+        Assert.Null(game.Popup<NewCropPopupManager>());
         Assert.True(game.hub.farmDataDic[FARM_ID.potato].isOpen);
-        Assert.True(game.button().Owner.ActiveSelf);
-        Assert.Equal("1", game.button().levelLabel!.Text);
+        Assert.True(game.Button().Owner.ActiveSelf);
+        Assert.Equal("1", game.Button().levelLabel!.Text);
         Assert.All(Enumerable.Range(0, MAX_CELL_HEIGHT), y => Assert.Equal(2, game.cell(0, y).cropLevel!.GetComponent<CropLevelManager>()!.cellLevel));
         Assert.True(game.cell(0, 3).cropLevel!.ActiveSelf);
         Assert.False(game.cell(1, 3).cropLevel!.ActiveSelf);
-        game.closePopups();
-        Assert.Equal(game.coinText(level3 * 2), game.coinLabelAt(0, 3));
-        Assert.Equal(game.coinText(level3), game.coinLabelAt(1, 3));
+        game.ClosePopups();
+        Assert.Equal(game.CoinText(level3 * 2), game.CoinLabelAt(0, 3));
+        Assert.Equal(game.CoinText(level3), game.CoinLabelAt(1, 3));
 
         var again = game.restart();
         Assert.Equal(1, again.hub.farmDataDic[FARM_ID.carrot].godLevel);
         Assert.Equal(1, again.save.getFarmLevel(FARM_ID.potato));
-        Assert.True(again.button().Owner.ActiveSelf);
-        Assert.Equal("1", again.button().levelLabel!.Text);
+        Assert.True(again.Button().Owner.ActiveSelf);
+        Assert.Equal("1", again.Button().levelLabel!.Text);
         Assert.All(Enumerable.Range(0, MAX_CELL_HEIGHT), y =>
             Assert.Equal("tile_carrot2", again.cell(0, y).cell!.Owner.GetComponent<WorldSprite>()!.ImageName));
         Assert.Equal("tile_carrot", again.cell(1, 0).cell!.Owner.GetComponent<WorldSprite>()!.ImageName);
-        Assert.Equal(again.coinText(level3 * 2), again.coinLabelAt(0, 3));
-        Assert.Equal(again.coinText(level3), again.coinLabelAt(1, 3));
+        Assert.Equal(again.CoinText(level3 * 2), again.CoinLabelAt(0, 3));
+        Assert.Equal(again.CoinText(level3), again.CoinLabelAt(1, 3));
     }
 
     [Fact]
@@ -110,7 +110,7 @@ public class CropGodAppearanceTests
             }
         }
 
-        var popup = game.openGodPopup();
+        var popup = game.OpenGodPopup();
         Assert.Equal("3", popup.levelLabel!.Text);
         assertCards(popup.cellList);
         Assert.Equal(["4", "5", "6", "7", "8", "9", "10"], popup.cellList.Where(card => card.lockPanel!.ActiveSelf).Select(card => card.lockLabel!.Text));
@@ -118,7 +118,7 @@ public class CropGodAppearanceTests
 
         // The shop's god tab shows the same cards.
         game.press(popup, "closeButton").press((MainUIManager)game.hub.mainUI!, "shopButton");
-        var shop = game.popup<CropShopPopupManager>()!;
+        var shop = game.Popup<CropShopPopupManager>()!;
         game.press(shop, "godTap");
         assertCards(shop.cellList.Cast<GodAbilityCard>());
         Assert.Equal("Lv. 4", shop.cellList.Cast<GodAbilityCard>().First(card => card.lockPanel!.ActiveSelf).lockLabel!.Text);
@@ -129,9 +129,9 @@ public class CropGodAppearanceTests
     {
         var game = BoardGame.startPrepared(game => game.save.setFarmGodLevel(FARM_ID.potato, 4, false));
 
-        Assert.False(game.button().Owner.ActiveSelf);
+        Assert.False(game.Button().Owner.ActiveSelf);
         game.press((MainUIManager)game.hub.mainUI!, "shopButton");
-        var shop = game.popup<CropShopPopupManager>()!;
+        var shop = game.Popup<CropShopPopupManager>()!;
         game.press(shop, "godTap");
         Assert.NotEqual(CROP_SHOP_TYPE.GOD, shop.cropShopType);
     }

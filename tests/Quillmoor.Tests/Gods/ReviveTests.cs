@@ -43,7 +43,7 @@ public class ReviveTests
     public void With_all_five_gods_a_revive_lands_on_a_fresh_carrot_farm_and_pays_a_fifth_more()
     {
         var game = fiveGods();
-        var screen = game.openReviveScreen();
+        var screen = game.OpenReviveScreen();
         Assert.False(screen.isLockButton);
         Assert.All(screen.reviveGodCropInfoList, info => Assert.True(info.cropGod!.Owner.ActiveSelf));
 
@@ -58,7 +58,7 @@ public class ReviveTests
 
         string before = game.save.getSaveData();
         game.press(screen, "reviveButton");
-        var question = game.popup<PopupManager>()!;
+        var question = game.Popup<PopupManager>()!;
         game.pressTwice(question, "yesButton");
         game.host.WaitUntil(() => game.hub.getPlayLock(), "the revive animation");
         game.host.WaitUntil(() => !game.hub.getPlayLock(), "play after the revive", 15f);
@@ -69,7 +69,7 @@ public class ReviveTests
         Assert.Equal(BigInteger.Zero, game.hub.coinCount);
         Assert.Equal(4, game.hub.cellDataList.Cast<CellData?>().Count(cell => cell!.isActive));
         Assert.Empty(game.controller.getCropList());
-        Assert.False(game.button().Owner.ActiveSelf);
+        Assert.False(game.Button().Owner.ActiveSelf);
         Assert.False(game.controller.getPetManager()!.isShowPet);
         Assert.Equal("0/10", ((MainUIManager)game.hub.mainUI!).combineGuageUI!.guageLabel!.Text);
         Assert.Equal([before], keeper(game).All.Where(kept => kept.path.Contains("save-before-revive", StringComparison.Ordinal)).Select(kept => kept.text));
@@ -92,7 +92,7 @@ public class ReviveTests
         again.save.updateSaveData();
         var paying = again.restart();
         var coins = paying.hub.cropDataDic[paying.crop(9)].coinCount;
-        Assert.Equal(paying.coinText(coins * 120 / 100), paying.coinLabelAt(0, 0));
+        Assert.Equal(paying.CoinText(coins * 120 / 100), paying.CoinLabelAt(0, 0));
     }
 
     [Fact]
@@ -103,8 +103,8 @@ public class ReviveTests
         game.hub.petDataDic[PET_ID.jindo].workRate = 1_000_000;
         game.host.WaitUntil(() => pet.petBoxPosition != null, "the pet going for a box");
 
-        var screen = game.openReviveScreen();
-        game.press(screen, "reviveButton").press(game.popup<PopupManager>()!, "yesButton");
+        var screen = game.OpenReviveScreen();
+        game.press(screen, "reviveButton").press(game.Popup<PopupManager>()!, "yesButton");
         game.host.WaitUntil(() => !game.hub.getPlayLock(), "play after the revive", 15f);
         game.settle(3f);
 
@@ -121,9 +121,9 @@ public class ReviveTests
     {
         var game = fiveGods(language: language);
         string line = Quillmoor.Text.LanguageManager.getInstance().getReviveAnimationText();
-        var screen = game.openReviveScreen();
+        var screen = game.OpenReviveScreen();
 
-        game.press(screen, "reviveButton").press(game.popup<PopupManager>()!, "yesButton");
+        game.press(screen, "reviveButton").press(game.Popup<PopupManager>()!, "yesButton");
         var animation = game.controller.getMainUI()!.Children.Select(child => child.GetComponent<ReviveAnimationManager>()).Single(found => found != null)!;
         var label = animation.reviveAniLabel!;
         game.settle(2f);
@@ -143,13 +143,13 @@ public class ReviveTests
     public void With_a_god_missing_or_every_revive_spent_the_revive_button_stays_locked(FARM_ID? godless, int reviveCount)
     {
         var game = fiveGods(reviveCount, godless);
-        var screen = game.openReviveScreen();
+        var screen = game.OpenReviveScreen();
 
         Assert.True(screen.isLockButton);
         Assert.True(screen.reviveButtonLock!.ActiveSelf);
         Assert.Equal(godless != null, screen.reviveGodCropInfoList[(int)FARM_ID.fish].empty!.ActiveSelf);
         game.press(screen, "reviveButton");
-        Assert.Null(game.popup<PopupManager>());
+        Assert.Null(game.Popup<PopupManager>());
         Assert.False(screen.isConfirming);
         Assert.Equal(reviveCount, game.restart().hub.playerInfo.reviveCount);
     }
@@ -159,13 +159,13 @@ public class ReviveTests
     {
         var game = fiveGods();
         keeper(game).FailKeeping = true;
-        var screen = game.openReviveScreen();
+        var screen = game.OpenReviveScreen();
 
-        game.press(screen, "reviveButton").press(game.popup<PopupManager>()!, "yesButton");
+        game.press(screen, "reviveButton").press(game.Popup<PopupManager>()!, "yesButton");
 
         Assert.Equal(0, game.hub.playerInfo.reviveCount);
         Assert.False(game.hub.getPlayLock());
-        Assert.Equal(Quillmoor.Text.LanguageManager.getInstance().getReviveNotKept(), game.popup<PopupManager>()!.descriptionLabel!.Text);
+        Assert.Equal(Quillmoor.Text.LanguageManager.getInstance().getReviveNotKept(), game.Popup<PopupManager>()!.descriptionLabel!.Text);
         Assert.Equal(CROP_GOD_LEVEL, game.restart().save.getFarmLevel(FARM_ID.robot));
     }
 }

@@ -10,26 +10,26 @@ internal sealed class GodBoard
 {
     private GodBoard(SaveFixture fixture, SaveData save)
     {
-        this.fixture = fixture;
-        this.save = save;
-        hub = GameData.getInstance();
+        Fixture = fixture;
+        Save = save;
+        Hub = GameData.getInstance();
         save.setCropWorkData();
-        rules = new GodRules(hub, save);
+        Rules = new GodRules(Hub, save);
     }
 
-    public SaveFixture fixture { get; }
+    public SaveFixture Fixture { get; }
 
-    public SaveData save { get; }
+    public SaveData Save { get; }
 
-    public GameData hub { get; }
+    public GameData Hub { get; }
 
-    public GodRules rules { get; }
+    public GodRules Rules { get; }
 
     /// <summary>Whole-record writes so far.</summary>
-    public int writes => fixture.preferences.SaveCount;
+    public int Writes => Fixture.preferences.SaveCount;
 
     /// <summary>A game past its guided steps, prepared by <paramref name="prepare"/>, written and loaded again as a start would.</summary>
-    public static GodBoard start(Action<SaveData>? prepare = null)
+    public static GodBoard Start(Action<SaveData>? prepare = null)
     {
         var fixture = new SaveFixture();
         var first = fixture.start();
@@ -40,7 +40,7 @@ internal sealed class GodBoard
     }
 
     /// <summary>A late game with every farm open at level 30, with a god of that level, crops on every cell.</summary>
-    public static GodBoard withFiveGods(int godLevel = 1, int reviveCount = 0) => start(save =>
+    public static GodBoard WithFiveGods(int godLevel = 1, int reviveCount = 0) => Start(save =>
     {
         foreach (var farmID in EnumMembers<GameData.FARM_ID>.inValueOrder)
         {
@@ -58,15 +58,15 @@ internal sealed class GodBoard
     });
 
     /// <summary>The same store read by a game started again.</summary>
-    public GodBoard restart() => new(fixture, fixture.start());
+    public GodBoard Restart() => new(Fixture, Fixture.start());
 
-    public int cellLevel(GameData.FARM_ID farmID, int x, int y) => save.getCellLevel(farmID, hub.getCellIndex(x, y));
+    public int CellLevel(GameData.FARM_ID farmID, int x, int y) => Save.getCellLevel(farmID, Hub.getCellIndex(x, y));
 
     /// <summary>The level of each column's cells, when all four cells of a column agree (-1 when they do not).</summary>
-    public int[] columnLevels(GameData.FARM_ID farmID) =>
+    public int[] ColumnLevels(GameData.FARM_ID farmID) =>
         [.. Enumerable.Range(0, GameData.MAX_CELL_WIDTH).Select(x =>
         {
-            var levels = Enumerable.Range(0, GameData.MAX_CELL_HEIGHT).Select(y => cellLevel(farmID, x, y)).Distinct().ToArray();
+            var levels = Enumerable.Range(0, GameData.MAX_CELL_HEIGHT).Select(y => CellLevel(farmID, x, y)).Distinct().ToArray();
             return levels.Length == 1 ? levels[0] : -1;
         })];
 }
