@@ -43,6 +43,7 @@ public sealed class ArtCatalog
         new Interface.SignFamily(),
         new Interface.ButtonFamily(),
         new Interface.PanelFamily(),
+        new Interface.DesktopFamily(),
         new Effects.EffectFamily(),
         new Gods.GodFamily(),
         new Scenes.EventSceneFamily(),

@@ -1,7 +1,6 @@
 using Quillmoor.Data;
 using Quillmoor.Save;
 using Quillmoor.Text;
-using Quillmoor.Platform;
 using Quillmoor.UI;
 
 namespace Quillmoor.Board;
@@ -98,7 +97,6 @@ public sealed partial class MainGameManager
             tutorialManager?.showTutorialDialog(GameData.TUTORIAL_DIALOG_ID.WORK);
         }
 
-        AnalyticsManager.getInstance().sendFarmLevel();
         mainUIManager?.showStartupNotices();
         mainUIManager?.showMainBars(true);
         playerIdleMat?.SetActive(true);

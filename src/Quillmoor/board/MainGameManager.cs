@@ -142,6 +142,7 @@ public sealed partial class MainGameManager : Component, IMainGameManager
         gameData.initData();
         saveData.setCropWorkData();
         onTablesBuilt?.Invoke();
+        Runtime.Interface.PlaysClickSounds = gameData.playerInfo.isOnEffect;
 
         gameData.mainUIManager = mainUIManager;
         mainUIManager?.initMainUI();

@@ -7,6 +7,10 @@ internal static class BoardLayout
 {
     public const int boardLayer = 5;
 
+    // The readability option's level figures, at a crop's upper right, in world units.
+    public static readonly Vector2 levelBadgeOffset = new(0.5f, 0.45f);
+    public const float levelBadgeFont = 0.36f;
+
     /// <summary>Cells sit on their own layer: a touch never picks a cell, only the crop on it.</summary>
     public const int cellLayer = 8;
 

@@ -52,8 +52,9 @@ internal static class BoardScene
         controller.updateCropShopTimer = new UI.RealTimeUpdateCropShop(runtime);
         controller.updateBuffer = new RealTimeUpdateBuff(controller);
         var coinBundle = buildCoinBundle(runtime, boardPanel);
-        // The music starts with the scene; the title flow stops it when the player has switched it off.
-        controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = BoardClips.firstMusic, Loop = true });
+        // The music starts with the scene; the title flow stops it when the player has switched it off. It has an
+        // object of its own: the controller's own source plays the effects, and one source sounds one clip at a time.
+        controller.mainBGM = runtime.CreateObject("mainBGM", controllerObject).AddComponent(new AudioSource { Clip = BoardClips.firstMusic, Loop = true });
         controller.mainBGM.Play();
         wireSounds(runtime, controller);
         controller.onTablesBuilt = () => BoardClips.registerTables(runtime, GameData.getInstance());
@@ -70,6 +71,7 @@ internal static class BoardScene
         var tutorial = TutorialTemplates.buildHints(interfaceRoot, controller);
         controller.tutorialManager = tutorial;
         controller.updateTutorialer = new Tutorial.RealTimeUpdateTutorial(runtime, tutorial);
+        controller.platform = new Platform.BoardPlatform();
 
         controller.startGame();
         return controller;

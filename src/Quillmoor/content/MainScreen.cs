@@ -46,6 +46,7 @@ internal static class MainScreen
         PopupTemplates.register(runtime);
         PurchasePopupTemplates.register(runtime);
         PromptTemplates.register(runtime);
+        SettingTemplates.register(runtime);
         TitleTemplates.register(runtime);
         CollectionTemplates.register(runtime);
         ShareTemplates.register(runtime);

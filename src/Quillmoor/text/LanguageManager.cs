@@ -40,6 +40,12 @@ public sealed class LanguageManager
         DESCRIPTION = 1,
     }
 
+    public enum ACHIEVEMENT_TEXT_TYPE
+    {
+        NAME = 0,
+        DESCRIPTION = 1,
+    }
+
     public enum POPUP_MESSAGE_TYPE
     {
         SAVE_DESCRIPTION = 0,
@@ -144,6 +150,13 @@ public sealed class LanguageManager
 
     public string getRestoreFailedText() => NoticeTextTable.restoreFailed.textFor(_languageType);
 
+    /// <summary>A desktop text, with {0} and {1} filled in.</summary>
+    public string getDesktopText(DESKTOP_TEXT textID, string first = "", string second = "") =>
+        string.Format(CultureInfo.InvariantCulture, DesktopTextTable.rows[textID].textFor(_languageType), first, second);
+
+    /// <summary>A file problem in the player's words.</summary>
+    public string getFileProblemText(FileProblem problem) => HostNoticeTextTable.problems[problem].textFor(_languageType);
+
     public string getUpgradeCropText() => SingleTextTable.upgradeCrop.textFor(_languageType);
 
     public string getUpgradePetText() => SingleTextTable.upgradePet.textFor(_languageType);
@@ -206,11 +219,18 @@ public sealed class LanguageManager
 
     public string getTitle() => GameInfo.Title;
 
+    /// <summary>An achievement's name or what earns it, by its identifier; empty for one the game does not know.</summary>
+    public string getAchievementText(string achievementID, ACHIEVEMENT_TEXT_TYPE textType) =>
+        textOf(AchievementTextTable.rows, achievementID, (int)textType);
+
+    /// <summary>One of the game's own texts in the language played.</summary>
+    public string getText(LocalizedText text) => text.textFor(_languageType);
+
     private string textOf<TKey>(IReadOnlyDictionary<TKey, LocalizedText> table, TKey key)
         where TKey : notnull =>
         table.TryGetValue(key, out var row) ? row.textFor(_languageType) : "";
 
-    // The three text-type enumerations share their values: NAME 0, DESCRIPTION 1.
+    // The text-type enumerations share their values: NAME 0, DESCRIPTION 1.
     private string textOf<TKey>(IReadOnlyDictionary<TKey, NameAndDescription> table, TKey key, int textType)
         where TKey : notnull
     {

@@ -166,8 +166,7 @@ public sealed partial class MainUIManager
             return;
         }
 
-        // initSettingPopup() when the settings land.
-        _openPopup("settingPopupPrefab");
+        mainGameManager?.getPrefabUI(SettingPopupManager.settingPopupPrefab, Owner)?.GetComponent<SettingPopupManager>()?.initSettingPopup();
     }
 
     public void onSelectWorkButton()

@@ -105,7 +105,8 @@ public sealed partial class MainUIManager
             + new Vector3(random.Range(-50f, 50f), random.Range(-50f, 50f), 0f);
         made.LocalPosition = start;
         made.LocalScale = new Vector3(4f, 4f, 1f);
-        Runtime.Tweens.Position(made, coinBg.LocalPosition, gainCoinSeconds, delay: Math.Max(0f, startDelay), onComplete: () =>
+        var gameData = GameData.getInstance();
+        Runtime.Tweens.Position(made, coinBg.LocalPosition, gameData.getMotionSeconds(gainCoinSeconds), delay: gameData.getMotionSeconds(Math.Max(0f, startDelay)), onComplete: () =>
         {
             made.Destroy();
             coinBgOn?.runEffect();

@@ -45,6 +45,7 @@ public class GameNamesCoverageTests
         SaveData.getInstance().setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE, true);
         var veteran = play(catalog, preferences.Reopen(), countryCode);
         menuSession(veteran);
+        settingsSession(veteran);
         popupSession(veteran);
 
         // a player with every farm's god and two carrots to make the next: the appearance, the god's popup, the
@@ -61,6 +62,7 @@ public class GameNamesCoverageTests
                 "ui_popup_title_warn_" + countryCode, "ui_popup_title_pet_" + countryCode, "ui_sponsor_card", "crop_carrot_2",
                 "ui_tutorial_button_text_next_" + countryCode, "ui_eventscene_opening_3_cut3_4", "ui_share_text_" + countryCode, "deco_share_carrot",
                 "fox_lock_1", "cat_rest_1", "ui_character_button_select_off",
+                "ui_setting_off", "ui_setting_text_save_" + countryCode, "ui_setting_button_track", "ui_achievement_icon", "ui_achievement_icon_off", "ui_achievement_toast",
                 "cropgod_on_3", "cropgod_get_3", "ui_popup_title_cropgod_" + countryCode, "ui_god_ability_cell_upgrade", "ui_god_ability_pet_evolution",
                 "ui_popup_title_revive_" + countryCode, "ui_text_revive_" + countryCode, "effect_revive_2", "tile_carrot3", "tile_carrot2"]),
             drawn);
@@ -191,6 +193,28 @@ public class GameNamesCoverageTests
 
         player.back().seconds(0.3f);
         player.seconds(2f);
+    }
+
+    /// <summary>The settings with every switch off once, the music panel, the achievements screen and an unlock's toast.</summary>
+    private static void settingsSession(DrawnNames player)
+    {
+        player.tapInterface(menuButtons[^1]).seconds(0.3f);
+        foreach (float x in SettingLayout.switchX)
+        {
+            player.tapInterface(new Vector2(x, SettingLayout.switchY)).seconds(0.3f);
+        }
+
+        player.tapInterface(SettingLayout.trackButton).seconds(0.3f).tapInterface(SettingLayout.panelClose).seconds(0.3f);
+        foreach (float x in SettingLayout.switchX)
+        {
+            player.tapInterface(new Vector2(x, SettingLayout.switchY)).seconds(0.3f);
+        }
+
+        // No player action unlocks an achievement on demand: it is reported as the board would.
+        GPGSManager.getInstance().setAchievement(GPGSIds.achievement_fish_buzz);
+        player.seconds(0.5f);
+        player.tapInterface(SettingLayout.actions[0]).seconds(0.5f).back().seconds(0.3f);
+        player.tapInterface(SettingLayout.close).seconds(AchievementToast.shownSeconds);
     }
 
     /// <summary>The popups the board raises on its own (a warning before eating a crop, a reward, the connect panel, plain notices).</summary>

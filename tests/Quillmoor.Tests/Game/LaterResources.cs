@@ -10,11 +10,11 @@ namespace Quillmoor.Tests.Game;
 /// </summary>
 internal static class LaterResources
 {
-    // The fever mole and popup, the crop upgrade popup, missions, settings.
+    // The fever mole and popup, the crop upgrade popup, missions.
     public static readonly string[] paths =
     [
         "Prefabs/feverMolePrefab", "Prefabs/feverPopupPrefab", "Prefabs/upgradeCropPopupPrefab",
-        "Prefabs/missionPopupPrefab", "Prefabs/settingPopupPrefab",
+        "Prefabs/missionPopupPrefab",
     ];
 
     /// <summary>What fails a whole-game run: the engine's line for a path that names nothing and the art's placeholder line, less the list.</summary>
