@@ -10,11 +10,10 @@ namespace Quillmoor.Tests.Game;
 /// </summary>
 internal static class LaterResources
 {
-    // The fever mole and popup, the crop upgrade popup, crop-god popup.
+    // The fever mole and popup, the crop upgrade popup.
     public static readonly string[] paths =
     [
         "Prefabs/feverMolePrefab", "Prefabs/feverPopupPrefab", "Prefabs/upgradeCropPopupPrefab",
-        "Prefabs/cropGodInfoPopupPrefab",
     ];
 
     /// <summary>What fails a whole-game run: the engine's line for a path that names nothing and the art's placeholder line, less the list.</summary>
