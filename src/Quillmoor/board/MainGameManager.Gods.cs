@@ -64,6 +64,7 @@ public sealed partial class MainGameManager
         // A box the pet was digging up would land on a farm that is gone: it comes home, stops, and leaves the board.
         petManager?.initPet(gameData.playerInfo.farmID, GameData.PET_ID.jindo);
         petManager?.showPet(false);
+        missionTruck?.clearMissionTrucks();
         var animation = getPrefabUI(reviveAnimationPrefab, mainUIPanel)?.GetComponent<IReviveAnimation>();
         if (animation != null)
         {

@@ -3,6 +3,7 @@ using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Tests.Game;
+using Quillmoor.Tests.Truck;
 using Quillmoor.UI;
 using static Quillmoor.Data.GameData;
 
@@ -111,6 +112,23 @@ public class ReviveTests
         Assert.Empty(game.controller.getCellBoxList());
         Assert.All(EnumMembers<FARM_ID>.inValueOrder, farmID => Assert.All(Enumerable.Range(0, MAX_CELL), index =>
             Assert.Equal(GIFT_ID.empty, game.save.getCellGiftData(farmID, index).giftID)));
+    }
+
+    [Fact]
+    public void A_truck_standing_on_the_board_leaves_with_the_revive_and_none_comes_back()
+    {
+        var prepared = fiveGods();
+        prepared.save.setMissionTruck(FARM_ID.carrot, new Dictionary<CROP_ID, int> { [prepared.hub.getCropID(FARM_ID.carrot, 12)] = 3 });
+        var game = prepared.restart();
+        game.host.WaitUntil(() => game.truck() != null, "the carrot farm's truck");
+
+        var screen = game.OpenReviveScreen();
+        game.press(screen, "reviveButton").press(game.Popup<PopupManager>()!, "yesButton");
+        game.host.WaitUntil(() => !game.hub.getPlayLock(), "play after the revive", 15f);
+
+        Assert.Null(game.truck());
+        Assert.Empty(game.save.getMissionTruck(FARM_ID.carrot));
+        Assert.Null(game.restart().truck());
     }
 
     [Theory]
