@@ -1,0 +1,101 @@
+using System.Numerics;
+using Quillmoor.Board;
+using Quillmoor.Data;
+using Quillmoor.Engine.Rendering;
+using Quillmoor.Engine.Scene;
+using Quillmoor.Platform;
+using Quillmoor.Tests.Game;
+using Quillmoor.Tests.Platform;
+using Quillmoor.Tests.UI;
+using Quillmoor.UI;
+
+namespace Quillmoor.Tests.Fever;
+
+/// <summary>The fever moles and the two offer popups of a running game, reached as a player reaches them.</summary>
+internal static class FeverGame
+{
+    /// <summary>A game past the tutorial on a carrot farm of that level with every cell bought; the pet's unlock was already shown.</summary>
+    public static BoardGame start(int farmLevel, Action<BoardGame>? prepare = null) =>
+        BoardGame.startPrepared(game =>
+        {
+            game.save.setFarmLevel(GameData.FARM_ID.carrot, farmLevel, false);
+            game.save.setOnOff(GameData.ONOFF_ID.IS_UNLOCK_PET, true, false);
+            prepare?.Invoke(game);
+        });
+
+    public static FeverMoleManager mole(this BoardGame game, GameData.FARM_ID farmID) =>
+        game.controller.Owner.Children.Select(child => child.GetComponent<FeverMoleManager>()).Single(mole => mole?.farmID == farmID)!;
+
+    /// <summary>Whether the last frame drew that farm's mole.</summary>
+    public static bool isMoleDrawn(this BoardGame game, GameData.FARM_ID farmID) => game.moleFrame(farmID) != null;
+
+    /// <summary>The frame of the mole's run the last frame drew, if it drew the mole.</summary>
+    public static string? moleFrame(this BoardGame game, GameData.FARM_ID farmID)
+    {
+        var position = game.mole(farmID).Owner.WorldPosition;
+        foreach (var item in game.host.RenderList.ItemsOf(RenderSpace.Board))
+        {
+            if (item.kind == RenderKind.Sprite && item.imageName?.StartsWith(FeverMoleManager.idleClip + "_", StringComparison.Ordinal) == true
+                && MathF.Abs(item.x - position.X) < 0.01f && MathF.Abs(item.y - position.Y) < 0.01f)
+            {
+                return item.imageName;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Runs frames until the condition holds, at most <paramref name="seconds"/> of play; answers whether it held.</summary>
+    public static bool waitUntil(this BoardGame game, Func<bool> condition, float seconds)
+    {
+        for (int frame = 0; frame < seconds * 60f && !condition(); frame++)
+        {
+            game.host.Frame();
+        }
+
+        return condition();
+    }
+
+    public static BoardGame tapMole(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
+    {
+        var position = game.mole(farmID).Owner.WorldPosition;
+        game.host.TapWorld(new Vector2(position.X, position.Y)).Frame();
+        return game;
+    }
+
+    public static T? popup<T>(this BoardGame game)
+        where T : PopupUI => game.hub.popupUIList.OfType<T>().LastOrDefault(popup => popup.IsLive);
+
+    /// <summary>A tap where an interface object is drawn.</summary>
+    public static BoardGame tapOn(this BoardGame game, SceneObject target)
+    {
+        Assert.True(target.ActiveInHierarchy, target.Name + " is not on screen");
+        var position = target.WorldPosition;
+        return game.tap(new Vector2(position.X, position.Y));
+    }
+
+    /// <summary>The button on an offer's video or gem panel.</summary>
+    public static SceneObject buttonOf(SceneObject panel) => panel.Children.Single();
+
+    public static SceneObject closeButtonOf(PopupUI popup) => popup.Owner.Find("frame/closeButton")!;
+
+    /// <summary>Watches the sponsor card to its end and closes it; the answer arrives the frame after.</summary>
+    public static BoardGame watchVideo(this BoardGame game) =>
+        game.settle(SponsorCard.watchSeconds + 0.5f).closeSponsorCard().settle(0.1f);
+
+    /// <summary>Closes the sponsor card before its countdown ends.</summary>
+    public static BoardGame skipVideo(this BoardGame game) => game.settle(1f).closeSponsorCard().settle(0.1f);
+
+    /// <summary>A native side with no video to show: it answers the popup's question with no.</summary>
+    public static BoardGame withoutVideo(this BoardGame game)
+    {
+        RecordingNativeLayer.attach();
+        return game;
+    }
+
+    public static BoardGame answerNoVideo(this BoardGame game) => game.send(nameof(NativeManager.isLoadedRewardVideo), bool.FalseString);
+
+    /// <summary>What the native side sends when a video ends; a late or repeated one as well.</summary>
+    public static BoardGame answerVideo(this BoardGame game, bool isWatched) =>
+        game.send(nameof(NativeManager.completeRewardVideo), isWatched ? bool.TrueString : bool.FalseString);
+}

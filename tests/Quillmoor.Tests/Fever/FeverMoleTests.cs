@@ -1,0 +1,125 @@
+using Quillmoor.Board;
+using Quillmoor.Content;
+using Quillmoor.Data;
+using Quillmoor.Tests.Economy;
+using Quillmoor.Tests.Game;
+using Quillmoor.Tests.UI;
+using Quillmoor.UI;
+
+namespace Quillmoor.Tests.Fever;
+
+public class FeverMoleTests
+{
+    private const GameData.FARM_ID carrot = GameData.FARM_ID.carrot;
+
+    private static GameData.BuffData rain(BoardGame game) => game.hub.buffListData.isOnBuff[GameData.BUFF_ID.RAIN];
+
+    [Fact]
+    public void The_first_level_six_crop_sends_the_mole_five_seconds_later_and_its_video_fever_pays_five_times_to_faster_music()
+    {
+        var game = FeverGame.start(5, prepared =>
+        {
+            prepared.storeCrop(0, 0, 5);
+            prepared.storeCrop(1, 0, 5);
+        });
+        var mole = game.mole(carrot);
+
+        game.drag(BoardGame.cropPoint(0, 0), BoardGame.cropPoint(1, 0));
+        Assert.True(game.waitUntil(() => game.cell(1, 0).cropID == game.crop(6), 2f));
+        game.settle(4.5f);
+        Assert.False(game.isMoleDrawn(carrot));
+
+        Assert.True(game.waitUntil(() => game.isMoleDrawn(carrot), 1f));
+        string firstFrame = game.moleFrame(carrot)!;
+        float startX = mole.Owner.LocalPosition.X;
+        Assert.True(game.waitUntil(() => game.moleFrame(carrot) != firstFrame, 1f));
+        game.settle(10f);
+        Assert.InRange(startX - mole.Owner.LocalPosition.X, 1.9f, 2.3f);
+
+        game.tapMole();
+        var popup = game.popup<FeverPopupManager>()!;
+        Assert.True(game.hub.isOpenFeverPopup);
+        game.host.Frame();
+        Assert.True(popup.videoPanel!.ActiveSelf);
+        Assert.False(popup.gemPanel!.ActiveSelf);
+
+        game.tapOn(FeverGame.buttonOf(popup.videoPanel)).watchVideo();
+
+        Assert.True(rain(game).isOn);
+        Assert.True(popup.isActiveFever);
+        Assert.Equal(1.4f, game.controller.getMainBGM()!.Pitch);
+        Assert.Equal(1, game.save.getMissionData(GameData.MISSION_DATA.FEVER));
+        Assert.Null(game.popup<FeverPopupManager>());
+        Assert.False(game.hub.isOpenFeverPopup);
+        Assert.False(mole.isShowFever);
+        var payout = "+" + game.hub.getUnitToString(5 * game.hub.cropDataDic[game.crop(6)].coinCount);
+        Assert.True(game.waitUntil(() => game.shownTexts().Contains(payout), 2f));
+
+        // A late or repeated answer of the same video starts nothing and counts nothing.
+        game.answerVideo(true).answerVideo(true);
+        Assert.Equal(1, game.save.getMissionData(GameData.MISSION_DATA.FEVER));
+
+        Assert.True(game.waitUntil(() => !rain(game).isOn, RealTimeUpdateBuff.FEVER_TIME));
+        Assert.Equal(1f, game.controller.getMainBGM()!.Pitch);
+        game.answerVideo(true);
+        Assert.False(rain(game).isOn);
+        Assert.Equal(1, game.restart().save.getMissionData(GameData.MISSION_DATA.FEVER));
+    }
+
+    /// <summary>A mole waits two to three minutes of play; a farm of level 5 never sends one.</summary>
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void Only_a_farm_above_level_five_sends_a_mole_within_its_longest_wait(int farmLevel, bool isSent)
+    {
+        var game = FeverGame.start(farmLevel);
+
+        Assert.False(game.waitUntil(() => game.isMoleDrawn(carrot), FeverMoleManager.minWaitSeconds - 1));
+        Assert.Equal(isSent, game.waitUntil(() => game.isMoleDrawn(carrot), FeverMoleManager.maxWaitSeconds - FeverMoleManager.minWaitSeconds + 2));
+    }
+
+    /// <summary>A mole runs on while the player is on another farm; back before its minute is over, the player sees it again.</summary>
+    [Theory]
+    [InlineData(30f, true)]
+    [InlineData(61f, false)]
+    public void A_mole_that_set_off_before_the_player_left_its_farm_is_gone_on_return_once_its_minute_is_over(float secondsAway, bool isStillRunning)
+    {
+        var game = FeverGame.start(6, prepared =>
+        {
+            prepared.save.setFarmLevel(GameData.FARM_ID.potato, 6, false);
+            prepared.save.setFarmCellCount(GameData.FARM_ID.potato, GameData.MAX_CELL, false);
+        });
+        Assert.True(game.waitUntil(() => game.isMoleDrawn(carrot), FeverMoleManager.maxWaitSeconds + 1));
+
+        game.tap(MainLayout.farmRightArrow);
+        Assert.Equal(GameData.FARM_ID.potato, game.hub.playerInfo.farmID);
+        game.host.Frame();
+        Assert.False(game.isMoleDrawn(carrot));
+
+        game.settle(secondsAway).tap(MainLayout.farmLeftArrow);
+        game.host.Frame();
+
+        Assert.Equal(isStillRunning, game.isMoleDrawn(carrot));
+        Assert.Equal(isStillRunning, game.mole(carrot).isShowFever);
+    }
+
+    [Fact]
+    public void The_mole_does_not_count_down_during_a_fever_and_goes_on_counting_after_it()
+    {
+        var game = FeverGame.start(6, prepared => prepared.save.setPlayerData(GameData.PLAYER_DATA.GEM, 5, false));
+        var mole = game.mole(carrot);
+        Assert.True(game.waitUntil(() => game.isMoleDrawn(carrot), FeverMoleManager.maxWaitSeconds + 1));
+
+        game.withoutVideo().tapMole().answerNoVideo();
+        game.tapOn(FeverGame.buttonOf(game.popup<FeverPopupManager>()!.gemPanel!));
+        Assert.True(rain(game).isOn);
+        float waited = mole.nowTime;
+
+        game.settle(RealTimeUpdateBuff.FEVER_TIME - 1f);
+        Assert.Equal(waited, mole.nowTime);
+
+        game.settle(11f);
+        Assert.False(rain(game).isOn);
+        Assert.InRange(mole.nowTime - waited, 9f, 10.5f);
+    }
+}

@@ -1,0 +1,164 @@
+using Quillmoor.Data;
+using Quillmoor.Platform;
+using Quillmoor.Tests.Game;
+using Quillmoor.Tests.Platform;
+using Quillmoor.Tests.UI;
+using Quillmoor.UI;
+
+namespace Quillmoor.Tests.Fever;
+
+public class FeverPopupTests
+{
+    private const GameData.FARM_ID carrot = GameData.FARM_ID.carrot;
+
+    /// <summary>A level-6 farm whose mole is running, with that many gems; the mole has just been caught.</summary>
+    private static (BoardGame game, FeverPopupManager popup) catchMole(int gems, bool isVideoReady = true)
+    {
+        var game = FeverGame.start(6, prepared => prepared.save.setPlayerData(GameData.PLAYER_DATA.GEM, gems, false));
+        Assert.True(game.waitUntil(() => game.isMoleDrawn(carrot), 200f));
+        if (!isVideoReady)
+        {
+            game.withoutVideo();
+        }
+
+        game.tapMole();
+        var popup = game.popup<FeverPopupManager>();
+        Assert.NotNull(popup);
+        if (isVideoReady)
+        {
+            game.host.Frame();
+        }
+        else
+        {
+            game.answerNoVideo();
+        }
+
+        Assert.Equal(isVideoReady, popup.videoPanel!.ActiveSelf);
+        Assert.Equal(!isVideoReady, popup.gemPanel!.ActiveSelf);
+        return (game, popup);
+    }
+
+    private static bool isFever(BoardGame game) => game.hub.buffListData.isOnBuff[GameData.BUFF_ID.RAIN].isOn;
+
+    private static int fevers(BoardGame game) => game.save.getMissionData(GameData.MISSION_DATA.FEVER);
+
+    /// <summary>Whatever the offer's outcome, the popup is gone, the flag is down and the mole has left.</summary>
+    private static void assertClosed(BoardGame game)
+    {
+        Assert.Null(game.popup<FeverPopupManager>());
+        Assert.False(game.hub.isOpenFeverPopup);
+        Assert.False(game.mole(carrot).isShowFever);
+        Assert.False(game.isMoleDrawn(carrot));
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void Without_a_video_five_gems_buy_the_fever_and_fewer_leave_the_offer_standing(int gems, bool isBought)
+    {
+        var (game, popup) = catchMole(gems, isVideoReady: false);
+
+        game.tapOn(FeverGame.buttonOf(popup.gemPanel!));
+
+        Assert.Equal(isBought, isFever(game));
+        Assert.Equal(isBought ? 0 : gems, game.hub.playerInfo.gemCount);
+        Assert.Equal(isBought ? "0" : gems.ToString(System.Globalization.CultureInfo.InvariantCulture), game.main().gemLabel!.Text);
+        Assert.Equal(isBought ? 1 : 0, fevers(game));
+        if (isBought)
+        {
+            assertClosed(game);
+        }
+        else
+        {
+            Assert.Same(popup, game.popup<FeverPopupManager>());
+        }
+
+        // The gems and the count were written with the fever, not left for the next save.
+        var restarted = game.restart();
+        Assert.Equal(isBought ? 0 : gems, restarted.hub.playerInfo.gemCount);
+        Assert.Equal(isBought ? 1 : 0, fevers(restarted));
+    }
+
+    [Fact]
+    public void A_video_closed_before_its_end_closes_the_offer_without_a_fever()
+    {
+        var (game, popup) = catchMole(0);
+
+        game.tapOn(FeverGame.buttonOf(popup.videoPanel!)).skipVideo();
+
+        Assert.False(isFever(game));
+        Assert.Equal(0, fevers(game));
+        Assert.False(popup.isActiveFever);
+        assertClosed(game);
+    }
+
+    /// <summary>The back key and the close button both leave without a fever and take nothing, even with gems to spare.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Closing_the_offer_takes_nothing_and_starts_no_fever(bool isBackKey)
+    {
+        var (game, popup) = catchMole(20, isVideoReady: false);
+
+        if (isBackKey)
+        {
+            game.back();
+        }
+        else
+        {
+            game.tapOn(FeverGame.closeButtonOf(popup));
+        }
+
+        Assert.False(isFever(game));
+        Assert.Equal(20, game.hub.playerInfo.gemCount);
+        assertClosed(game);
+        Assert.Empty(game.hub.popupUIList);
+    }
+
+    [Fact]
+    public void The_back_key_during_the_video_closes_the_card_and_then_the_offer_and_a_late_watched_answer_pays_nothing()
+    {
+        var (game, popup) = catchMole(0);
+        game.tapOn(FeverGame.buttonOf(popup.videoPanel!)).settle(SponsorCard.watchSeconds - 1f);
+
+        game.back().settle(0.1f);
+
+        assertClosed(game);
+        game.answerVideo(true);
+        Assert.False(isFever(game));
+        Assert.Equal(0, fevers(game));
+    }
+
+    /// <summary>
+    /// The sponsor card covers the offer, so no player reaches its buttons while the video plays: the handlers are
+    /// called as a second press landing late would call them. The offer is opened as the mole's touch opens it, with
+    /// a caller that counts how often it hears the close.
+    /// </summary>
+    [Fact]
+    public void Presses_while_the_video_plays_are_ignored_and_the_watched_video_starts_one_fever_and_closes_once()
+    {
+        var game = FeverGame.start(6, prepared => prepared.save.setPlayerData(GameData.PLAYER_DATA.GEM, 30, false));
+        int closes = 0;
+        game.main().showFeverPopup((int)FeverPopupManager.FEVER_TYPE.UP_COIN, _ => closes++);
+        var popup = game.popup<FeverPopupManager>()!;
+        game.host.Frame();
+        game.tapOn(FeverGame.buttonOf(popup.videoPanel!));
+
+        popup.onSelectGemButton();
+        popup.onSelectVideoButton();
+        Assert.False(isFever(game));
+        Assert.Equal(30, game.hub.playerInfo.gemCount);
+
+        game.watchVideo();
+        popup.onSelectGemButton();
+        popup.onSelectClose();
+        game.answerVideo(true);
+
+        Assert.True(isFever(game));
+        Assert.Equal(1, fevers(game));
+        Assert.Equal(30, game.hub.playerInfo.gemCount);
+        Assert.Equal(1, closes);
+        Assert.Null(game.popup<FeverPopupManager>());
+        Assert.False(game.hub.isOpenFeverPopup);
+    }
+}
