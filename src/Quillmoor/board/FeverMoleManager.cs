@@ -20,6 +20,7 @@ public sealed class FeverMoleManager : Component, IFeverMoleManager
     public const int activeFarmLevel = 5;
     public const int minWaitSeconds = 120;
     public const int maxWaitSeconds = 200;
+    /// <summary>After a farm's first crop above level 5 its mole sets off this soon, to show the player the fever.</summary>
     public const float hintWaitSeconds = 5f;
     public const float speed = 0.2f;
     public const float startX = 6f;
@@ -43,10 +44,7 @@ public sealed class FeverMoleManager : Component, IFeverMoleManager
 
     public bool isShowFever => _isShowFever;
 
-    public bool isOnFever => _isOnFever;
-
-    public bool isActiveFever => _isActiveFever;
-
+    /// <summary>Seconds waited on the shown farm since the last run began.</summary>
     public float nowTime => _nowTime;
 
     public float maxTime

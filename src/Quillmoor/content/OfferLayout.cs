@@ -18,11 +18,11 @@ internal static class OfferLayout
     public static readonly Vector2 price = new(25f, 0f);
     public const float priceFont = 40f;
 
-    // The fever offer: the rain cloud, what it does, one button.
-    public static readonly Vector2 feverPicture = new(0f, 75f);
+    // The fever offer: the mole beside its rain cloud, what it does, one button.
+    public static readonly Vector2 feverPicture = new(60f, 75f);
     public static readonly Vector2 feverPictureSize = new(200f, 200f);
-    public static readonly Vector2 feverCoin = new(75f, 20f);
-    public static readonly Vector2 feverCoinSize = new(64f, 64f);
+    public static readonly Vector2 feverMole = new(-130f, 62f);
+    public static readonly Vector2 feverMoleSize = new(136f, 152f);
     public static readonly Vector2 feverBand = new(0f, -70f);
     public static readonly Vector2 feverBandSize = new(520f, 100f);
     public static readonly Vector2 feverDescriptionSize = new(480f, 96f);

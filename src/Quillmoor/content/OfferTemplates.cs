@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Board;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Resources;
@@ -20,7 +21,7 @@ internal static class OfferTemplates
     public const string gemButtonImage = "ui_button_blue";
     public const string getButtonImage = "ui_button_green";
     public const string gemImage = "ui_icon_gem";
-    public const string coinImage = "ui_icon_coin";
+    public const string moleImage = FeverMoleManager.idleClip + "_1";
     public const string bandImage = "ui_popup_title_bg";
     public const string arrowImage = "ui_main_arrow_right";
 
@@ -52,7 +53,7 @@ internal static class OfferTemplates
             Target = picture,
             Library = root.Runtime.Resources.LoadClipLibrary(ResourceStore.AnimationPrefix + feverLibrary),
         });
-        popup.icon = sprite(frame, "icon", coinImage, feverCoin, feverCoinSize, captionDepth);
+        popup.icon = sprite(frame, "icon", moleImage, feverMole, feverMoleSize, captionDepth);
         // The white lettering reads on the ribbon, not on the bare paper.
         sprite(frame, "band", bandImage, feverBand, feverBandSize, partDepth);
         popup.descriptionSprite = sprite(frame, "description", null, feverBand, feverDescriptionSize, captionDepth);

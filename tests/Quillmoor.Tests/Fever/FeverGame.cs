@@ -56,8 +56,18 @@ internal static class FeverGame
         return condition();
     }
 
+    /// <summary>Whether the mole stands inside the window: it sets off, and leaves, beyond the board's edges.</summary>
+    public static bool isMoleInView(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
+    {
+        var position = game.mole(farmID).Owner.WorldPosition;
+        var screen = game.runtime.Cameras.WorldToScreen(new Vector2(position.X, position.Y));
+        return game.isMoleDrawn(farmID) && screen.X >= 0f && screen.X <= game.host.Width && screen.Y >= 0f && screen.Y <= game.host.Height;
+    }
+
+    /// <summary>Waits until the running mole has come into the window, then taps it where it is drawn.</summary>
     public static BoardGame tapMole(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
     {
+        Assert.True(game.waitUntil(() => game.isMoleInView(farmID), 20f), "the mole never came into view");
         var position = game.mole(farmID).Owner.WorldPosition;
         game.host.TapWorld(new Vector2(position.X, position.Y)).Frame();
         return game;
@@ -91,6 +101,25 @@ internal static class FeverGame
     {
         RecordingNativeLayer.attach();
         return game;
+    }
+
+    /// <summary>
+    /// The native side answers the offer's question about a video: the desktop's always has one, a side made
+    /// <see cref="withoutVideo"/> says no. The offer then shows its video button or its gem button, never both.
+    /// </summary>
+    public static void awaitOffer(this BoardGame game, SceneObject videoPanel, SceneObject gemPanel, bool isVideoReady)
+    {
+        if (isVideoReady)
+        {
+            game.host.Frame();
+        }
+        else
+        {
+            game.answerNoVideo();
+        }
+
+        Assert.Equal(isVideoReady, videoPanel.ActiveSelf);
+        Assert.Equal(!isVideoReady, gemPanel.ActiveSelf);
     }
 
     public static BoardGame answerNoVideo(this BoardGame game) => game.send(nameof(NativeManager.isLoadedRewardVideo), bool.FalseString);

@@ -24,17 +24,7 @@ public class FeverPopupTests
         game.tapMole();
         var popup = game.popup<FeverPopupManager>();
         Assert.NotNull(popup);
-        if (isVideoReady)
-        {
-            game.host.Frame();
-        }
-        else
-        {
-            game.answerNoVideo();
-        }
-
-        Assert.Equal(isVideoReady, popup.videoPanel!.ActiveSelf);
-        Assert.Equal(!isVideoReady, popup.gemPanel!.ActiveSelf);
+        game.awaitOffer(popup.videoPanel!, popup.gemPanel!, isVideoReady);
         return (game, popup);
     }
 

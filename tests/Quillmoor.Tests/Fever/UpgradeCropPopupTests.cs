@@ -159,17 +159,7 @@ public class UpgradeCropPopupTests
         var (x, y) = fillUpgradeGauge(game);
         var popup = game.popup<UpgradeCropPopupManager>()!;
         Assert.NotNull(popup);
-        if (isVideoReady)
-        {
-            game.host.Frame();
-        }
-        else
-        {
-            game.answerNoVideo();
-        }
-
-        Assert.Equal(isVideoReady, popup.videoPanel!.ActiveSelf);
-        Assert.Equal(!isVideoReady, popup.gemPanel!.ActiveSelf);
+        game.awaitOffer(popup.videoPanel!, popup.gemPanel!, isVideoReady);
         return (game, popup, x, y);
     }
 
