@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Board;
 using Quillmoor.Data;
+using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Platform;
@@ -43,6 +44,14 @@ internal static class FeverGame
         }
 
         return null;
+    }
+
+    /// <summary>The speed the host's mixer was last asked to play the music at: what the player hears.</summary>
+    public static float musicPitch(this BoardGame game)
+    {
+        var music = game.controller.getMainBGM()!;
+        return game.host.Audio.Commands.Where(command => command.kind == AudioCommandKind.SetPitch && command.sourceId == music.SourceId)
+            .Select(command => command.pitch).DefaultIfEmpty(1f).Last();
     }
 
     /// <summary>Runs frames until the condition holds, at most <paramref name="seconds"/> of play; answers whether it held.</summary>

@@ -47,7 +47,7 @@ public class FeverMoleTests
 
         Assert.True(rain(game).isOn);
         Assert.True(popup.isActiveFever);
-        Assert.Equal(1.4f, game.controller.getMainBGM()!.Pitch);
+        Assert.Equal(1.4f, game.musicPitch());
         Assert.Equal(1, game.save.getMissionData(GameData.MISSION_DATA.FEVER));
         Assert.Null(game.popup<FeverPopupManager>());
         Assert.False(game.hub.isOpenFeverPopup);
@@ -60,7 +60,7 @@ public class FeverMoleTests
         Assert.Equal(1, game.save.getMissionData(GameData.MISSION_DATA.FEVER));
 
         Assert.True(game.waitUntil(() => !rain(game).isOn, RealTimeUpdateBuff.FEVER_TIME));
-        Assert.Equal(1f, game.controller.getMainBGM()!.Pitch);
+        Assert.Equal(1f, game.musicPitch());
         game.answerVideo(true);
         Assert.False(rain(game).isOn);
         Assert.Equal(1, game.restart().save.getMissionData(GameData.MISSION_DATA.FEVER));

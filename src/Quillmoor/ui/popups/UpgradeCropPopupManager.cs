@@ -19,6 +19,9 @@ public sealed class UpgradeCropPopupManager : PopupUI
     public const string upgradeCropPopupPrefab = "upgradeCropPopupPrefab";
     public const int CROP_UPGRADE_PRICE = 10;
 
+    /// <summary>Crop levels read as the crop shop writes them.</summary>
+    public const string levelPrefix = "Lv.";
+
     private readonly OfferChoice _choice = new();
     private GameData.FARM_ID _farmID;
     private GameData.CROP_ID _cropID;
@@ -72,9 +75,9 @@ public sealed class UpgradeCropPopupManager : PopupUI
         _positionY = positionY;
         playCropAnimation(farmID, cropID, nowCrop);
         playCropAnimation(farmID, upgradeCropID, upgradeCrop);
-        setText(nowLevelLabel, gameData.getCropLevel(farmID, cropID));
-        setText(upgradeLevelLabel, gameData.getCropLevel(farmID, upgradeCropID));
-        setText(gemLabel, CROP_UPGRADE_PRICE);
+        ShopRowParts.setText(nowLevelLabel, levelPrefix + gameData.getCropLevel(farmID, cropID).ToString(CultureInfo.InvariantCulture));
+        ShopRowParts.setText(upgradeLevelLabel, levelPrefix + gameData.getCropLevel(farmID, upgradeCropID).ToString(CultureInfo.InvariantCulture));
+        ShopRowParts.setText(gemLabel, CROP_UPGRADE_PRICE.ToString(CultureInfo.InvariantCulture));
 
         // Until the native layer answers, the gem offer stands.
         OfferChoice.showOffer(videoPanel, gemPanel, false);
@@ -158,13 +161,5 @@ public sealed class UpgradeCropPopupManager : PopupUI
 
         crop.Library = Runtime.Resources.LoadClipLibrary(ResourceStore.AnimationPrefix + GameData.getInstance().getCropAnimationName(farmID));
         crop.Play("crop_" + cropID);
-    }
-
-    private static void setText(Label? label, int value)
-    {
-        if (label != null)
-        {
-            label.Text = value.ToString(CultureInfo.InvariantCulture);
-        }
     }
 }
