@@ -1,3 +1,10 @@
 using BenchmarkDotNet.Running;
+using Quillmoor.Bench.Save;
+
+if (args is ["--write-late-save", var path])
+{
+    return LateSaveFile.write(path);
+}
 
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+return 0;

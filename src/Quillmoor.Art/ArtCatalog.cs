@@ -8,6 +8,9 @@ namespace Quillmoor.Art;
 /// </summary>
 public sealed class ArtCatalog
 {
+    /// <summary>How the log line about a name no family paints begins; the name follows in double quotes.</summary>
+    public const string PlaceholderLinePrefix = "art: no painter for ";
+
     private const int PlaceholderSize = 96;
 
     private readonly IReadOnlyList<IPainterFamily> _families;
@@ -78,32 +81,38 @@ public sealed class ArtCatalog
         return 0;
     }
 
-    /// <summary>The painted image, or the placeholder for a name no family draws.</summary>
-    public ArtImage paint(string name)
+    /// <summary>The painted image at its design size, or the placeholder for a name no family draws.</summary>
+    public ArtImage paint(string name) => paint(name, ArtTarget.natural(sizeOf(name)));
+
+    /// <summary>
+    /// The painted image scaled to fill the target, or the placeholder for a name no family draws. Safe to call from
+    /// several threads at once: painters share no mutable state but the locked typeface table.
+    /// </summary>
+    public ArtImage paint(string name, ArtTarget target)
     {
         var family = familyOf(name);
         if (family != null)
         {
-            return family.paint(name);
+            return family.paint(name, target);
         }
 
         lock (_reportedMissing)
         {
             if (_reportedMissing.Add(name))
             {
-                _log("art: no painter for \"" + name + "\"; showing a placeholder");
+                _log(PlaceholderLinePrefix + "\"" + name + "\"; showing a placeholder");
             }
         }
 
-        return paintPlaceholder(name);
+        return paintPlaceholder(name, target);
     }
 
     public static bool isPlaceholder(ArtImage image) =>
         image.width == PlaceholderSize && image.height == PlaceholderSize && image.rgba[0] == 255 && image.rgba[1] == 0 && image.rgba[2] == 255;
 
-    private static ArtImage paintPlaceholder(string name)
+    private static ArtImage paintPlaceholder(string name, ArtTarget target)
     {
-        using var surface = new SkiaSurfaceCanvas(PlaceholderSize, PlaceholderSize);
+        using var surface = SkiaSurfaceCanvas.scaledFor(target, PlaceholderSize, PlaceholderSize);
         var canvas = surface.canvas;
         canvas.Clear(new SKColor(255, 0, 255));
         using var font = new SKFont(SKTypeface.Default, 11);

@@ -1,9 +1,9 @@
 namespace Quillmoor.Art;
 
-/// <summary>Pixels of one painted image: straight (not premultiplied) RGBA, 8 bits a channel, rows top to bottom.</summary>
+/// <summary>Pixels of one painted image: RGBA, 8 bits a channel, rows top to bottom; straight alpha unless marked premultiplied.</summary>
 public sealed class ArtImage
 {
-    public ArtImage(int width, int height, byte[] rgba)
+    public ArtImage(int width, int height, byte[] rgba, bool premultiplied = false)
     {
         if (rgba.Length != width * height * 4)
         {
@@ -13,6 +13,7 @@ public sealed class ArtImage
         this.width = width;
         this.height = height;
         this.rgba = rgba;
+        this.premultiplied = premultiplied;
     }
 
     public int width { get; }
@@ -20,4 +21,6 @@ public sealed class ArtImage
     public int height { get; }
 
     public byte[] rgba { get; }
+
+    public bool premultiplied { get; }
 }

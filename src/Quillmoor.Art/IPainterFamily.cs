@@ -9,8 +9,11 @@ public interface IPainterFamily
     /// <summary>The image's size in pixels, known without painting; called only for names the family draws.</summary>
     (int width, int height) sizeOf(string name);
 
-    /// <summary>Paints the named image; called only for names the family draws.</summary>
+    /// <summary>Paints the named image at its design size; called only for names the family draws.</summary>
     ArtImage paint(string name);
+
+    /// <summary>Paints the named image scaled to fill the target; called only for names the family draws.</summary>
+    ArtImage paint(string name, ArtTarget target);
 
     /// <summary>Frames of a clip whose frames this family draws (clip + "_1" ... clip + "_N"), or 0.</summary>
     int clipFrames(string clipName);

@@ -7,19 +7,27 @@ public sealed class SkiaSurfaceCanvas : IDisposable
 {
     private readonly SKBitmap _bitmap;
 
-    public SkiaSurfaceCanvas(int width, int height)
+    public SkiaSurfaceCanvas(int width, int height, bool premultiplied = false)
     {
-        _bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        _bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul));
         canvas = new SKCanvas(_bitmap);
         canvas.Clear(SKColors.Transparent);
     }
 
     public SKCanvas canvas { get; }
 
+    /// <summary>A canvas for the target whose drawing is scaled so that the design size fills it.</summary>
+    public static SkiaSurfaceCanvas scaledFor(ArtTarget target, float designWidth, float designHeight)
+    {
+        var surface = new SkiaSurfaceCanvas(target.width, target.height, target.premultiplied);
+        surface.canvas.Scale(target.width / designWidth, target.height / designHeight);
+        return surface;
+    }
+
     public ArtImage toImage()
     {
         canvas.Flush();
-        return new ArtImage(_bitmap.Width, _bitmap.Height, _bitmap.Bytes);
+        return new ArtImage(_bitmap.Width, _bitmap.Height, _bitmap.Bytes, _bitmap.AlphaType == SKAlphaType.Premul);
     }
 
     public void Dispose()

@@ -19,9 +19,17 @@ public static class DesktopApp
         }
 
         var log = new ConsoleLog();
+
+        // The window library crashes without a display: say so before anything starts (the save tools need none).
+        if (!options.isSaveCommand && DisplayCheck.problem(Environment.GetEnvironmentVariable) is { } noDisplay)
+        {
+            log.Log("no window can open: " + noDisplay + ". The save tools (--export-save, --import-save, --dump-state) work without one.");
+            return ExitFault;
+        }
+
         try
         {
-            var host = new DesktopHost(options, setup, log, Environment.GetEnvironmentVariable, home());
+            var host = new DesktopHost(options, setup, log, Environment.GetEnvironmentVariable);
             return options.isSaveCommand
                 ? SaveCommands.run(options, host.preferences, host.services, Console.Out, Console.Error)
                 : host.run();
@@ -56,7 +64,4 @@ public static class DesktopApp
         exitCode = 0;
         return parsed.options;
     }
-
-    private static string home() =>
-        Environment.GetEnvironmentVariable("HOME") is { Length: > 0 } home ? home : Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
 }

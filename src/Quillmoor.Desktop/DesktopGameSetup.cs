@@ -1,12 +1,14 @@
 using Quillmoor.Art;
 using Quillmoor.Engine.Hosting;
+using Quillmoor.Platform;
 
 namespace Quillmoor.Desktop;
 
 /// <summary>What the desktop program runs: the game, the art families it draws with and the sounds it plays.</summary>
 public sealed class DesktopGameSetup
 {
-    public required Func<HostServices, IHostedGame> createGame { get; init; }
+    /// <summary>Makes the game on the host's services and the game service's stores.</summary>
+    public required Func<HostServices, PlatformStores, IHostedGame> createGame { get; init; }
 
     public IReadOnlyList<IPainterFamily> painterFamilies { get; init; } = [];
 
@@ -15,4 +17,7 @@ public sealed class DesktopGameSetup
 
     /// <summary>Answers the game's screen reads after each frame is drawn; none: the game reads no screen.</summary>
     public Platform.DesktopScreenCapture? screenCapture { get; init; }
+
+    /// <summary>Told when the window gains and loses the focus, and closed with the window; none: the screen sleeps as usual.</summary>
+    public Platform.ScreenSaverInhibitor? screenSleep { get; init; }
 }

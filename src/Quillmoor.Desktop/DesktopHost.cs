@@ -5,19 +5,24 @@ using Quillmoor.Art;
 using Quillmoor.Desktop.Audio;
 using Quillmoor.Desktop.CommandLine;
 using Quillmoor.Desktop.Drawing;
+using Quillmoor.Desktop.Drawing.Pictures;
 using Quillmoor.Desktop.Input;
+using Quillmoor.Desktop.Pacing;
 using Quillmoor.Desktop.Platform;
 using Quillmoor.Desktop.Preferences;
 using Quillmoor.Desktop.Text;
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Hosting;
+using Quillmoor.Languages;
+using Quillmoor.Platform;
 using Raylib_cs;
 
 namespace Quillmoor.Desktop;
 
 /// <summary>
-/// Runs a hosted game in a Raylib window: each frame it feeds the pointer and the back key, steps the
-/// game, draws its render list and plays its audio; between frames it keeps polling the input.
+/// Runs a hosted game in a Raylib window: each loop it feeds the pointer and the back key, steps the game in the
+/// fixed slices the real time since the last loop adds up to, draws its render list once and plays its audio;
+/// between loops it keeps polling the input.
 /// </summary>
 public sealed class DesktopHost
 {
@@ -25,28 +30,36 @@ public sealed class DesktopHost
     public const int DefaultHeight = 960;
     public const int FramesPerSecond = 60;
 
-    private const float FixedStep = 1f / FramesPerSecond;
+    /// <summary>The environment variable that points the cloud slot at a folder when the command line does not.</summary>
+    public const string CloudDirVariable = "QUILLMOOR_CLOUD_DIR";
 
-    // A longer pause (a dragged window, a slow disk) is not replayed as one huge step.
-    private const float LongestStep = 0.1f;
+    /// <summary>The cloud slot's folder under the data folder when nothing else is chosen.</summary>
+    public const string DefaultCloudFolder = "cloud";
 
     private readonly DesktopOptions _options;
     private readonly DesktopGameSetup _setup;
     private readonly IEngineLog _log;
     private readonly ArtCatalog _catalog;
     private readonly InputPoller _input = new();
+    private readonly Lazy<FontSet> _fonts;
     private volatile bool _closeRequested;
 
-    public DesktopHost(DesktopOptions options, DesktopGameSetup setup, IEngineLog log, Func<string, string?> getVariable, string home)
+    public DesktopHost(DesktopOptions options, DesktopGameSetup setup, IEngineLog log, Func<string, string?> getVariable)
     {
         _options = options;
         _setup = setup;
         _log = log;
         _catalog = new ArtCatalog(setup.painterFamilies, log.Log);
-        preferences = new FilePreferencesStore(options.dataDir ?? XdgFolders.dataFolder(getVariable, home), log);
-        picturesFolder = XdgFolders.picturesFolder(getVariable, home);
+        string dataFolder = options.dataDir ?? XdgFolders.dataFolder();
+        preferences = options.isPrintCommand
+            ? FilePreferencesStore.openReadOnly(dataFolder, log)
+            : FilePreferencesStore.open(dataFolder, log, knownKeys: new HashSet<string> { Quillmoor.Save.SaveData.SAVE_FILE_NAME });
+        (cloudFolder, isCloudFolderChosen) = CloudFolderOf(options.cloudDir, getVariable(CloudDirVariable), dataFolder);
+        pictureCacheFolder = PictureCacheFolder.of(getVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+        picturesFolder = XdgFolders.picturesFolder();
         string locale = SystemLocale.fromEnvironment(getVariable);
-        fonts = FontSet.discover(options.language ?? countryOf(locale), log);
+        var played = PlayedLanguage(options.language, locale);
+        _fonts = new Lazy<FontSet>(() => FontSet.discover(played, log));
         services = new HostServices
         {
             preferences = preferences,
@@ -57,24 +70,58 @@ public sealed class DesktopHost
             randomSeed = Random.Shared.Next(),
             systemLocale = locale,
             languageOverride = options.language,
-            missingFontPackage = fonts.lacksCjkFont ? FontSet.CjkFontPackage : null,
+            fontProblem = () => fonts.problem,
             startupNotices = preferences.notices,
         };
     }
 
     public FilePreferencesStore preferences { get; }
 
-    public FontSet fonts { get; }
+    /// <summary>The installed faces, found when the first text is drawn or the game asks whether one is missing.</summary>
+    public FontSet fonts => _fonts.Value;
+
+    /// <summary>Whether the faces have been looked for yet.</summary>
+    internal bool fontsFound => _fonts.IsValueCreated;
 
     public HostServices services { get; }
 
+    /// <summary>Where the cloud slot lives: the command line's folder, else the environment's, else "cloud" in the data folder.</summary>
+    public string cloudFolder { get; }
+
+    /// <summary>Whether the player chose the cloud folder (such a folder is never made by the game).</summary>
+    public bool isCloudFolderChosen { get; }
+
+    /// <summary>
+    /// The game service's stores on this computer: the user's profile, the achievements beside the preferences and
+    /// the cloud folder. Made when the game starts, so the save tools touch none of them.
+    /// </summary>
+    public PlatformStores OpenPlatformStores() => new(
+        DesktopProfile.ForThisUser(),
+        new AchievementFile(preferences.folder, _log),
+        new CloudFolder(cloudFolder, isCloudFolderChosen, _log));
+
+    /// <summary>The cloud folder, full, and whether the player chose it: a command-line folder, else a non-empty variable, else under the data folder.</summary>
+    public static (string folder, bool isChosen) CloudFolderOf(string? option, string? variable, string dataFolder)
+    {
+        string? chosen = !string.IsNullOrEmpty(option) ? option : !string.IsNullOrWhiteSpace(variable) ? variable : null;
+        return chosen != null ? (Path.GetFullPath(chosen), true) : (Path.GetFullPath(Path.Combine(dataFolder, DefaultCloudFolder)), false);
+    }
+
     /// <summary>Where F12 writes its screenshots.</summary>
     public string picturesFolder { get; }
+
+    /// <summary>Where painted pictures are kept for the next start.</summary>
+    public string pictureCacheFolder { get; }
 
     /// <summary>Opens the window and plays until it closes, the game quits or the frame count is reached; answers the exit code.</summary>
     public int run()
     {
         var (width, height) = _options.windowSize ?? (DefaultWidth, DefaultHeight);
+        // The game, its first frame's pictures and the sound device get ready while the window opens.
+        using var painters = WindowDrawing.startPainters(_catalog, _setup.painterFamilies, pictureCacheFolder, _log);
+        var stores = OpenPlatformStores();
+        var starting = GameStart.begin(() => _setup.createGame(services, stores), width, height, FixedStepClock.StepSeconds, _catalog, painters);
+        var sound = Task.Run(() => AudioMixer.open(_setup.soundByName, _log));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always run: Raylib would otherwise stop inside WindowShouldClose while minimised, before the game could suspend.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
@@ -93,7 +140,11 @@ public sealed class DesktopHost
             bool restart;
             do
             {
-                (exitCode, restart) = play();
+                (exitCode, restart) = play(starting, painters, sound);
+                if (restart)
+                {
+                    starting = GameStart.begin(() => _setup.createGame(services, stores), width, height, FixedStepClock.StepSeconds, _catalog, painters);
+                }
             }
             while (restart);
 
@@ -101,18 +152,26 @@ public sealed class DesktopHost
         }
         finally
         {
+            _setup.screenSleep?.Dispose();
+            sound.Result.Dispose();
             Raylib.CloseWindow();
         }
     }
 
     /// <summary>Plays one game until it ends; answers the exit code and whether it asked to be started again.</summary>
-    private (int exitCode, bool restart) play()
+    private (int exitCode, bool restart) play(Task<IHostedGame> starting, PaintWorkers painters, Task<AudioMixer> sound)
     {
-        using var mixer = AudioMixer.open(_setup.soundByName, _log);
-        using var textures = new TextureCache(_catalog, _log);
-        using var text = new TextPainter(fonts, _log);
-        var painter = new RenderListPainter(textures, text);
-        var game = _setup.createGame(services);
+        using var text = new TextPainter(_fonts, _log);
+        using var drawing = new WindowDrawing(_catalog, painters, text);
+        var pacer = new DrawPacer();
+        var report = new FrameReport();
+        while (!starting.Wait(1))
+        {
+            _input.pollNow();
+        }
+
+        var game = starting.Result;
+        var mixer = sound.Result;
         var audio = new List<AudioCommand>();
 
         var screen = (width: Raylib.GetScreenWidth(), height: Raylib.GetScreenHeight());
@@ -120,6 +179,7 @@ public sealed class DesktopHost
         bool wasFocused = Raylib.IsWindowFocused();
         bool wasMinimized = Raylib.IsWindowMinimized();
         long frameTicks = Stopwatch.Frequency / FramesPerSecond;
+        var clock = new FixedStepClock();
         long lastFrame = Stopwatch.GetTimestamp();
         long nextFrame = lastFrame;
         int frame = 0;
@@ -127,29 +187,40 @@ public sealed class DesktopHost
         _input.sample();
         while (!_closeRequested && !Raylib.WindowShouldClose() && !game.QuitRequested && !game.RestartRequested)
         {
+            long frameStart = Stopwatch.GetTimestamp();
             var size = (width: Raylib.GetScreenWidth(), height: Raylib.GetScreenHeight());
-            if (size != screen)
+            bool resized = size != screen;
+            if (resized)
             {
                 screen = size;
                 game.SetScreenSize(screen.width, screen.height);
             }
 
             bool focused = Raylib.IsWindowFocused();
+            _setup.screenSleep?.windowFocused(focused);
             bool minimized = Raylib.IsWindowMinimized();
             bool goingAway = (wasFocused && !focused) || (!wasMinimized && minimized);
             wasFocused = focused;
             wasMinimized = minimized;
 
-            _input.pointer.drainInto(game.EnqueuePointer);
+            // Queued before the first slice, so the whole loop's input reaches it.
+            _input.pointer.drainInto(pointerEvent =>
+            {
+                report.pressedIf(pointerEvent);
+                game.EnqueuePointer(pointerEvent);
+            });
             for (; _input.backPresses > 0; _input.backPresses--)
             {
                 game.PressBack();
             }
 
             long now = Stopwatch.GetTimestamp();
-            float delta = _options.frames != null ? FixedStep : Math.Min((now - lastFrame) / (float)Stopwatch.Frequency, LongestStep);
+            for (int slices = clock.Advance((now - lastFrame) / (double)Stopwatch.Frequency); slices > 0; slices--)
+            {
+                game.Step(FixedStepClock.StepSeconds);
+            }
+
             lastFrame = now;
-            game.Step(delta);
             audio.Clear();
             game.DrainAudio(audio);
             mixer.update(audio);
@@ -163,9 +234,17 @@ public sealed class DesktopHost
             _input.pollNow();
             frame++;
             bool lastOfRun = frame == _options.frames;
-            if (minimized && !lastOfRun)
+            if (frame == 1)
             {
-                // Nothing to see: the game plays on, the drawing waits.
+                drawing.readyFirstFrame(game, _input.pollNow);
+            }
+
+            drawing.tend();
+            bool required = lastOfRun || _input.screenshotRequested || (_setup.screenCapture?.waiting ?? false);
+            if (!pacer.shouldDraw(game.RenderList.Items, focused, minimized, drawing.changed || resized, required, Stopwatch.GetTimestamp()))
+            {
+                // Nothing new to see: the game plays on, the drawing waits.
+                report.worked(frameStart);
                 nextFrame = pace(nextFrame, frameTicks);
                 _input.pollUntil(nextFrame);
                 continue;
@@ -173,7 +252,8 @@ public sealed class DesktopHost
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
-            painter.draw(game);
+            drawing.draw(game, screen.width, screen.height);
+            _input.pollNow();
             _setup.screenCapture?.fulfil(_log);
             if (lastOfRun && _options.screenshotPath != null && !ScreenCapture.writePng(_options.screenshotPath, _log))
             {
@@ -189,6 +269,8 @@ public sealed class DesktopHost
             // EndDrawing pumps the events too; what it read is sampled before the poll loop goes on.
             Raylib.EndDrawing();
             _input.sample();
+            report.presented(_log.Log);
+            report.worked(frameStart);
             if (lastOfRun)
             {
                 break;
@@ -205,6 +287,8 @@ public sealed class DesktopHost
 
         game.Suspend(quitting: true);
         _log.Log(_input.pacingReport(frame - 1));
+        _log.Log(report.report(pacer.drawn, pacer.spared));
+        _log.Log(drawing.report());
         return (exitCode, game.RestartRequested && !_closeRequested);
     }
 
@@ -235,17 +319,6 @@ public sealed class DesktopHost
     private static string screenshotName() =>
         "quillmoor-" + DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + ".png";
 
-    /// <summary>The game's country code a locale name implies ("ko_KR.UTF-8" is kr), or none.</summary>
-    private static string? countryOf(string locale)
-    {
-        string name = locale.ToLowerInvariant();
-        return name switch
-        {
-            _ when name.StartsWith("ko", StringComparison.Ordinal) => "kr",
-            _ when name.StartsWith("ja", StringComparison.Ordinal) => "jp",
-            _ when name.StartsWith("zh_tw", StringComparison.Ordinal) || name.StartsWith("zh_hk", StringComparison.Ordinal) => "tc",
-            _ when name.StartsWith("zh", StringComparison.Ordinal) => "sc",
-            _ => null,
-        };
-    }
+    /// <summary>The language the fonts are found for: the command line's, else the system locale's, as the game chooses it.</summary>
+    public static GameLanguage PlayedLanguage(string? option, string locale) => GameLanguages.OfCode(option) ?? GameLanguages.OfLocale(locale);
 }

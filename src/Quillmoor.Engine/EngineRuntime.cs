@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Cameras;
 using Quillmoor.Engine.Hosting;
@@ -38,7 +39,7 @@ public sealed class EngineRuntime
         Timers = new Scheduler(Time);
         Resources = new ResourceStore(services.art, services.log, Scene);
         Random = new GameRandom(services.randomSeed);
-        CosmeticRandom = new GameRandom(HashCode.Combine(services.randomSeed, 0x5eed));
+        CosmeticRandom = new GameRandom(SeedMixer.CosmeticSeed(services.randomSeed));
         _renderBuilder = new RenderListBuilder(services.art, Interface);
     }
 
@@ -72,10 +73,10 @@ public sealed class EngineRuntime
 
     public ResourceStore Resources { get; }
 
-    /// <summary>The source that decides game outcomes, seeded by the host.</summary>
+    /// <summary>The one source that decides game outcomes, seeded by the host; the game's rules draw from it too.</summary>
     public GameRandom Random { get; }
 
-    /// <summary>A separate source for looks only, so cosmetic draws never shift game outcomes.</summary>
+    /// <summary>A separate source for looks only, so cosmetic draws never shift game outcomes; its seed comes from the host's.</summary>
     public GameRandom CosmeticRandom { get; }
 
     /// <summary>What to draw, built at the end of the last step.</summary>
@@ -85,7 +86,26 @@ public sealed class EngineRuntime
 
     public void SetScreenSize(int width, int height) => Cameras.Resize(width, height);
 
-    public void Step(float deltaSeconds)
+    /// <summary>
+    /// What a touch beginning at the window pixel would reach in the next frame: the hit test the interface makes for
+    /// a beginning touch, and the world's touch ray cast when no blocking area is on top.
+    /// </summary>
+    public TouchReach ReachAt(Vector2 screen)
+    {
+        var point = Cameras.ScreenToInterface(screen);
+        var area = Interface.HitTest(point);
+        var world = Cameras.ScreenToWorld(screen);
+        var reach = new TouchReach(screen, point, world, area, []);
+        return reach.ReachesWorld ? reach with { WorldHits = Physics.RaycastTouch(world) } : reach;
+    }
+
+    public void Step(float deltaSeconds) => Step(deltaSeconds, draw: true);
+
+    /// <summary>
+    /// A frame; with <paramref name="draw"/> off the render list and the interface's touch areas stay those of the
+    /// last drawn frame, and nothing else differs.
+    /// </summary>
+    public void Step(float deltaSeconds, bool draw)
     {
         float delta = float.IsFinite(deltaSeconds) ? Math.Max(0f, deltaSeconds) : 0f;
         Time.Advance(delta);
@@ -97,7 +117,10 @@ public sealed class EngineRuntime
         Scene.StepAnimators(delta);
         Physics.Step();
         Scene.FlushDestroyQueue();
-        BuildRenderList();
+        if (draw)
+        {
+            BuildRenderList();
+        }
     }
 
     internal void BuildRenderList() => _renderBuilder.Build(Scene);

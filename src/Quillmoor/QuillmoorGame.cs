@@ -18,21 +18,27 @@ public sealed class QuillmoorGame : IHostedGame
     private readonly GameContext _context;
 
     /// <summary>
-    /// A game; <paramref name="desktopServices"/> opens pages and keeps pictures (none: the game keeps no files), and
-    /// <paramref name="screenCapture"/> reads the drawn screen for a share (none: a share keeps no picture).
+    /// A game; <paramref name="desktopServices"/> opens pages and keeps pictures (none: the game keeps no files),
+    /// <paramref name="screenCapture"/> reads the drawn screen for a share (none: a share keeps no picture), and
+    /// <paramref name="screenSleep"/> keeps the screen on while the game is played (none: the screen sleeps as usual), and
+    /// <paramref name="stores"/> keep the game service's profile, achievements and cloud slot (none: in memory).
     /// </summary>
-    public QuillmoorGame(HostServices services, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null)
-        : this(services, beforeStart: null, desktopServices, screenCapture)
+    public QuillmoorGame(
+        HostServices services, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null, IScreenSleep? screenSleep = null, PlatformStores? stores = null)
+        : this(services, beforeStart: null, desktopServices, screenCapture, screenSleep, stores)
     {
     }
 
     /// <summary>A game whose engine the caller may furnish before the scene starts (tests add templates).</summary>
-    internal QuillmoorGame(HostServices services, Action<EngineRuntime>? beforeStart, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null)
+    internal QuillmoorGame(
+        HostServices services, Action<EngineRuntime>? beforeStart, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null,
+        IScreenSleep? screenSleep = null, PlatformStores? stores = null)
     {
         _context = GameContext.begin(services);
         _runtime = new EngineRuntime(services);
+        _context.hub.random = _runtime.Random;
         beforeStart?.Invoke(_runtime);
-        nativeLayer = PlatformScene.build(_runtime, desktopServices, screenCapture);
+        nativeLayer = PlatformScene.build(_runtime, desktopServices, screenCapture, screenSleep, stores ?? PlatformStores.inMemory());
         mainGameManager = BoardScene.build(_runtime);
     }
 
@@ -46,8 +52,8 @@ public sealed class QuillmoorGame : IHostedGame
 
     public bool RestartRequested => _context.isRestartRequested;
 
-    /// <summary>The game's own context (tests read its hub and store).</summary>
-    internal GameContext context => _context;
+    /// <summary>This game's own services: its hub, its save store and the rest, whichever game is current.</summary>
+    public GameContext context => _context;
 
     /// <summary>The engine the game runs on (tests look inside).</summary>
     internal EngineRuntime runtime => _runtime;
@@ -64,11 +70,9 @@ public sealed class QuillmoorGame : IHostedGame
 
     public void PressBack() => _runtime.Input.PressBack();
 
-    public void Step(float deltaSeconds)
-    {
-        _context.makeCurrent();
-        _runtime.Step(deltaSeconds);
-    }
+    public void Step(float deltaSeconds) => step(deltaSeconds, draw: true);
+
+    public void StepUndrawn(float deltaSeconds) => step(deltaSeconds, draw: false);
 
     public void DrainAudio(List<AudioCommand> into) => _runtime.Audio.Drain(into);
 
@@ -77,5 +81,11 @@ public sealed class QuillmoorGame : IHostedGame
     {
         _context.makeCurrent();
         SaveData.getInstance().updateSaveData();
+    }
+
+    private void step(float deltaSeconds, bool draw)
+    {
+        _context.makeCurrent();
+        _runtime.Step(deltaSeconds, draw);
     }
 }

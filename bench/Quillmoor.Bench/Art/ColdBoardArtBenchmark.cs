@@ -23,12 +23,12 @@ public class ColdBoardArtBenchmark
     {
         var preferences = new MemoryPreferencesStore();
         var art = new ArtIndex(ArtCatalog.createDefault(_ => { }));
-        var first = new HeadlessHost(services => new QuillmoorGame(services), new HeadlessOptions { Art = art, Preferences = preferences });
+        var first = new HeadlessHost(services => new QuillmoorGame(services), new HeadlessOptions { Art = art, Preferences = preferences, MissingResources = MissingResourceCheck.Off });
         first.Frame();
         LateGameRecord.fill(SaveData.getInstance());
         SaveData.getInstance().setOnOff(GameData.ONOFF_ID.IS_SHOW_OPENING, true, true);
 
-        var host = new HeadlessHost(services => new QuillmoorGame(services), new HeadlessOptions { Art = art, Preferences = preferences.Reopen() });
+        var host = new HeadlessHost(services => new QuillmoorGame(services), new HeadlessOptions { Art = art, Preferences = preferences.Reopen(), MissingResources = MissingResourceCheck.Off });
         var names = new HashSet<string>();
         for (int frame = 0; frame < 600; frame++)
         {

@@ -76,5 +76,5 @@ public class BoardFrameBenchmark
     }
 
     private static HeadlessHost start(MemoryPreferencesStore? preferences) =>
-        new(services => new QuillmoorGame(services), new HeadlessOptions { Art = new FixedArtIndex(), Preferences = preferences });
+        new(services => new QuillmoorGame(services), new HeadlessOptions { Art = new FixedArtIndex(), Preferences = preferences, MissingResources = MissingResourceCheck.Off });
 }

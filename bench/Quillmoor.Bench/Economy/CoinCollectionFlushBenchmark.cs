@@ -8,6 +8,7 @@ using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Save;
 using Quillmoor.Tests.Save;
+using Quillmoor.UI;
 
 namespace Quillmoor.Bench.Economy;
 
@@ -82,7 +83,7 @@ public class CoinCollectionFlushBenchmark
         var log = new RecordingLog();
         var game = new QuillmoorGame(new HostServices
         {
-            preferences = new FilePreferencesStore(_folder, log),
+            preferences = FilePreferencesStore.open(_folder, log),
             clock = new ManualClock(new DateTime(2026, 12, 23, 9, 0, 0)),
             log = log,
             art = new FixedArtIndex(),

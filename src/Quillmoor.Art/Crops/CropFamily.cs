@@ -31,7 +31,9 @@ public sealed class CropFamily : IPainterFamily
         };
     }
 
-    public ArtImage paint(string name)
+    public ArtImage paint(string name) => paint(name, ArtTarget.natural(sizeOf(name)));
+
+    public ArtImage paint(string name, ArtTarget target)
     {
         if (!CropImageName.tryParse(name, out var parsed))
         {
@@ -41,14 +43,14 @@ public sealed class CropFamily : IPainterFamily
 
         if (parsed.kind == CropImageKind.Crown)
         {
-            return CropMaxCrown.paint(parsed.frame);
+            return CropMaxCrown.paint(parsed.frame, target);
         }
 
         var recipe = CropRecipes.of(parsed.crop);
         var pose = new CropPose(parsed.frame, parsed.kind == CropImageKind.Fever);
         return parsed.kind == CropImageKind.Icon
-            ? CropPainter.paint(parsed.crop, recipe, pose, IconSize, IconSpan, growsWithLevel: false)
-            : CropPainter.paint(parsed.crop, recipe, pose, FrameSize, FrameSpan, growsWithLevel: true);
+            ? CropPainter.paint(parsed.crop, recipe, pose, target, IconSize, IconSpan, growsWithLevel: false)
+            : CropPainter.paint(parsed.crop, recipe, pose, target, FrameSize, FrameSpan, growsWithLevel: true);
     }
 
     public int clipFrames(string clipName) => CropImageName.clipFrames(clipName);

@@ -19,10 +19,10 @@ internal static class CropMaxCrown
     private static readonly SKColor _sapphire = new(0x4E, 0x9B, 0xFF);
     private static readonly float[] _bob = [0f, -2.5f, -4f, -2.5f];
 
-    public static ArtImage paint(int frame)
+    public static ArtImage paint(int frame, ArtTarget target)
     {
         int index = Math.Clamp(frame, 1, CropPose.Frames) - 1;
-        using var surface = new SkiaSurfaceCanvas(Width, Height);
+        using var surface = SkiaSurfaceCanvas.scaledFor(target, Width, Height);
         var canvas = surface.canvas;
         canvas.Translate(Width / 2f, (Height / 2f) + BandBelowCentre + _bob[index]);
         using var ink = new CartoonInk(canvas);

@@ -11,12 +11,12 @@ internal static class CropPainter
     private const float IconGrandeur = 0.94f;
 
     /// <summary>
-    /// Paints the crop into a square of <paramref name="size"/> pixels that spans <paramref name="span"/> design units.
-    /// On the board a crop grows with its level; an icon shows every crop at one size.
+    /// Paints the crop into the target, laid out in a square of <paramref name="size"/> design pixels that spans
+    /// <paramref name="span"/> design units. On the board a crop grows with its level; an icon shows every crop at one size.
     /// </summary>
-    public static ArtImage paint(CropEntry crop, CropRecipe recipe, CropPose pose, int size, float span, bool growsWithLevel)
+    public static ArtImage paint(CropEntry crop, CropRecipe recipe, CropPose pose, ArtTarget target, int size, float span, bool growsWithLevel)
     {
-        using var surface = new SkiaSurfaceCanvas(size, size);
+        using var surface = SkiaSurfaceCanvas.scaledFor(target, size, size);
         var canvas = surface.canvas;
         canvas.Translate(size / 2f, size / 2f);
         canvas.Scale(size / span);

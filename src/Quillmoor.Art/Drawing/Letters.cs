@@ -1,3 +1,4 @@
+using Quillmoor.Languages;
 using SkiaSharp;
 
 namespace Quillmoor.Art.Drawing;
@@ -9,15 +10,8 @@ public static class Letters
     private static readonly SKTypeface _latin =
         SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyleWeight.Bold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright) ?? SKTypeface.Default;
 
-    /// <summary>The bcp-47 language of a country code, so Han characters take the right regional forms.</summary>
-    public static string languageOf(string countryCode) => countryCode switch
-    {
-        "kr" => "ko",
-        "jp" => "ja",
-        "sc" => "zh-Hans",
-        "tc" => "zh-Hant",
-        _ => "en",
-    };
+    /// <summary>The font language of a country code, so Han characters take the right regional forms.</summary>
+    public static string languageOf(string countryCode) => (GameLanguages.OfCode(countryCode) ?? GameLanguages.English).FontLanguage;
 
     /// <summary>The typeface for a text: the bold Latin face, or one that covers its first non-Latin character.</summary>
     public static SKTypeface typefaceFor(string text, string language = "en")
@@ -63,8 +57,16 @@ public static class Letters
             return;
         }
 
+        var typeface = typefaceFor(text, language);
+        if (typeface.GlyphCount == 0 && StrokeLetters.canDraw(text))
+        {
+            // No font at all on this machine: the captions still read, in strokes of our own.
+            StrokeLetters.draw(canvas, text, box, fill, rim, maxSize);
+            return;
+        }
+
         var lines = text.Split('\n');
-        using var font = new SKFont(typefaceFor(text, language), 10f) { Embolden = true, Subpixel = true };
+        using var font = new SKFont(typeface, 10f) { Embolden = true, Subpixel = true };
         float widest = 0;
         foreach (var line in lines)
         {

@@ -16,10 +16,12 @@ public abstract class NamedFamily : IPainterFamily
 
     public (int width, int height) sizeOf(string name) => (_entries[name].width, _entries[name].height);
 
-    public ArtImage paint(string name)
+    public ArtImage paint(string name) => paint(name, ArtTarget.natural(sizeOf(name)));
+
+    public ArtImage paint(string name, ArtTarget target)
     {
         var entry = _entries[name];
-        using var surface = new SkiaSurfaceCanvas(entry.width, entry.height);
+        using var surface = SkiaSurfaceCanvas.scaledFor(target, entry.width, entry.height);
         entry.painter(surface.canvas, new ArtFrame(entry.width, entry.height, entry.index, entry.count));
         return surface.toImage();
     }

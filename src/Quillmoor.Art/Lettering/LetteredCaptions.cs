@@ -1,3 +1,5 @@
+using Quillmoor.Languages;
+
 namespace Quillmoor.Art.Lettering;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Quillmoor.Art.Lettering;
 /// </summary>
 public static class LetteredCaptions
 {
-    public static readonly string[] CountryCodes = ["kr", "en", "jp", "sc", "tc"];
+    public static readonly string[] CountryCodes = [.. GameLanguages.Codes];
 
     // Columns in country-code order: kr, en, jp, sc, tc. The character shop and the exit prompt ask
     // only for the kr and en images of their own prefixes; the other three are drawn all the same,
@@ -23,6 +25,8 @@ public static class LetteredCaptions
         LetteredArtwork.still("ui_share_text_", "새로운 농작물!", "NEW CROP!", "新しい作物！", "新农作物！", "新農作物！"),
         LetteredArtwork.still("ui_photo_button_text_", "다시 찍기", "RETAKE", "撮り直す", "重拍", "重拍"),
         LetteredArtwork.still("ui_collection_text_collection_", "수집률", "COLLECTED", "収集率", "收集率", "收集率"),
+        LetteredArtwork.still("ui_collection_tab_crop_", "농작물", "CROPS", "作物", "农作物", "農作物"),
+        LetteredArtwork.still("ui_collection_tab_event_", "이야기", "STORIES", "ストーリー", "故事", "故事"),
         LetteredArtwork.still("ui_eventscene_text_comingsoon_", "다음 이야기가 곧 찾아옵니다!", "COMING SOON!", "近日公開！", "敬请期待！", "敬請期待！"),
         LetteredArtwork.still("ui_eventscene_title_cropmax_", "최고 레벨 달성!", "MAX LEVEL!", "最高レベル達成！", "达到最高等级！", "達到最高等級！"),
         LetteredArtwork.still("ui_eventscene_title_crop25_", "레벨 25 달성!", "LEVEL 25!", "レベル25達成！", "达到25级！", "達到25級！"),

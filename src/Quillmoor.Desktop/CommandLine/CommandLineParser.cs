@@ -1,16 +1,19 @@
 using System.Globalization;
+using Quillmoor.Languages;
 
 namespace Quillmoor.Desktop.CommandLine;
 
 /// <summary>Reads the desktop program's options; anything it does not know is refused, never guessed.</summary>
 public static class CommandLineParser
 {
-    public const string usage =
-        """
+    public static readonly string usage =
+        $"""
         Usage: quillmoor [options]
 
-          --lang kr|en|jp|sc|tc     play in this language instead of the system's
+          --lang {string.Join("|", GameLanguages.Codes),-22}play in this language instead of the system's
           --data-dir DIR            keep the save and the game's other files in DIR
+          --cloud-dir DIR           keep the cloud slot (the settings' save and load) in DIR,
+                                    a folder you may sync between computers
           --window-size WxH         open the window at this size in pixels (default 540x960)
           --frames N                play N frames, then end
           --screenshot FILE         with --frames: write a PNG of the last frame to FILE
@@ -20,8 +23,6 @@ public static class CommandLineParser
           --dump-state              print what the save holds as one JSON object, then end
           --help                    show this text
         """;
-
-    private static readonly string[] _languages = ["kr", "en", "jp", "sc", "tc"];
 
     private const int LargestWindowSide = 16384;
 
@@ -56,7 +57,7 @@ public static class CommandLineParser
                 continue;
             }
 
-            if (name is not ("--lang" or "--data-dir" or "--window-size" or "--frames" or "--screenshot" or "--export-save" or "--import-save"))
+            if (name is not ("--lang" or "--data-dir" or "--cloud-dir" or "--window-size" or "--frames" or "--screenshot" or "--export-save" or "--import-save"))
             {
                 return fail("unknown option \"" + args[i] + "\"");
             }
@@ -100,12 +101,13 @@ public static class CommandLineParser
         switch (name)
         {
             case "--lang":
-                string code = value.ToLowerInvariant();
-                return Array.IndexOf(_languages, code) < 0
-                    ? (options, "--lang must be one of kr, en, jp, sc, tc (not \"" + value + "\")")
-                    : (options with { language = code }, null);
+                return GameLanguages.OfCode(value) is { } language
+                    ? (options with { language = language.Code }, null)
+                    : (options, "--lang must be one of " + string.Join(", ", GameLanguages.Codes) + " (not \"" + value + "\")");
             case "--data-dir":
                 return value.Length == 0 ? (options, "--data-dir needs a folder") : (options with { dataDir = value }, null);
+            case "--cloud-dir":
+                return value.Length == 0 ? (options, "--cloud-dir needs a folder") : (options with { cloudDir = value }, null);
             case "--screenshot":
                 return value.Length == 0 ? (options, "--screenshot needs a file name") : (options with { screenshotPath = value }, null);
             case "--export-save":

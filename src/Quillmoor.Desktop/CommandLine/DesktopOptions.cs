@@ -9,6 +9,9 @@ public sealed record DesktopOptions
     /// <summary>The folder for the save and the other files of the game, or none for the usual one.</summary>
     public string? dataDir { get; init; }
 
+    /// <summary>The folder of the cloud slot (one the player may sync between computers), or none for the usual one.</summary>
+    public string? cloudDir { get; init; }
+
     /// <summary>Frames to play before the program ends by itself, or none to play until the window closes.</summary>
     public int? frames { get; init; }
 
@@ -31,4 +34,7 @@ public sealed record DesktopOptions
 
     /// <summary>One of the save commands runs instead of the game.</summary>
     public bool isSaveCommand => exportSavePath != null || importSavePath != null || dumpState;
+
+    /// <summary>A save tool that only prints or copies out: it changes nothing in the data folder.</summary>
+    public bool isPrintCommand => exportSavePath != null || dumpState;
 }

@@ -1,20 +1,29 @@
 using System.Numerics;
+using Quillmoor.Desktop.Drawing.Pictures;
 using Quillmoor.Desktop.Text;
+using Quillmoor.Engine.Cameras;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Rendering;
 using Raylib_cs;
 
 namespace Quillmoor.Desktop.Drawing;
 
-/// <summary>Draws one frame's render list: board items under the board camera, then interface items.</summary>
-internal sealed class RenderListPainter(TextureCache textures, TextPainter text)
+/// <summary>
+/// Draws one frame's render list: board items under the board camera, then interface items. Pictures come
+/// premultiplied from the store and are blended so; one not ready yet is left out of the frame.
+/// </summary>
+internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
 {
     private (int x, int y, int width, int height)? _scissor;
+    private (int x, int y, int width, int height) _canvas;
+    private BlendMode _blend = BlendMode.Alpha;
 
     public void draw(IHostedGame game)
     {
         var items = game.RenderList.Items;
         text.prepare(items);
+        // Nothing of the game is drawn outside its canvas: a wide window's letterbox bars stay black.
+        _canvas = screenRectangle(game.InterfaceCamera, 0f, 0f, ScreenLayout.CanvasWidth, ScreenLayout.CanvasHeight);
         foreach (ref readonly var item in items)
         {
             var camera = item.space == RenderSpace.Board ? game.BoardCamera : game.InterfaceCamera;
@@ -22,18 +31,52 @@ internal sealed class RenderListPainter(TextureCache textures, TextPainter text)
             switch (item.kind)
             {
                 case RenderKind.Sprite:
+                    blend(BlendMode.AlphaPremultiply);
                     drawSprite(item, camera);
                     break;
                 case RenderKind.Rectangle:
+                    blend(BlendMode.AlphaPremultiply);
                     drawRectangle(item, camera);
                     break;
                 case RenderKind.Text:
+                    // The glyph atlases hold straight alpha.
+                    blend(BlendMode.Alpha);
                     text.draw(item, camera);
                     break;
             }
         }
 
         setScissor(null);
+        blend(BlendMode.Alpha);
+    }
+
+    /// <summary>Asks for every picture of the list at the size it would be drawn, without drawing; answers how many are not ready.</summary>
+    public int ask(IHostedGame game)
+    {
+        int missing = 0;
+        foreach (var (name, width, height) in picturesOf(game))
+        {
+            missing += pictures.find(name, width, height) == null ? 1 : 0;
+        }
+
+        return missing;
+    }
+
+    /// <summary>Each picture of the game's render list with the pixel size it is drawn at; touches no window state.</summary>
+    public static List<(string name, float width, float height)> picturesOf(IHostedGame game)
+    {
+        var found = new List<(string name, float width, float height)>();
+        foreach (ref readonly var item in game.RenderList.Items)
+        {
+            if (item.kind == RenderKind.Sprite && !string.IsNullOrEmpty(item.imageName))
+            {
+                var camera = item.space == RenderSpace.Board ? game.BoardCamera : game.InterfaceCamera;
+                var (destination, _) = placement(item, camera);
+                found.Add((item.imageName, destination.Width, destination.Height));
+            }
+        }
+
+        return found;
     }
 
     private void drawSprite(in RenderItem item, ICameraView camera)
@@ -43,19 +86,40 @@ internal sealed class RenderListPainter(TextureCache textures, TextPainter text)
             return;
         }
 
-        var texture = textures.get(item.imageName);
+        var (destination, origin) = placement(item, camera);
+        if (pictures.find(item.imageName, destination.Width, destination.Height) is not var (texture, region))
+        {
+            return;
+        }
+
         // A negative size is a mirrored sprite.
         bool flipX = item.flipX ^ (item.width < 0);
         bool flipY = item.height < 0;
-        var source = new Rectangle(0, 0, flipX ? -texture.Width : texture.Width, flipY ? -texture.Height : texture.Height);
-        var (destination, origin) = placement(item, camera);
-        Raylib.DrawTexturePro(texture, source, destination, origin, -item.rotation, colorOf(item.tint));
+        var source = new Rectangle(region.X, region.Y, flipX ? -region.Width : region.Width, flipY ? -region.Height : region.Height);
+        Raylib.DrawTexturePro(texture, source, destination, origin, -item.rotation, premultiplied(item.tint));
     }
 
     private static void drawRectangle(in RenderItem item, ICameraView camera)
     {
         var (destination, origin) = placement(item, camera);
-        Raylib.DrawRectanglePro(destination, origin, -item.rotation, colorOf(item.tint));
+        Raylib.DrawRectanglePro(destination, origin, -item.rotation, premultiplied(item.tint));
+    }
+
+    // Switching the blend mode flushes Raylib's batch, so it switches only when the mode changes.
+    private void blend(BlendMode mode)
+    {
+        if (mode == _blend)
+        {
+            return;
+        }
+
+        Raylib.EndBlendMode();
+        if (mode != BlendMode.Alpha)
+        {
+            Raylib.BeginBlendMode(mode);
+        }
+
+        _blend = mode;
     }
 
     /// <summary>The item's window rectangle, placed by its centre so that it turns about it.</summary>
@@ -71,17 +135,28 @@ internal sealed class RenderListPainter(TextureCache textures, TextPainter text)
     {
         if (!item.clipped)
         {
-            setScissor(null);
+            setScissor(_canvas);
             return;
         }
 
-        var a = camera.ToScreen(new Vector2(item.clipX - item.clipWidth / 2, item.clipY - item.clipHeight / 2));
-        var b = camera.ToScreen(new Vector2(item.clipX + item.clipWidth / 2, item.clipY + item.clipHeight / 2));
+        var clip = screenRectangle(camera, item.clipX, item.clipY, item.clipWidth, item.clipHeight);
+        int left = Math.Max(clip.x, _canvas.x);
+        int top = Math.Max(clip.y, _canvas.y);
+        int right = Math.Min(clip.x + clip.width, _canvas.x + _canvas.width);
+        int bottom = Math.Min(clip.y + clip.height, _canvas.y + _canvas.height);
+        setScissor((left, top, Math.Max(0, right - left), Math.Max(0, bottom - top)));
+    }
+
+    // The window pixels of a rectangle given by its centre and size in a camera's units.
+    private static (int x, int y, int width, int height) screenRectangle(ICameraView camera, float centreX, float centreY, float width, float height)
+    {
+        var a = camera.ToScreen(new Vector2(centreX - width / 2, centreY - height / 2));
+        var b = camera.ToScreen(new Vector2(centreX + width / 2, centreY + height / 2));
         int left = (int)MathF.Round(MathF.Min(a.X, b.X));
         int top = (int)MathF.Round(MathF.Min(a.Y, b.Y));
         int right = (int)MathF.Round(MathF.Max(a.X, b.X));
         int bottom = (int)MathF.Round(MathF.Max(a.Y, b.Y));
-        setScissor((left, top, right - left, bottom - top));
+        return (left, top, right - left, bottom - top);
     }
 
     // Changing the scissor flushes Raylib's batch, so it changes only when the rectangle does.
@@ -105,5 +180,6 @@ internal sealed class RenderListPainter(TextureCache textures, TextPainter text)
         _scissor = scissor;
     }
 
-    private static Color colorOf(Rgba tint) => new(tint.r, tint.g, tint.b, tint.a);
+    private static Color premultiplied(Rgba tint) =>
+        new((byte)((tint.r * tint.a + 127) / 255), (byte)((tint.g * tint.a + 127) / 255), (byte)((tint.b * tint.a + 127) / 255), tint.a);
 }

@@ -14,6 +14,9 @@ public sealed class DesktopScreenCapture : IScreenCapture
 
     public void capture(ScreenRect rect, Action<byte[]?> complete) => _waiting.Add((rect, complete));
 
+    /// <summary>Whether a request waits for the next drawn frame.</summary>
+    public bool waiting => _waiting.Count > 0;
+
     /// <summary>Answers every waiting request from the frame drawn so far.</summary>
     public void fulfil(IEngineLog log)
     {

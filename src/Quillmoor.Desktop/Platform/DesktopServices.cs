@@ -21,7 +21,7 @@ public sealed class DesktopServices : IDesktopServices
 
     /// <summary>The services of the user running the program.</summary>
     public static DesktopServices forThisUser(IEngineLog log) => new(
-        XdgFolders.picturesFolder(Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)),
+        XdgFolders.picturesFolder(),
         new UrlLauncher(log),
         log);
 

@@ -5,15 +5,15 @@ public static class SystemLocale
 {
     private static readonly string[] _variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
-    /// <summary>The first of LC_ALL, LC_MESSAGES and LANG that is set and not empty, or empty.</summary>
+    /// <summary>The first of LC_ALL, LC_MESSAGES and LANG that is set to more than blanks, trimmed; or empty.</summary>
     public static string fromEnvironment(Func<string, string?> getVariable)
     {
         foreach (string name in _variables)
         {
             string? value = getVariable(name);
-            if (!string.IsNullOrEmpty(value))
+            if (!string.IsNullOrWhiteSpace(value))
             {
-                return value;
+                return value.Trim();
             }
         }
 

@@ -5,28 +5,35 @@ using Quillmoor.Engine.Hosting;
 namespace Quillmoor.Desktop.Preferences;
 
 /// <summary>
-/// The preferences as one small JSON file of string keys and string values. A save never leaves a
-/// half-written file behind: it goes to a temporary file that is flushed to disk and then renamed
-/// over the old one, whose previous content stays beside it as a backup.
+/// The preferences as one small JSON file of string keys and string values. A save never leaves a half-written
+/// file behind: it goes to a temporary file that is flushed to disk and then renamed over the old one, whose
+/// previous content stays beside it as a backup. The backup is the restore point: when the file cannot be read,
+/// play goes on from the backup, and a file that cannot be read is always moved aside, never written over.
 /// </summary>
 public sealed class FilePreferencesStore : IPreferencesStore
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>An entry larger than this is no setting of ours: it is kept in a file of its own and left out.</summary>
+    public const int LargestUnknownEntry = 1 << 20;
+
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
-    private readonly List<string> _notices = [];
+    private readonly List<HostNotice> _notices = [];
     private readonly IEngineLog _log;
     private readonly Func<DateTime> _utcNow;
+    private readonly IReadOnlySet<string> _knownKeys;
+    private readonly bool _isReadOnly;
 
     // A file that could not be read and could not be moved aside yet: never write over it.
     private bool _unreadableFileInTheWay;
-    private bool _lastSaveFailed;
 
-    public FilePreferencesStore(string folder, IEngineLog log, Func<DateTime>? utcNow = null)
+    private FilePreferencesStore(string folder, IEngineLog log, Func<DateTime>? utcNow, IReadOnlySet<string>? knownKeys, bool isReadOnly)
     {
         this.folder = folder;
         _log = log;
         _utcNow = utcNow ?? (() => DateTime.UtcNow);
+        _knownKeys = knownKeys ?? new HashSet<string>();
+        _isReadOnly = isReadOnly;
         load();
     }
 
@@ -38,8 +45,22 @@ public sealed class FilePreferencesStore : IPreferencesStore
 
     private string temporaryPath => filePath + ".tmp";
 
-    /// <summary>What went wrong with the stored file, in words the game can show the player.</summary>
-    public IReadOnlyList<string> notices => _notices;
+    /// <summary>What needed care when the file was read, for the game to tell the player.</summary>
+    public IReadOnlyList<HostNotice> notices => _notices;
+
+    /// <summary>Why the last save failed, while saves keep failing; none once one succeeds.</summary>
+    public HostNotice? LastSaveFailure { get; private set; }
+
+    /// <summary>
+    /// The store the game plays on: what cannot be read is moved aside, and entries larger than
+    /// <see cref="LargestUnknownEntry"/> whose keys are not in <paramref name="knownKeys"/> are kept apart.
+    /// </summary>
+    public static FilePreferencesStore open(string folder, IEngineLog log, Func<DateTime>? utcNow = null, IReadOnlySet<string>? knownKeys = null) =>
+        new(folder, log, utcNow, knownKeys, isReadOnly: false);
+
+    /// <summary>The store as the printing tools read it: nothing in the folder is moved, renamed or written.</summary>
+    public static FilePreferencesStore openReadOnly(string folder, IEngineLog log) =>
+        new(folder, log, null, null, isReadOnly: true);
 
     public string? GetString(string key) => _values.GetValueOrDefault(key);
 
@@ -51,12 +72,17 @@ public sealed class FilePreferencesStore : IPreferencesStore
 
     public bool Save()
     {
+        if (_isReadOnly)
+        {
+            return false;
+        }
+
         try
         {
             Directory.CreateDirectory(folder);
-            if (_unreadableFileInTheWay && !moveUnreadableAside(File.Exists(filePath) ? "it could not be read" : null))
+            if (_unreadableFileInTheWay && File.Exists(filePath) && moveAside(filePath) == null)
             {
-                return failed("the unreadable saved file could not be moved aside");
+                return failed(FileProblem.Other, "the unreadable saved file could not be moved aside");
             }
 
             writeTemporaryFile();
@@ -72,12 +98,12 @@ public sealed class FilePreferencesStore : IPreferencesStore
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             tryDelete(temporaryPath);
-            return failed(error.Message);
+            return failed(FileProblems.of(error, folder), FileProblems.words(FileProblems.of(error, folder)));
         }
 
-        if (_lastSaveFailed)
+        if (LastSaveFailure != null)
         {
-            _lastSaveFailed = false;
+            LastSaveFailure = null;
             _log.Log("preferences: saved again to " + filePath);
         }
 
@@ -101,40 +127,73 @@ public sealed class FilePreferencesStore : IPreferencesStore
         stream.Flush(flushToDisk: true);
     }
 
-    private bool failed(string reason)
+    // Said once per streak of failures: the game tells the player, the log keeps the words.
+    private bool failed(FileProblem problem, string reason)
     {
-        if (!_lastSaveFailed)
+        if (LastSaveFailure == null)
         {
-            _lastSaveFailed = true;
-            report("The game could not be saved to " + filePath + " (" + reason + "). Play goes on and the game tries again at the next save.");
+            _log.Log("preferences: the game could not be saved to " + filePath + " (" + reason + "); play goes on and the next save tries again");
         }
 
+        LastSaveFailure = new HostNotice(HostNoticeKind.SaveFailed, filePath, problem);
         return false;
     }
 
     private void load()
     {
-        if (!File.Exists(filePath))
+        if (!File.Exists(filePath) || tryRead(filePath, out string? reason))
         {
             return;
         }
 
-        string? reason;
+        // The printing tools see no save and change nothing.
+        if (_isReadOnly)
+        {
+            return;
+        }
+
+        _unreadableFileInTheWay = true;
+        if (moveAside(filePath) is not { } aside)
+        {
+            return;
+        }
+
+        // The last save but one is a game of the player's own: play goes on from it, and a new game never writes
+        // over it (a backup that cannot be read either is moved aside too).
+        if (File.Exists(backupPath) && tryRead(backupPath, out _))
+        {
+            report(new HostNotice(HostNoticeKind.StartedFromBackup, aside, FileProblem.Damaged),
+                filePath + " could not be read (" + reason + "); it was kept as " + aside + " and the game goes on from the backup");
+            return;
+        }
+
+        if (File.Exists(backupPath))
+        {
+            moveAside(backupPath);
+        }
+
+        report(new HostNotice(HostNoticeKind.SaveFileKeptAside, aside, FileProblem.Damaged),
+            filePath + " could not be read (" + reason + "); it was kept as " + aside + " and a new game begins");
+    }
+
+    /// <summary>Fills the values from an existing file; answers false, with why, when it cannot be read (the values are then empty).</summary>
+    private bool tryRead(string path, out string? reason)
+    {
         try
         {
-            reason = parse(File.ReadAllBytes(filePath));
+            reason = parse(File.ReadAllBytes(path));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            reason = error.Message;
+            reason = FileProblems.words(FileProblems.of(error, folder));
         }
 
         if (reason != null)
         {
             _values.Clear();
-            _unreadableFileInTheWay = true;
-            moveUnreadableAside(reason);
         }
+
+        return reason == null;
     }
 
     /// <summary>Fills the values from the file's bytes; answers why they are not a preferences file, or none.</summary>
@@ -155,60 +214,73 @@ public sealed class FilePreferencesStore : IPreferencesStore
                     return "the value of \"" + property.Name + "\" is not a text";
                 }
 
-                _values[property.Name] = property.Value.GetString()!;
+                string value = property.Value.GetString()!;
+                if (value.Length > LargestUnknownEntry && !_knownKeys.Contains(property.Name) && !_isReadOnly)
+                {
+                    keepLargeEntryApart(property.Name, value);
+                    continue;
+                }
+
+                _values[property.Name] = value;
             }
 
             return null;
         }
         catch (JsonException error)
         {
-            return "it is not valid JSON: " + error.Message;
+            return "it is not valid JSON (" + error.Message + ")";
         }
     }
 
-    /// <summary>Renames the unreadable file to a name with the time in it, never over another file.</summary>
-    private bool moveUnreadableAside(string? reason)
+    // Kept whole in a file of its own, once; the preferences file is rewritten without it at the next save.
+    private void keepLargeEntryApart(string key, string value)
     {
-        if (!File.Exists(filePath))
+        string name = string.Concat(key.Where(char.IsAsciiLetterOrDigit).Take(40));
+        string? kept = new RejectedTextFile(folder, _utcNow).keepCopy(FileName + ".entry-" + name, value);
+        if (kept == null)
         {
-            _unreadableFileInTheWay = false;
-            return true;
+            // Nowhere to keep it: it stays in the file, as it was.
+            _values[key] = value;
+            return;
         }
 
+        report(new HostNotice(HostNoticeKind.LargeEntryKeptAside, kept), "the entry \"" + key + "\" of " + value.Length + " characters was kept as " + kept + " and left out of the file");
+    }
+
+    /// <summary>Renames an unreadable file to a name with the time in it, never over another file; answers the new name, or none.</summary>
+    private string? moveAside(string path)
+    {
         string stamp = _utcNow().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        string aside = filePath + ".unreadable-" + stamp;
+        string aside = path + ".unreadable-" + stamp;
         for (int n = 1; File.Exists(aside); n++)
         {
-            aside = filePath + ".unreadable-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+            aside = path + ".unreadable-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
         }
 
         try
         {
-            File.Move(filePath, aside, overwrite: false);
+            File.Move(path, aside, overwrite: false);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            if (reason != null)
+            var problem = FileProblems.of(error, folder);
+            if (path == filePath && !_notices.Any(notice => notice.kind == HostNoticeKind.SaveFileLeftInPlace))
             {
-                report("The saved game in " + filePath + " could not be read (" + reason + ") nor moved aside (" + error.Message + "); a new game begins and that file is left untouched.");
+                report(new HostNotice(HostNoticeKind.SaveFileLeftInPlace, path, problem),
+                    path + " could not be read nor moved aside (" + FileProblems.words(problem) + "); it is left untouched and nothing is written over it");
             }
 
-            return false;
+            return null;
         }
 
-        _unreadableFileInTheWay = false;
-        if (reason != null)
-        {
-            report("The saved game in " + filePath + " could not be read (" + reason + "). It was kept as " + aside + " and a new game begins.");
-        }
-
-        return true;
+        _unreadableFileInTheWay &= path != filePath;
+        return aside;
     }
 
-    private void report(string notice)
+    private void report(HostNotice notice, string words)
     {
         _notices.Add(notice);
-        _log.Log("preferences: " + notice);
+        _log.Log("preferences: " + words);
     }
 
     private static void tryDelete(string path)

@@ -1,4 +1,10 @@
+using SkiaSharp;
+
 namespace Quillmoor.Desktop.Text;
 
-/// <summary>One face of an installed font file; collections (.ttc) hold several, by index.</summary>
-public sealed record FontFace(string file, int index);
+/// <summary>One face of an installed font as the font manager found it; collections (.ttc) hold several, by index.</summary>
+public sealed record FontFace(SKTypeface Typeface, int index)
+{
+    /// <summary>How log lines name it.</summary>
+    public string Name => Typeface.FamilyName + " (face " + index + ")";
+}

@@ -13,22 +13,38 @@ internal sealed class FontFile
     private readonly byte[] _bytes;
     private readonly byte[] _pristineHead;
 
-    private FontFile(byte[] bytes)
+    /// <summary>A file of those bytes, which it owns from now on.</summary>
+    public FontFile(byte[] bytes)
     {
         _bytes = bytes;
         _pristineHead = bytes[..Math.Min(bytes.Length, HeadLength)];
     }
 
-    public static FontFile? read(string path)
+    /// <summary>The whole file the face lies in, as the font manager reads it, or none when it cannot be read.</summary>
+    public static FontFile? read(FontFace face)
     {
-        try
-        {
-            return new FontFile(File.ReadAllBytes(path));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        using var stream = face.Typeface.OpenStream();
+        if (stream == null || !stream.HasLength)
         {
             return null;
         }
+
+        // A stream of known length reads whole in one call; less means the file went away.
+        var bytes = new byte[stream.Length];
+        return stream.Read(bytes, bytes.Length) == bytes.Length ? new FontFile(bytes) : null;
+    }
+
+    /// <summary>Whether the face lies in this file: the faces of a collection share its length and its head.</summary>
+    public bool Holds(FontFace face)
+    {
+        using var stream = face.Typeface.OpenStream();
+        if (stream == null || !stream.HasLength || stream.Length != _bytes.Length)
+        {
+            return false;
+        }
+
+        var head = new byte[_pristineHead.Length];
+        return stream.Read(head, head.Length) == head.Length && head.AsSpan().SequenceEqual(_pristineHead);
     }
 
     /// <summary>The bytes with that face in front, as Raylib's loader wants them, or none when the face cannot be read.</summary>

@@ -1,68 +1,39 @@
-using System.ComponentModel;
-using System.Diagnostics;
+using SkiaSharp;
 
 namespace Quillmoor.Desktop.Text;
 
-/// <summary>Asks fontconfig for the best installed face for a language, and checks it really covers it.</summary>
+/// <summary>Asks SkiaSharp's font manager for the best installed face for a script, and checks it really covers it.</summary>
 public static class FontFinder
 {
-    private static readonly TimeSpan _timeout = TimeSpan.FromSeconds(5);
-
-    /// <summary>The face fontconfig picks for the language tag ("ko", "ja", "zh-cn", "zh-tw", "en"), or none when nothing installed covers it.</summary>
-    public static FontFace? find(string language)
+    /// <summary>
+    /// The face the font manager picks for the script's characters in that language ("ko", "ja", "zh-cn", "zh-tw",
+    /// "en"): for Han characters the language picks the regional forms. None when nothing installed covers it.
+    /// </summary>
+    public static FontFace? find(TextScript script, string language)
     {
-        string? answer = run("fc-match", "-f", "%{file}|%{index}|%{lang}", ":lang=" + language);
-        return answer == null ? null : parseMatch(answer, language);
+        int probe = ProbeOf(script);
+        var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, [language], probe);
+        return typeface == null ? null : FaceOf(typeface, probe);
     }
 
-    /// <summary>Reads fc-match's "file|index|lang1|lang2..." answer; fontconfig falls back to any font, so the language must be listed.</summary>
-    public static FontFace? parseMatch(string answer, string language)
+    /// <summary>The face of a typeface that draws the character; a face without it counts as none.</summary>
+    public static FontFace? FaceOf(SKTypeface typeface, int character)
     {
-        string[] fields = answer.Trim().Split('|');
-        if (fields.Length < 3 || fields[0].Length == 0 || !int.TryParse(fields[1], out int index))
+        if (!typeface.ContainsGlyph(character))
         {
             return null;
         }
 
-        bool covers = fields.AsSpan(2).Contains(language);
-        return covers && File.Exists(fields[0]) ? new FontFace(fields[0], index) : null;
+        using var stream = typeface.OpenStream(out int index);
+        return stream == null ? null : new FontFace(typeface, index);
     }
 
-    private static string? run(string program, params string[] arguments)
+    /// <summary>A character every face of the script draws and no face of another script needs to.</summary>
+    public static int ProbeOf(TextScript script) => script switch
     {
-        var start = new ProcessStartInfo(program)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (string argument in arguments)
-        {
-            start.ArgumentList.Add(argument);
-        }
-
-        try
-        {
-            using var process = Process.Start(start);
-            if (process == null)
-            {
-                return null;
-            }
-
-            var output = process.StandardOutput.ReadToEndAsync();
-            _ = process.StandardError.ReadToEndAsync();
-            if (!process.WaitForExit(_timeout))
-            {
-                process.Kill();
-                return null;
-            }
-
-            return process.ExitCode == 0 ? output.Result : null;
-        }
-        catch (Win32Exception)
-        {
-            // fontconfig is not installed.
-            return null;
-        }
-    }
+        TextScript.Hangul => '한',
+        TextScript.Kana => 'あ',
+        TextScript.Han => '漢',
+        _ => 'A',
+    };
 }

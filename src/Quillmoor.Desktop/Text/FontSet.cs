@@ -1,8 +1,9 @@
 using Quillmoor.Engine.Hosting;
+using Quillmoor.Languages;
 
 namespace Quillmoor.Desktop.Text;
 
-/// <summary>The installed face for each script the game writes in, found once at start.</summary>
+/// <summary>The installed face for each script the game writes in, found once, when it is first needed.</summary>
 public sealed class FontSet
 {
     public const string CjkFontPackage = "fonts-noto-cjk";
@@ -23,25 +24,28 @@ public sealed class FontSet
 
     public FontFace? faceFor(TextScript script) => _faces.GetValueOrDefault(script);
 
+    /// <summary>What the player must be told of the fonts, or none when every script is covered.</summary>
+    public HostNotice? problem =>
+        missingScripts.Contains(TextScript.Latin) ? new HostNotice(HostNoticeKind.NoFontAtAll, CjkFontPackage)
+        : lacksCjkFont ? new HostNotice(HostNoticeKind.FontPackageMissing, CjkFontPackage)
+        : null;
+
     /// <summary>
-    /// Asks fontconfig for every script. Han takes the face of the language being played, since the
-    /// same characters are drawn differently in Japan, mainland China and Taiwan.
+    /// The language each script's face is matched for. Han takes the played language's, since the same
+    /// characters are drawn differently in Japan, mainland China and Taiwan.
     /// </summary>
-    public static FontSet discover(string? countryCode, IEngineLog log)
+    public static IReadOnlyDictionary<TextScript, string> LanguagesFor(GameLanguage played) => new Dictionary<TextScript, string>
     {
-        string hanLanguage = countryCode switch
-        {
-            "tc" => "zh-tw",
-            "jp" => "ja",
-            _ => "zh-cn",
-        };
-        var set = new FontSet(new Dictionary<TextScript, FontFace?>
-        {
-            [TextScript.Latin] = FontFinder.find("en"),
-            [TextScript.Hangul] = FontFinder.find("ko"),
-            [TextScript.Kana] = FontFinder.find("ja"),
-            [TextScript.Han] = FontFinder.find(hanLanguage),
-        });
+        [TextScript.Latin] = GameLanguages.English.FontLanguage,
+        [TextScript.Hangul] = GameLanguages.Korean.FontLanguage,
+        [TextScript.Kana] = GameLanguages.Japanese.FontLanguage,
+        [TextScript.Han] = GameLanguages.HanFontLanguage(played),
+    };
+
+    /// <summary>Asks the font manager for every script's face for the language being played.</summary>
+    public static FontSet discover(GameLanguage played, IEngineLog log)
+    {
+        var set = new FontSet(LanguagesFor(played).ToDictionary(pair => pair.Key, pair => FontFinder.find(pair.Key, pair.Value)));
         if (set.missingScripts.Count > 0)
         {
             log.Log("text: no installed font covers " + string.Join(", ", set.missingScripts)

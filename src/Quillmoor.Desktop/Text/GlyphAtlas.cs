@@ -4,20 +4,28 @@ using Raylib_cs;
 namespace Quillmoor.Desktop.Text;
 
 /// <summary>
-/// One face's glyphs in a texture. It holds every codepoint seen so far and is rasterized again,
-/// with all of them, when a text brings new ones.
+/// One face's glyphs in a texture. It holds every codepoint seen so far and is rasterized again, with all of
+/// them, when a text brings new ones: on a worker thread, with its mipmaps, so the frame only uploads it.
+/// Until then the atlas drawn from is the previous one, and a text it does not cover waits.
 /// </summary>
 internal sealed class GlyphAtlas(FontFace? face, FontFile? file, IEngineLog log) : IDisposable
 {
     /// <summary>Pixel size the glyphs are rasterized at; texts are scaled from it.</summary>
     public const int BaseSize = 64;
 
+    private const int GlyphPadding = 4;
+
     private readonly SortedSet<int> _codepoints = [.. Enumerable.Range(32, 95)];
+    private HashSet<int> _covered = [];
+    private Task<Rasterized?>? _job;
     private bool _unusable = face == null || file == null;
     private bool _stale = true;
     private bool _ownsFont;
 
     public Font font { get; private set; } = Raylib.GetFontDefault();
+
+    /// <summary>Whether a rasterization runs.</summary>
+    public bool busy => _job != null;
 
     public void want(string text)
     {
@@ -30,42 +38,114 @@ internal sealed class GlyphAtlas(FontFace? face, FontFile? file, IEngineLog log)
         }
     }
 
-    public void rebuildIfStale()
+    /// <summary>Whether the font drawn from now has every character of the text (Raylib's own font stands in for every one).</summary>
+    public bool covers(string text)
     {
-        if (!_stale)
+        if (_unusable)
         {
-            return;
+            return true;
+        }
+
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value >= 32 && !_covered.Contains(rune.Value))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Takes a finished rasterization (true when the font changed), and starts one when codepoints wait.</summary>
+    public bool rebuildIfStale()
+    {
+        bool changed = finish();
+        if (!_stale || _job != null)
+        {
+            return changed;
         }
 
         _stale = false;
         if (_unusable)
         {
-            return;
-        }
-
-        byte[]? bytes = file!.faceInFront(face!.index);
-        if (bytes == null)
-        {
-            log.Log("text: face " + face.index + " of " + face.file + " cannot be read; Raylib's own font is used");
-            _unusable = true;
-            return;
+            return changed;
         }
 
         int[] codepoints = [.. _codepoints];
-        var rebuilt = Raylib.LoadFontFromMemory(FontFileReader.fileTypeOf(bytes), bytes, BaseSize, codepoints, codepoints.Length);
-        if (rebuilt.Texture.Id == 0 || rebuilt.GlyphCount == 0)
+        _job = Task.Run(() => rasterize(codepoints));
+        return changed;
+    }
+
+    private bool finish()
+    {
+        if (_job is not { IsCompleted: true } job)
         {
-            log.Log("text: could not rasterize " + face.file + " (face " + face.index + "); Raylib's own font is used");
-            _unusable = true;
-            return;
+            return false;
         }
 
-        // Mipmaps keep small labels crisp when the big glyphs are scaled down.
-        Raylib.GenTextureMipmaps(ref rebuilt.Texture);
-        Raylib.SetTextureFilter(rebuilt.Texture, TextureFilter.Trilinear);
+        _job = null;
+        var rasterized = job.Result;
+        if (rasterized == null)
+        {
+            log.Log("text: could not rasterize " + face!.Name + "; Raylib's own font is used");
+            _unusable = true;
+            return true;
+        }
+
+        upload(rasterized);
+        return true;
+    }
+
+    private unsafe Rasterized? rasterize(int[] codepoints)
+    {
+        GlyphInfo* glyphs;
+        // The file's bytes are shared by its faces: one face at a time is brought to the front of them.
+        lock (file!)
+        {
+            byte[]? bytes = file.faceInFront(face!.index);
+            if (bytes == null)
+            {
+                return null;
+            }
+
+            fixed (byte* data = bytes)
+            fixed (int* wanted = codepoints)
+            {
+                glyphs = Raylib.LoadFontData(data, bytes.Length, BaseSize, wanted, codepoints.Length, FontType.Default);
+            }
+        }
+
+        if (glyphs == null)
+        {
+            return null;
+        }
+
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, BaseSize, GlyphPadding, 0);
+        // Mipmaps made here keep small labels crisp when the big glyphs are scaled down, and cost the frame nothing.
+        Raylib.ImageMipmaps(&atlas);
+        return new Rasterized((nint)glyphs, (nint)recs, atlas, codepoints);
+    }
+
+    private unsafe void upload(Rasterized rasterized)
+    {
+        var texture = Raylib.LoadTextureFromImage(rasterized.atlas);
+        Raylib.UnloadImage(rasterized.atlas);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        var rebuilt = new Font
+        {
+            BaseSize = BaseSize,
+            GlyphCount = rasterized.codepoints.Length,
+            GlyphPadding = GlyphPadding,
+            Texture = texture,
+            Recs = (Rectangle*)rasterized.recs,
+            Glyphs = (GlyphInfo*)rasterized.glyphs,
+        };
         unloadOwnFont();
         font = rebuilt;
         _ownsFont = true;
+        _covered = [.. rasterized.codepoints];
     }
 
     private void unloadOwnFont()
@@ -77,5 +157,18 @@ internal sealed class GlyphAtlas(FontFace? face, FontFile? file, IEngineLog log)
         }
     }
 
-    public void Dispose() => unloadOwnFont();
+    public unsafe void Dispose()
+    {
+        if (_job != null && _job.Result is { } pending)
+        {
+            Raylib.UnloadFontData((GlyphInfo*)pending.glyphs, pending.codepoints.Length);
+            Raylib.MemFree((void*)pending.recs);
+            Raylib.UnloadImage(pending.atlas);
+        }
+
+        unloadOwnFont();
+    }
+
+    /// <summary>A face's glyphs rasterized off the main thread: their data, their places in the atlas image, and the image.</summary>
+    private sealed record Rasterized(nint glyphs, nint recs, Image atlas, int[] codepoints);
 }

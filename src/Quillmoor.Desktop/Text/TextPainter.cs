@@ -5,39 +5,51 @@ using Raylib_cs;
 
 namespace Quillmoor.Desktop.Text;
 
-/// <summary>Draws the labels of the render list from glyph atlases, one for each face in use.</summary>
-internal sealed class TextPainter(FontSet fonts, IEngineLog log) : IDisposable
+/// <summary>
+/// Draws the labels of the render list from glyph atlases, one for each face in use. The faces are found when the
+/// first text is drawn.
+/// </summary>
+internal sealed class TextPainter(Lazy<FontSet> fonts, IEngineLog log) : IDisposable
 {
     private const float LineSpacing = 1.2f;
 
     private readonly Dictionary<FontFace, GlyphAtlas> _atlases = [];
-    private readonly Dictionary<string, FontFile?> _files = [];
+    private readonly List<FontFile> _files = [];
     private GlyphAtlas? _fallback;
+    private bool _changed;
 
-    /// <summary>Adds this frame's new codepoints to the atlases and rasterizes each changed atlas once.</summary>
+    /// <summary>Whether an atlas is being rasterized.</summary>
+    public bool busy => _atlases.Values.Any(atlas => atlas.busy);
+
+    /// <summary>Whether an atlas took new glyphs since the last call: a text waiting for them can now be drawn.</summary>
+    public bool takeChanged()
+    {
+        bool changed = _changed;
+        _changed = false;
+        return changed;
+    }
+
+    /// <summary>Adds this frame's new codepoints to the atlases; an atlas that grew is rasterized again off the main thread.</summary>
     public void prepare(ReadOnlySpan<RenderItem> items)
     {
-        bool grew = false;
         foreach (ref readonly var item in items)
         {
             if (item.kind == RenderKind.Text && !string.IsNullOrEmpty(item.text))
             {
                 atlasFor(item.text).want(item.text);
-                grew = true;
             }
         }
 
-        if (!grew)
-        {
-            return;
-        }
+        tend();
+    }
 
+    /// <summary>Takes the rasterizations that finished and starts those that wait.</summary>
+    public void tend()
+    {
         foreach (var atlas in _atlases.Values)
         {
-            atlas.rebuildIfStale();
+            _changed |= atlas.rebuildIfStale();
         }
-
-        _fallback?.rebuildIfStale();
     }
 
     public void draw(in RenderItem item, ICameraView camera)
@@ -47,7 +59,14 @@ internal sealed class TextPainter(FontSet fonts, IEngineLog log) : IDisposable
             return;
         }
 
-        var font = atlasFor(item.text).font;
+        var atlas = atlasFor(item.text);
+        if (!atlas.covers(item.text))
+        {
+            // Shown once its glyphs are ready, never with holes.
+            return;
+        }
+
+        var font = atlas.font;
         float ppu = camera.PixelsPerUnit;
         float size = item.fontSize * ppu;
         if (size < 1)
@@ -59,9 +78,11 @@ internal sealed class TextPainter(FontSet fonts, IEngineLog log) : IDisposable
         float boxWidth = Math.Abs(item.width) * ppu;
         var tint = new Color(item.tint.r, item.tint.g, item.tint.b, item.tint.a);
         float spacing = size / GlyphAtlas.BaseSize;
-        string[] lines = item.text.Split('\n');
-        float blockHeight = size + (lines.Length - 1) * size * LineSpacing;
-        for (int i = 0; i < lines.Length; i++)
+        var lines = item.wrap && boxWidth > 0
+            ? LineBreaker.breakLines(item.text, boxWidth, line => Raylib.MeasureTextEx(font, line, size, spacing).X)
+            : [.. item.text.Split('\n')];
+        float blockHeight = size + (lines.Count - 1) * size * LineSpacing;
+        for (int i = 0; i < lines.Count; i++)
         {
             float lineWidth = Raylib.MeasureTextEx(font, lines[i], size, spacing).X;
             float originX = item.align switch
@@ -77,7 +98,7 @@ internal sealed class TextPainter(FontSet fonts, IEngineLog log) : IDisposable
 
     private GlyphAtlas atlasFor(string text)
     {
-        var face = fonts.faceFor(ScriptDetector.scriptOf(text)) ?? fonts.faceFor(TextScript.Latin);
+        var face = fonts.Value.faceFor(ScriptDetector.scriptOf(text)) ?? fonts.Value.faceFor(TextScript.Latin);
         if (face == null)
         {
             return _fallback ??= new GlyphAtlas(null, null, log);
@@ -92,19 +113,22 @@ internal sealed class TextPainter(FontSet fonts, IEngineLog log) : IDisposable
         return atlas;
     }
 
+    // Each atlas asks once; the faces of one collection share its bytes.
     private FontFile? fileOf(FontFace face)
     {
-        if (!_files.TryGetValue(face.file, out var file))
+        if (_files.Find(known => known.Holds(face)) is { } shared)
         {
-            file = FontFile.read(face.file);
-            if (file == null)
-            {
-                log.Log("text: could not read the font " + face.file);
-            }
-
-            _files[face.file] = file;
+            return shared;
         }
 
+        var file = FontFile.read(face);
+        if (file == null)
+        {
+            log.Log("text: could not read the font " + face.Name);
+            return null;
+        }
+
+        _files.Add(file);
         return file;
     }
 

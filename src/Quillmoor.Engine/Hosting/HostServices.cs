@@ -21,11 +21,15 @@ public sealed class HostServices
     /// <summary>The system language as a locale name ("ko_KR.UTF-8", "zh_TW"), or empty.</summary>
     public string systemLocale { get; init; } = "";
 
-    /// <summary>The package to install when no installed font draws Korean, Japanese or Chinese; none when every script is covered.</summary>
-    public string? missingFontPackage { get; init; }
+    /// <summary>
+    /// What the fonts cannot draw, asked when the language is chosen: a <see cref="HostNoticeKind.FontPackageMissing"/>
+    /// when Korean, Japanese or Chinese have no face, a <see cref="HostNoticeKind.NoFontAtAll"/> when nothing has one;
+    /// the detail names the package to install. None when every script is covered.
+    /// </summary>
+    public Func<HostNotice?> fontProblem { get; init; } = () => null;
 
     /// <summary>What the host noticed at start that the player should hear of (a save file moved aside ...).</summary>
-    public IReadOnlyList<string> startupNotices { get; init; } = [];
+    public IReadOnlyList<HostNotice> startupNotices { get; init; } = [];
 
     /// <summary>A country code chosen on the command line ("kr", "en", "jp", "sc", "tc"), or none.</summary>
     public string? languageOverride { get; init; }

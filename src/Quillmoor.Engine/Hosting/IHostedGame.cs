@@ -22,6 +22,12 @@ public interface IHostedGame
     /// <summary>Runs one frame of the given length.</summary>
     void Step(float deltaSeconds);
 
+    /// <summary>
+    /// Runs one frame of the given length without building its render list: the last drawn one stays (a host that
+    /// skips drawing frames nobody looks at). A game that cannot skip drawing simply draws.
+    /// </summary>
+    void StepUndrawn(float deltaSeconds) => Step(deltaSeconds);
+
     /// <summary>What to draw, built at the end of the last step.</summary>
     RenderList RenderList { get; }
 

@@ -13,4 +13,7 @@ public interface IPreferencesStore
 
     /// <summary>Writes what was set to lasting storage now. Answers false when the write failed; the values stay in memory.</summary>
     bool Save();
+
+    /// <summary>Why saves are failing, while they are; none once one succeeds (a store that cannot fail says none).</summary>
+    HostNotice? LastSaveFailure => null;
 }

@@ -66,6 +66,24 @@ public sealed class InterfaceInput
         }
     }
 
+    /// <summary>
+    /// The part of the area the player saw last frame (its rectangle cut to its scroll views), in interface units;
+    /// none when it was not drawn or nothing of it showed.
+    /// </summary>
+    public ClipRect? DrawnRect(InterfaceHitArea area)
+    {
+        foreach (var record in _records)
+        {
+            if (record.Area == area)
+            {
+                var shown = record.Clip is { } clip ? record.Rect.Intersect(clip) : record.Rect;
+                return shown.Width > 0f && shown.Height > 0f ? shown : null;
+            }
+        }
+
+        return null;
+    }
+
     internal void BeginRecording() => _records.Clear();
 
     internal void Record(InterfaceHitArea area, in WorldTransform world, ClipRect? clip)

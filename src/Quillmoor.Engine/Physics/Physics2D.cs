@@ -17,6 +17,9 @@ public sealed class Physics2D
 
     public int ColliderCount => _colliders.Count;
 
+    /// <summary>The layers a touch on the world reaches (the game's touch ray cast); every layer until the game says.</summary>
+    public int TouchLayers { get; set; } = ~0;
+
     /// <summary>
     /// A zero-length ray at a world point: every live collider whose box holds the point and whose layer is in the
     /// mask, highest <see cref="BoxCollider2D.SortingOrder"/> first, then the most recently created first.
@@ -39,6 +42,9 @@ public sealed class Physics2D
         });
         return [.. hits];
     }
+
+    /// <summary>The ray cast a touch on the world makes: <see cref="RaycastAll"/> on the <see cref="TouchLayers"/>.</summary>
+    public BoxCollider2D[] RaycastTouch(Vector2 point) => RaycastAll(point, TouchLayers);
 
     internal int Add(BoxCollider2D collider)
     {

@@ -1,17 +1,18 @@
 namespace Quillmoor.Engine.Randomness;
 
-/// <summary>A seeded random source with the ranges the game asks for; the same seed gives the same sequence.</summary>
-public sealed class GameRandom
+/// <summary>
+/// A seeded random source with the ranges the game asks for; the same seed gives the same sequence. It is a
+/// <see cref="Random"/> too, so rules written against one draw from the same stream.
+/// </summary>
+public sealed class GameRandom : Random
 {
-    private readonly Random _random;
-
     public GameRandom(int seed)
+        : base(seed)
     {
-        _random = new Random(seed);
     }
 
     /// <summary>An integer in [min, maxExclusive); min when the range is empty.</summary>
-    public int Range(int min, int maxExclusive) => maxExclusive <= min ? min : _random.Next(min, maxExclusive);
+    public int Range(int min, int maxExclusive) => maxExclusive <= min ? min : Next(min, maxExclusive);
 
     /// <summary>A float in [min, max], both ends included; min when max is below it.</summary>
     public float Range(float min, float max)
@@ -22,7 +23,7 @@ public sealed class GameRandom
         }
 
         // Scaling [0, 1] rather than [0, 1) lets max itself come out.
-        double unit = _random.Next(0, int.MaxValue) / (double)(int.MaxValue - 1);
+        double unit = Next(0, int.MaxValue) / (double)(int.MaxValue - 1);
         return (float)Math.Min(max, min + (max - min) * unit);
     }
 

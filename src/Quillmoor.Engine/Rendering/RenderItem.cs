@@ -19,6 +19,9 @@ public struct RenderItem
     public float fontSize;
 
     public TextAlign align;
+
+    /// <summary>A label's lines are broken to fit its width (between words, or between any two CJK characters).</summary>
+    public bool wrap;
     public float x;
     public float y;
     public float width;

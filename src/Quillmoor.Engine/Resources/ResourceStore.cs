@@ -16,6 +16,9 @@ public sealed class ResourceStore
     public const string AnimationPrefix = "Animations/";
     public const string TemplatePrefix = "Prefabs/";
 
+    /// <summary>How the log line about a path that names nothing begins; the path follows in double quotes.</summary>
+    public const string MissLinePrefix = "resources: nothing at ";
+
     private readonly IArtIndex _art;
     private readonly IEngineLog _log;
     private readonly Dictionary<string, TemplateBuilder> _templates = [];
@@ -38,6 +41,10 @@ public sealed class ResourceStore
     public void RegisterSkeleton(SkeletonData skeleton) => _skeletons[skeleton.Name] = skeleton;
 
     public bool HasTemplate(string path) => Strip(path, TemplatePrefix) is { } name && _templates.ContainsKey(name);
+
+    public bool HasClipLibrary(string path) => Strip(path, AnimationPrefix) is { } name && _clipLibraries.ContainsKey(name);
+
+    public bool HasSkeleton(string path) => Strip(path, AnimationPrefix) is { } name && _skeletons.ContainsKey(name);
 
     /// <summary>
     /// A new object built by the template at "Prefabs/" + name, named after it, under the parent at local position 0
@@ -78,7 +85,7 @@ public sealed class ResourceStore
     {
         if (_reportedMisses.Add(path ?? ""))
         {
-            _log.Log("resources: nothing at \"" + path + "\"");
+            _log.Log(MissLinePrefix + "\"" + path + "\"");
         }
 
         return null;

@@ -11,6 +11,15 @@ public sealed class SceneObject
 {
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
+    private Vector3 _localPosition;
+    private Vector3 _localScale = Vector3.One;
+    private float _localRotation;
+    private float _alpha = 1f;
+
+    // The placement is worked out once and kept until this object or one above it changes. A stale object's
+    // descendants are always stale too, so marking stops where it meets one.
+    private WorldTransform _world;
+    private bool _worldIsStale = true;
 
     internal SceneObject(EngineRuntime runtime, string name, long serial)
     {
@@ -35,15 +44,47 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => _components;
 
-    public Vector3 LocalPosition { get; set; }
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            MarkWorldStale();
+        }
+    }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            MarkWorldStale();
+        }
+    }
 
     /// <summary>Degrees, counter-clockwise, about z.</summary>
-    public float LocalRotation { get; set; }
+    public float LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            MarkWorldStale();
+        }
+    }
 
     /// <summary>Opacity of the object and everything under it, 0..1.</summary>
-    public float Alpha { get; set; } = 1f;
+    public float Alpha
+    {
+        get => _alpha;
+        set
+        {
+            _alpha = value;
+            MarkWorldStale();
+        }
+    }
 
     /// <summary>Destroy was asked; the object goes at the end of the frame.</summary>
     public bool IsDestroyPending { get; private set; }
@@ -84,9 +125,19 @@ public sealed class SceneObject
         }
     }
 
-    public WorldTransform World => Parent == null
-        ? WorldTransform.Identity.Child(LocalPosition, LocalScale, LocalRotation, Alpha)
-        : Parent.World.Child(LocalPosition, LocalScale, LocalRotation, Alpha);
+    public WorldTransform World
+    {
+        get
+        {
+            if (_worldIsStale)
+            {
+                _world = (Parent?.World ?? WorldTransform.Identity).Child(_localPosition, _localScale, _localRotation, _alpha);
+                _worldIsStale = false;
+            }
+
+            return _world;
+        }
+    }
 
     public Vector3 WorldPosition
     {
@@ -244,12 +295,14 @@ public sealed class SceneObject
         Runtime.Scene.Forget(this);
         Detach();
         Parent = null;
+        MarkWorldStale();
     }
 
     /// <summary>Puts a new or detached object under the parent, or at the root.</summary>
     internal void Attach(SceneObject? parent)
     {
         Parent = parent;
+        MarkWorldStale();
         if (parent == null)
         {
             Runtime.Scene.AddRoot(this);
@@ -257,6 +310,20 @@ public sealed class SceneObject
         else
         {
             parent._children.Add(this);
+        }
+    }
+
+    private void MarkWorldStale()
+    {
+        if (_worldIsStale)
+        {
+            return;
+        }
+
+        _worldIsStale = true;
+        for (int i = 0; i < _children.Count; i++)
+        {
+            _children[i].MarkWorldStale();
         }
     }
 
@@ -281,7 +348,21 @@ public sealed class SceneObject
         }
         else
         {
-            Parent._children.Remove(this);
+            Parent.RemoveChild(this);
+        }
+    }
+
+    private void RemoveChild(SceneObject child)
+    {
+        // A parent being destroyed lets its children go from the last: each is found at once.
+        int last = _children.Count - 1;
+        if (last >= 0 && _children[last] == child)
+        {
+            _children.RemoveAt(last);
+        }
+        else
+        {
+            _children.Remove(child);
         }
     }
 }

@@ -24,6 +24,9 @@ public sealed class Label : Renderer
     /// <summary>The box the alignment refers to, before the object's scale; zero means the text's own width.</summary>
     public Vector2 BoxSize { get; set; }
 
+    /// <summary>Whether lines longer than the box's width are broken to fit it.</summary>
+    public bool Wrap { get; set; }
+
     internal override void Emit(in WorldTransform world, RenderListBuilder builder)
     {
         if (Text.Length == 0)
@@ -39,6 +42,7 @@ public sealed class Label : Renderer
             text = Text,
             fontSize = FontSize * scaleY,
             align = Align,
+            wrap = Wrap && BoxSize.X > 0,
             x = world.Position.X,
             y = world.Position.Y,
             width = BoxSize.X * MathF.Abs(world.Scale.X),

@@ -16,6 +16,9 @@ public sealed class Scheduler
     private readonly EngineTime _time;
     private readonly List<ScheduledCall> _pending = [];
     private readonly List<ScheduledCall> _due = [];
+
+    // The calls of each owner still waiting in the pending list and not cancelled.
+    private readonly OwnerIndex<ScheduledCall> _byOwner = new();
     private long _sequence;
 
     internal Scheduler(EngineTime time)
@@ -32,34 +35,19 @@ public sealed class Scheduler
     public void Wait(float delaySeconds, Action action, SceneObject? owner = null) => Add(owner, null, delaySeconds, action);
 
     /// <summary>Cancels every pending call of the owner with that name.</summary>
-    public void CancelInvoke(SceneObject owner, string name)
-    {
-        foreach (var call in _pending)
-        {
-            if (call.Owner == owner && call.Name == name)
-            {
-                call.Cancelled = true;
-            }
-        }
-    }
+    public void CancelInvoke(SceneObject owner, string name) =>
+        _byOwner.RemoveWhere(owner, name, static (call, wanted) => call.Name == wanted, static call => call.Cancelled = true);
 
     /// <summary>Cancels every pending call of the owner, named or not.</summary>
-    public void CancelInvoke(SceneObject owner)
-    {
-        foreach (var call in _pending)
-        {
-            if (call.Owner == owner)
-            {
-                call.Cancelled = true;
-            }
-        }
-    }
+    public void CancelInvoke(SceneObject owner) =>
+        _byOwner.RemoveWhere(owner, 0, static (_, _) => true, static call => call.Cancelled = true);
 
     public bool IsInvoking(SceneObject owner, string name)
     {
-        foreach (var call in _pending)
+        var calls = _byOwner.Of(owner);
+        for (int i = 0; i < calls.Count; i++)
         {
-            if (!call.Cancelled && call.Owner == owner && call.Name == name)
+            if (calls[i].Name == name)
             {
                 return true;
             }
@@ -83,6 +71,12 @@ public sealed class Scheduler
 
             if (call.DueTime <= now)
             {
+                // Out of the index as out of the pending list: a call about to fire is no longer invoking.
+                if (call.Owner != null)
+                {
+                    _byOwner.Remove(call.Owner, call);
+                }
+
                 _due.Add(call);
             }
             else
@@ -119,13 +113,18 @@ public sealed class Scheduler
             return;
         }
 
-        _pending.Add(new ScheduledCall
+        var call = new ScheduledCall
         {
             Owner = owner,
             Name = name,
             DueTime = _time.TimeSinceStart + (float.IsFinite(delaySeconds) ? Math.Max(0f, delaySeconds) : 0f),
             Sequence = ++_sequence,
             Action = action,
-        });
+        };
+        _pending.Add(call);
+        if (owner != null)
+        {
+            _byOwner.Add(owner, call);
+        }
     }
 }

@@ -10,10 +10,13 @@ namespace Quillmoor.Engine.Tweening;
 /// </summary>
 public sealed class TweenRunner
 {
+    // Stopped tweens stay in the list until the next step drops them; the index holds only running ones.
     private readonly List<Tween> _running = [];
+    private readonly OwnerIndex<Tween> _byTarget = new();
     private readonly List<Action> _completions = [];
+    private int _runningCount;
 
-    public int RunningCount => _running.Count;
+    public int RunningCount => _runningCount;
 
     public Tween Position(SceneObject target, Vector3 to, float duration, Ease ease = Ease.Linear, float delay = 0f, Action? onComplete = null, Vector3? from = null) =>
         Start(new Tween(target, TweenProperty.Position, from, to, duration, ease, delay, onComplete));
@@ -34,36 +37,18 @@ public sealed class TweenRunner
         if (tween != null && tween.IsRunning)
         {
             tween.Stop();
-            _running.Remove(tween);
+            if (_byTarget.Remove(tween.Target, tween))
+            {
+                _runningCount--;
+            }
         }
     }
 
     /// <summary>Stops every tween of the object, or only those of one property.</summary>
-    public void StopAll(SceneObject target, TweenProperty? property = null)
-    {
-        for (int i = _running.Count - 1; i >= 0; i--)
-        {
-            var tween = _running[i];
-            if (tween.Target == target && (property == null || tween.Property == property))
-            {
-                tween.Stop();
-                _running.RemoveAt(i);
-            }
-        }
-    }
+    public void StopAll(SceneObject target, TweenProperty? property = null) =>
+        _runningCount -= _byTarget.RemoveWhere(target, property, static (tween, only) => only == null || tween.Property == only, static tween => tween.Stop());
 
-    public bool IsTweening(SceneObject target)
-    {
-        foreach (var tween in _running)
-        {
-            if (tween.Target == target)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    public bool IsTweening(SceneObject target) => _byTarget.Of(target).Count > 0;
 
     internal void Step(float deltaSeconds)
     {
@@ -73,13 +58,22 @@ public sealed class TweenRunner
         for (int i = 0; i < count; i++)
         {
             var tween = _running[i];
-            if (!tween.IsRunning || tween.Target.IsDestroyed)
+            if (!tween.IsRunning)
             {
+                continue;
+            }
+
+            // Started on an object already gone: its destruction could not stop it.
+            if (tween.Target.IsDestroyed)
+            {
+                Stop(tween);
                 continue;
             }
 
             if (tween.Target.ActiveInHierarchy && tween.Advance(deltaSeconds))
             {
+                _byTarget.Remove(tween.Target, tween);
+                _runningCount--;
                 var completion = tween.TakeCompletion();
                 if (completion != null)
                 {
@@ -108,6 +102,8 @@ public sealed class TweenRunner
     private Tween Start(Tween tween)
     {
         _running.Add(tween);
+        _byTarget.Add(tween.Target, tween);
+        _runningCount++;
         return tween;
     }
 }

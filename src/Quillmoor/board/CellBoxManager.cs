@@ -97,7 +97,7 @@ public sealed class CellBoxManager : Component, ICellBoxManager, IShakeTarget
         _cellBoxState = CELL_BOX_STATE.DROP;
         // A box whose clip is missing lands at once rather than waiting for a completion that never comes.
         ClipPlayback.play(_anim, _dropAniName, runIdle);
-        GameData.getInstance().mainGameManager?.playSound(GameData.SOUND_ID.BOX_DROP);
+        GameData.getInstance().mainGame?.playSound(GameData.SOUND_ID.BOX_DROP);
     }
 
     public void runIdle()
@@ -117,7 +117,7 @@ public sealed class CellBoxManager : Component, ICellBoxManager, IShakeTarget
         {
             _boxShakeInfo?.runShake();
             _shakeCount++;
-            GameData.getInstance().mainGameManager?.playSound(GameData.SOUND_ID.BOX_HIT);
+            GameData.getInstance().mainGame?.playSound(GameData.SOUND_ID.BOX_HIT);
             return;
         }
 
@@ -130,7 +130,7 @@ public sealed class CellBoxManager : Component, ICellBoxManager, IShakeTarget
 
     private void openBox()
     {
-        var mainGameManager = GameData.getInstance().mainGameManager;
+        var mainGameManager = GameData.getInstance().mainGame;
         mainGameManager?.openCellBox(_farmID, _cropID, _positionX, _positionY);
         mainGameManager?.removeCellBox(this);
         _cellBoxState = CELL_BOX_STATE.OPEN;

@@ -8,7 +8,7 @@ using Quillmoor.Engine.Tweening;
 namespace Quillmoor.Board;
 
 /// <summary>One place of the 4 x 4 board: its tile, the raised top, the level sign and the two highlights.</summary>
-public sealed class CellManager : Component
+public sealed class CellManager : Component, ICellView
 {
     public const float CELL_LEVEL_SCALE = 3f;
     public const int cellOrder = -89;

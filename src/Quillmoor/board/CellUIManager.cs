@@ -45,12 +45,12 @@ public sealed class CellUIManager : Component
                 guage.initGuage(x, y);
             }
 
-            // The level marker belongs to the crop upgrade view; absent until that view is built.
             var cropLevel = _mainGameManager?.getPrefabUI(cropLevelPrefab, guageUIPanel);
             if (cropLevel != null)
             {
                 cropLevel.LocalScale = new Vector3(1.5f, 1.5f, 1f);
                 cropLevel.LocalPosition = new Vector3(uiPosition + new Vector2(-50f, -30f), 0f);
+                cropLevel.GetComponent<CropLevelManager>()?.initCropLevel();
                 cropLevel.SetActive(false);
             }
 
@@ -90,6 +90,7 @@ public sealed class CellUIManager : Component
 
             cell.setCellTop("tile_top_" + farmID);
             cell.hideCell();
+            cellData.cropLevel?.SetActive(false);
         }
     }
 }

@@ -6,6 +6,7 @@ using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Save;
 using Quillmoor.Scenery;
+using Quillmoor.UI;
 
 namespace Quillmoor.Board;
 
@@ -90,7 +91,7 @@ public sealed class CoinGainManager : Component
         }
 
         gameData.tutorialDialogComplete?.Invoke(GameData.TUTORIAL_DIALOG_ID.GET_COIN);
-        gameData.mainGameManager?.playAudioClip(soundGetCoin);
+        gameData.mainGame?.playAudioClip(soundGetCoin);
     }
 
     // The purse may now cover the farm's next cell.
@@ -98,7 +99,7 @@ public sealed class CoinGainManager : Component
     {
         if (farm.cellCount < GameData.MAX_CELL && gameData.coinCount >= LevelData.getInstance().getCellPrice(_farmID, farm.cellCount + 1))
         {
-            gameData.mainGameManager?.getCellBuy()?.showCellEffect();
+            gameData.mainGame?.getCellBuy()?.showCellEffect();
         }
     }
 

@@ -5,7 +5,6 @@ using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Engine.Tweening;
-using Quillmoor.Save;
 using Quillmoor.Scenery;
 
 namespace Quillmoor.Board;
@@ -210,7 +209,7 @@ public sealed class CropManager : Component
 
     public void removeCrop()
     {
-        GameData.getInstance().mainGameManager?.removeCrop(this);
+        GameData.getInstance().mainGame?.removeCrop(this);
         Owner.Destroy();
     }
 
@@ -234,7 +233,7 @@ public sealed class CropManager : Component
         if (_isCombine)
         {
             removeCrop();
-            GameData.getInstance().mainGameManager?.combineCrop(_cropID, _positionX, _positionY);
+            GameData.getInstance().mainGame?.combineCrop(_cropID, _positionX, _positionY);
             return;
         }
 
@@ -251,7 +250,7 @@ public sealed class CropManager : Component
         var gameData = GameData.getInstance();
         if (!isYes)
         {
-            gameData.mainGameManager?.getPetManager()?.cropExit();
+            gameData.mainGame?.getPetManager()?.cropExit();
             _isSelectCrop = true;
             releaseCrop();
             _isEat = false;
@@ -261,12 +260,11 @@ public sealed class CropManager : Component
         setSortingOrder(eatOrder);
         if (gameData.tutorialInfoDic.TryGetValue(GameData.TUTORIAL_ID.TRASH, out var trash) && trash.isShowAnimation)
         {
-            gameData.mainGameManager?.getTutorial()?.hideAnimation(GameData.TUTORIAL_ID.TRASH);
+            gameData.mainGame?.getTutorial()?.hideAnimation(GameData.TUTORIAL_ID.TRASH);
             trash.isShowAnimation = false;
         }
 
-        SaveData.getInstance().addTutorial(GameData.TUTORIAL_ID.TRASH, 1, false);
-        gameData.mainGameManager?.updateCellCrop(GameData.CROP_ID.empty, _positionX, _positionY, true);
+        gameData.mainGame?.feedPet(_positionX, _positionY);
         Runtime.Tweens.StopAll(Owner, TweenProperty.Scale);
         Runtime.Tweens.Scale(Owner, Vector3.Zero, 0.15f, Ease.EaseOut, from: Vector3.One);
         Invoke("_completeEat", 0.15f, () =>
@@ -292,7 +290,7 @@ public sealed class CropManager : Component
 
     private SceneObject? makeChildEffect(string prefabName, string clipName)
     {
-        var effect = GameData.getInstance().mainGameManager?.getPrefabUI(prefabName, Owner);
+        var effect = GameData.getInstance().mainGame?.getPrefabUI(prefabName, Owner);
         if (effect != null)
         {
             effect.LocalPosition = HintOffset;

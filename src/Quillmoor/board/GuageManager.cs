@@ -2,6 +2,7 @@ using Quillmoor.Data;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Save;
+using Quillmoor.UI;
 
 namespace Quillmoor.Board;
 
@@ -10,7 +11,7 @@ namespace Quillmoor.Board;
 /// Now and then (see <see cref="isUpgradeTest"/>) a gauge opens in upgrade mode: five times longer, draining back
 /// toward the normal length while the farmer pauses, and planting a higher crop or offering an upgrade.
 /// </summary>
-public sealed class GuageManager : Component
+public sealed class GuageManager : Component, IGuageView
 {
     public const int defaultMax = 10;
     public const int upgradeMax = 50;
@@ -76,7 +77,7 @@ public sealed class GuageManager : Component
 
         _now++;
         cellData()?.setLock(GameData.CELL_LOCK_TYPE.WORK);
-        var mainGameManager = gameData.mainGameManager;
+        var mainGameManager = gameData.mainGame;
         if (_now < _max)
         {
             mainGameManager?.playSound(GameData.SOUND_ID.FARM_WORK);

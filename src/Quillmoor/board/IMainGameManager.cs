@@ -6,7 +6,7 @@ using Quillmoor.Engine.Scene;
 namespace Quillmoor.Board;
 
 /// <summary>The board controller as every other screen reaches it.</summary>
-public interface IMainGameManager
+public interface IMainGameManager : IBoardController
 {
     void hideGuage();
 
@@ -66,6 +66,9 @@ public interface IMainGameManager
     void makeCellBox(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int positionX, int positionY);
 
     void makePetBox(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int positionX, int positionY);
+
+    /// <summary>The player let the pet eat the crop on that cell: the cell empties, written at once.</summary>
+    void feedPet(int positionX, int positionY);
 
     /// <summary>A box tapped open: its gift is cleared and its crop planted, without the new-crop step.</summary>
     void openCellBox(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int positionX, int positionY);

@@ -25,7 +25,7 @@ public sealed partial class MainGameManager
                 }
 
                 var point = Runtime.Cameras.ScreenToWorld(touch.Position);
-                foreach (var hit in Runtime.Physics.RaycastAll(point, BOARD_LAYER_MASK))
+                foreach (var hit in Runtime.Physics.RaycastTouch(point))
                 {
                     _startPosition = point;
                     touchEvent(hit.Name, hit);
@@ -224,6 +224,7 @@ public sealed partial class MainGameManager
             }
         }
 
+        var drop = BoardRules.DROP_RESULT.HOME;
         foreach (var crop in _cropList.ToArray())
         {
             if (!crop.isSelectCrop)
@@ -233,7 +234,7 @@ public sealed partial class MainGameManager
 
             if (target is { } place)
             {
-                var drop = rules.dropCrop(crop.cropID, crop.positionX, crop.positionY, place.x, place.y);
+                drop = rules.dropCrop(crop.cropID, crop.positionX, crop.positionY, place.x, place.y);
                 if (drop != BoardRules.DROP_RESULT.HOME)
                 {
                     crop.setPosition(place.x, place.y, drop == BoardRules.DROP_RESULT.COMBINE);
@@ -261,7 +262,9 @@ public sealed partial class MainGameManager
         _touchCrop = null;
         _touchCropPosition = null;
         _isPullCrop = false;
-        petManager?.releaseCrop();
+
+        // The pet hears of the drop: a crop that landed on a cell is never its to eat.
+        petManager?.releaseCrop(drop);
     }
 
     private void openBuyCellPopup()

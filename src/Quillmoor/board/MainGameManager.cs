@@ -142,6 +142,7 @@ public sealed partial class MainGameManager : Component, IMainGameManager
         gameData.initData();
         saveData.setCropWorkData();
         onTablesBuilt?.Invoke();
+        Runtime.Interface.PlaysClickSounds = gameData.playerInfo.isOnEffect;
 
         gameData.mainUIManager = mainUIManager;
         mainUIManager?.initMainUI();
@@ -214,9 +215,8 @@ public sealed partial class MainGameManager : Component, IMainGameManager
 
     public SceneObject? getPrefabUI(string prefabName, SceneObject? parentTransform)
     {
-        var made = Runtime.Resources.HasTemplate(ResourceStore.TemplatePrefix + prefabName)
-            ? Runtime.Resources.Instantiate(ResourceStore.TemplatePrefix + prefabName, parentTransform)
-            : null;
+        // A template nobody registered answers none and is logged once, like every other resource.
+        var made = Runtime.Resources.Instantiate(ResourceStore.TemplatePrefix + prefabName, parentTransform);
         if (made != null)
         {
             made.LocalScale = Vector3.One;

@@ -1,6 +1,7 @@
 using Quillmoor.Data;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Scene;
+using Quillmoor.UI;
 
 namespace Quillmoor.Board;
 

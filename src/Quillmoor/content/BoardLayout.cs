@@ -24,6 +24,18 @@ internal static class BoardLayout
 
     public static readonly Vector2 coinBundleTouchSize = new(1.3f, 1.0f);
 
+    /// <summary>The pet's home, over the board's top left corner across from the coin bundle; clear of the top row's cells.</summary>
+    public static readonly Vector2 petHome = new(-2.3f, 3.0f);
+
+    /// <summary>The pet's art is drawn a little smaller than a cell.</summary>
+    public const float petScale = 0.8f;
+
+    /// <summary>Where a held crop counts as over the pet, in the pet's own units: its body, not its shadow.</summary>
+    public static readonly Vector2 petTouchSize = new(1.4f, 1.2f);
+
+    /// <summary>The pet feels crops on a layer of its own: a touch never picks it.</summary>
+    public const int petLayer = 9;
+
     public const int coinBundleOrder = 15;
 
     /// <summary>The raised top's place in its cell: along the lower edge.</summary>

@@ -31,6 +31,7 @@ internal static class BoardScene
         var (farmBg, deco, bgEffects) = SceneryTemplates.build(runtime);
         var controllerObject = runtime.CreateObject("mainGame");
         var controller = controllerObject.AddComponent<MainGameManager>();
+        runtime.Physics.TouchLayers = MainGameManager.BOARD_LAYER_MASK;
 
         var boardPanel = runtime.CreateObject("cellUIPanel", controllerObject);
         var interfaceRoot = runtime.CreateObject("mainUIPanel");
@@ -44,15 +45,15 @@ internal static class BoardScene
         controller.pullEffect = effect<EffectPullManager>(runtime, boardPanel, "pullEffect");
         controller.cellEffect = effect<EffectCellManager>(runtime, boardPanel, "cellEffect");
         controller.cellBuy = BoxTemplates.buildCellBuy(runtime, boardPanel);
-        controller.petManager = runtime.CreateObject("pet", boardPanel).AddComponent<PetManager>();
-        controller.petManager.showPet(false);
+        controller.petManager = buildPet(runtime, boardPanel, controller);
         var cropWorker = new CropWorkUpdater(controller);
         controller.updateCropWorker = cropWorker;
         controller.updateCropShopTimer = new UI.RealTimeUpdateCropShop(runtime);
         controller.updateBuffer = new RealTimeUpdateBuff(controller);
         var coinBundle = buildCoinBundle(runtime, boardPanel);
-        // The music starts with the scene; the title flow stops it when the player has switched it off.
-        controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = BoardClips.firstMusic, Loop = true });
+        // The music starts with the scene; the title flow stops it when the player has switched it off. It has an
+        // object of its own: the controller's own source plays the effects, and one source sounds one clip at a time.
+        controller.mainBGM = runtime.CreateObject("mainBGM", controllerObject).AddComponent(new AudioSource { Clip = BoardClips.firstMusic, Loop = true });
         controller.mainBGM.Play();
         wireSounds(runtime, controller);
         controller.onTablesBuilt = () => BoardClips.registerTables(runtime, GameData.getInstance());
@@ -68,6 +69,7 @@ internal static class BoardScene
         var tutorial = TutorialTemplates.buildHints(interfaceRoot, controller);
         controller.tutorialManager = tutorial;
         controller.updateTutorialer = new Tutorial.RealTimeUpdateTutorial(runtime, tutorial);
+        controller.platform = new Platform.BoardPlatform();
 
         controller.startGame();
         return controller;
@@ -85,6 +87,21 @@ internal static class BoardScene
             playerWorkEffect = hiddenEffect(runtime, farmer, "playerWorkEffect"),
             playerNotification = hiddenEffect(runtime, farmer, "playerNotification"),
         });
+    }
+
+    // The pet takes its home from where it is put, so it is placed before it is made a pet.
+    private static PetManager buildPet(EngineRuntime runtime, SceneObject boardPanel, MainGameManager controller)
+    {
+        PetClips.register(runtime);
+        var pet = runtime.CreateObject("pet", boardPanel);
+        pet.LocalPosition = new Vector3(BoardLayout.petHome, 0f);
+        pet.LocalScale = new Vector3(BoardLayout.petScale, BoardLayout.petScale, 1f);
+        pet.AddComponent(new WorldSprite { SortingOrder = PetManager.homeOrder });
+        pet.AddComponent(new ClipAnimator { Library = runtime.Resources.LoadClipLibrary(ResourceStore.AnimationPrefix + PetClips.library) });
+        pet.AddComponent(new BoxCollider2D { Size = BoardLayout.petTouchSize, Layer = BoardLayout.petLayer });
+        var manager = pet.AddComponent(new PetManager { mainGameManager = controller });
+        manager.showPet(false);
+        return manager;
     }
 
     // The bundle is a board object: the board's touch finds it by its collider's name.
@@ -139,11 +156,11 @@ internal static class BoardScene
         controller.soundMakeBigCrop = sound("sound_make_big_crop");
         controller.soundPullCrop = sound("sound_pull_crop");
         controller.soundOnCrop = sound("sound_on_crop");
-        controller.soundHitBox = sound("sound_hit_box");
-        controller.soundDropBox = sound("sound_drop_box");
+        controller.soundHitBox = sound("sound_box_hit");
+        controller.soundDropBox = sound("sound_box_drop");
         foreach (var farmID in Enum.GetValues<GameData.FARM_ID>())
         {
-            controller.soundFarmList.Add(sound("sound_work_" + farmID));
+            controller.soundFarmList.Add(sound("sound_farm_work_" + farmID));
         }
     }
 }

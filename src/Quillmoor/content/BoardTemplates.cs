@@ -21,6 +21,7 @@ internal static class BoardTemplates
         resources.RegisterTemplate(MainGameManager.cropPrefab, buildCrop);
         resources.RegisterTemplate(CellUIManager.cellPrefab, buildCell);
         resources.RegisterTemplate(CellUIManager.guagePrefab, buildGauge);
+        resources.RegisterTemplate(CellUIManager.cropLevelPrefab, buildCropLevel);
         resources.RegisterTemplate(CropManager.crownPrefab, root => buildEffect(root, BoardLayout.crownOrder));
         resources.RegisterTemplate(CropManager.trashPrefab, root => buildEffect(root, BoardLayout.crownOrder));
         resources.RegisterTemplate(MemoryPoolManager.coinAnimationPrefab, buildCoinLabel);
@@ -88,6 +89,15 @@ internal static class BoardTemplates
         var bar = frame.CreateChild("guageBar");
         var fill = bar.AddComponent(new InterfaceSprite { ImageName = GuageManager.guageBarImage, Depth = 31 });
         root.AddComponent(new GuageManager { guageBar = fill, guageSprite = picture });
+    }
+
+    // Placed at a scale of 1.5 at the cell's lower left, under the gauge.
+    private static void buildCropLevel(SceneObject root)
+    {
+        root.AddComponent(new InterfaceSprite { ImageName = "ui_coin_label_bg", Size = new Vector2(56f, 24f), Depth = 28 });
+        var text = root.CreateChild("levelLabel");
+        var label = text.AddComponent(new Label { FontSize = 17f, SortingOrder = 29 });
+        root.AddComponent(new CropLevelManager { levelLabel = label });
     }
 
     private static void buildCoinLabel(SceneObject root)

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Quillmoor.Data;
 using Quillmoor.Engine.Interface;
+using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.UI;
@@ -10,6 +12,9 @@ namespace Quillmoor.Content;
 internal static class InterfaceParts
 {
     public const string clickSound = "sound_button";
+
+    /// <summary>Dark brown text on the popups' cream paper.</summary>
+    public static readonly Rgba inkOnPaper = new(92, 58, 30, 255);
 
     public static InterfaceSprite sprite(SceneObject parent, string name, string? image, Vector2 position, Vector2 size, int depth)
     {
@@ -23,6 +28,16 @@ internal static class InterfaceParts
         var made = parent.CreateChild(name);
         made.LocalPosition = new Vector3(position, 0f);
         return made.AddComponent(new Label { FontSize = fontSize, SortingOrder = depth });
+    }
+
+    /// <summary>Dark text on a popup's paper, broken into lines inside the width.</summary>
+    public static Label paperText(SceneObject parent, string name, Vector2 position, float fontSize, float width, int depth)
+    {
+        var text = label(parent, name, position, fontSize, depth);
+        text.Color = inkOnPaper;
+        text.BoxSize = new Vector2(width, 0f);
+        text.Wrap = true;
+        return text;
     }
 
     public static Button button(SceneObject parent, string name, string image, Vector2 position, Vector2 size, int depth, Action onClick)

@@ -1,14 +1,10 @@
 using System.Numerics;
-using Quillmoor.Engine.Rendering;
 
 namespace Quillmoor.Content;
 
 /// <summary>Where the fever and crop-upgrade popups' pieces stand inside the common popup frame (600 x 560, y up).</summary>
 internal static class OfferLayout
 {
-    /// <summary>Dark brown on the popups' cream paper.</summary>
-    public static readonly Rgba inkOnPaper = new(92, 58, 30, 255);
-
     public static readonly Vector2 title = new(0f, 215f);
     public static readonly Vector2 titleSize = new(396f, 90f);
     public static readonly Vector2 buttonSize = new(230f, 92f);

@@ -19,22 +19,19 @@ internal static class PopupTemplates
     private const int partDepth = popupDepth + 2;
     private const int captionDepth = popupDepth + 3;
 
-    public const string petLibrary = "PetAnimation";
+    // Notices lie over every other layer, the tutorial's dialog included.
+    private const int noticeDepth = popupDepth + 30;
+    private const float noticeTextWidth = 500f;
+
     public const string promotionLibrary = "PromotionAnimation";
     public const float secondsPerFrame = 0.1f;
 
     public static void register(EngineRuntime runtime)
     {
-        var pets = new ClipLibrary(petLibrary);
-        foreach (var petID in Enum.GetValues<GameData.PET_ID>())
-        {
-            pets.Add(FlipClip.FromArt(runtime.Art, "pet_" + petID + "_idle", secondsPerFrame, loop: true));
-        }
-
-        runtime.Resources.RegisterClipLibrary(pets);
         runtime.Resources.RegisterClipLibrary(new ClipLibrary(promotionLibrary)
             .Add(FlipClip.FromArt(runtime.Art, PromotionExitPopupManager.promotionAniName, secondsPerFrame, loop: true)));
-        registerUnlessFurnished(runtime, MainUIManager.popupPrefab, buildPopup);
+        registerUnlessFurnished(runtime, MainUIManager.popupPrefab, root => buildPopup(root, popupDepth));
+        registerUnlessFurnished(runtime, MainUIManager.noticePopupPrefab, root => buildPopup(root, noticeDepth));
         registerUnlessFurnished(runtime, MainUIManager.warningPopupPrefab, buildWarningPopup);
         registerUnlessFurnished(runtime, MainUIManager.rewardPopupPrefab, buildRewardPopup);
         registerUnlessFurnished(runtime, MainGameManager.unlockPopupPrefab, buildUnlockPopup);
@@ -51,18 +48,21 @@ internal static class PopupTemplates
         }
     }
 
-    private static void buildPopup(SceneObject root)
+    /// <summary>The message popup, its layers counted from <paramref name="depth"/>.</summary>
+    private static void buildPopup(SceneObject root, int depth)
     {
-        var frame = framed(root);
+        int offset = depth - popupDepth;
+        var frame = framed(root, depth);
         var popup = root.AddComponent<PopupManager>();
-        popup.titleLabel = label(frame, "title", popupTitle, popupTitleFont, partDepth);
-        popup.descriptionLabel = label(frame, "description", popupDescription, popupTextFont, partDepth);
+        popup.titleLabel = label(frame, "title", popupTitle, popupTitleFont, partDepth + offset);
+        popup.titleLabel.Color = inkOnPaper;
+        popup.descriptionLabel = paperText(frame, "description", popupDescription, popupTextFont, noticeTextWidth, partDepth + offset);
         popup.okPanel = frame.CreateChild("okPanel");
-        popup.okText = captioned(popup.okPanel, "ok", popupOk, popup.onSelectOkButton);
+        popup.okText = captioned(popup.okPanel, "ok", popupOk, popup.onSelectOkButton, offset);
         popup.yesNoPanel = frame.CreateChild("yesNoPanel");
-        popup.yesText = captioned(popup.yesNoPanel, "yes", popupYes, popup.onSelectYesButton);
-        popup.noText = captioned(popup.yesNoPanel, "no", popupNo, popup.onSelectNoButton);
-        popup.closeButton = closeButton(frame, popup.onSelectClose);
+        popup.yesText = captioned(popup.yesNoPanel, "yes", popupYes, popup.onSelectYesButton, offset);
+        popup.noText = captioned(popup.yesNoPanel, "no", popupNo, popup.onSelectNoButton, offset);
+        popup.closeButton = button(frame, "closeButton", "ui_popup_button_close", popupClose, popupCloseSize, partDepth + offset, popup.onSelectClose).Owner;
     }
 
     private static void buildWarningPopup(SceneObject root)
@@ -70,7 +70,7 @@ internal static class PopupTemplates
         var frame = framed(root);
         var popup = root.AddComponent<WarningPopupManager>();
         popup.titleSprite = sprite(frame, "title", null, popupTitle, popupCaptionSize * 2f, partDepth);
-        popup.descriptionLabel = label(frame, "description", popupDescription - new Vector2(0f, 90f), popupTextFont, partDepth);
+        popup.descriptionLabel = paperText(frame, "description", popupDescription - new Vector2(0f, 90f), popupTextFont, noticeTextWidth, partDepth);
         var crop = sprite(frame, "crop", null, popupPicture, new Vector2(160f, 160f), partDepth);
         popup.crop = crop.Owner.AddComponent(new ClipAnimator { Target = crop });
         popup.buttonWarningSprite = captioned(frame, "warn", popupYes, popup.onSelectYesButton);
@@ -94,9 +94,9 @@ internal static class PopupTemplates
         var frame = framed(root);
         var popup = root.AddComponent<UnlockPopupPanel>();
         popup.titleText = sprite(frame, "title", null, popupTitle, popupCaptionSize * 2f, partDepth);
-        popup.descriptionLabel = label(frame, "description", popupDescription - new Vector2(0f, 90f), popupTextFont, partDepth);
+        popup.descriptionLabel = paperText(frame, "description", popupDescription - new Vector2(0f, 90f), popupTextFont, noticeTextWidth, partDepth);
         var character = sprite(frame, "character", null, popupPicture, new Vector2(200f, 200f), partDepth);
-        popup.character = character.Owner.AddComponent(new ClipAnimator { Target = character, Library = library(root, petLibrary) });
+        popup.character = character.Owner.AddComponent(new ClipAnimator { Target = character, Library = library(root, PetClips.library) });
         closeButton(frame, popup.onSelectClose);
     }
 
@@ -117,18 +117,18 @@ internal static class PopupTemplates
     private static ClipLibrary? library(SceneObject root, string name) =>
         root.Runtime.Resources.LoadClipLibrary(ResourceStore.AnimationPrefix + name);
 
-    internal static SceneObject framed(SceneObject root)
+    internal static SceneObject framed(SceneObject root, int depth = popupDepth)
     {
-        blocker(root, popupDepth);
-        var frame = sprite(root, "frame", "ui_popup_bg", Vector2.Zero, popupFrameSize, frameDepth);
+        blocker(root, depth);
+        var frame = sprite(root, "frame", "ui_popup_bg", Vector2.Zero, popupFrameSize, frameDepth + depth - popupDepth);
         return frame.Owner;
     }
 
     /// <summary>A popup button with its lettered caption on top; answers the caption for the popup to letter.</summary>
-    internal static InterfaceSprite captioned(SceneObject parent, string name, Vector2 position, Action onClick)
+    internal static InterfaceSprite captioned(SceneObject parent, string name, Vector2 position, Action onClick, int depthOffset = 0)
     {
-        var face = button(parent, name + "Button", "ui_popup_button_" + name, position, popupButtonSize, partDepth, onClick);
-        return sprite(face.Owner, name + "Text", null, Vector2.Zero, popupCaptionSize, captionDepth);
+        var face = button(parent, name + "Button", "ui_popup_button_" + name, position, popupButtonSize, partDepth + depthOffset, onClick);
+        return sprite(face.Owner, name + "Text", null, Vector2.Zero, popupCaptionSize, captionDepth + depthOffset);
     }
 
     internal static SceneObject closeButton(SceneObject frame, Action onClick) =>

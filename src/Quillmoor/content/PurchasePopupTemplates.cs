@@ -21,9 +21,6 @@ internal static class PurchasePopupTemplates
     public const string closeImage = "ui_popup_button_close";
     public const string coinImage = "ui_icon_coin";
 
-    // Dark brown text on the popups' cream paper.
-    private static readonly Rgba inkOnPaper = new(92, 58, 30, 255);
-
     public static readonly Vector2 buyButton = new(0f, -170f);
     public static readonly Vector2 buyButtonSize = new(260f, 96f);
     public static readonly Vector2 price = new(20f, -170f);

@@ -30,13 +30,13 @@ internal static class ShopLayout
     public static readonly Vector2 counterSize = new(260f, 56f);
     public static readonly Vector2 counterText = new(20f, 0f);
 
-    // The list.
-    public static readonly Vector2 list = new(0f, -130f);
-    public static readonly Vector2 listSize = new(620f, 780f);
+    // The list, and the bar beside it: both end inside the frame's paper, above its rim.
+    public static readonly Vector2 list = new(0f, -110f);
+    public static readonly Vector2 listSize = new(620f, 740f);
     public static readonly Vector2 scrollBarThumbSize = new(12f, 90f);
     public const float scrollBarX = 312f;
-    public const float scrollBarTop = 210f;
-    public const float scrollBarLength = 680f;
+    public const float scrollBarTop = 215f;
+    public const float scrollBarLength = 650f;
     public static readonly Vector2 notice = new(0f, -40f);
     public static readonly Vector2 noticeSize = new(440f, 80f);
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Data;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Hosting;
@@ -62,6 +63,8 @@ internal static class ShopTemplates
         popup.soundBuy = root.Runtime.Resources.LoadSound(ResourceStore.SoundPrefix + buySound);
         popup.titleText = sprite(root, "titleText", null, title, titleSize, partDepth);
         button(root, "closeButton", "ui_popup_button_close", close, closeSize, partDepth, popup.onSelectClose);
+        popup.tutorialRowHand = new Vector3(rowButton + TutorialTemplates.handOffset, 0f);
+        popup.tutorialCloseHand = new Vector3(close + TutorialTemplates.handOffset, 0f);
 
         var cropTab = tab(root, "cropTap", 0, "ui_shop_button", popup.onSelectCropTap);
         popup.cropShopIcon = cropTab.icon;
@@ -141,7 +144,7 @@ internal static class ShopTemplates
         row.videoText = sprite(row.videoButton.Owner, "videoText", null, Vector2.Zero, rowCaptionSize, rowTopDepth);
         row.videoPanel.SetActive(false);
 
-        row.buyEffect = effect(root, "buyEffect", Vector2.Zero, rowEffectSize);
+        row.buyEffect = oneShot(effect(root, "buyEffect", Vector2.Zero, rowEffectSize));
         row.newEffect = effect(root, "newEffect", rowNew, rowNewSize);
         row.lockPanel = sprite(root, "lockPanel", "ui_shop_cell_dim", Vector2.Zero, rowSize, coverDepth).Owner;
         sprite(row.lockPanel, "padlock", "ui_shop_button_lock", Vector2.Zero, rowPadlockSize, coverDepth + 1);
@@ -166,7 +169,7 @@ internal static class ShopTemplates
         max.Text = "MAX";
         row.upgradeMax = max.Owner;
         row.upgradeMax.SetActive(false);
-        row.buyEffect = effect(root, "buyEffect", Vector2.Zero, rowEffectSize);
+        row.buyEffect = oneShot(effect(root, "buyEffect", Vector2.Zero, rowEffectSize));
     }
 
     private static void buildGodCard(SceneObject root)
@@ -188,6 +191,12 @@ internal static class ShopTemplates
         var made = label(root, name, position, fontSize, rowPartDepth);
         made.Color = rowTextColor;
         return made;
+    }
+
+    private static ClipAnimator oneShot(ClipAnimator effect)
+    {
+        effect.Owner.AddComponent<Scenery.EffectAnimationManager>();
+        return effect;
     }
 
     private static ClipAnimator effect(SceneObject root, string name, Vector2 position, Vector2 size)

@@ -26,7 +26,6 @@ internal static class StoryTemplates
     public const float cutSecondsPerFrame = 0.4f;
 
     // Above the other popups: the opening and a scene open over whatever the board has shown.
-    private static readonly Rgba cardInk = new(92, 58, 34, 255);
 
     private const int backDepth = popupDepth + 20;
     private const int partDepth = backDepth + 2;
@@ -118,9 +117,9 @@ internal static class StoryTemplates
         var crop = sprite(root, "cropAnimation", null, cardCrop, cardCropSize, captionDepth);
         popup.cropAnimation = crop.Owner.AddComponent(new ClipAnimator { Target = crop });
         popup.nameLabel = label(root, "nameLabel", cardName, cardNameFont, captionDepth);
-        popup.nameLabel.Color = cardInk;
+        popup.nameLabel.Color = inkOnPaper;
         popup.descriptionLabel = label(root, "descriptionLabel", cardDescription, cardDescriptionFont, captionDepth);
-        popup.descriptionLabel.Color = cardInk;
+        popup.descriptionLabel.Color = inkOnPaper;
         var ui = root.CreateChild("newCropUI");
         var share = button(ui, "shareButton", shareButtonImage, cardShare, shareButtonSize, partDepth, popup.onSelectShareButton);
         popup.shareButtonText = sprite(share.Owner, "shareButtonText", null, Vector2.Zero, buttonCaptionSize, captionDepth);

@@ -45,8 +45,15 @@ internal static class TitleTemplates
         var library = new ClipLibrary(titleLibrary);
         foreach (var charID in Enum.GetValues<GameData.CHAR_ID>())
         {
-            var name = gameData.getCharacterAniName(charID) + "_work_maintitle";
-            var source = art.ClipFrameCount(name) > 0 ? name : gameData.getCharacterAniName(charID) + "_work_" + GameData.FARM_ID.carrot;
+            // The count member names no character and has no clips.
+            var prefix = gameData.getCharacterAniName(charID);
+            if (prefix.Length == 0)
+            {
+                continue;
+            }
+
+            var name = prefix + "_work_maintitle";
+            var source = art.ClipFrameCount(name) > 0 ? name : prefix + "_work_" + GameData.FARM_ID.carrot;
             library.Add(framesOf(art, name, source, farmerSecondsPerFrame, loop: true));
         }
 

@@ -120,7 +120,7 @@ public sealed partial class GameData
             chains[crop.farmID].Add(cropID);
         }
 
-        var levelData = LevelData.getInstance();
+        var levelData = _context.levelData;
         foreach (var (farmID, chain) in chains)
         {
             var coinCount = BigInteger.Zero;

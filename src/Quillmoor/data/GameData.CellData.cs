@@ -1,17 +1,31 @@
+using Quillmoor.Engine.Scene;
+
 namespace Quillmoor.Data;
 
 public sealed partial class GameData
 {
-    /// <summary>
-    /// One cell of the board, reused when the farm changes. The board adds its view references
-    /// (cell, gauge, level badge) in its own file of this partial class.
-    /// </summary>
-    public sealed partial class CellData
+    /// <summary>One cell of the board, reused when the farm changes, with the board's view of it.</summary>
+    public sealed class CellData
     {
         public CellData()
         {
             initCellData();
         }
+
+        /// <summary>A record that keeps the board's views of its cell: the tile, the work gauge and the level badge.</summary>
+        public CellData(ICellView cell, IGuageView? guage, SceneObject? cropLevel)
+            : this()
+        {
+            this.cell = cell;
+            this.guage = guage;
+            this.cropLevel = cropLevel;
+        }
+
+        public ICellView? cell { get; }
+
+        public IGuageView? guage { get; }
+
+        public SceneObject? cropLevel { get; }
 
         public CROP_ID cropID { get; set; }
 

@@ -1,16 +1,11 @@
 using Quillmoor.Engine.Interface;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
-using ButtonOffSprite = Quillmoor.UI.ButtonOffSprite;
-using IMainUIManager = Quillmoor.UI.IMainUIManager;
 
 namespace Quillmoor.Data;
 
 public sealed partial class GameData
 {
-    /// <summary>The main interface with every operation the popups use (the hub's reference, seen whole).</summary>
-    public IMainUIManager? mainUI => mainUIManager as IMainUIManager;
-
     /// <summary>
     /// Instantiates "Prefabs/" + <paramref name="prefabName"/> under <paramref name="parent"/> at its origin, scale 1;
     /// none when the template is missing (the engine logs the miss).

@@ -57,8 +57,12 @@ public sealed partial class GameData
     /// Gives the cell its production record, or changes the record it has. Called whenever a cell's crop
     /// changes and when the registry is rebuilt from the save.
     /// </summary>
+    /// <summary>Counts the writes of <see cref="cropWorkDic"/>, so a view can tell when its figures may have changed.</summary>
+    public int cropWorkVersion { get; private set; }
+
     public void setCropWork(FARM_ID farmID, int index, CROP_ID cropID)
     {
+        cropWorkVersion++;
         if (!cropWorkDic.TryGetValue(farmID, out var farmWork))
         {
             farmWork = [];

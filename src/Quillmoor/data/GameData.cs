@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Engine.Randomness;
 
 namespace Quillmoor.Data;
 
@@ -32,11 +33,14 @@ public sealed partial class GameData
     public static readonly IReadOnlyList<string> unitList =
         [.. Enumerable.Range(0, 26).Select(letter => ((char)('A' + letter)).ToString())];
 
+    private readonly GameContext _context;
+
     private BigInteger _coinCount;
 
-    private GameData()
+    internal GameData(GameContext context)
     {
-        random = GameContext.current.host is { } host ? new Random(host.randomSeed) : new Random();
+        _context = context;
+        random = new GameRandom(context.host?.randomSeed ?? 0);
         foreach (var farmID in EnumMembers<FARM_ID>.inValueOrder)
         {
             godAbilityInfoDic[farmID] = [];
@@ -44,7 +48,7 @@ public sealed partial class GameData
     }
 
     /// <summary>The hub of the current game.</summary>
-    public static GameData getInstance() => GameContext.current.get(() => new GameData());
+    public static GameData getInstance() => GameContext.current.hub;
 
     /// <summary>Seconds between automatic saves.</summary>
     public float AUTO_SAVE_TIME { get; } = 20f;
@@ -52,7 +56,10 @@ public sealed partial class GameData
     /// <summary>The save store the tables are built from; the store attaches itself when it is made.</summary>
     public ISaveStore? saveStore { get; set; }
 
-    /// <summary>Draws every random outcome of the rules; seeded by the host so a game can be replayed.</summary>
+    /// <summary>
+    /// Draws every random outcome of the rules: the engine's outcome source once a game runs (one stream for the
+    /// whole game), else a source of the host's seed; seeded either way so a game can be replayed.
+    /// </summary>
     public Random random { get; set; }
 
     /// <summary>The player's coins; every assignment also goes to the save record (not flushed).</summary>

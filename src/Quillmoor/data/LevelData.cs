@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quillmoor.UI;
 
 namespace Quillmoor.Data;
 
@@ -12,17 +11,23 @@ public sealed partial class LevelData
     /// <summary>Per mille: a crop's shop price grows by 17.5 % a purchase.</summary>
     public const int CROP_INCREASE_RATE = 1175;
 
-    private LevelData()
+    /// <summary>The value of the fever mission, whose goal and reward stay the same at every level.</summary>
+    public const int FEVER_MISSION = 3;
+
+    private readonly GameContext _context;
+
+    internal LevelData(GameContext context)
     {
+        _context = context;
     }
 
     /// <summary>The formulas of the current game.</summary>
-    public static LevelData getInstance() => GameContext.current.get(() => new LevelData());
+    public static LevelData getInstance() => GameContext.current.levelData;
 
     /// <summary>The table price raised once per coin purchase, each step truncated; 0 for a crop the table lacks.</summary>
     public BigInteger getCropPrice(GameData.CROP_ID cropID, int makeCount)
     {
-        if (!GameData.getInstance().cropDataDic.TryGetValue(cropID, out var crop))
+        if (!_context.hub.cropDataDic.TryGetValue(cropID, out var crop))
         {
             return BigInteger.Zero;
         }
@@ -78,9 +83,9 @@ public sealed partial class LevelData
     };
 
     /// <summary>The seed after the farm's revisions at that chain index, in single precision and truncated.</summary>
-    private static int _getIncreasePriceRate(GameData.FARM_ID farmID, int level, int increasePrice)
+    private int _getIncreasePriceRate(GameData.FARM_ID farmID, int level, int increasePrice)
     {
-        if (!GameData.getInstance().revisionDataDic.TryGetValue(farmID, out var rows))
+        if (!_context.hub.revisionDataDic.TryGetValue(farmID, out var rows))
         {
             return increasePrice;
         }
@@ -99,7 +104,7 @@ public sealed partial class LevelData
     /// <summary>Revises the farm's running price seed for chain index <paramref name="level"/> and answers it.</summary>
     public int getFarmPriceSeed(GameData.FARM_ID farmID, int level)
     {
-        var seeds = GameData.getInstance().farmPriceSeed;
+        var seeds = _context.hub.farmPriceSeed;
         var seed = _getIncreasePriceRate(farmID, level, seeds.GetValueOrDefault(farmID));
         seeds[farmID] = seed;
         return seed;
@@ -121,13 +126,11 @@ public sealed partial class LevelData
     public PetInfo getPetInfo(GameData.PET_ID petID, int level) =>
         level is >= 1 and <= GameData.PET_MAX_LEVEL ? new PetInfo(level + 2, 30f, 60f) : new PetInfo(1, 30f, 60f);
 
-    /// <summary>Count a mission needs at that level.</summary>
-    public int getMissionRewardMax(MissionPopupManager.MISSION_ID missionID, int level) =>
-        missionID == MissionPopupManager.MISSION_ID.fever ? 5 : level * 10 + 10;
+    /// <summary>Count a mission needs at that level, by the mission's value (the missions popup names them).</summary>
+    public int getMissionRewardMax(int missionID, int level) => missionID == FEVER_MISSION ? 5 : level * 10 + 10;
 
-    /// <summary>Gems for claiming a mission at that level.</summary>
-    public int getMissionReward(MissionPopupManager.MISSION_ID missionID, int level) =>
-        missionID == MissionPopupManager.MISSION_ID.fever ? 5 : level + 1;
+    /// <summary>Gems for claiming a mission at that level, by the mission's value.</summary>
+    public int getMissionReward(int missionID, int level) => missionID == FEVER_MISSION ? 5 : level + 1;
 
     /// <summary>Merges the merge gauge needs at that level.</summary>
     public int getCombineRewardMax(int combineLevel) => combineLevel * 10 + 10;

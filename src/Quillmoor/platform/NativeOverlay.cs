@@ -30,7 +30,7 @@ internal static class NativeOverlay
     public const float messageFont = 24f;
 
     /// <summary>Lists the overlay with the open popups, so the back key closes it first.</summary>
-    public static void list(Board.IPopupUI overlay)
+    public static void list(IPopupUI overlay)
     {
         var popups = GameData.getInstance().popupUIList;
         if (!popups.Contains(overlay))
@@ -39,5 +39,5 @@ internal static class NativeOverlay
         }
     }
 
-    public static void unlist(Board.IPopupUI overlay) => GameData.getInstance().popupUIList.Remove(overlay);
+    public static void unlist(IPopupUI overlay) => GameData.getInstance().popupUIList.Remove(overlay);
 }

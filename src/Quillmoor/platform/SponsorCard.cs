@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quillmoor.Board;
 using Quillmoor.Content;
+using Quillmoor.Data;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 

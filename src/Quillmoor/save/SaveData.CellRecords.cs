@@ -11,7 +11,7 @@ public sealed partial class SaveData
     public CROP_ID getCellCropID(FARM_ID farmID, int index)
     {
         int level = JsonRecord.readInt(cellRecord(farmID, index), CELL_SAVE_ID.croplv, 0);
-        return level == 0 ? CROP_ID.empty : GameData.getInstance().getCropID(farmID, level);
+        return level == 0 ? CROP_ID.empty : hub.getCropID(farmID, level);
     }
 
     public (GIFT_ID giftID, int conditionID) getCellGiftData(FARM_ID farmID, int index)
@@ -47,7 +47,7 @@ public sealed partial class SaveData
     /// <summary>Gives every saved cell of every farm its crop work record.</summary>
     public void setCropWorkData()
     {
-        var gameData = GameData.getInstance();
+        var gameData = hub;
         foreach (var (farmID, cells) in _cellSaveData)
         {
             foreach (int index in cells.Keys)

@@ -61,10 +61,10 @@ public sealed partial class SaveData
     public void setConnectTime(CONNECT_TIME_ID connectTimeID, long time, bool isUpdateSaveData) =>
         setValue(SAVE_DATA.CONNECT_TIME, _connectTimeDic, connectTimeID, time, isUpdateSaveData);
 
-    public string getRecordData(RECORD_ID recordID) => GameData.getInstance().recordDataDic.GetValueOrDefault(recordID, "");
+    public string getRecordData(RECORD_ID recordID) => hub.recordDataDic.GetValueOrDefault(recordID, "");
 
     public void setRecordData(RECORD_ID recordID, string data, bool isUpdateSaveData) =>
-        setValue(SAVE_DATA.RECORD, GameData.getInstance().recordDataDic, recordID, data, isUpdateSaveData);
+        setValue(SAVE_DATA.RECORD, hub.recordDataDic, recordID, data, isUpdateSaveData);
 
     /// <summary>Adds two amounts kept as decimal text; the given text itself is stored when nothing was.</summary>
     public void addRecordData(RECORD_ID recordID, string data, bool isUpdateSaveData)

@@ -49,12 +49,12 @@ public sealed partial class SaveData
             JsonRecord.boolText(stored.shopNew),
         ];
         values[(int)saveID] = saveData;
-        innerMap(_cropSaveData, farmID)[GameData.getInstance().getCropLevel(farmID, cropID)] = JsonRecord.write<CROP_SAVE_ID>(values);
+        innerMap(_cropSaveData, farmID)[hub.getCropLevel(farmID, cropID)] = JsonRecord.write<CROP_SAVE_ID>(values);
         storeFamily(SAVE_DATA.CROP, isUpdateSaveData);
     }
 
     private CropFields cropFields(FARM_ID farmID, CROP_ID cropID) =>
-        new(JsonRecord.read(_cropSaveData.GetValueOrDefault(farmID)?.GetValueOrDefault(GameData.getInstance().getCropLevel(farmID, cropID))));
+        new(JsonRecord.read(_cropSaveData.GetValueOrDefault(farmID)?.GetValueOrDefault(hub.getCropLevel(farmID, cropID))));
 
     // A crop record's values, each its default when absent.
     private readonly struct CropFields(Dictionary<string, string> record)

@@ -19,7 +19,7 @@ public sealed partial class SaveData
         new SaveFamily<CONNECT_TIME_ID, long>(SAVE_DATA.CONNECT_TIME, s => s._connectTimeDic, (s, m) => s._connectTimeDic = m, SavedRecordCheck.enumKeys),
         new SaveFamily<ONOFF_ID, bool>(SAVE_DATA.ONOFF, s => s._onOffDic, (s, m) => s._onOffDic = m, SavedRecordCheck.enumKeys),
         // The lifetime records live in the hub.
-        new SaveFamily<RECORD_ID, string>(SAVE_DATA.RECORD, _ => GameData.getInstance().recordDataDic, (_, m) => GameData.getInstance().recordDataDic = m, SavedRecordCheck.amounts),
+        new SaveFamily<RECORD_ID, string>(SAVE_DATA.RECORD, s => s.hub.recordDataDic, (s, m) => s.hub.recordDataDic = m, SavedRecordCheck.amounts),
         new SaveFamily<MISSION_DATA, int>(SAVE_DATA.MISSION, s => s._missionSaveData, (s, m) => s._missionSaveData = m, SavedRecordCheck.counters),
         new SaveFamily<EVENT_SCENE_ID, bool>(SAVE_DATA.EVENT_SCENE, s => s._eventSceneDic, (s, m) => s._eventSceneDic = m, SavedRecordCheck.enumKeys),
         new SaveFamily<EVERASTING_ITEM_ID, int>(SAVE_DATA.EVERASTING_ITEM, s => s._everastingItemDic, (s, m) => s._everastingItemDic = m, SavedRecordCheck.counters),
@@ -51,14 +51,14 @@ public sealed partial class SaveData
     private Dictionary<TUTORIAL_ID, int> _tutorialSaveData = [];
 
     private string encodeFamily(SAVE_DATA key) =>
-        key == SAVE_DATA.COIN ? GameData.getInstance().coinCount.ToString() : families.First(family => family.key == key).encode(this);
+        key == SAVE_DATA.COIN ? hub.coinCount.ToString() : families.First(family => family.key == key).encode(this);
 
     // Every family was decoded and checked before this runs, so a bad record never leaves a half-loaded store.
     private void applyLoaded(SavedRecord loaded)
     {
         saveDatas = loaded.saveDatas;
         _staleFamilies.Clear();
-        GameData.getInstance().coinCount = loaded.coin;
+        hub.coinCount = loaded.coin;
         foreach (var family in families)
         {
             family.apply(loaded, this);

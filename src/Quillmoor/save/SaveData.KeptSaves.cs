@@ -31,13 +31,42 @@ public sealed partial class SaveData
     /// </summary>
     public bool restoreKeptSave(KeptText kept)
     {
-        if (_host?.rejectedTextKeeper is not { } keeper || _isWriteStopped || keeper.keepCopy("save-before-restore", getSaveData()) == null)
+        if (!replaceKeepingCurrent(kept.text.Trim(), "save-before-restore"))
+        {
+            return false;
+        }
+
+        declineRestorableSave(kept);
+        return true;
+    }
+
+    /// <summary>
+    /// Puts a record brought from elsewhere (a cloud slot, the native layer) as the stored save: only one the game
+    /// would load, and only once the record being played is kept aside. Answers why it was not done, or none; once
+    /// done, nothing more is written in this run, so the next start loads exactly that record.
+    /// </summary>
+    public string? restoreSaveData(string data)
+    {
+        if (SaveTransfer.importProblem(data) is { } problem)
+        {
+            return problem;
+        }
+
+        return replaceKeepingCurrent(data, "save-before-load")
+            ? null
+            : "the save being played could not be kept aside, or the restored one could not be written";
+    }
+
+    // The played record goes beside the save first; a write that fails puts the stored value back as it was.
+    private bool replaceKeepingCurrent(string text, string keptName)
+    {
+        if (_host?.rejectedTextKeeper is not { } keeper || _isWriteStopped || keeper.keepCopy(keptName, getSaveData()) == null)
         {
             return false;
         }
 
         string? previous = _preferences.GetString(SAVE_FILE_NAME);
-        _preferences.SetString(SAVE_FILE_NAME, kept.text.Trim());
+        _preferences.SetString(SAVE_FILE_NAME, text);
         if (!_preferences.Save())
         {
             _preferences.SetString(SAVE_FILE_NAME, previous ?? "");
@@ -45,7 +74,6 @@ public sealed partial class SaveData
         }
 
         _isWriteStopped = true;
-        declineRestorableSave(kept);
         return true;
     }
 }

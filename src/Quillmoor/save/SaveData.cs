@@ -12,6 +12,7 @@ public sealed partial class SaveData : ISaveStore, IBoardSaveStore
 {
     public const string SAVE_FILE_NAME = "quillmoor_saveDatas";
 
+    private readonly GameContext _context;
     private readonly IPreferencesStore _preferences;
     private readonly HostServices? _host;
 
@@ -29,14 +30,18 @@ public sealed partial class SaveData : ISaveStore, IBoardSaveStore
     // must load exactly the restored text, and a record that could not be kept aside must not be overwritten.
     private bool _isWriteStopped;
 
-    private SaveData()
+    internal SaveData(GameContext context)
     {
-        _host = GameContext.current.host;
+        _context = context;
+        _host = context.host;
         _preferences = _host?.preferences ?? new MemoryPreferencesStore();
-        GameData.getInstance().saveStore = this;
+        hub.saveStore = this;
     }
 
-    public static SaveData getInstance() => GameContext.current.get(() => new SaveData());
+    public static SaveData getInstance() => GameContext.current.save;
+
+    /// <summary>The hub of this store's game, whose coins and records the store writes.</summary>
+    private GameData hub => _context.hub;
 
     /// <summary>Why the stored record could not be read at start, or none; the interface tells the player.</summary>
     public string? loadProblem { get; private set; }
@@ -74,7 +79,7 @@ public sealed partial class SaveData : ISaveStore, IBoardSaveStore
     /// <summary>Writes the whole record: stamps the connect time when allowed, writes, restarts the auto-save timer.</summary>
     public void updateSaveData()
     {
-        var gameData = GameData.getInstance();
+        var gameData = hub;
         gameData.nowAutoSaveTime = 0;
         if (_isWriteStopped || !_isLoaded)
         {
@@ -126,12 +131,12 @@ public sealed partial class SaveData : ISaveStore, IBoardSaveStore
         }
 
         _preferences.SetString(SAVE_FILE_NAME, text);
-        _preferences.Save();
+        trackSaveHealth(_preferences.Save());
     }
 
     private void writeFirstRun()
     {
-        GameData.getInstance().coinCount = 0;
+        hub.coinCount = 0;
         setFarmLevel(GameData.FARM_ID.carrot, 1, true);
         setOnOff(GameData.ONOFF_ID.IS_ON_BGM, true, false);
         setOnOff(GameData.ONOFF_ID.IS_ON_EFFECT, true, false);

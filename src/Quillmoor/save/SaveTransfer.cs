@@ -41,7 +41,7 @@ public static class SaveTransfer
             preferences.SetString(SaveData.SAVE_FILE_NAME, storedText);
         }
 
-        GameContext.begin(new HostServices
+        var context = GameContext.begin(new HostServices
         {
             preferences = preferences,
             clock = host.clock,
@@ -49,9 +49,9 @@ public static class SaveTransfer
             art = host.art,
             randomSeed = host.randomSeed,
         });
-        var saveData = SaveData.getInstance();
+        var saveData = context.save;
         saveData.initSaveData();
-        var gameData = GameData.getInstance();
+        var gameData = context.hub;
         gameData.initData();
 
         using var buffer = new MemoryStream();

@@ -1,3 +1,4 @@
+using Quillmoor.Board;
 using Quillmoor.Data;
 
 namespace Quillmoor.Scenery;
@@ -53,13 +54,13 @@ public sealed class MemoryPoolManager
         {
             var last = pool[^1];
             pool.RemoveAt(pool.Count - 1);
-            GameData.getInstance().mainGameManager?.removeObject(last.Owner);
+            GameData.getInstance().mainGame?.removeObject(last.Owner);
         }
     }
 
     private MemoryPoolObject? createObject(POOL_TYPE poolType)
     {
-        var mainGameManager = GameData.getInstance().mainGameManager;
+        var mainGameManager = GameData.getInstance().mainGame;
         var made = poolType switch
         {
             POOL_TYPE.coin_animation => mainGameManager?.getPrefabUI(coinAnimationPrefab, mainGameManager.getMainUI()),

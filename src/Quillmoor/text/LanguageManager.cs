@@ -1,5 +1,7 @@
+using System.Globalization;
 using Quillmoor.Data;
 using Quillmoor.Engine.Hosting;
+using Quillmoor.Languages;
 using Quillmoor.Text.Tables;
 
 namespace Quillmoor.Text;
@@ -38,6 +40,12 @@ public sealed class LanguageManager
         DESCRIPTION = 1,
     }
 
+    public enum ACHIEVEMENT_TEXT_TYPE
+    {
+        NAME = 0,
+        DESCRIPTION = 1,
+    }
+
     public enum POPUP_MESSAGE_TYPE
     {
         SAVE_DESCRIPTION = 0,
@@ -52,7 +60,7 @@ public sealed class LanguageManager
     }
 
     /// <summary>Country codes in <see cref="LANGUAGE_TYPE"/> order; lettered artwork names end in one of them.</summary>
-    public static readonly IReadOnlyList<string> CountryCodes = ["kr", "en", "jp", "sc", "tc"];
+    public static readonly IReadOnlyList<string> CountryCodes = GameLanguages.Codes;
 
     private LANGUAGE_TYPE _languageType = LANGUAGE_TYPE.KOREAN;
 
@@ -66,7 +74,7 @@ public sealed class LanguageManager
     /// </summary>
     public void setLanguage(string? systemLocale, string? countryCodeOverride = null)
     {
-        _languageType = languageOfCountryCode(countryCodeOverride) ?? SystemLocale.languageOf(systemLocale);
+        _languageType = (LANGUAGE_TYPE)(GameLanguages.OfCode(countryCodeOverride) ?? GameLanguages.OfLocale(systemLocale)).Column;
     }
 
     /// <summary>
@@ -76,12 +84,18 @@ public sealed class LanguageManager
     public void chooseLanguage(HostServices host)
     {
         setLanguage(host.systemLocale, host.languageOverride);
-        if (host.missingFontPackage != null && _languageType != LANGUAGE_TYPE.ENGLISH)
+        var problem = host.fontProblem();
+        if (problem is { kind: HostNoticeKind.NoFontAtAll } || (problem != null && _languageType != LANGUAGE_TYPE.ENGLISH))
         {
-            host.log.Log("no installed font draws " + getFontLanguage() + " text; install " + host.missingFontPackage + " to play in it. Playing in English for now.");
+            fontNotice = string.Format(CultureInfo.InvariantCulture, HostNoticeTextTable.notices[problem.kind].textFor(LANGUAGE_TYPE.ENGLISH),
+                problem.detail, "", HostNoticeTextTable.languageNames[_languageType]);
+            host.log.Log(fontNotice);
             useFallbackLanguage();
         }
     }
+
+    /// <summary>What the player hears of a language the fonts cannot draw (in English, the language then played), or none.</summary>
+    public string? fontNotice { get; private set; }
 
     /// <summary>
     /// Plays the rest of the run in English; the host calls this when no installed font can draw
@@ -94,40 +108,11 @@ public sealed class LanguageManager
 
     public string getCountryCode() => countryCodeOf(_languageType);
 
-    /// <summary>
-    /// The language tag a font must cover for the current language ("ko", "en", "ja", "zh-cn", "zh-tw"),
-    /// in the form fontconfig matches with <c>:lang=</c>.
-    /// </summary>
-    public string getFontLanguage() => _languageType switch
-    {
-        LANGUAGE_TYPE.KOREAN => "ko",
-        LANGUAGE_TYPE.JAPANESE => "ja",
-        LANGUAGE_TYPE.CHINESE_SCH => "zh-cn",
-        LANGUAGE_TYPE.CHINESE_TCH => "zh-tw",
-        _ => "en",
-    };
+    /// <summary>The language tag a font must cover for the current language ("ko", "en", "ja", "zh-cn", "zh-tw").</summary>
+    public string getFontLanguage() => GameLanguages.OfColumn((int)_languageType).FontLanguage;
 
     /// <summary>The code of the language; a value outside the five gives "en".</summary>
-    public static string countryCodeOf(LANGUAGE_TYPE language)
-    {
-        int column = (int)language;
-        return column >= 0 && column < CountryCodes.Count ? CountryCodes[column] : CountryCodes[(int)LANGUAGE_TYPE.ENGLISH];
-    }
-
-    /// <summary>The language of a country code, or none for a code that is not one of the five.</summary>
-    public static LANGUAGE_TYPE? languageOfCountryCode(string? countryCode)
-    {
-        string code = countryCode?.Trim() ?? "";
-        for (int column = 0; column < CountryCodes.Count; column++)
-        {
-            if (CountryCodes[column].Equals(code, StringComparison.OrdinalIgnoreCase))
-            {
-                return (LANGUAGE_TYPE)column;
-            }
-        }
-
-        return null;
-    }
+    public static string countryCodeOf(LANGUAGE_TYPE language) => GameLanguages.OfColumn((int)language).Code;
 
     public string getPopupMessage(POPUP_MESSAGE_TYPE messageType) => textOf(PopupMessageTable.rows, messageType);
 
@@ -144,6 +129,21 @@ public sealed class LanguageManager
 
     /// <summary>The start-up word that the stored save could not be read and was kept aside.</summary>
     public string getUnreadableSaveText() => NoticeTextTable.unreadableSave.textFor(_languageType);
+
+    /// <summary>What the host noticed, in the player's language, with the file's path cut to its last folder and name.</summary>
+    public string getHostNoticeText(HostNotice notice)
+    {
+        string detail = notice.kind is HostNoticeKind.FontPackageMissing or HostNoticeKind.NoFontAtAll ? notice.detail : shortPath(notice.detail);
+        return string.Format(CultureInfo.InvariantCulture, HostNoticeTextTable.notices[notice.kind].textFor(_languageType),
+            detail, HostNoticeTextTable.problems[notice.problem].textFor(_languageType));
+    }
+
+    // A long path says little more than where it ends: the player finds the file by its folder and name.
+    private static string shortPath(string path)
+    {
+        var parts = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        return parts.Length > 3 ? "…/" + string.Join('/', parts[^2..]) : path;
+    }
 
     /// <summary>The start-up question whether to take back a save kept aside by an earlier run.</summary>
     public string getRestorableSaveText() => NoticeTextTable.restorableSave.textFor(_languageType);
@@ -178,11 +178,18 @@ public sealed class LanguageManager
 
     public string getTitle() => GameInfo.Title;
 
+    /// <summary>An achievement's name or what earns it, by its identifier; empty for one the game does not know.</summary>
+    public string getAchievementText(string achievementID, ACHIEVEMENT_TEXT_TYPE textType) =>
+        textOf(AchievementTextTable.rows, achievementID, (int)textType);
+
+    /// <summary>One of the game's own texts in the language played.</summary>
+    public string getText(LocalizedText text) => text.textFor(_languageType);
+
     private string textOf<TKey>(IReadOnlyDictionary<TKey, LocalizedText> table, TKey key)
         where TKey : notnull =>
         table.TryGetValue(key, out var row) ? row.textFor(_languageType) : "";
 
-    // The three text-type enumerations share their values: NAME 0, DESCRIPTION 1.
+    // The text-type enumerations share their values: NAME 0, DESCRIPTION 1.
     private string textOf<TKey>(IReadOnlyDictionary<TKey, NameAndDescription> table, TKey key, int textType)
         where TKey : notnull
     {

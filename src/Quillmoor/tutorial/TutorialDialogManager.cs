@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
@@ -153,7 +154,7 @@ public sealed class TutorialDialogManager : PopupUI
         }
     }
 
-    private void prepareStep(GameData gameData, IMainUIManager? mainUI)
+    private void prepareStep(GameData gameData, UI.IMainUIManager? mainUI)
     {
         switch (_tutorialDialogID)
         {
@@ -227,7 +228,7 @@ public sealed class TutorialDialogManager : PopupUI
         if (_tutorialDialogID == GameData.TUTORIAL_DIALOG_ID.COMBINE
             && gameData.tutorialInfoDic.TryGetValue(GameData.TUTORIAL_ID.COMBINE, out var combine))
         {
-            gameData.mainGameManager?.getTutorial()?.showTutorial(GameData.TUTORIAL_ID.COMBINE, GameData.CROP_ID.carrot);
+            gameData.mainGame?.getTutorial()?.showTutorial(GameData.TUTORIAL_ID.COMBINE, GameData.CROP_ID.carrot);
             combine.isShowAnimation = true;
         }
 
@@ -266,7 +267,7 @@ public sealed class TutorialDialogManager : PopupUI
         switch (tutorialDialogID)
         {
             case GameData.TUTORIAL_DIALOG_ID.WORK:
-                gameData.mainGameManager?.getTutorial()?.showTutorial(GameData.TUTORIAL_ID.WORK, GameData.CROP_ID.empty);
+                gameData.mainGame?.getTutorial()?.showTutorial(GameData.TUTORIAL_ID.WORK, GameData.CROP_ID.empty);
                 if (gameData.tutorialInfoDic.TryGetValue(GameData.TUTORIAL_ID.WORK, out var work))
                 {
                     work.isShowAnimation = true;
@@ -274,7 +275,7 @@ public sealed class TutorialDialogManager : PopupUI
 
                 break;
             case GameData.TUTORIAL_DIALOG_ID.COMBINE:
-                gameData.mainGameManager?.getTutorial()?.hideAnimation(GameData.TUTORIAL_ID.COMBINE);
+                gameData.mainGame?.getTutorial()?.hideAnimation(GameData.TUTORIAL_ID.COMBINE);
                 if (gameData.tutorialInfoDic.TryGetValue(GameData.TUTORIAL_ID.COMBINE, out var combine))
                 {
                     combine.isShowAnimation = false;

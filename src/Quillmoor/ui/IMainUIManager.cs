@@ -4,10 +4,10 @@ using Quillmoor.Data;
 namespace Quillmoor.UI;
 
 /// <summary>
-/// The main interface as the popups and the board reach it (through <c>GameData.mainUI</c>): the board's own
-/// requests and the operations the popups use.
+/// The main interface as the popups reach it (through the hub's <c>mainUI</c>): the board's own requests and the
+/// operations the popups use.
 /// </summary>
-public interface IMainUIManager : Board.IMainUIManager
+public interface IMainUIManager : Data.IMainUIManager
 {
     void updateCoinUI();
 
@@ -53,4 +53,7 @@ public interface IMainUIManager : Board.IMainUIManager
     void createMissionTruck(GameData.FARM_ID farmID, Dictionary<GameData.CROP_ID, int> missionDic);
 
     void updateCoinPerSec();
+
+    /// <summary>Plays the farm's title over the board.</summary>
+    void playTitleAnimation(GameData.FARM_ID farmID);
 }

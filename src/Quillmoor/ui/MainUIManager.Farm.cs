@@ -149,10 +149,15 @@ public sealed partial class MainUIManager
         gainCoinBundle?.initCoinGain(farmID);
         updateMakeButton(farmID);
 
-        // The farm title's animation (isPlayTitleAnimation) arrives with the scenery; the name shows at once.
+        if (isPlayTitleAnimation)
+        {
+            titleEffectManager?.playTitleAnimation(farmID);
+        }
+
         farmTitle?.initFarmTitle(farmID);
         updatePlayerCropID(farmID);
         _initPlayer();
+        _updateCropShopNew(farmID);
         checkCropShopNew();
         if (gameData.tutorialInfoDic.TryGetValue(GameData.TUTORIAL_ID.COMBINE, out var combineHint))
         {
@@ -189,6 +194,8 @@ public sealed partial class MainUIManager
                 var cropID = saveData.getCellCropID(farmID, index);
                 var (giftID, level) = saveData.getCellGiftData(farmID, index);
                 cell.cropID = cropID;
+                cell.level = saveData.getCellLevel(farmID, index);
+                cell.cropLevel?.GetComponent<CropLevelManager>()?.updateCropLevel(cell.level);
                 cell.cell?.setIsShowTop(false);
                 cell.cell?.setIsShowLevel(false);
                 if (cropID != GameData.CROP_ID.empty)
@@ -253,12 +260,13 @@ public sealed partial class MainUIManager
         gameData.playerInfo.cropID = gameData.getCropID(farmID, SaveData.getInstance().getEverastingItem(item) + 1);
     }
 
-    /// <summary>Shows the farm's pet once the pet is unlocked.</summary>
+    /// <summary>Shows the farm's pet, set up for this farm, once the pet is unlocked.</summary>
     public void initPet(GameData.FARM_ID farmID)
     {
-        if (SaveData.getInstance().getOnOff(GameData.ONOFF_ID.IS_UNLOCK_PET))
+        if (SaveData.getInstance().getOnOff(GameData.ONOFF_ID.IS_UNLOCK_PET) && mainGameManager?.getPetManager() is { } pet)
         {
-            mainGameManager?.getPetManager()?.showPet(true);
+            pet.showPet(true);
+            pet.initPet(farmID, GameData.PET_ID.jindo);
         }
     }
 

@@ -6,49 +6,80 @@ namespace Quillmoor.UI;
 
 public sealed partial class MainUIManager
 {
+    public const string noticePopupPrefab = "noticePopupPrefab";
+
+    private readonly Queue<string> _notices = new();
+    private bool _isShowingNotice;
+    private bool _isRestorableSaveOffered;
+
     /// <summary>
     /// Shows, one after another, what needed care at start: a save that could not be read (kept aside, where),
-    /// and what the host noticed (a preferences file moved aside, a save that could not be written).
+    /// what the host noticed (a preferences file moved aside or taken from its backup ...), and from then on every
+    /// change in whether the game can save. A save kept aside by an earlier run is offered back after them.
     /// </summary>
     public void showStartupNotices()
     {
-        var notices = new Queue<string>();
         var saveData = SaveData.getInstance();
+        var language = LanguageManager.getInstance();
         if (saveData.loadProblem != null)
         {
-            notices.Enqueue(LanguageManager.getInstance().getUnreadableSaveText()
-                + (saveData.keptAsidePath != null ? "\n" + saveData.keptAsidePath : ""));
+            _notices.Enqueue(language.getUnreadableSaveText() + (saveData.keptAsidePath != null ? "\n" + saveData.keptAsidePath : ""));
         }
 
-        foreach (string notice in GameContext.current.host?.startupNotices ?? [])
+        if (language.fontNotice is { } fontNotice)
         {
-            notices.Enqueue(notice);
+            _notices.Enqueue(fontNotice);
         }
 
-        showNextNotice(notices);
+        foreach (var notice in GameContext.current.host?.startupNotices ?? [])
+        {
+            _notices.Enqueue(language.getHostNoticeText(notice));
+        }
+
+        saveData.listenSaveNotices(notice => showNotice(language.getHostNoticeText(notice)));
+        showNextNotice();
     }
 
-    private void showNextNotice(Queue<string> notices)
+    /// <summary>A notice over everything, the tutorial's dialog included; several wait their turn.</summary>
+    public void showNotice(string text)
     {
-        if (notices.TryDequeue(out string? notice))
+        _notices.Enqueue(text);
+        if (!_isShowingNotice)
         {
-            showPopup(PopupManager.POPUP_TYPE.OK, "", notice, _ => showNextNotice(notices), true);
+            showNextNotice();
         }
-        else
+    }
+
+    private void showNextNotice()
+    {
+        if (!_notices.TryDequeue(out string? notice))
         {
+            _isShowingNotice = false;
             offerRestorableSave();
+            return;
         }
+
+        _isShowingNotice = true;
+        var popup = _makePopup<PopupManager>(noticePopupPrefab);
+        if (popup == null)
+        {
+            _isShowingNotice = false;
+            return;
+        }
+
+        popup.initPopup(PopupManager.POPUP_TYPE.OK, "", notice, _ => showNextNotice(), true);
     }
 
     // A save an earlier run could not read, and this one can, is offered back once.
     private void offerRestorableSave()
     {
         var saveData = SaveData.getInstance();
-        if (saveData.findRestorableSave() is not { } kept)
+        if (_isRestorableSaveOffered || saveData.findRestorableSave() is not { } kept)
         {
             return;
         }
 
+        _isRestorableSaveOffered = true;
         var language = LanguageManager.getInstance();
         string when = kept.keptAtUtc.ToLocalTime().ToString("yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture);
         showPopup(PopupManager.POPUP_TYPE.YESNO, "", language.getRestorableSaveText() + "\n" + when, result =>

@@ -28,6 +28,7 @@ public sealed partial class MainUIManager : Component, IMainUIManager
 
     private readonly Dictionary<GameData.MAIN_UI_LOCK, bool> _mainUILockDic = [];
     private readonly Dictionary<GameData.FARM_ID, GetCoinEffectManager> _getCoinEffectDic = [];
+    private (int cropWork, bool isBuff, GameData.FARM_ID farmID) _coinPerSecKey;
 
     /// <summary>The board controller; wired when the scene is built.</summary>
     public IMainGameManager? mainGameManager { get; set; }
@@ -63,6 +64,9 @@ public sealed partial class MainUIManager : Component, IMainUIManager
     public InterfaceSprite? mainButton { get; set; }
 
     public FarmTitleManager? farmTitle { get; set; }
+
+    /// <summary>The farm's title that plays over the board when a farm comes on screen.</summary>
+    public Scenery.TitleEffectManager? titleEffectManager { get; set; }
 
     public CombineGuageUIManager? combineGuageUI { get; set; }
 
@@ -102,7 +106,7 @@ public sealed partial class MainUIManager : Component, IMainUIManager
         combineGuageUI?.updateCombineGuageUI();
         foreach (var info in mainNewList)
         {
-            info.newEffect?.SetActive(false);
+            info.newEffect?.hideAnimation();
             info.isShow = false;
         }
 
@@ -114,6 +118,8 @@ public sealed partial class MainUIManager : Component, IMainUIManager
     }
 
     public CoinGainManager? getGainCoinBundle() => gainCoinBundle;
+
+    public void playTitleAnimation(GameData.FARM_ID farmID) => titleEffectManager?.playTitleAnimation(farmID);
 
     public WorkButtonManager? getWorkButton() => workButton;
 
@@ -159,7 +165,29 @@ public sealed partial class MainUIManager : Component, IMainUIManager
     public void updateCoinPerSec()
     {
         var gameData = GameData.getInstance();
+        _coinPerSecKey = coinPerSecKey(gameData);
         setText(coinPerSecLabel, gameData.getUnitToString(gameData.getCoinPerSec()));
+    }
+
+    // The rate follows the crops wherever they change (planting, merging, boxes, pets, trucks, farms), and is
+    // refreshed when a buff starts or ends and when the farm changes.
+    protected override void Update(float deltaSeconds)
+    {
+        if (coinPerSecKey(GameData.getInstance()) != _coinPerSecKey)
+        {
+            updateCoinPerSec();
+        }
+    }
+
+    private static (int cropWork, bool isBuff, GameData.FARM_ID farmID) coinPerSecKey(GameData gameData)
+    {
+        bool isBuff = false;
+        foreach (var buff in gameData.buffListData.isOnBuff.Values)
+        {
+            isBuff |= buff.isOn;
+        }
+
+        return (gameData.cropWorkVersion, isBuff, gameData.playerInfo.farmID);
     }
 
     public void updateFarmLevelUI()

@@ -76,7 +76,7 @@ public sealed class NewCropPopupManager : PopupUI, INewCropPopup
             cropAnimation.Play("crop_" + cropID);
         }
 
-        GameData.getInstance().mainGameManager?.playSoundName(soundNewCrop);
+        GameData.getInstance().mainGame?.playSoundName(soundNewCrop);
     }
 
     public void onSelectShareButton() => share?.share();

@@ -1,3 +1,4 @@
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Platform;
@@ -48,7 +49,7 @@ public sealed class ScreenshotShare : Component
             Runtime.Tweens.Alpha(whiteFlash, 0f, flashSeconds, from: 1f, onComplete: () => whiteFlash.SetActive(false));
         }
 
-        GameData.getInstance().mainGameManager?.playSoundName(shareSound);
+        GameData.getInstance().mainGame?.playSoundName(shareSound);
         Invoke(nameof(takePicture), captureDelaySeconds, takePicture);
     }
 

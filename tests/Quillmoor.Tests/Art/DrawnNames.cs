@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Engine.Input;
+using Quillmoor.Engine.Scene;
 
 namespace Quillmoor.Tests.Art;
 
@@ -37,6 +38,13 @@ internal sealed class DrawnNames(HeadlessHost host)
         frames(1);
         host.Queue(PointerEventKind.Release, screen.X, screen.Y);
         return frames(2);
+    }
+
+    /// <summary>Taps the object where it was drawn (its two frames go by unrecorded), then records a frame.</summary>
+    public DrawnNames tap(SceneObject target)
+    {
+        host.Tap(target);
+        return frames(1);
     }
 
     /// <summary>Presses a board point, moves to another in small steps, releases there.</summary>

@@ -8,9 +8,11 @@ using Quillmoor.Desktop.Drawing;
 using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Platform;
 using Quillmoor.Save;
+using Quillmoor.Tests.Game;
 using Quillmoor.Tests.Tutorial;
 using Quillmoor.Scenery;
 using Quillmoor.UI;
+using Quillmoor.UI.Character;
 
 namespace Quillmoor.Tests.Art;
 
@@ -32,7 +34,7 @@ public class GameNamesCoverageTests
     [MemberData(nameof(CountryCodes))]
     public void Every_image_a_played_game_draws_is_painted(string countryCode)
     {
-        var catalog = ArtCatalog.createDefault(_ => { });
+        var catalog = ArtCatalog.createDefault(new RecordingLog(LaterResources.check).Log);
 
         var newPlayer = play(catalog, new MemoryPreferencesStore(), countryCode);
         newPlayerSession(newPlayer);
@@ -43,15 +45,18 @@ public class GameNamesCoverageTests
         SaveData.getInstance().setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE, true);
         var veteran = play(catalog, preferences.Reopen(), countryCode);
         menuSession(veteran);
+        settingsSession(veteran);
         popupSession(veteran);
 
         var drawn = new SortedSet<string>(newPlayer.names.Concat(veteran.names), StringComparer.Ordinal);
         // the script reached each screen: the locked and open menu, the exit prompt, a warning, the sponsor card, the
-        // opening story to its last frame and the first crop's card
+        // opening story to its last frame, the first crop's card and the character shop's pages
         Assert.Superset(
             new SortedSet<string>(["ui_main_button_shop_off", "ui_main_button_shop", "ui_main_text_shop_" + countryCode, "ui_popup_exit_text_" + countryCode,
                 "ui_popup_title_warn_" + countryCode, "ui_popup_title_pet_" + countryCode, "ui_sponsor_card", "crop_carrot_2",
-                "ui_tutorial_button_text_next_" + countryCode, "ui_eventscene_opening_3_cut3_4", "ui_share_text_" + countryCode, "deco_share_carrot"]),
+                "ui_tutorial_button_text_next_" + countryCode, "ui_eventscene_opening_3_cut3_4", "ui_share_text_" + countryCode, "deco_share_carrot",
+                "fox_lock_1", "cat_rest_1", "ui_character_button_select_off",
+                "ui_setting_off", "ui_setting_text_save_" + countryCode, "ui_setting_button_track", "ui_achievement_icon", "ui_achievement_icon_off", "ui_achievement_toast"]),
             drawn);
         var unpainted = drawn.Where(name => !catalog.draws(name)).ToArray();
         Assert.True(unpainted.Length == 0, "no family paints: " + string.Join(" ", unpainted));
@@ -61,7 +66,7 @@ public class GameNamesCoverageTests
     {
         var host = new HeadlessHost(
             services => new QuillmoorGame(services),
-            new HeadlessOptions { Art = new ArtIndex(catalog), Preferences = preferences, LanguageOverride = countryCode, Width = 720, Height = 1280 });
+            new HeadlessOptions { Art = new ArtIndex(catalog), Preferences = preferences, LanguageOverride = countryCode, Width = 720, Height = 1280, MissingResources = LaterResources.check });
         var player = new DrawnNames(host);
         // through the title screens: a touch wherever one waits for it
         for (int second = 0; second < 40 && GameData.getInstance().getPlayLock(); second++)
@@ -70,10 +75,8 @@ public class GameNamesCoverageTests
             // the terms agreement (Korean players) waits for both ticks and its OK, the others for a touch
             if (GameData.getInstance().popupUIList.OfType<AgreementPopupManager>().FirstOrDefault() is { } agreement)
             {
-                agreement.onSelectPrivacypolicyCheck();
-                agreement.onSelectTosCheck();
-                player.seconds(0.5f);
-                agreement.onSelectOk();
+                player.tap(Buttons.of(agreement, "privacypolicyOn").Owner).tap(Buttons.of(agreement, "tosOn").Owner);
+                player.seconds(0.5f).tap(Buttons.of(agreement, "okButton").Owner);
             }
             else if (GameData.getInstance().popupUIList.OfType<EventSceneOpeningManager>().FirstOrDefault() is { } opening)
             {
@@ -133,12 +136,44 @@ public class GameNamesCoverageTests
             player.tapInterface(point).seconds(0.5f).back().seconds(0.3f);
         }
 
+        // every farmer's page of the character shop, roro's locked one included
+        player.tapInterface(new Vector2(MainLayout.rightMenuX[0], MainLayout.menuButtonY)).seconds(0.5f);
+        var shop = GameData.getInstance().popupUIList.OfType<CharacterShopPopupManager>().Single();
+        for (int page = 0; page < 4; page++)
+        {
+            player.tap(Buttons.of(shop, "rightButton").Owner).seconds(0.5f);
+        }
+
+        player.back().seconds(0.3f);
         player.seconds(2f);
+    }
+
+    /// <summary>The settings with every switch off once, the music panel, the achievements screen and an unlock's toast.</summary>
+    private static void settingsSession(DrawnNames player)
+    {
+        player.tapInterface(menuButtons[^1]).seconds(0.3f);
+        foreach (float x in SettingLayout.switchX)
+        {
+            player.tapInterface(new Vector2(x, SettingLayout.switchY)).seconds(0.3f);
+        }
+
+        player.tapInterface(SettingLayout.trackButton).seconds(0.3f).tapInterface(SettingLayout.panelClose).seconds(0.3f);
+        foreach (float x in SettingLayout.switchX)
+        {
+            player.tapInterface(new Vector2(x, SettingLayout.switchY)).seconds(0.3f);
+        }
+
+        // No player action unlocks an achievement on demand: it is reported as the board would.
+        GPGSManager.getInstance().setAchievement(GPGSIds.achievement_fish_buzz);
+        player.seconds(0.5f);
+        player.tapInterface(SettingLayout.actions[0]).seconds(0.5f).back().seconds(0.3f);
+        player.tapInterface(SettingLayout.close).seconds(AchievementToast.shownSeconds);
     }
 
     /// <summary>The popups the board raises on its own (a warning before eating a crop, a reward, the connect panel, plain notices).</summary>
     private static void popupSession(DrawnNames player)
     {
+        // No player action raises these on demand: they are raised as the board and the platform would.
         var main = (MainUIManager)GameData.getInstance().mainUI!;
         main.showPopup(PopupManager.POPUP_TYPE.OK, "title", "message", null, false);
         player.seconds(0.5f).back();
@@ -162,7 +197,7 @@ public class GameNamesCoverageTests
         player.seconds(0.5f).back();
         native.showVideoAd();
         player.seconds(SponsorCard.watchSeconds + 0.5f);
-        native.sponsorCard?.onSelectClose();
+        player.tap(Buttons.of(native.sponsorCard!, "closeButton").Owner);
         player.back().seconds(1f).back().seconds(0.5f);
     }
 }

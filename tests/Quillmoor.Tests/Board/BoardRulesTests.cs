@@ -103,6 +103,7 @@ public class BoardRulesTests
         var game = BoardGame.startPrepared(game => game.storeCrop(1, 1, 2));
         var crop = game.cropAt(1, 1)!;
 
+        // Asked for twice (the pet opening up twice), the hint stands once.
         crop.runTrashAnimation();
         crop.runTrashAnimation();
         game.host.Frame();
@@ -110,9 +111,7 @@ public class BoardRulesTests
         Assert.Equal(new System.Numerics.Vector3(0f, 1f, 0f), hint.LocalPosition);
         Assert.StartsWith("effect_trash_", hint.GetComponent<WorldSprite>()!.ImageName);
 
-        crop.selectCrop();
-        crop.releaseCrop();
-        game.host.Frame();
+        game.host.Tap(crop).Frame();
         Assert.False(crop.hasTrashHint);
         Assert.DoesNotContain(crop.Owner.Children, child => child.Name == CropManager.trashPrefab);
     }

@@ -25,7 +25,8 @@ public class CropWorkTests
         Assert.Equal(2, risingLabels(game));
         Assert.Equal(carrot.coinCount * 2, game.save.getFarmCoin(GameData.FARM_ID.carrot));
 
-        // With payouts stopped, the labels finish rising and fading and go back to the pool.
+        // With payouts stopped, the labels finish rising and fading and go back to the pool (the step is set: a
+        // player only meets it inside the tutorial).
         game.hub.playerInfo.tutorialDialogID = GameData.TUTORIAL_DIALOG_ID.BUY_CELL;
         game.settle(1.5f);
         Assert.Equal(0, risingLabels(game));

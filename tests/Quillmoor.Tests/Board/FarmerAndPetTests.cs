@@ -34,6 +34,7 @@ public class FarmerAndPetTests
     {
         var game = BoardGame.start();
         game.tapWorkButton();
+        // The crop upgrade popup is still to be built: its open flag is set as the popup would set it.
         game.hub.isOpenUpgradeCropPopup = true;
 
         game.settle(3f);
@@ -92,6 +93,7 @@ public class FarmerAndPetTests
 
         public void showFeverPopup(Action<bool> completeClosePopup) => completeClosePopup(isYes);
 
+        // Forwarded: a touch on the coin bundle reaches it through the board.
         public void onSelectGain() => inner.onSelectGain();
     }
 }

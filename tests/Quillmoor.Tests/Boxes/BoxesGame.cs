@@ -1,7 +1,5 @@
 using Quillmoor.Board;
-using Quillmoor.Data;
 using Quillmoor.Tests.Game;
-using Quillmoor.Tests.UI;
 using Quillmoor.UI.Purchase;
 
 namespace Quillmoor.Tests.Boxes;
@@ -11,12 +9,12 @@ internal static class BoxesGame
 {
     public static CellBoxManager[] boxes(this BoardGame game) => [.. game.controller.getCellBoxList().Cast<CellBoxManager>()];
 
-    /// <summary>A press and a release on a board point, a frame each.</summary>
+    /// <summary>Taps the box standing on a cell where it is drawn, then a frame.</summary>
     public static BoardGame tapBoard(this BoardGame game, int x, int y)
     {
-        var point = game.hub.getCellPosition(x, y);
-        game.host.PressWorld(point).Frame();
-        game.host.ReleaseWorld(point).Frame();
+        var box = game.boxes().FirstOrDefault(box => box.positionX == x && box.positionY == y && !box.Owner.IsDestroyPending)
+            ?? throw new InvalidOperationException("no box stands on (" + x + ", " + y + ")");
+        game.host.Tap(box).Frame();
         return game;
     }
 
@@ -25,18 +23,8 @@ internal static class BoxesGame
     /// <summary>Taps the buy-cell tile where it stands and answers the popup it opened.</summary>
     public static BuyCellPopupManager openBuyCell(this BoardGame game)
     {
-        var tile = game.cellBuy().Owner.LocalPosition;
-        game.host.PressWorld(new(tile.X, tile.Y)).Frame();
-        game.host.ReleaseWorld(new(tile.X, tile.Y)).Frame();
+        game.host.Tap(game.cellBuy()).Frame();
         return Assert.IsType<BuyCellPopupManager>(game.hub.popupUIList.Last());
-    }
-
-    public static BuyFarmPopupManager openBuyFarm(this BoardGame game, GameData.FARM_ID farmID)
-    {
-        var popup = game.controller.getPrefabUI(BuyFarmPopupManager.buyFarmPopupPrefab, game.main().Owner)!.GetComponent<BuyFarmPopupManager>()!;
-        popup.initBuyFarmPopup(farmID, false);
-        game.host.Frame();
-        return popup;
     }
 
     public static string countdown(this BuyFarmPopupManager popup) =>

@@ -5,6 +5,10 @@ using Quillmoor.Tests.UI;
 
 namespace Quillmoor.Tests.Boxes;
 
+/// <summary>
+/// Boxes are made on chosen cells as the crop shop's purchase makes them, and the shop's close, which drops them, is
+/// run as it would be (the shop purchase tests buy and close through the shop itself); everything after is played.
+/// </summary>
 public class CellBoxTests
 {
     private static BoardGame startWithCarrotAtOrigin() => BoardGame.startPrepared(prepared => prepared.storeCrop(0, 0, 1));
@@ -90,16 +94,18 @@ public class CellBoxTests
     {
         var game = BoardGame.startPrepared();
         game.controller.makeCellBox(GameData.FARM_ID.carrot, game.crop(2), 0, 0);
-        var box = Assert.Single(game.boxes());
+        Assert.Single(game.boxes());
+
+        // The hidden box takes no touch at all: the player's taps land on its cell.
         for (int tap = 0; tap < 3; tap++)
         {
-            box.touchBox();
+            game.host.TapWorld(game.hub.getCellPosition(0, 0)).Frame();
         }
 
         game.main()._completeCloseCropShop();
         for (int tap = 0; tap < 3; tap++)
         {
-            box.touchBox();
+            game.tapBoard(0, 0);
         }
 
         Assert.Single(game.boxes());

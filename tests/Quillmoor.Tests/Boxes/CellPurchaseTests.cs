@@ -27,7 +27,7 @@ public class CellPurchaseTests
         var popup = game.openBuyCell();
         Assert.Equal(new BigInteger(300), popup.price);
         Assert.True(game.hub.isOpenBuyCellPopup);
-        popup.onSelectBuyButton();
+        game.press(popup, "buyButton");
 
         Assert.Equal(new BigInteger(700), game.hub.coinCount);
         Assert.Equal(6, game.hub.farmDataDic[GameData.FARM_ID.carrot].cellCount);
@@ -52,7 +52,7 @@ public class CellPurchaseTests
     public void Buying_the_sixteenth_cell_hides_the_tile_for_good_and_a_full_farm_sells_nothing()
     {
         var game = startWithCells(15, 100_000_000);
-        game.openBuyCell().onSelectBuyButton();
+        game.press(game.openBuyCell(), "buyButton");
         game.settle(2f);
         Assert.Equal(16, game.hub.farmDataDic[GameData.FARM_ID.carrot].cellCount);
         Assert.True(game.cell(3, 3).isActive);
@@ -61,12 +61,14 @@ public class CellPurchaseTests
         var restarted = game.restart();
         Assert.False(restarted.cellBuy().isShowCellBuy);
 
+        // With the tile gone no touch opens the popup on a full farm: it is opened as the board would.
         var coins = restarted.hub.coinCount;
         var popup = restarted.controller.getPrefabUI(BuyCellPopupManager.buyCellPopupPrefab, restarted.main().Owner)!.GetComponent<BuyCellPopupManager>()!;
         popup.initBuyCellPopup(GameData.FARM_ID.carrot, 16, false);
+        restarted.host.Frame();
         Assert.False(popup.isActiveBuyButton);
         Assert.True(popup.buyButton!.Locked);
-        popup.onSelectBuyButton();
+        restarted.press(popup, "buyButton");
         Assert.Equal(coins, restarted.hub.coinCount);
         Assert.Equal(16, restarted.hub.farmDataDic[GameData.FARM_ID.carrot].cellCount);
     }
@@ -81,7 +83,7 @@ public class CellPurchaseTests
         Assert.Equal(isOn, popup.isActiveBuyButton);
         Assert.Equal(!isOn, popup.buyButton!.Locked);
 
-        popup.onSelectBuyButton();
+        game.press(popup, "buyButton");
         Assert.Equal(isOn ? 0 : coins, (long)game.hub.coinCount);
         Assert.Equal(isOn ? 6 : 5, game.hub.farmDataDic[GameData.FARM_ID.carrot].cellCount);
     }
@@ -91,17 +93,17 @@ public class CellPurchaseTests
     {
         var game = startWithCells(5, 1_000);
         var popup = game.openBuyCell();
-        popup.onSelectBuyButton();
-        popup.onSelectBuyButton();
+        game.pressTwice(popup, "buyButton");
         Assert.Equal(new BigInteger(700), game.hub.coinCount);
         Assert.Equal(6, game.hub.farmDataDic[GameData.FARM_ID.carrot].cellCount);
 
+        // Coins spent elsewhere while the popup is open: no screen of the game does that yet, so the purse is set.
         game.settle(2f);
         game.hub.coinCount = 900;
         var next = game.openBuyCell();
         Assert.True(next.isActiveBuyButton);
         game.hub.coinCount = 100;
-        next.onSelectBuyButton();
+        game.press(next, "buyButton");
         Assert.Equal(new BigInteger(100), game.hub.coinCount);
         Assert.Equal(6, game.hub.farmDataDic[GameData.FARM_ID.carrot].cellCount);
     }
@@ -109,17 +111,19 @@ public class CellPurchaseTests
     [Fact]
     public void In_the_cell_tutorial_the_cell_is_free_and_the_popup_closes_only_by_buying()
     {
+        // The tutorial's cell step opens the popup so (it is played through in the tutorial flow test).
         var game = startWithCells(4, 0);
         var popup = game.controller.getPrefabUI(BuyCellPopupManager.buyCellPopupPrefab, game.main().Owner)!.GetComponent<BuyCellPopupManager>()!;
         popup.initBuyCellPopup(GameData.FARM_ID.carrot, 4, true);
+        game.host.Frame();
         Assert.True(popup.tutorialHand!.ActiveSelf);
         Assert.True(popup.isActiveBuyButton);
 
         game.back();
-        popup.onSelectClose();
+        game.press(popup, "closeButton");
         Assert.Contains(popup, game.hub.popupUIList);
 
-        popup.onSelectBuyButton();
+        game.press(popup, "buyButton");
         Assert.Equal(BigInteger.Zero, game.hub.coinCount);
         Assert.Equal(5, game.hub.farmDataDic[GameData.FARM_ID.carrot].cellCount);
         Assert.DoesNotContain(popup, game.hub.popupUIList);

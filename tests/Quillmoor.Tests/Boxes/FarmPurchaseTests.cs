@@ -31,7 +31,7 @@ public class FarmPurchaseTests
     {
         var popup = tapNextFarm(game);
         Assert.True(popup.isActiveBuyButton);
-        popup.onSelectBuyButton();
+        game.press(popup, "buyButton");
         return game.host.Clock.LocalNow;
     }
 
@@ -50,11 +50,11 @@ public class FarmPurchaseTests
     {
         var game = startWithPotatoForSale(250_000);
         var popup = tapNextFarm(game);
-        popup.onSelectBuyButton();
-        popup.onSelectBuyButton();
+        long before = game.hub.getCurrentTime();
+        game.pressTwice(popup, "buyButton");
 
         Assert.Equal(new BigInteger(150_000), game.hub.coinCount);
-        Assert.Equal(game.hub.getCurrentTime(), game.save.getConnectTime(GameData.CONNECT_TIME_ID.FARM_TIME));
+        Assert.InRange(game.save.getConnectTime(GameData.CONNECT_TIME_ID.FARM_TIME), before, game.hub.getCurrentTime());
         Assert.Equal("12:00:00", popup.countdown());
         Assert.False(popup.buyPanel!.ActiveSelf);
         Assert.True(popup.timeTextPanel!.ActiveSelf);
@@ -69,7 +69,7 @@ public class FarmPurchaseTests
         var game = startWithPotatoForSale(99_999);
         var popup = tapNextFarm(game);
         Assert.True(popup.buyButton!.Locked);
-        popup.onSelectBuyButton();
+        game.press(popup, "buyButton");
 
         Assert.Equal(new BigInteger(99_999), game.hub.coinCount);
         Assert.Equal(0, game.save.getConnectTime(GameData.CONNECT_TIME_ID.FARM_TIME));
@@ -92,7 +92,7 @@ public class FarmPurchaseTests
         Assert.False(popup.timeTextPanel!.ActiveSelf);
         Assert.False(popup.buyButton!.Locked);
 
-        popup.onSelectBuyButton();
+        restarted.press(popup, "buyButton");
         Assert.Equal(GameData.FARM_ID.potato, restarted.hub.playerInfo.farmID);
         Assert.Equal(1, restarted.save.getFarmLevel(GameData.FARM_ID.potato));
         Assert.Equal(0, restarted.save.getConnectTime(GameData.CONNECT_TIME_ID.FARM_TIME));
@@ -124,8 +124,26 @@ public class FarmPurchaseTests
             Assert.Equal(shown, popup.countdown());
         }
 
-        Assert.Equal(payment, restarted.save.getConnectTime(GameData.CONNECT_TIME_ID.FARM_TIME));
+        // The build is still paid for; a payment ahead of the clock starts from now.
+        Assert.Equal(Math.Min(payment, restarted.hub.getCurrentTime()), restarted.save.getConnectTime(GameData.CONNECT_TIME_ID.FARM_TIME), tolerance: 1000);
         Assert.Equal(BigInteger.Zero, restarted.hub.coinCount);
         Assert.False(popup.buyPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_farm_paid_with_the_clock_ten_years_ahead_waits_its_twelve_hours_from_the_clock_set_right()
+    {
+        var game = startWithPotatoForSale(100_000);
+        var rightNow = game.host.Clock.LocalNow;
+        game.host.Clock.LocalNow = rightNow.AddYears(10);
+        payForPotato(game);
+
+        var (restarted, popup) = reopenAt(game, rightNow);
+        Assert.Equal("12:00:00", popup.countdown());
+
+        var (later, again) = reopenAt(restarted, rightNow + potatoBuild + TimeSpan.FromSeconds(1));
+        Assert.True(again.isActiveOpenButton);
+        later.press(again, "buyButton");
+        Assert.Equal(1, later.save.getFarmLevel(GameData.FARM_ID.potato));
     }
 }

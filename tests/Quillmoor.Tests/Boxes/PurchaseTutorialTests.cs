@@ -13,6 +13,7 @@ public class PurchaseTutorialTests
         var game = BoardGame.startPrepared();
         var tutorial = new RecordingTutorial();
         game.controller.tutorialManager = tutorial;
+        // The farm step is set and its box made on a chosen cell; the shop's close, which drops bought boxes, is run as it would.
         game.hub.playerInfo.tutorialDialogID = GameData.TUTORIAL_DIALOG_ID.BUY_FARM;
         game.controller.makeCellBox(GameData.FARM_ID.carrot, game.crop(1), 0, 0);
 
@@ -25,7 +26,7 @@ public class PurchaseTutorialTests
         Assert.Equal(1, game.save.getTutorial(GameData.TUTORIAL_ID.BOX));
 
         tutorial.shown.Clear();
-        game.main()._completeCloseCropShop();
+        game.main()._completeCloseCropShop(); // the shop's close again, as above
         Assert.Empty(tutorial.shown);
     }
 
@@ -37,16 +38,17 @@ public class PurchaseTutorialTests
             prepared.hub.coinCount = 100_000;
             prepared.save.updateCoinCount(false);
         });
+        // The tutorial's farm step opens the popup so (it is played through in the tutorial flow test).
         var popup = game.controller.getPrefabUI(BuyFarmPopupManager.buyFarmPopupPrefab, game.main().Owner)!.GetComponent<BuyFarmPopupManager>()!;
         popup.initBuyFarmPopup(GameData.FARM_ID.potato, true);
+        game.host.Frame();
         Assert.True(popup.tutorialHand!.ActiveSelf);
 
         game.back();
         Assert.Contains(popup, game.hub.popupUIList);
         Assert.Equal(100_000, (long)game.hub.coinCount);
 
-        popup.onSelectBuyButton();
-        popup.onSelectClose();
+        game.press(popup, "buyButton").press(popup, "closeButton");
         Assert.DoesNotContain(popup, game.hub.popupUIList);
         Assert.Equal(0, (long)game.hub.coinCount);
     }

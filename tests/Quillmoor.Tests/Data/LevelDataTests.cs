@@ -7,6 +7,9 @@ namespace Quillmoor.Tests.Data;
 
 public class LevelDataTests
 {
+    // The formulas read the hub of a game context; each test has one of its own.
+    public LevelDataTests() => GameContext.begin(null);
+
     [Fact]
     public void Shop_prices_escalate_step_by_step_with_truncation()
     {

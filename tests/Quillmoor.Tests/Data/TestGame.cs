@@ -8,8 +8,7 @@ internal static class TestGame
 {
     public static GameData build(FakeSaveStore? store = null)
     {
-        GameContext.begin(null);
-        var hub = GameData.getInstance();
+        var hub = GameContext.begin(null).hub;
         hub.saveStore = store ?? FakeSaveStore.firstRun();
         hub.initData();
         return hub;
@@ -17,15 +16,14 @@ internal static class TestGame
 
     public static GameData buildWithClock(DateTime localNow, int randomSeed = 7)
     {
-        GameContext.begin(new HostServices
+        var hub = GameContext.begin(new HostServices
         {
             preferences = new NoPreferences(),
             clock = new FixedClock(localNow),
             log = new NoLog(),
             art = new NoArt(),
             randomSeed = randomSeed,
-        });
-        var hub = GameData.getInstance();
+        }).hub;
         hub.saveStore = FakeSaveStore.firstRun();
         hub.initData();
         return hub;

@@ -17,6 +17,8 @@ public class CommandLineParserTests
         { ["--export-save", "out.txt"], new DesktopOptions { exportSavePath = "out.txt" } },
         { ["--import-save", "in.txt", "--data-dir", "d"], new DesktopOptions { importSavePath = "in.txt", dataDir = "d" } },
         { ["--dump-state"], new DesktopOptions { dumpState = true } },
+        { ["--cloud-dir", "/mnt/sync/quillmoor", "--data-dir", "d"], new DesktopOptions { cloudDir = "/mnt/sync/quillmoor", dataDir = "d" } },
+        { ["--cloud-dir=cloud here"], new DesktopOptions { cloudDir = "cloud here" } },
     };
 
     [Theory]
@@ -50,6 +52,9 @@ public class CommandLineParserTests
     [InlineData("each run alone", "--dump-state", "--export-save", "a.txt")]
     [InlineData("each run alone", "--import-save", "a.txt", "--frames", "10")]
     [InlineData("needs a value", "--export-save")]
+    [InlineData("needs a value", "--cloud-dir")]
+    [InlineData("needs a folder", "--cloud-dir=")]
+    [InlineData("given twice", "--cloud-dir", "a", "--cloud-dir", "b")]
     public void Bad_command_lines_are_refused_with_the_reason(string reason, params string[] args)
     {
         var result = CommandLineParser.parse(args);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quillmoor.Tests.Game;
 using SkiaSharp;
 
 namespace Quillmoor.Tests.Desktop;
@@ -7,6 +8,9 @@ namespace Quillmoor.Tests.Desktop;
 public class DesktopSmokeTests : IDisposable
 {
     private static readonly TimeSpan _timeout = TimeSpan.FromMinutes(2);
+
+    /// <summary>How the desktop program begins each of its log lines.</summary>
+    private const string logPrefix = "quillmoor: ";
 
     private readonly TempFolder _temp = new();
 
@@ -39,6 +43,60 @@ public class DesktopSmokeTests : IDisposable
             start.ArgumentList.Add(argument);
         }
 
+        var (exitCode, log) = runToEnd(start);
+        Assert.True(exitCode == 0, "exit code " + exitCode + ":\n" + log);
+        Assert.True(File.Exists(screenshot), "no screenshot:\n" + log);
+        var missing = log.Split('\n').Where(line => line.StartsWith(logPrefix, StringComparison.Ordinal))
+            .Select(line => LaterResources.check.MissingIn(line[logPrefix.Length..].TrimEnd('\r'))).OfType<string>().ToArray();
+        Assert.True(missing.Length == 0, "the game asked for what nothing provides: " + string.Join(", ", missing));
+
+        using var image = SKBitmap.Decode(screenshot);
+        Assert.NotNull(image);
+        Assert.True(image.Width > 0 && image.Height > image.Width, "the window is not portrait: " + image.Width + " x " + image.Height);
+        Assert.True(colours(image) > 1, "the screenshot is a single colour");
+    }
+
+    [Theory]
+    [InlineData(null, "DISPLAY is not set")]
+    [InlineData(":97.3", "does not answer")]
+    public void Without_a_display_the_program_says_so_and_exits_1_and_the_save_tools_still_work(string? display, string said)
+    {
+        string data = Path.Combine(_temp.path, "data");
+        var (code, log) = runWithout(display, "--data-dir", data);
+        Assert.Equal(1, code);
+        Assert.Contains(said, log);
+        Assert.Contains("The save tools", log);
+        Assert.False(Directory.Exists(data), "the data folder was touched");
+
+        var (dumpCode, dump) = runWithout(display, "--data-dir", data, "--dump-state");
+        Assert.Equal(0, dumpCode);
+        Assert.Contains("\"coins\":\"0\"", dump);
+    }
+
+    private static (int code, string log) runWithout(string? display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(dotnet()) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(desktopProgram());
+        foreach (string argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        if (display == null)
+        {
+            start.Environment.Remove("DISPLAY");
+        }
+        else
+        {
+            start.Environment["DISPLAY"] = display;
+        }
+
+        return runToEnd(start);
+    }
+
+    /// <summary>Runs the program to its end (failing after the time-out) and answers its exit code and everything it wrote.</summary>
+    private static (int exitCode, string log) runToEnd(ProcessStartInfo start)
+    {
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
@@ -48,14 +106,7 @@ public class DesktopSmokeTests : IDisposable
             Assert.Fail("the desktop program did not end within " + _timeout);
         }
 
-        string log = output.Result + errors.Result;
-        Assert.True(process.ExitCode == 0, "exit code " + process.ExitCode + ":\n" + log);
-        Assert.True(File.Exists(screenshot), "no screenshot:\n" + log);
-
-        using var image = SKBitmap.Decode(screenshot);
-        Assert.NotNull(image);
-        Assert.True(image.Width > 0 && image.Height > image.Width, "the window is not portrait: " + image.Width + " x " + image.Height);
-        Assert.True(colours(image) > 1, "the screenshot is a single colour");
+        return (process.ExitCode, output.Result + errors.Result);
     }
 
     private static int colours(SKBitmap image)

@@ -1,5 +1,6 @@
 using System.Runtime.Versioning;
 using Quillmoor.Desktop.Preferences;
+using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Hosting.Headless;
 
 namespace Quillmoor.Tests.Desktop;
@@ -13,7 +14,7 @@ public class FilePreferencesStoreTests : IDisposable
 
     private string folder => Path.Combine(_temp.path, "quillmoor");
 
-    private FilePreferencesStore open() => new(folder, _log, () => _now);
+    private FilePreferencesStore open() => FilePreferencesStore.open(folder, _log, () => _now);
 
     public void Dispose() => _temp.Dispose();
 
@@ -37,7 +38,7 @@ public class FilePreferencesStoreTests : IDisposable
         string backupFolder = Path.Combine(_temp.path, "backup");
         Directory.CreateDirectory(backupFolder);
         File.Copy(store.backupPath, Path.Combine(backupFolder, FilePreferencesStore.FileName));
-        Assert.Equal("12345678901234567890", new FilePreferencesStore(backupFolder, _log).GetString("coin"));
+        Assert.Equal("12345678901234567890", FilePreferencesStore.open(backupFolder, _log).GetString("coin"));
         Assert.False(File.Exists(store.filePath + ".tmp"));
     }
 
@@ -71,9 +72,7 @@ public class FilePreferencesStoreTests : IDisposable
         var store = open();
 
         Assert.False(store.HasKey("coin"));
-        Assert.Single(store.notices);
-        Assert.Contains("could not be read", store.notices[0]);
-        Assert.Contains(aside + "-1", store.notices[0]);
+        Assert.Equal(new HostNotice(HostNoticeKind.SaveFileKeptAside, aside + "-1", FileProblem.Damaged), Assert.Single(store.notices));
         Assert.Contains(_log.Lines, line => line.Contains("could not be read"));
         Assert.Equal(content, File.ReadAllText(aside + "-1"));
         Assert.Equal("an older unreadable file", File.ReadAllText(aside));
@@ -100,13 +99,15 @@ public class FilePreferencesStoreTests : IDisposable
         store.SetString("coin", "3");
         Assert.False(store.Save());
 
-        Assert.Single(store.notices);
-        Assert.Contains("could not be saved", store.notices[0]);
+        Assert.Empty(store.notices);
+        Assert.Equal(HostNoticeKind.SaveFailed, store.LastSaveFailure?.kind);
+        Assert.Single(_log.Lines, line => line.Contains("could not be saved"));
         Assert.Equal("3", store.GetString("coin"));
         Assert.Equal("1", open().GetString("coin"));
 
         Directory.Delete(blocker);
         Assert.True(store.Save());
+        Assert.Null(store.LastSaveFailure);
         Assert.Equal("3", open().GetString("coin"));
         Assert.Contains(_log.Lines, line => line.Contains("saved again"));
     }
@@ -126,7 +127,7 @@ public class FilePreferencesStoreTests : IDisposable
             store.SetString("coin", "2");
 
             Assert.False(store.Save());
-            Assert.Single(store.notices);
+            Assert.Equal(FileProblem.NoPermission, store.LastSaveFailure?.problem);
             Assert.Equal("2", store.GetString("coin"));
             Assert.Equal("1", open().GetString("coin"));
         }
@@ -140,12 +141,106 @@ public class FilePreferencesStoreTests : IDisposable
     public void A_data_folder_that_cannot_be_made_leaves_the_game_running_in_memory()
     {
         File.WriteAllText(Path.Combine(_temp.path, "file"), "not a folder");
-        var store = new FilePreferencesStore(Path.Combine(_temp.path, "file", "quillmoor"), _log);
+        var store = FilePreferencesStore.open(Path.Combine(_temp.path, "file", "quillmoor"), _log);
         store.SetString("coin", "7");
 
         Assert.False(store.Save());
         Assert.Equal("7", store.GetString("coin"));
-        Assert.Single(store.notices);
+        Assert.Equal(FileProblem.NotAFolder, store.LastSaveFailure?.problem);
+    }
+
+    [Fact]
+    public void A_torn_file_beside_a_good_backup_plays_on_from_the_backup_and_two_saves_later_the_backup_is_of_the_same_game()
+    {
+        var store = open();
+        store.SetString("coin", "older");
+        store.Save();
+        store.SetString("coin", "newer");
+        store.Save();
+        File.WriteAllText(store.filePath, "{\"coin\": \"tor");
+
+        var reopened = open();
+
+        Assert.Equal("older", reopened.GetString("coin"));
+        var notice = Assert.Single(reopened.notices);
+        Assert.Equal(HostNoticeKind.StartedFromBackup, notice.kind);
+        Assert.Equal("{\"coin\": \"tor", File.ReadAllText(notice.detail));
+        reopened.SetString("coin", "played on");
+        reopened.Save();
+        Assert.Equal("older", FilePreferencesStore.open(backupFolderWith(reopened.backupPath), _log).GetString("coin"));
+        reopened.Save();
+        Assert.Equal("played on", FilePreferencesStore.open(backupFolderWith(reopened.backupPath), _log).GetString("coin"));
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_read_either_is_moved_aside_and_a_new_game_begins()
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, FilePreferencesStore.FileName), "[");
+        File.WriteAllText(Path.Combine(folder, FilePreferencesStore.FileName + ".bak"), "{");
+
+        var store = open();
+
+        Assert.False(store.HasKey("coin"));
+        Assert.Equal(HostNoticeKind.SaveFileKeptAside, Assert.Single(store.notices).kind);
+        Assert.Equal(2, Directory.GetFiles(folder, "*.unreadable-*").Length);
+        Assert.False(File.Exists(store.backupPath));
+    }
+
+    [Fact]
+    public void An_entry_far_too_large_to_be_a_setting_is_kept_in_a_file_of_its_own_and_left_out()
+    {
+        var store = FilePreferencesStore.open(folder, _log, () => _now, new HashSet<string> { "record" });
+        string huge = new('x', FilePreferencesStore.LargestUnknownEntry + 1);
+        store.SetString("record", huge);
+        store.SetString("stray key", huge);
+        store.SetString("small", "1");
+        store.Save();
+
+        var reopened = FilePreferencesStore.open(folder, _log, () => _now, new HashSet<string> { "record" });
+
+        Assert.Equal(huge, reopened.GetString("record"));
+        Assert.Null(reopened.GetString("stray key"));
+        Assert.Equal("1", reopened.GetString("small"));
+        var notice = Assert.Single(reopened.notices);
+        Assert.Equal(HostNoticeKind.LargeEntryKeptAside, notice.kind);
+        Assert.Equal(huge, File.ReadAllText(notice.detail));
+        reopened.Save();
+        Assert.Empty(FilePreferencesStore.open(folder, _log, () => _now, new HashSet<string> { "record" }).notices);
+    }
+
+    [Fact]
+    public void The_printing_tools_store_changes_nothing_in_the_folder()
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, FilePreferencesStore.FileName), "not json");
+        var before = Directory.GetFiles(folder);
+
+        var store = FilePreferencesStore.openReadOnly(folder, _log);
+
+        Assert.False(store.HasKey("coin"));
+        Assert.False(store.Save());
+        Assert.Equal(before, Directory.GetFiles(folder));
+        Assert.Equal("not json", File.ReadAllText(before[0]));
+    }
+
+    [Theory]
+    [InlineData(28, FileProblem.DiskFull)]
+    [InlineData(122, FileProblem.DiskFull)]
+    [InlineData(30, FileProblem.ReadOnly)]
+    [InlineData(5, FileProblem.Other)]
+    public void File_errors_are_told_apart_by_their_system_number(int number, FileProblem problem)
+    {
+        Assert.Equal(problem, FileProblems.of(new IOException("error", number), folder));
+        Assert.Equal(FileProblem.NoPermission, FileProblems.of(new UnauthorizedAccessException(), folder));
+    }
+
+    private string backupFolderWith(string backup)
+    {
+        string copy = Path.Combine(_temp.path, "backup-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(copy);
+        File.Copy(backup, Path.Combine(copy, FilePreferencesStore.FileName));
+        return copy;
     }
 
     private static bool canWriteAnyway(string path)

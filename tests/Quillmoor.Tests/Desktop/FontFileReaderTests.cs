@@ -43,22 +43,12 @@ public class FontFileReaderTests
     [Fact]
     public void A_shared_font_file_gives_each_face_in_turn_with_the_header_put_back()
     {
-        var bytes = collection();
-        string path = Path.Combine(Path.GetTempPath(), "quillmoor-test-" + Guid.NewGuid().ToString("N") + ".ttc");
-        File.WriteAllBytes(path, bytes);
-        try
-        {
-            var file = FontFile.read(path)!;
+        var file = new FontFile(collection());
 
-            Assert.Equal(200u, BinaryPrimitives.ReadUInt32BigEndian(file.faceInFront(1).AsSpan(12 + 8)));
-            Assert.Equal(180u, BinaryPrimitives.ReadUInt32BigEndian(file.faceInFront(0).AsSpan(12 + 8)));
-            Assert.Equal(200u, BinaryPrimitives.ReadUInt32BigEndian(file.faceInFront(1).AsSpan(12 + 8)));
-            Assert.Null(file.faceInFront(5));
-        }
-        finally
-        {
-            File.Delete(path);
-        }
+        Assert.Equal(200u, BinaryPrimitives.ReadUInt32BigEndian(file.faceInFront(1).AsSpan(12 + 8)));
+        Assert.Equal(180u, BinaryPrimitives.ReadUInt32BigEndian(file.faceInFront(0).AsSpan(12 + 8)));
+        Assert.Equal(200u, BinaryPrimitives.ReadUInt32BigEndian(file.faceInFront(1).AsSpan(12 + 8)));
+        Assert.Null(file.faceInFront(5));
     }
 
     [Theory]

@@ -1,42 +1,68 @@
 using Quillmoor.Desktop.Text;
+using Quillmoor.Languages;
+using SkiaSharp;
 
 namespace Quillmoor.Tests.Desktop;
 
 public class FontFinderTests
 {
-    private static readonly string _existingFile = typeof(FontFinderTests).Assembly.Location;
+    private static readonly (TextScript script, string language)[] _everyScript =
+        [.. FontSet.LanguagesFor(GameLanguages.TraditionalChinese).Select(pair => (pair.Key, pair.Value))];
 
-    [Theory]
-    [InlineData("|1|ko|ja|zh-cn|zh-tw", "ko", 1)]
-    [InlineData("|0|aa|en|fr", "en", 0)]
-    [InlineData("|0|aa|en|fr", "ko", null)]
-    [InlineData("|2|zh-cn", "zh-tw", null)]
-    [InlineData("|x|ko", "ko", null)]
-    [InlineData("|1", "ko", null)]
-    public void A_match_counts_only_when_it_lists_the_language(string answerAfterFile, string language, int? expectedIndex)
+    [SkippableTheory]
+    [InlineData(TextScript.Latin, true)]
+    [InlineData(TextScript.Hangul, false)]
+    [InlineData(TextScript.Kana, false)]
+    [InlineData(TextScript.Han, false)]
+    public void A_face_counts_only_when_it_draws_the_script(TextScript script, bool covered)
     {
-        var face = FontFinder.parseMatch(_existingFile + answerAfterFile, language);
+        var latin = SKFontManager.Default.MatchFamily("DejaVu Sans");
+        Skip.If(latin?.FamilyName != "DejaVu Sans", "DejaVu Sans is not installed");
 
-        Assert.Equal(expectedIndex, face?.index);
-        if (face != null)
-        {
-            Assert.Equal(_existingFile, face.file);
-        }
+        var face = FontFinder.FaceOf(latin, FontFinder.ProbeOf(script));
+
+        Assert.Equal(covered, face != null);
     }
 
-    [Fact]
-    public void A_match_naming_a_missing_file_is_no_face() =>
-        Assert.Null(FontFinder.parseMatch("/no/such/font.ttc|0|ko", "ko"));
+    [SkippableTheory]
+    [InlineData(TextScript.Hangul, "ko", "Noto Sans CJK KR")]
+    [InlineData(TextScript.Kana, "ja", "Noto Sans CJK JP")]
+    [InlineData(TextScript.Han, "ja", "Noto Sans CJK JP")]
+    [InlineData(TextScript.Han, "zh-cn", "Noto Sans CJK SC")]
+    [InlineData(TextScript.Han, "zh-tw", "Noto Sans CJK TC")]
+    public void The_language_picks_the_regional_face_of_a_collection(TextScript script, string language, string family)
+    {
+        Skip.If(FontFinder.find(TextScript.Han, "zh-tw")?.Typeface.FamilyName.StartsWith("Noto Sans CJK", StringComparison.Ordinal) != true,
+            "the Noto CJK collection is not installed");
+
+        Assert.Equal(family, FontFinder.find(script, language)!.Typeface.FamilyName);
+    }
 
     [SkippableFact]
     public void The_installed_fonts_cover_every_script_and_their_faces_can_be_read()
     {
-        Skip.If(FontFinder.find("en") == null, "fontconfig finds no fonts on this machine");
-        foreach (string language in new[] { "en", "ko", "ja", "zh-cn", "zh-tw" })
+        Skip.If(FontFinder.find(TextScript.Latin, "en") == null, "the font manager finds no fonts on this machine");
+        foreach (var (script, language) in _everyScript)
         {
-            var face = FontFinder.find(language);
-            Assert.True(face != null, "no installed font covers " + language + "; install " + FontSet.CjkFontPackage);
-            Assert.NotNull(FontFile.read(face.file)?.faceInFront(face.index));
+            var face = FontFinder.find(script, language);
+            Assert.True(face != null, "no installed font covers " + script + " for " + language + "; install " + FontSet.CjkFontPackage);
+            Assert.NotNull(FontFile.read(face)?.faceInFront(face.index));
         }
+    }
+
+    [SkippableFact]
+    public void The_faces_of_one_collection_are_known_to_share_its_file()
+    {
+        var korean = FontFinder.find(TextScript.Hangul, "ko");
+        var chinese = FontFinder.find(TextScript.Han, "zh-tw");
+        var latin = FontFinder.find(TextScript.Latin, "en");
+        Skip.If(korean == null || chinese == null || latin == null || !korean.Typeface.FamilyName.StartsWith("Noto Sans CJK", StringComparison.Ordinal),
+            "the Noto CJK collection is not installed");
+
+        var file = FontFile.read(korean)!;
+
+        Assert.NotEqual(korean.index, chinese.index);
+        Assert.True(file.Holds(chinese));
+        Assert.False(file.Holds(latin));
     }
 }

@@ -2,23 +2,34 @@ using Quillmoor.Desktop.Platform;
 
 namespace Quillmoor.Tests.Desktop;
 
+/// <summary>The folders come from .NET, which reads them from the process environment: these tests set it.</summary>
+[Collection(nameof(ProcessEnvironment))]
 public class PlatformFoldersTests
 {
+    private static readonly string[] _variables = ["HOME", "XDG_DATA_HOME", "XDG_PICTURES_DIR", "XDG_CONFIG_HOME"];
+
     private static Func<string, string?> environment(params (string name, string value)[] variables) =>
         name => variables.FirstOrDefault(v => v.name == name).value;
 
     [Theory]
-    [InlineData(null, "/home/ann/.local/share/quillmoor")]
-    [InlineData("", "/home/ann/.local/share/quillmoor")]
-    [InlineData("relative/data", "/home/ann/.local/share/quillmoor")]
+    [InlineData(null, "{home}/.local/share/quillmoor")]
+    [InlineData("", "{home}/.local/share/quillmoor")]
+    [InlineData("relative/data", "{home}/.local/share/quillmoor")]
     [InlineData("/data/ann", "/data/ann/quillmoor")]
-    public void The_data_folder_follows_XDG_DATA_HOME(string? value, string expected) =>
-        Assert.Equal(expected, XdgFolders.dataFolder(environment(("XDG_DATA_HOME", value!)), "/home/ann"));
+    public void The_data_folder_follows_XDG_DATA_HOME(string? value, string expected)
+    {
+        using var home = new TempFolder();
+
+        string folder = withEnvironment(home.path, ("XDG_DATA_HOME", value), XdgFolders.dataFolder);
+
+        Assert.Equal(expected.Replace("{home}", home.path), folder);
+    }
 
     [Theory]
     [InlineData(null, null, "{home}/Pictures/Quillmoor")]
     [InlineData("/media/photos", "XDG_PICTURES_DIR=\"$HOME/Bilder\"", "/media/photos/Quillmoor")]
     [InlineData(null, "# written by xdg-user-dirs-update\nXDG_DESKTOP_DIR=\"$HOME/Desktop\"\nXDG_PICTURES_DIR=\"$HOME/Bilder\"", "{home}/Bilder/Quillmoor")]
+    [InlineData(null, "XDG_PICTURES_DIR = \"$HOME/Bilder\"", "{home}/Bilder/Quillmoor")]
     [InlineData(null, "XDG_PICTURES_DIR=\"/srv/photos\"", "/srv/photos/Quillmoor")]
     [InlineData(null, "XDG_PICTURES_DIR=\"relative\"", "{home}/Pictures/Quillmoor")]
     public void Screenshots_go_to_XDG_PICTURES_DIR_from_the_environment_or_user_dirs(string? variable, string? userDirs, string expected)
@@ -30,14 +41,44 @@ public class PlatformFoldersTests
             File.WriteAllText(Path.Combine(home.path, ".config", "user-dirs.dirs"), userDirs);
         }
 
-        Assert.Equal(expected.Replace("{home}", home.path), XdgFolders.picturesFolder(environment(("XDG_PICTURES_DIR", variable!)), home.path));
+        string folder = withEnvironment(home.path, ("XDG_PICTURES_DIR", variable), XdgFolders.picturesFolder);
+
+        Assert.Equal(expected.Replace("{home}", home.path), folder);
     }
 
     [Theory]
     [InlineData("ko_KR.UTF-8", "ja_JP.UTF-8", "en_US.UTF-8", "ko_KR.UTF-8")]
+    [InlineData("ja_JP.UTF-8", "ko_KR.UTF-8", "de_DE", "ja_JP.UTF-8")]
     [InlineData("", "zh_TW.UTF-8", "en_US.UTF-8", "zh_TW.UTF-8")]
+    [InlineData("", "ko_KR.UTF-8", "de_DE", "ko_KR.UTF-8")]
     [InlineData(null, null, "ja_JP.UTF-8", "ja_JP.UTF-8")]
+    [InlineData(null, null, "zh_TW", "zh_TW")]
+    [InlineData(null, " ", null, "")]
     [InlineData(null, null, null, "")]
     public void The_system_language_is_LC_ALL_then_LC_MESSAGES_then_LANG(string? all, string? messages, string? lang, string expected) =>
         Assert.Equal(expected, SystemLocale.fromEnvironment(environment(("LC_ALL", all!), ("LC_MESSAGES", messages!), ("LANG", lang!))));
+
+    /// <summary>Reads a folder with HOME and one XDG variable set as given and the others unset, then puts the environment back.</summary>
+    private static string withEnvironment(string home, (string name, string? value) variable, Func<string> read)
+    {
+        var kept = _variables.ToDictionary(name => name, Environment.GetEnvironmentVariable);
+        try
+        {
+            foreach (string name in _variables)
+            {
+                Environment.SetEnvironmentVariable(name, null);
+            }
+
+            Environment.SetEnvironmentVariable("HOME", home);
+            Environment.SetEnvironmentVariable(variable.name, variable.value);
+            return read();
+        }
+        finally
+        {
+            foreach (var (name, value) in kept)
+            {
+                Environment.SetEnvironmentVariable(name, value);
+            }
+        }
+    }
 }

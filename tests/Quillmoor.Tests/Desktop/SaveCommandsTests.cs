@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quillmoor.Desktop;
 using Quillmoor.Desktop.CommandLine;
 using Quillmoor.Desktop.Preferences;
 using Quillmoor.Engine.Hosting;
@@ -91,6 +92,26 @@ public class SaveCommandsTests : IDisposable
         Assert.Equal(saved, preferences().GetString(SaveData.SAVE_FILE_NAME));
     }
 
+    [Theory]
+    [InlineData("--export-save")]
+    [InlineData("--import-save")]
+    [InlineData("--dump-state")]
+    public void The_save_tools_look_for_no_fonts_until_a_game_asks(string command)
+    {
+        string saved = storeLateGame();
+        string file = Path.Combine(_temp.path, "save.txt");
+        File.WriteAllText(file, saved);
+        string[] args = command == "--dump-state" ? [command] : [command, file];
+        var options = CommandLineParser.parse([.. args, "--data-dir", preferencesFolder()]).options!;
+        var host = new DesktopHost(options, new DesktopGameSetup { createGame = (_, _) => throw new InvalidOperationException("the save tools start no game") }, new RecordingLog(), _ => null);
+
+        Assert.Equal(0, SaveCommands.run(options, host.preferences, host.services, _output, _errors));
+        Assert.False(host.fontsFound);
+
+        host.services.fontProblem();
+        Assert.True(host.fontsFound);
+    }
+
     private string storeLateGame()
     {
         var fixture = new SaveFixture();
@@ -117,5 +138,5 @@ public class SaveCommandsTests : IDisposable
 
     private string preferencesFolder() => Path.Combine(_temp.path, "data");
 
-    private FilePreferencesStore preferences() => new(preferencesFolder(), new RecordingLog());
+    private FilePreferencesStore preferences() => FilePreferencesStore.open(preferencesFolder(), new RecordingLog());
 }

@@ -12,9 +12,11 @@ internal sealed class TestPainterFamily : IPainterFamily
 
     public int clipFrames(string clipName) => 0;
 
-    public ArtImage paint(string name)
+    public ArtImage paint(string name) => paint(name, ArtTarget.natural((64, 64)));
+
+    public ArtImage paint(string name, ArtTarget target)
     {
-        using var surface = new SkiaSurfaceCanvas(64, 64);
+        using var surface = SkiaSurfaceCanvas.scaledFor(target, 64, 64);
         using var paint = new SKPaint { IsAntialias = true };
         if (name == "test_tile")
         {

@@ -11,15 +11,24 @@ namespace Quillmoor.Tests.Economy;
 public class CoinCollectionTests
 {
     /// <summary>A game at the crop shop step: the carrot farm's best crop on (0, 0), the potato farm bought with a crop too.</summary>
+    /// <summary>
+    /// A save at the guided step with a crop of the farm's level on the carrot farm; from the crop shop step on the
+    /// potato farm is open and planted too (before it, no kept game holds more than the tutorial's cells).
+    /// </summary>
     private static BoardGame startAtCropShopStep(GameData.TUTORIAL_DIALOG_ID step = GameData.TUTORIAL_DIALOG_ID.BUY_CROP) =>
-        BoardGame.startPrepared(game =>
-        {
-            game.save.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)step, false);
-            game.storeCrop(0, 0, game.farm(GameData.FARM_ID.carrot).farmLevel);
-            game.save.setFarmLevel(GameData.FARM_ID.potato, 1, false);
-            game.save.setFarmCellCount(GameData.FARM_ID.potato, GameData.MAX_CELL, false);
-            game.save.setCellCropID(GameData.FARM_ID.potato, game.hub.getCellIndex(3, 3), 1, false);
-        });
+        BoardGame.startPrepared(
+            game =>
+            {
+                game.save.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)step, false);
+                game.storeCrop(0, 0, game.farm(GameData.FARM_ID.carrot).farmLevel);
+                if (step >= GameData.TUTORIAL_DIALOG_ID.BUY_CROP)
+                {
+                    game.save.setFarmLevel(GameData.FARM_ID.potato, 1, false);
+                    game.save.setFarmCellCount(GameData.FARM_ID.potato, GameData.MAX_CELL, false);
+                    game.save.setCellCropID(GameData.FARM_ID.potato, game.hub.getCellIndex(3, 3), 1, false);
+                }
+            },
+            step >= GameData.TUTORIAL_DIALOG_ID.BUY_CROP ? GameData.MAX_CELL : 4);
 
     [Fact]
     public void From_the_crop_shop_step_every_farm_earns_and_the_bundle_shows_past_five_payouts_and_collects_into_the_saved_purse()

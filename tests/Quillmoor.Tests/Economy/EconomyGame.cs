@@ -5,13 +5,14 @@ using Quillmoor.Content;
 using Quillmoor.Data;
 using Quillmoor.Save;
 using Quillmoor.Tests.Game;
+using Quillmoor.UI;
 
 namespace Quillmoor.Tests.Economy;
 
 /// <summary>The coin side of a running game: its bundle, its purse, and what the preferences store holds of them.</summary>
 internal static class EconomyGame
 {
-    public static CoinGainManager bundle(this BoardGame game) => ((Quillmoor.UI.MainUIManager)game.hub.mainUI!).gainCoinBundle!;
+    public static CoinGainManager bundle(this BoardGame game) => ((MainUIManager)game.hub.mainUI!).gainCoinBundle!;
 
     public static GameData.FarmData farm(this BoardGame game, GameData.FARM_ID farmID) => game.hub.farmDataDic[farmID];
 
@@ -21,18 +22,14 @@ internal static class EconomyGame
 
     public static BoardGame tapBundle(this BoardGame game)
     {
-        game.host.TapWorld(BoardLayout.coinBundlePosition).Frame();
+        game.host.Tap(game.bundle()).Frame();
         return game;
     }
 
-    /// <summary>Runs frames until the farm has gathered the amount (at most a minute of play).</summary>
+    /// <summary>Plays until the farm has gathered the amount (at most a minute of play), which it must hit exactly.</summary>
     public static BoardGame runUntilGathered(this BoardGame game, GameData.FARM_ID farmID, BigInteger amount)
     {
-        for (int frame = 0; frame < 3600 && game.farm(farmID).coinGain < amount; frame++)
-        {
-            game.host.Frame();
-        }
-
+        game.host.WaitUntil(() => game.farm(farmID).coinGain >= amount, "the " + farmID + " farm gathering " + amount + " coins", 60f);
         Assert.Equal(amount, game.farm(farmID).coinGain);
         return game;
     }

@@ -19,7 +19,7 @@ public class UpgradeGaugeTests
         });
 
     private static GuageManager workedGauge(BoardGame game) =>
-        game.hub.cellDataList.Cast<GameData.CellData?>().Single(cell => cell?.guage?.Owner.ActiveSelf == true)!.guage!;
+        (GuageManager)game.hub.cellDataList.Cast<GameData.CellData?>().Single(cell => cell?.guage?.Owner.ActiveSelf == true)!.guage!;
 
     /// <summary>Taps on until the gauge has filled (the gauge drains a little while the taps go on).</summary>
     private static BoardGame tapUntilFull(BoardGame game, GuageManager gauge)

@@ -1,11 +1,7 @@
 using System.Numerics;
-using Quillmoor.Engine;
-using Quillmoor.Engine.Audio;
-using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Engine.Input;
 using Quillmoor.Engine.Physics;
-using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Scene;
 
 namespace Quillmoor.Tests.Engine;
@@ -13,43 +9,14 @@ namespace Quillmoor.Tests.Engine;
 public class HeadlessHostTests
 {
     /// <summary>A game that ray-casts every beginning touch on the board and writes down what it hit and how the touch went.</summary>
-    private sealed class ProbeGame : IHostedGame
-    {
-        private readonly EngineRuntime _runtime;
-
-        public ProbeGame(HostServices services)
+    private static HeadlessHost probeGame(List<string> journal, int width = 540, int height = 960) =>
+        new(services => new BareGame(services, runtime =>
         {
-            _runtime = new EngineRuntime(services);
-            var cell = _runtime.CreateObject("cell_(1,2)");
+            var cell = runtime.CreateObject("cell_(1,2)");
             cell.LocalPosition = new Vector3(1.67f - 2.5f, 1.42f - 2 * 1.67f, 0f);
             cell.AddComponent(new BoxCollider2D { Size = new Vector2(1.6f, 1.6f), Layer = 5 });
-            _runtime.CreateObject("probe").AddComponent(new Probe(Journal));
-        }
-
-        public List<string> Journal { get; } = [];
-
-        public RenderList RenderList => _runtime.RenderList;
-
-        public ICameraView BoardCamera => _runtime.Cameras.Board;
-
-        public ICameraView InterfaceCamera => _runtime.Cameras.Interface;
-
-        public bool QuitRequested => false;
-
-        public bool RestartRequested => false;
-
-        public void SetScreenSize(int width, int height) => _runtime.SetScreenSize(width, height);
-
-        public void EnqueuePointer(PointerEvent pointerEvent) => _runtime.Input.Enqueue(pointerEvent);
-
-        public void PressBack() => _runtime.Input.PressBack();
-
-        public void Step(float deltaSeconds) => _runtime.Step(deltaSeconds);
-
-        public void DrainAudio(List<AudioCommand> into) => _runtime.Audio.Drain(into);
-
-        public void Suspend(bool quitting) => _runtime.Preferences.Save();
-    }
+            runtime.CreateObject("probe").AddComponent(new Probe(journal));
+        }), new HeadlessOptions { Art = new MemoryArtIndex(), Width = width, Height = height });
 
     private sealed class Probe : Component
     {
@@ -85,8 +52,8 @@ public class HeadlessHostTests
     [InlineData(1280, 720)]
     public void World_points_reach_the_collider_under_them_on_every_window_shape(int width, int height)
     {
-        var host = new HeadlessHost(services => new ProbeGame(services), new HeadlessOptions { Art = new MemoryArtIndex(), Width = width, Height = height });
-        var game = (ProbeGame)host.Game;
+        var journal = new List<string>();
+        var host = probeGame(journal, width, height);
         var cell = new Vector2(1.67f - 2.5f, 1.42f - 2 * 1.67f);
 
         host.PressWorld(cell + new Vector2(0.7f, -0.7f))
@@ -95,13 +62,13 @@ public class HeadlessHostTests
             .Frames(2)
             .Back();
 
-        Assert.Equal(["Began cell_(1,2)", "Moved ", "Ended ", "back"], game.Journal);
+        Assert.Equal(["Began cell_(1,2)", "Moved ", "Ended ", "back"], journal);
     }
 
     [Fact]
     public void Frames_move_the_wall_clock_and_seconds_round_up_to_whole_frames()
     {
-        var host = new HeadlessHost(services => new ProbeGame(services), new HeadlessOptions { Art = new MemoryArtIndex() });
+        var host = probeGame([]);
         var start = host.Clock.LocalNow;
 
         host.Seconds(1f).Seconds(0.01f);

@@ -74,4 +74,21 @@ public class ResourceAndRandomTests
 
         Assert.Equal(reference.Range(0, 1000), engine.Runtime.Random.Range(0, 1000));
     }
+
+    /// <summary>
+    /// Pinned values: a seed salted per process (as <see cref="HashCode"/> is) would pass every check made inside one
+    /// run, so only known values (worked out with SplitMix64 apart from this code) show that the looks of a seed
+    /// replay in another process.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -832334875)]
+    [InlineData(1, 1379027651)]
+    [InlineData(7, 2110087736)]
+    [InlineData(-1, 2049412621)]
+    [InlineData(int.MaxValue, -760543510)]
+    public void The_cosmetic_seed_is_a_fixed_mix_of_the_game_seed(int gameSeed, int cosmeticSeed)
+    {
+        Assert.Equal(cosmeticSeed, SeedMixer.CosmeticSeed(gameSeed));
+        Assert.NotEqual(gameSeed, SeedMixer.CosmeticSeed(gameSeed));
+    }
 }

@@ -93,6 +93,44 @@ public class SchedulerTests
         Assert.Equal(0, fired);
     }
 
+    [Fact]
+    public void Calls_keep_to_their_owners_among_many()
+    {
+        var engine = new EngineFixture();
+        var timers = engine.Runtime.Timers;
+        var owners = Enumerable.Range(0, 60).Select(i => engine.Runtime.CreateObject("owner_" + i)).ToArray();
+        var fired = new List<int>();
+        for (int i = 0; i < owners.Length; i++)
+        {
+            int index = i;
+            timers.Invoke(owners[i], "tick", 0.1f, () => fired.Add(index));
+            timers.Wait(0.1f, () => fired.Add(100 + index), owners[i]);
+        }
+
+        // Thirds: destroyed, the named call cancelled (the wait stays), left alone.
+        for (int i = 0; i < owners.Length; i += 3)
+        {
+            owners[i].Destroy();
+            timers.CancelInvoke(owners[i + 1], "tick");
+        }
+
+        engine.Frames(1);
+        Assert.Equal((false, false, true), (timers.IsInvoking(owners[0], "tick"), timers.IsInvoking(owners[1], "tick"), timers.IsInvoking(owners[2], "tick")));
+        engine.Frames(10);
+
+        var expected = Enumerable.Range(0, owners.Length).Where(i => i % 3 == 2).Concat(Enumerable.Range(0, owners.Length).Where(i => i % 3 != 0).Select(i => 100 + i));
+        Assert.Equal(expected.Order(), fired.Order());
+        Assert.False(timers.IsInvoking(owners[2], "tick"));
+
+        // An owner whose call fired can be given and cancel a new one.
+        timers.Invoke(owners[2], "tick", 0.1f, () => fired.Add(-1));
+        Assert.True(timers.IsInvoking(owners[2], "tick"));
+        timers.CancelInvoke(owners[2]);
+        engine.Frames(10);
+        Assert.DoesNotContain(-1, fired);
+        Assert.Equal(0, timers.PendingCount);
+    }
+
     private sealed class Marker : Component
     {
     }

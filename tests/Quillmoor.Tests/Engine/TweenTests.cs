@@ -99,4 +99,37 @@ public class TweenTests
         Assert.False(completed);
         Assert.Equal(0, engine.Runtime.Tweens.RunningCount);
     }
+
+    [Fact]
+    public void Each_object_keeps_to_its_own_tweens_through_finish_stop_and_destroy()
+    {
+        var engine = new EngineFixture();
+        var tweens = engine.Runtime.Tweens;
+        var quick = engine.Runtime.CreateObject("quick");
+        var slow = engine.Runtime.CreateObject("slow");
+        var doomed = engine.Runtime.CreateObject("doomed");
+        var late = engine.Runtime.CreateObject("late");
+        int completed = 0;
+        tweens.Alpha(quick, 0f, 0.05f, onComplete: () => completed++);
+        var slowMove = tweens.Position(slow, Vector3.One, 10f, onComplete: () => completed++);
+        tweens.Scale(doomed, Vector3.Zero, 10f, onComplete: () => completed++);
+
+        engine.Frames(5);
+        Assert.False(tweens.IsTweening(quick));
+        Assert.Equal(2, tweens.RunningCount);
+
+        // The finished object's entry is gone: stopping it again touches nobody else's tweens.
+        tweens.Rotation(late, 90f, 10f, onComplete: () => completed++);
+        tweens.StopAll(quick);
+        tweens.Stop(slowMove);
+        Assert.Equal((false, true, true, 2), (tweens.IsTweening(slow), tweens.IsTweening(late), tweens.IsTweening(doomed), tweens.RunningCount));
+
+        doomed.Destroy();
+        engine.Frames(1);
+        tweens.Alpha(doomed, 0f, 0f, onComplete: () => completed++);
+        engine.Frames(1);
+
+        Assert.Equal((1, false, true), (tweens.RunningCount, tweens.IsTweening(doomed), tweens.IsTweening(late)));
+        Assert.Equal(1, completed);
+    }
 }

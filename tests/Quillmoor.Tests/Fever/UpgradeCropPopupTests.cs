@@ -42,7 +42,7 @@ public class UpgradeCropPopupTests
     {
         game.tapWorkButton();
         var (x, y) = workedCell(game);
-        var gauge = game.cell(x, y).guage!;
+        var gauge = (GuageManager)game.cell(x, y).guage!;
         Assert.True(gauge.isUpgradeCell);
         for (int tap = 0; tap < 2 * GuageManager.upgradeMax && gauge.Owner.ActiveSelf; tap++)
         {

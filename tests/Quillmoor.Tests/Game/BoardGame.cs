@@ -5,6 +5,9 @@ using Quillmoor.Data;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Hosting.Headless;
+using Quillmoor.Engine.Physics;
+using Quillmoor.Engine.Scene;
+using Quillmoor.Platform;
 using Quillmoor.Save;
 using Quillmoor.Scenery;
 using Quillmoor.UI;
@@ -14,12 +17,16 @@ namespace Quillmoor.Tests.Game;
 /// <summary>Plays the real game in the headless host the way a player would, and reads its state back.</summary>
 internal sealed class BoardGame
 {
-    private BoardGame(HeadlessHost host)
+    private BoardGame(HeadlessHost host, PlatformStores stores)
     {
         this.host = host;
+        this.stores = stores;
     }
 
     public HeadlessHost host { get; }
+
+    /// <summary>The game service's stores: the profile, the achievements and the cloud slot, kept over a restart.</summary>
+    public PlatformStores stores { get; }
 
     public QuillmoorGame game => (QuillmoorGame)host.Game;
 
@@ -27,9 +34,9 @@ internal sealed class BoardGame
 
     public EngineRuntime runtime => game.runtime;
 
-    public GameData hub => GameData.getInstance();
+    public GameData hub => game.context.hub;
 
-    public SaveData save => SaveData.getInstance();
+    public SaveData save => game.context.save;
 
     /// <summary>
     /// A game on the store (a fresh one when none), run through the title and the opening story until the ready
@@ -38,7 +45,7 @@ internal sealed class BoardGame
     /// </summary>
     public static BoardGame start(
         MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, bool isReadFirstDialog = true,
-        DateTime? startTime = null, IRejectedTextKeeper? keeper = null)
+        DateTime? startTime = null, IRejectedTextKeeper? keeper = null, string? language = null, PlatformStores? stores = null)
     {
         void furnish(EngineRuntime runtime)
         {
@@ -50,10 +57,15 @@ internal sealed class BoardGame
             beforeStart?.Invoke(runtime);
         }
 
+        var platformStores = stores ?? PlatformStores.inMemory();
         var host = new HeadlessHost(
-            services => new QuillmoorGame(services, furnish),
-            new HeadlessOptions { Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper });
-        var game = new BoardGame(host);
+            services => new QuillmoorGame(services, furnish, stores: platformStores),
+            new HeadlessOptions
+            {
+                Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper,
+                MissingResources = LaterResources.check, LanguageOverride = language,
+            });
+        var game = new BoardGame(host, platformStores);
         host.Frame();
         for (int frame = 0; frame < 2000 && game.hub.getPlayLock(); frame++)
         {
@@ -66,7 +78,7 @@ internal sealed class BoardGame
             // A new game's opening story: each page's next button once it shows.
             if (game.hub.popupUIList.OfType<EventSceneOpeningManager>().FirstOrDefault() is { nextButtonPanel.ActiveSelf: true } opening)
             {
-                opening.onSelectNextButton();
+                host.Tap(Buttons.of(opening, "nextButton"));
             }
 
             host.Frame();
@@ -82,14 +94,16 @@ internal sealed class BoardGame
     }
 
     /// <summary>A game whose save was prepared first: tutorial done, every carrot cell bought, the given crops placed.</summary>
-    public static BoardGame startPrepared(Action<BoardGame>? prepare = null, int cellCount = GameData.MAX_CELL, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false)
+    public static BoardGame startPrepared(
+        Action<BoardGame>? prepare = null, int cellCount = GameData.MAX_CELL, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, string? language = null,
+        PlatformStores? stores = null)
     {
-        var first = start();
+        var first = start(language: language, stores: stores);
         first.save.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE, false);
         first.save.setFarmCellCount(GameData.FARM_ID.carrot, cellCount, false);
         prepare?.Invoke(first);
         first.save.updateSaveData();
-        return start(first.host.Preferences.Reopen(), beforeStart: beforeStart, withNewCropCard: withNewCropCard);
+        return start(first.host.Preferences.Reopen(), beforeStart: beforeStart, withNewCropCard: withNewCropCard, language: language, stores: first.stores);
     }
 
     /// <summary>Stores a crop of that level on a carrot cell (for a prepared save).</summary>
@@ -102,12 +116,28 @@ internal sealed class BoardGame
 
     public CropManager? cropAt(int x, int y) => controller.getCrop(x, y);
 
-    public BoardGame tapWorkButton()
+    /// <summary>Taps, where it is drawn, the screen's button of that name, then one frame for the click to land.</summary>
+    public BoardGame press(Component screen, string button)
     {
-        host.TapInterface(BoardLayout.workButtonPosition);
-        host.Frame();
+        host.Tap(Buttons.of(screen, button)).Frame();
         return this;
     }
+
+    /// <summary>Taps the screen's button twice in quick succession (the second where the first landed), then one frame.</summary>
+    public BoardGame pressTwice(Component screen, string button)
+    {
+        host.DoubleTap(Buttons.of(screen, button).Owner).Frame();
+        return this;
+    }
+
+    /// <summary>Taps the object where it is drawn, then one frame.</summary>
+    public BoardGame tap(SceneObject target)
+    {
+        host.Tap(target).Frame();
+        return this;
+    }
+
+    public BoardGame tapWorkButton() => press((MainUIManager)hub.mainUI!, "workButton");
 
     /// <summary>Plays the first guided step: ten taps of the work button plant the carrot its dialog asks for.</summary>
     public BoardGame playWorkStep()
@@ -122,8 +152,8 @@ internal sealed class BoardGame
 
     public static Vector2 cropPoint(int x, int y) => GameData.getInstance().getCropPosition(x, y);
 
-    /// <summary>Presses a crop, moves the finger to a world point in small steps, releases there.</summary>
-    public BoardGame drag(Vector2 from, Vector2 to, int steps = 8)
+    /// <summary>A finger pressed at a board point, moved to another in small steps and lifted there, whatever lies under it (a restless player's swipe).</summary>
+    public BoardGame swipe(Vector2 from, Vector2 to, int steps = 8)
     {
         host.PressWorld(from).Frame();
         for (int step = 1; step <= steps; step++)
@@ -135,14 +165,23 @@ internal sealed class BoardGame
         return this;
     }
 
+    /// <summary>Presses the crop standing at a world point where it is drawn, moves the finger to another point in small steps, releases there.</summary>
+    public BoardGame drag(Vector2 from, Vector2 to, int steps = 8)
+    {
+        var crop = controller.getCropList().FirstOrDefault(crop => crop.Owner.GetComponent<BoxCollider2D>()?.ContainsPoint(from) == true)
+            ?? throw new InvalidOperationException("no crop stands at " + from);
+        host.DragToWorld(crop.Owner, to, steps).Frame();
+        return this;
+    }
+
     public BoardGame settle(float seconds = 1.5f)
     {
         host.Seconds(seconds);
         return this;
     }
 
-    /// <summary>A new game on what this one saved to the preferences store (a restart).</summary>
-    public BoardGame restart() => start(host.Preferences.Reopen());
+    /// <summary>A new game on what this one saved to the preferences store (a restart), with the same game-service stores.</summary>
+    public BoardGame restart() => start(host.Preferences.Reopen(), stores: stores);
 
     /// <summary>The stored carrot crop of every flat index, as this game's store reads it.</summary>
     public GameData.CROP_ID[] storedCarrotBoard() =>

@@ -16,6 +16,7 @@ internal sealed class ExitPromptPopup : Component, IPromotionExitPopup, IPopupUI
         GameData.getInstance().popupUIList.Add(this);
     }
 
+    // The stand-in's own close: the back key reaches it through the board, as it does the real prompt.
     public void onSelectClose()
     {
         isClosed = true;

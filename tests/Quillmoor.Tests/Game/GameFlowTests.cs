@@ -51,7 +51,7 @@ public class GameFlowTests
                     runtime.Resources.RegisterTemplate(prefab, root => root.AddComponent<WaitingScreen>());
                 }
             }),
-            new HeadlessOptions { Art = new BoardArt(), SystemLocale = locale });
+            new HeadlessOptions { Art = new BoardArt(), SystemLocale = locale, MissingResources = LaterResources.check });
         var hub = GameData.getInstance();
 
         foreach (var screen in screens)
@@ -191,11 +191,12 @@ public class GameFlowTests
 
         game.controller.playSound(GameData.SOUND_ID.FARM_WORK);
         game.controller.playSoundName("sound_button");
-        game.controller.playAudioClip(new SoundClip("sound_hit_box"));
+        game.controller.playAudioClip(new SoundClip("sound_box_hit"));
         game.controller.playAudioClip(null);
         game.host.Frame();
-        Assert.Equal(["sound_work_carrot", "sound_button", "sound_hit_box"], game.host.Audio.SoundsPlayed.ToArray()[^3..]);
+        Assert.Equal(["sound_farm_work_carrot", "sound_button", "sound_box_hit"], game.host.Audio.SoundsPlayed.ToArray()[^3..]);
 
+        // The settings screen that switches effects off is still to be built.
         game.hub.playerInfo.isOnEffect = false;
         int played = game.host.Audio.SoundsPlayed.Count;
         game.controller.playSound(GameData.SOUND_ID.BOX_DROP);

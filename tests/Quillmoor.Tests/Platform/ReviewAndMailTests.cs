@@ -40,7 +40,7 @@ public class ReviewAndMailTests
     public void The_mail_button_opens_the_support_address_through_the_services_the_game_was_started_with()
     {
         var desktop = new RecordingDesktopServices();
-        var host = new HeadlessHost(services => new QuillmoorGame(services, desktop), new HeadlessOptions { Art = new BoardArt() });
+        var host = new HeadlessHost(services => new QuillmoorGame(services, desktop), new HeadlessOptions { Art = new BoardArt(), MissingResources = LaterResources.check });
         host.Frame();
 
         ConnectManager.getInstance().sendEMail();

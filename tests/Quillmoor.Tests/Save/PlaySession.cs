@@ -109,7 +109,7 @@ internal sealed class PlaySession
         }
 
         note("drag (" + fromX + "," + fromY + ") to (" + toX + "," + toY + ")");
-        game.drag(BoardGame.cropPoint(fromX, fromY), BoardGame.cropPoint(toX, toY), steps: _random.Next(2, 10));
+        game.swipe(BoardGame.cropPoint(fromX, fromY), BoardGame.cropPoint(toX, toY), steps: _random.Next(2, 10));
         game.host.Frames(_random.Next(1, 40));
     }
 

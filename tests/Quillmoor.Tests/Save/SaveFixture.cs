@@ -34,10 +34,10 @@ internal sealed class SaveFixture
     /// <summary>Starts a new game on the fixture's store and loads the save as the game does.</summary>
     public SaveData start()
     {
-        GameContext.begin(host());
-        var saveData = SaveData.getInstance();
+        var context = GameContext.begin(host());
+        var saveData = context.save;
         saveData.initSaveData();
-        GameData.getInstance().initData();
+        context.hub.initData();
         return saveData;
     }
 

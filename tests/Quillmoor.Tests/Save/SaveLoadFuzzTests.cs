@@ -1,4 +1,5 @@
 using Quillmoor.Save;
+using Quillmoor.Tests.Fuzzing;
 
 namespace Quillmoor.Tests.Save;
 
@@ -12,9 +13,8 @@ public class SaveLoadFuzzTests
         var source = new SaveFixture();
         LateGameRecord.fill(source.start());
         byte[] original = Convert.FromBase64String(source.preferences.GetString(SaveData.SAVE_FILE_NAME)!);
-        var random = new Random(20261223);
 
-        for (int i = 0; i < Cases; i++)
+        FuzzCases.Run("damaged save records", 20261223, Cases, random =>
         {
             string damaged = Convert.ToBase64String(damage(original, random));
             var fixture = new SaveFixture();
@@ -30,7 +30,7 @@ public class SaveLoadFuzzTests
             {
                 Assert.Empty(fixture.keptAside);
             }
-        }
+        });
     }
 
     // Bit flips, truncations, insertions and runs of 0xFF (huge counts and lengths), one or a few at a time.

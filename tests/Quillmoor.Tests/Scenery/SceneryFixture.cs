@@ -1,4 +1,5 @@
 using Quillmoor.Content;
+using Quillmoor.Data;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Hosting.Headless;
@@ -7,7 +8,10 @@ using Quillmoor.Tests.Game;
 
 namespace Quillmoor.Tests.Scenery;
 
-/// <summary>The farm backdrop alone, built as the game scene builds it, on art where every clip has 8 frames.</summary>
+/// <summary>
+/// The farm backdrop alone, built as the game scene builds it, on art where every clip has 8 frames, in a game
+/// context of its own (the backdrop reads the hub as it plays).
+/// </summary>
 internal sealed class SceneryFixture
 {
     public const float Frame = 1f / 60f;
@@ -15,18 +19,22 @@ internal sealed class SceneryFixture
 
     public SceneryFixture(IArtIndex? art = null, int seed = 11)
     {
-        runtime = new EngineRuntime(new HostServices
+        var services = new HostServices
         {
             preferences = new MemoryPreferencesStore(),
             clock = new ManualClock(new DateTime(2026, 1, 1)),
-            log = new RecordingLog(),
+            log = new RecordingLog(LaterResources.check),
             art = art ?? new BoardArt(clipFrames),
             randomSeed = seed,
-        });
+        };
+        context = GameContext.begin(services);
+        runtime = new EngineRuntime(services);
         runtime.SetScreenSize(720, 1280);
         SceneryTemplates.register(runtime);
         (bg, deco, effects) = SceneryTemplates.build(runtime);
     }
+
+    public GameContext context { get; }
 
     public EngineRuntime runtime { get; }
 
@@ -40,6 +48,7 @@ internal sealed class SceneryFixture
 
     public SceneryFixture step(float deltaSeconds = Frame)
     {
+        context.makeCurrent();
         runtime.Step(deltaSeconds);
         seconds += deltaSeconds;
         return this;

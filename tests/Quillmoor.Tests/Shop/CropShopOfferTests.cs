@@ -27,21 +27,17 @@ public class CropShopOfferTests
     [Fact]
     public void The_tutorial_crop_is_granted_once_however_often_the_tab_is_built_and_the_shop_stays_until_it_is_bought()
     {
-        var shop = ShopGame.start(farmLevel: 6);
-        shop.hub.coinCount = 0;
+        var shop = ShopGame.start(farmLevel: 6, coins: 0);
         int closed = 0;
         var popup = shop.openTutorial(() => closed++);
         var price = shop.row(2).price;
         Assert.True(price > 0);
         Assert.Equal(price, shop.hub.coinCount);
 
-        popup.onSelectUpgradeTap();
-        popup.onSelectCropTap();
-        popup.onSelectUpgradeTap();
-        popup.onSelectCropTap();
+        shop.press("cropShopUpgradeTap").press("cropTap").press("cropShopUpgradeTap").press("cropTap");
         Assert.Equal(price, shop.hub.coinCount);
 
-        popup.onSelectClose();
+        shop.press("closeButton");
         shop.game.back();
         Assert.Equal(0, closed);
         Assert.True(popup.IsLive);
@@ -50,14 +46,13 @@ public class CropShopOfferTests
         Assert.Equal(0, shop.hub.coinCount);
         Assert.Single(shop.recorder.boxes);
 
-        // The tutorial row sells once, even with coins for more.
+        // The tutorial row sells once, even with coins for more (no screen can pay the purse while the shop is open).
         shop.hub.coinCount = price * 10;
         shop.game.settle(1f);
         shop.buy(2);
         Assert.Single(shop.recorder.boxes);
 
-        popup.onSelectClose();
-        popup.onSelectClose();
+        shop.game.pressTwice(popup, "closeButton");
         Assert.Equal(1, closed);
         Assert.False(shop.hub.isOpenShop);
     }
@@ -71,7 +66,7 @@ public class CropShopOfferTests
 
         var restarted = shop.game.restart();
         Assert.All(new[] { 2, 3, 4 }, level => Assert.True(restarted.save.getCropDataShopNew(GameData.FARM_ID.carrot, restarted.crop(level))));
-        restarted.tap(ShopGame.shopButton);
+        restarted.tapMenu(GameData.MAIN_UI_LOCK.CROP_SHOP);
         var again = restarted.main().Owner.Children.Select(child => child.GetComponent<CropShopPopupManager>()).Last(popup => popup != null)!;
         Assert.DoesNotContain(again.cellList.OfType<CropShopCellManager>(), row => row.newEffect!.Owner.ActiveSelf);
     }
@@ -81,16 +76,18 @@ public class CropShopOfferTests
     {
         var shop = ShopGame.start(farmLevel: 7);
         var info = shop.hub.cropShopInfoDic[GameData.FARM_ID.carrot];
+
+        // The draw's timer is brought near its end rather than waited out.
         info.updateVideoTime = 5f;
-        var popup = shop.open();
+        shop.open();
         float atOpening = info.updateVideoTime;
         shop.game.settle(10f);
         Assert.Equal(atOpening, info.updateVideoTime);
 
-        popup.onSelectClose();
+        shop.press("closeButton");
         shop.game.settle(1f);
         Assert.InRange(info.updateVideoTime, atOpening - 1.1f, atOpening - 0.9f);
-        shop.game.settle(300f);
+        shop.game.host.Skip(300f);
         Assert.Empty(info.videoInfoList);
     }
 
@@ -100,6 +97,8 @@ public class CropShopOfferTests
         var shop = ShopGame.start(farmLevel: 12);
         var info = shop.hub.cropShopInfoDic[GameData.FARM_ID.carrot];
         var levels = new HashSet<int>();
+
+        // Each draw's timer is run out by hand: sixty draws would be five hours of play.
         for (int draw = 0; draw < 60; draw++)
         {
             info.updateVideoTime = 0.001f;
@@ -115,11 +114,12 @@ public class CropShopOfferTests
     [Fact]
     public void A_video_closed_early_gives_nothing_and_one_watched_to_the_end_gives_the_crop_free()
     {
-        var shop = ShopGame.start(farmLevel: 8);
+        var shop = ShopGame.start(farmLevel: 8, coins: 1_000_000);
         var info = shop.hub.cropShopInfoDic[GameData.FARM_ID.carrot];
+
+        // The offer is put in place of a random draw, which a player cannot steer.
         info.updateVideoTime = 1000f;
         info.videoInfoList.Add(new GameData.CropShopVideoInfo(4, 60f));
-        shop.hub.coinCount = 1_000_000;
         shop.open();
         shop.game.host.Frame();
         var row = shop.row(4);
@@ -140,7 +140,7 @@ public class CropShopOfferTests
         Assert.False(info.videoInfoList[0].isOn);
         Assert.Equal(GameData.PAYMENT_ID.coin, row.paymentID);
 
-        // A late repeat of the answer pays nothing more.
+        // A late repeat of the platform's answer pays nothing more (no player action sends it).
         shop.hub.completeVideo(true);
         Assert.Single(shop.recorder.boxes);
     }
@@ -152,11 +152,14 @@ public class CropShopOfferTests
     {
         var shop = ShopGame.start(farmLevel: 9);
         var info = shop.hub.cropShopInfoDic[GameData.FARM_ID.carrot];
+
+        // The offer is put in place of a random draw, which a player cannot steer.
         info.updateVideoTime = 1000f;
         info.videoInfoList.Add(new GameData.CropShopVideoInfo(level, 60f));
         shop.open();
         var row = shop.popup!.cellList.OfType<CropShopCellManager>().First(row => row.paymentID == GameData.PAYMENT_ID.video);
 
+        // The platform's answer that no video loaded: no player action sends it.
         row.completeLoadVideo(false);
 
         Assert.Equal(fallback, row.paymentID);
@@ -166,23 +169,24 @@ public class CropShopOfferTests
     [Fact]
     public void The_hidden_offer_needs_three_openings_and_buying_all_of_it_starts_the_cool_down()
     {
-        var shop = ShopGame.start(farmLevel: 12);
+        var shop = ShopGame.start(farmLevel: 12, gems: 140);
         var info = shop.hub.cropShopInfoDic[GameData.FARM_ID.carrot];
-        shop.open().onSelectClose();
-        shop.open().onSelectClose();
+        shop.open();
+        shop.press("closeButton").game.settle(0.5f);
+        shop.open();
+        shop.press("closeButton").game.settle(0.5f);
         Assert.Equal(2, info.shopOpenCount);
         Assert.False(info.isShowHiddenShop);
 
+        // The offer itself is a random draw, which a player cannot steer: it is put in place.
         info.isShowHiddenShop = true;
         info.hiddenShopTime = 300f;
         info.hiddenCropList = [shop.carrot(11), shop.carrot(10)];
-        shop.hub.playerInfo.gemCount = 140;
         var popup = shop.open();
         shop.game.host.Frame();
         Assert.True(shop.hub.isOpenShop);
         Assert.Equal(2, info.shopOpenCount);
-        popup.onSelectHiddenTap();
-        shop.game.host.Frame();
+        shop.press("hiddenShopTap");
         Assert.Equal(CROP_SHOP_TYPE.HIDDEN, popup.cropShopType);
         Assert.Equal([100, 40], popup.cellList.OfType<CropShopCellManager>().Select(row => row.gemPrice));
 
@@ -209,24 +213,25 @@ public class CropShopOfferTests
     {
         var shop = ShopGame.start(farmLevel: 12);
         var info = shop.hub.cropShopInfoDic[GameData.FARM_ID.carrot];
+
+        // The offer is a random draw, which a player cannot steer: it is put in place.
         info.isShowHiddenShop = true;
         info.hiddenShopTime = 300f;
         info.hiddenCropList = [shop.carrot(11), shop.carrot(10)];
 
-        shop.game.settle(301f);
+        shop.game.host.Skip(301f);
         Assert.False(info.isShowHiddenShop);
         Assert.True(info.isShopNextTime);
-        shop.game.settle(301f);
+        shop.game.host.Skip(301f);
         Assert.False(info.isShopNextTime);
     }
 
     [Fact]
     public void Work_upgrades_cost_gems_raise_the_farmer_crop_and_stop_at_the_farm_level()
     {
-        var shop = ShopGame.start(farmLevel: 3);
-        shop.hub.playerInfo.gemCount = 100;
+        var shop = ShopGame.start(farmLevel: 3, gems: 100);
         var popup = shop.open();
-        popup.onSelectUpgradeTap();
+        shop.press("cropShopUpgradeTap");
         Assert.True(SaveData.getInstance().getOnOff(GameData.ONOFF_ID.IS_NEW_UPGRADE_SHOP));
         var rows = popup.cellList.OfType<CropShopUpgradeCellManager>().ToArray();
         Assert.Equal(
@@ -234,22 +239,23 @@ public class CropShopOfferTests
             rows.Select(row => row.everastingItemID));
         var work = rows[1];
 
-        work.onSelectBuyButton();
-        work.onSelectBuyButton();
+        shop.game.pressTwice(work, "buyButton");
         Assert.Equal(90, shop.hub.playerInfo.gemCount);
         Assert.Equal(1, SaveData.getInstance().getEverastingItem(GameData.EVERASTING_ITEM_ID.UPGRADE_WORK_CARROT));
         Assert.Equal(shop.carrot(2), shop.hub.getWorkCropID(GameData.FARM_ID.carrot));
 
         shop.game.settle(1f);
-        work.onSelectBuyButton();
+        shop.game.press(work, "buyButton");
         Assert.Equal(70, shop.hub.playerInfo.gemCount);
         Assert.False(work.isActiveCell);
         shop.game.settle(1f);
-        work.onSelectBuyButton();
+
+        // At the farm level the row shows no buy button: nothing is left to tap.
+        Assert.False(work.buyButton!.Owner.ActiveInHierarchy);
         Assert.Equal(70, shop.hub.playerInfo.gemCount);
 
         var coin = rows[2];
-        coin.onSelectBuyButton();
+        shop.game.press(coin, "buyButton");
         Assert.Equal(70, shop.hub.playerInfo.gemCount);
         Assert.True(coin.isActiveCell);
     }
@@ -257,13 +263,15 @@ public class CropShopOfferTests
     [Fact]
     public void The_fever_upgrade_starts_the_rain_and_closes_the_shop()
     {
-        var shop = ShopGame.start(farmLevel: 8);
-        shop.hub.playerInfo.gemCount = 15;
+        var shop = ShopGame.start(farmLevel: 8, gems: 15);
         int closed = 0;
+
+        // Opened as the menu button does, with a close callback the test watches.
         var made = shop.game.controller.getPrefabUI("cropShopPopupPrefab", shop.game.main().Owner)!.GetComponent<CropShopPopupManager>()!;
         made.initCropShopPopup(GameData.FARM_ID.carrot, () => closed++, false);
-        made.onSelectUpgradeTap();
-        made.cellList.OfType<CropShopUpgradeCellManager>().First().onSelectBuyButton();
+        shop.game.host.Frame();
+        shop.press("cropShopUpgradeTap");
+        shop.game.press(made.cellList.OfType<CropShopUpgradeCellManager>().First(), "buyButton");
 
         Assert.Equal(5, shop.hub.playerInfo.gemCount);
         Assert.Equal([GameData.BUFF_ID.RAIN], shop.recorder.buffs);

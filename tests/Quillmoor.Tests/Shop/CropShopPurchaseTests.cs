@@ -22,11 +22,9 @@ public class CropShopPurchaseTests
     [Fact]
     public void A_coin_purchase_pays_the_escalated_price_counts_it_and_orders_a_hidden_box_written_with_the_payment()
     {
-        var shop = ShopGame.start(farmLevel: 8);
+        var shop = ShopGame.start(farmLevel: 8, coins: 1_000_000, prepare: prepared => prepared.save.setCropDataMakeCount(GameData.FARM_ID.carrot, prepared.crop(2), 2, false));
         var carrot2 = shop.carrot(2);
         var save = SaveData.getInstance();
-        save.setCropDataMakeCount(GameData.FARM_ID.carrot, carrot2, 2, false);
-        shop.hub.coinCount = 1_000_000;
         var popup = shop.open();
 
         var expectedPrice = escalated(shop.hub.cropDataDic[carrot2].price, 2);
@@ -52,9 +50,8 @@ public class CropShopPurchaseTests
     [Fact]
     public void Bought_crops_wait_hidden_while_the_shop_is_open_and_drop_when_it_closes()
     {
-        var shop = ShopGame.start(farmLevel: 8);
-        shop.hub.coinCount = 1_000_000;
-        var popup = shop.open();
+        var shop = ShopGame.start(farmLevel: 8, coins: 1_000_000);
+        shop.open();
         shop.buy(2);
         shop.game.settle(1f);
         shop.buy(3);
@@ -62,8 +59,7 @@ public class CropShopPurchaseTests
         Assert.Equal(2, boxes.Count);
         Assert.All(boxes, box => Assert.Equal(CellBoxManager.CELL_BOX_STATE.HIDE, box.cellBoxState));
 
-        popup.onSelectClose();
-        shop.game.settle(2f);
+        shop.press("closeButton").game.settle(2f);
         Assert.DoesNotContain(shop.game.controller.getCellBoxList(), box => box.cellBoxState == CellBoxManager.CELL_BOX_STATE.HIDE);
         Assert.False(shop.hub.isOpenShop);
         Assert.Empty(shop.game.openPopups());
@@ -72,10 +68,13 @@ public class CropShopPurchaseTests
     [Fact]
     public void Too_few_coins_take_nothing_and_a_double_click_buys_once()
     {
-        var shop = ShopGame.start(farmLevel: 8);
+        var shop = ShopGame.start(farmLevel: 8, prepare: prepared =>
+        {
+            prepared.hub.coinCount = prepared.hub.cropDataDic[prepared.crop(2)].price - 1;
+            prepared.save.updateCoinCount(false);
+        });
         var carrot2 = shop.carrot(2);
         var price = shop.hub.cropDataDic[carrot2].price;
-        shop.hub.coinCount = price - 1;
         shop.open();
 
         shop.buy(2);
@@ -83,6 +82,7 @@ public class CropShopPurchaseTests
         Assert.Empty(shop.recorder.boxes);
         Assert.True(shop.row(2).upgradeButton!.Locked);
 
+        // Coins that arrive while the shop is open: no screen pays them in yet, so the purse is set.
         shop.hub.coinCount = price * 10;
         shop.game.main().updateCoinUI();
         shop.buy(2).buy(2);
@@ -98,9 +98,7 @@ public class CropShopPurchaseTests
     [Fact]
     public void Gem_rows_check_the_gems_held_at_the_click_and_pay_no_coins()
     {
-        var shop = ShopGame.start(farmLevel: 12);
-        shop.hub.playerInfo.gemCount = 20;
-        shop.hub.coinCount = 0;
+        var shop = ShopGame.start(farmLevel: 12, coins: 0, gems: 20);
         shop.open();
         Assert.Equal(20, shop.row(10).gemPrice);
         Assert.Equal(12, shop.row(9).gemPrice);
@@ -113,6 +111,7 @@ public class CropShopPurchaseTests
         Assert.Equal(19, shop.hub.playerInfo.gemCount);
         Assert.Empty(shop.recorder.boxes);
 
+        // Gems that arrive while the shop is open: no screen pays them in yet, so they are set.
         shop.hub.playerInfo.gemCount = 32;
         shop.game.main().updateCoinUI();
         shop.buy(10);
@@ -127,8 +126,7 @@ public class CropShopPurchaseTests
     [Fact]
     public void With_no_free_cell_a_purchase_takes_nothing_and_shows_the_notice()
     {
-        var shop = ShopGame.start(farmLevel: 8, fullBoard: true);
-        shop.hub.coinCount = 1_000_000;
+        var shop = ShopGame.start(farmLevel: 8, fullBoard: true, coins: 1_000_000);
         var popup = shop.open();
         Assert.False(popup.textCell!.Owner.ActiveSelf);
 

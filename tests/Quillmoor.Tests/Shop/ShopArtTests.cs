@@ -14,15 +14,16 @@ public class ShopArtTests
     [Fact]
     public void Every_picture_the_shop_shows_on_its_tabs_is_painted()
     {
-        var shop = ShopGame.start(farmLevel: 12);
-        shop.hub.farmDataDic[GameData.FARM_ID.carrot].godLevel = 1;
+        var shop = ShopGame.start(farmLevel: 12, prepare: prepared => prepared.save.setFarmGodLevel(GameData.FARM_ID.carrot, 1, false));
+
+        // A video offer is a random draw, which a player cannot steer: it is put in place.
         shop.hub.cropShopInfoDic[GameData.FARM_ID.carrot].videoInfoList.Add(new GameData.CropShopVideoInfo(8, 60f));
         shop.hub.cropShopInfoDic[GameData.FARM_ID.carrot].updateVideoTime = 1000f;
-        var popup = shop.open();
+        shop.open();
         var shown = new HashSet<string>();
-        foreach (var showTab in new Action[] { popup.onSelectCropTap, popup.onSelectUpgradeTap, popup.onSelectGodTap })
+        foreach (var tab in new[] { "cropTap", "cropShopUpgradeTap", "godTap" })
         {
-            showTab();
+            shop.press(tab);
             shop.game.host.Frame();
             shop.game.host.Frame();
             foreach (var item in shop.game.host.RenderList.ItemsOf(RenderSpace.Interface))

@@ -1,5 +1,4 @@
-using System.Numerics;
-using Quillmoor.Content;
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Tests.Game;
@@ -23,14 +22,22 @@ internal sealed class ShopGame
 
     public GameData hub => game.hub;
 
-    public static readonly Vector2 shopButton = new(MainLayout.leftMenuX[0], MainLayout.menuButtonY);
-
-    /// <summary>A game after the tutorial on a carrot farm of that level; <paramref name="fullBoard"/> leaves no free cell.</summary>
-    public static ShopGame start(int farmLevel, bool fullBoard = false)
+    /// <summary>
+    /// A game after the tutorial on a carrot farm of that level, saved with the purse and gems given;
+    /// <paramref name="fullBoard"/> leaves no free cell.
+    /// </summary>
+    public static ShopGame start(int farmLevel, bool fullBoard = false, long? coins = null, int gems = 0, Action<BoardGame>? prepare = null)
     {
         var game = BoardGame.startPrepared(prepared =>
         {
             prepared.save.setFarmLevel(GameData.FARM_ID.carrot, farmLevel, false);
+            prepared.save.setPlayerData(GameData.PLAYER_DATA.GEM, gems, false);
+            if (coins is { } purse)
+            {
+                prepared.hub.coinCount = purse;
+                prepared.save.updateCoinCount(false);
+            }
+
             if (fullBoard)
             {
                 for (int index = 0; index < GameData.MAX_CELL; index++)
@@ -38,8 +45,10 @@ internal sealed class ShopGame
                     prepared.storeCrop(index % 4, index / 4, 1 + (index % 3));
                 }
             }
+
+            prepare?.Invoke(prepared);
         });
-        var (proxy, recorder) = BoxRecordingBoard.wrap(game.hub.mainGameManager!);
+        var (proxy, recorder) = BoxRecordingBoard.wrap(game.hub.mainGame!);
         game.hub.mainGameManager = proxy;
         return new ShopGame(game, recorder);
     }
@@ -50,11 +59,14 @@ internal sealed class ShopGame
 
     public CropShopPopupManager open()
     {
-        game.tap(shopButton);
+        game.tapMenu(GameData.MAIN_UI_LOCK.CROP_SHOP);
         return popup ?? throw new InvalidOperationException("The shop did not open.");
     }
 
-    /// <summary>Opens the shop directly as the tutorial step does (the menu stays locked during the tutorial).</summary>
+    /// <summary>
+    /// Opens the shop directly as the tutorial step does, with a close callback the test watches (the menu stays
+    /// locked during the tutorial; the tutorial flow test plays the real step).
+    /// </summary>
     public CropShopPopupManager openTutorial(Action completeClose)
     {
         var made = game.controller.getPrefabUI("cropShopPopupPrefab", game.main().Owner)!.GetComponent<CropShopPopupManager>()!;
@@ -68,12 +80,18 @@ internal sealed class ShopGame
 
     public ShopGame tapOn(SceneObject target)
     {
-        var position = target.WorldPosition;
-        game.tap(new Vector2(position.X, position.Y));
+        game.tap(target);
         return this;
     }
 
     public ShopGame buy(int level) => tapOn(row(level).upgradeButton!.Owner);
+
+    /// <summary>Taps the open shop's button of that name (a tab, the close button) where it is drawn.</summary>
+    public ShopGame press(string button)
+    {
+        game.press(popup ?? throw new InvalidOperationException("The shop is not open."), button);
+        return this;
+    }
 
     public GameData.CROP_ID carrot(int level) => hub.getCropID(GameData.FARM_ID.carrot, level);
 }

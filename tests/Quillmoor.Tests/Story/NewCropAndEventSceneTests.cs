@@ -1,9 +1,11 @@
 using Quillmoor.Board;
+using Quillmoor.Content;
 using Quillmoor.Data;
 using Quillmoor.Platform;
 using Quillmoor.Scenery;
 using Quillmoor.Tests.Game;
 using Quillmoor.Tests.Platform;
+using Quillmoor.Tests.UI;
 using Quillmoor.Text;
 using Quillmoor.UI;
 
@@ -91,8 +93,7 @@ public sealed class NewCropAndEventSceneTests
         var newCrop = card(game);
         var buttons = newCrop.share!.shareUI!;
 
-        newCrop.onSelectShareButton();
-        game.host.Frame();
+        game.press(newCrop, "shareButton");
         Assert.False(buttons.ActiveSelf);
         Assert.True(newCrop.share.whiteFlash!.ActiveSelf);
         Assert.Equal(1, game.host.Audio.TimesPlayed(ScreenshotShare.shareSound));
@@ -118,6 +119,8 @@ public sealed class NewCropAndEventSceneTests
         var pictures = RecordingDesktopServices.attach();
         var capture = RecordingScreenCapture.attach();
         int writes = game.host.Preferences.SaveCount;
+
+        // The collection book that opens a scene again is still to be built: the scene is opened as it would.
         var scene = game.controller.getPrefabUI(MainGameManager.eventScenePrefab, game.controller.getMainUI())!.GetComponent<EventSceneManager>()!;
 
         scene.initEventScene(GameData.EVENT_SCENE_ID.potato_crop30, false, false);
@@ -127,8 +130,8 @@ public sealed class NewCropAndEventSceneTests
         Assert.False(scene.descriptionSprite!.Owner.ActiveSelf);
         Assert.Equal(writes, game.host.Preferences.SaveCount);
 
-        scene.onSelectShareButton();
-        scene.onSelectClose();
+        game.host.Frame();
+        game.press(scene, "shareButton").tap(StoryLayout.sceneClose);
         Assert.Same(scene, shown<EventSceneManager>(game));
         game.host.Seconds(ScreenshotShare.captureDelaySeconds + 0.1f);
         Assert.Equal([ScreenRect.centred(game.host.Width, game.host.Height, 684f, 624f)], capture.asked);
@@ -142,6 +145,8 @@ public sealed class NewCropAndEventSceneTests
     public void A_crop_god_s_scene_shows_its_title_and_the_coming_soon_line()
     {
         var game = BoardGame.startPrepared();
+
+        // A crop god is made through crop-god screens still to be built: its scene is opened as the board would.
         var scene = game.controller.getPrefabUI(MainGameManager.eventScenePrefab, game.controller.getMainUI())!.GetComponent<EventSceneManager>()!;
 
         scene.initEventScene(GameData.EVENT_SCENE_ID.fish_crop30, true, true);

@@ -7,6 +7,7 @@ using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Scenery;
 using Quillmoor.Save;
 using Quillmoor.Tests.Game;
+using Quillmoor.Tests.UI;
 using Quillmoor.UI;
 
 namespace Quillmoor.Tests.Story;
@@ -15,7 +16,7 @@ public sealed class OpeningStoryTests
 {
     private static HeadlessHost startToOpening(MemoryPreferencesStore? preferences = null)
     {
-        var host = new HeadlessHost(services => new QuillmoorGame(services), new HeadlessOptions { Art = new BoardArt(), Preferences = preferences });
+        var host = new HeadlessHost(services => new QuillmoorGame(services), new HeadlessOptions { Art = new BoardArt(), Preferences = preferences, MissingResources = LaterResources.check });
         host.Frames(3);
         // The title waits for a tap; with no offline reward it goes on.
         host.TapInterface(Vector2.Zero).Frames(3);
@@ -61,7 +62,7 @@ public sealed class OpeningStoryTests
             };
             Assert.Equal(sounds, host.Audio.SoundsPlayed.Where(name => name.StartsWith("opening/", StringComparison.Ordinal)));
             host.Audio.Clear();
-            host.TapInterface(StoryLayout.openingNext).Frame();
+            host.Tap(Buttons.of(story, "nextButton")).Frame();
             Assert.Equal(page < 3, opening != null);
         }
 
@@ -84,12 +85,11 @@ public sealed class OpeningStoryTests
         for (int page = 0; page < pagesPassed; page++)
         {
             runPage(host, story);
-            story.onSelectNextButton();
-            host.Frame();
+            host.Tap(Buttons.of(story, "nextButton")).Frame();
         }
 
-        // The next button does nothing before its page has ended.
-        story.onSelectNextButton();
+        // A tap where the next button shows does nothing before its page has ended.
+        host.TapInterface(StoryLayout.openingNext).Frame();
         Assert.Equal(pagesPassed + 1, story.pageIndex);
 
         startToOpening(host.Preferences.Reopen());
@@ -102,9 +102,12 @@ public sealed class OpeningStoryTests
         // The collection is reached after the tutorial, so no step's dialog stands in the popup list.
         var game = BoardGame.startPrepared();
         var hub = game.hub;
+
+        // The collection book that starts a replay is still to be built: the replay is started as it would.
         var replay = game.controller.getPrefabUI(MainGameManager.eventSceneOpeningPrefab, game.controller.getMainUI())!
             .GetComponent<EventSceneOpeningManager>()!;
         replay.initEventSceneOpening(null);
+        game.host.Frame();
         Assert.True(hub.getPlayLock());
 
         game.host.Back().Frame();
@@ -112,8 +115,7 @@ public sealed class OpeningStoryTests
         for (int page = 1; page <= 3; page++)
         {
             runPage(game.host, replay);
-            replay.onSelectNextButton();
-            game.host.Frame();
+            game.press(replay, "nextButton");
         }
 
         Assert.Null(opening);

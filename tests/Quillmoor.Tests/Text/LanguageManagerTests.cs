@@ -103,14 +103,38 @@ public class LanguageManagerTests
             log = log,
             art = new MemoryArtIndex(),
             systemLocale = locale,
-            missingFontPackage = missingFontPackage,
+            fontProblem = () => missingFontPackage == null ? null : new HostNotice(HostNoticeKind.FontPackageMissing, missingFontPackage),
         };
         GameContext.begin(host);
 
         LanguageManager.getInstance().chooseLanguage(host);
 
         Assert.Equal(expected, LanguageManager.getInstance().languageType);
-        Assert.Equal(advised, log.Lines.Any(line => line.Contains("install fonts-noto-cjk")));
+        Assert.Equal(advised, log.Lines.Any(line => line.Contains("install the package fonts-noto-cjk")));
+        Assert.Equal(advised ? "No installed font draws Korean; install the package fonts-noto-cjk to play in it. Playing in English for now." : null,
+            LanguageManager.getInstance().fontNotice);
+    }
+
+    [Theory]
+    [InlineData("ko_KR.UTF-8")]
+    [InlineData("en_US.UTF-8")]
+    public void With_no_font_at_all_the_game_plays_in_english_and_says_so_in_english(string locale)
+    {
+        var host = new HostServices
+        {
+            preferences = new MemoryPreferencesStore(),
+            clock = new ManualClock(new DateTime(2026, 12, 23)),
+            log = new RecordingLog(),
+            art = new MemoryArtIndex(),
+            systemLocale = locale,
+            fontProblem = () => new HostNotice(HostNoticeKind.NoFontAtAll, "fonts-noto-cjk"),
+        };
+        GameContext.begin(host);
+
+        LanguageManager.getInstance().chooseLanguage(host);
+
+        Assert.Equal(LANGUAGE_TYPE.ENGLISH, LanguageManager.getInstance().languageType);
+        Assert.Equal("No font was found. Install the package fonts-noto-cjk to read the game's texts.", LanguageManager.getInstance().fontNotice);
     }
 
     [Theory]
@@ -170,7 +194,7 @@ public class LanguageManagerTests
     [Fact]
     public void each_lookup_reads_the_column_of_the_current_language()
     {
-        string[] expected = ["胡蘿蔔農場", "羊角辫胡萝卜", "寵物探測升級", "對方已退出游戲", "能量up硬幣！", "快取"];
+        string[] expected = ["胡蘿蔔農場", "羊角辫胡萝卜", "寵物探測升級", "對方已退出游戲", "能量up硬幣！", "凱茜"];
         var manager = speaking(LANGUAGE_TYPE.CHINESE_TCH);
         string[] traditional =
         [

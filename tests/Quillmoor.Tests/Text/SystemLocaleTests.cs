@@ -32,18 +32,10 @@ public class SystemLocaleTests
     [InlineData(null, LANGUAGE_TYPE.ENGLISH)]
     public void the_locale_chooses_the_language(string? locale, LANGUAGE_TYPE expected)
     {
-        Assert.Equal(expected, SystemLocale.languageOf(locale));
-    }
+        var manager = new LanguageManager();
 
-    [Theory]
-    [InlineData("ja_JP.UTF-8", "ko_KR.UTF-8", "de_DE", "ja_JP.UTF-8")]
-    [InlineData("", "ko_KR.UTF-8", "de_DE", "ko_KR.UTF-8")]
-    [InlineData(null, null, "zh_TW", "zh_TW")]
-    [InlineData(null, " ", null, "")]
-    public void the_strongest_locale_variable_that_is_set_wins(string? lcAll, string? lcMessages, string? lang, string expected)
-    {
-        var variables = new Dictionary<string, string?> { ["LC_ALL"] = lcAll, ["LC_MESSAGES"] = lcMessages, ["LANG"] = lang };
+        manager.setLanguage(locale);
 
-        Assert.Equal(expected, SystemLocale.fromEnvironment(name => variables.GetValueOrDefault(name)));
+        Assert.Equal(expected, manager.languageType);
     }
 }

@@ -22,9 +22,15 @@ public class TextTableCompletenessTests
         rows.Add(("coin word", SingleTextTable.coin));
         rows.Add(("upgrade crop word", SingleTextTable.upgradeCrop));
         rows.Add(("upgrade pet word", SingleTextTable.upgradePet));
+        rows.AddRange(new[] { SettingTextTable.title, SettingTextTable.music, SettingTextTable.effects, SettingTextTable.vibration, SettingTextTable.chooseTrack, SettingTextTable.trackPanelTitle }
+            .Select((text, index) => ("settings text " + index, text)));
+        // The sign-in and slot-open failures are the service's own words, kept as they are (one ends in a space).
+        rows.AddRange(new[] { GameServiceTextTable.achievementsTitle, GameServiceTextTable.locked, GameServiceTextTable.unlocked, GameServiceTextTable.toastTitle }
+            .Select((text, index) => ("game service text " + index, text)));
         foreach (var (where, pair) in EverastingItemTable.rows.Select(row => ("item " + row.Key, row.Value))
             .Concat(FeverTextTable.rows.Select(row => ("fever " + row.Key, row.Value)))
-            .Concat(CropTextTable.rows.Select(row => ("crop " + row.Key, row.Value))))
+            .Concat(CropTextTable.rows.Select(row => ("crop " + row.Key, row.Value)))
+            .Concat(AchievementTextTable.rows.Select(row => ("achievement " + row.Key, row.Value))))
         {
             rows.Add((where + " name", pair.name));
             rows.Add((where + " description", pair.description));
@@ -63,6 +69,12 @@ public class TextTableCompletenessTests
     }
 
     [Fact]
+    public void every_achievement_has_a_name_and_a_description_and_only_those_rows_exist()
+    {
+        Assert.Equal(Quillmoor.Platform.GPGSIds.all.Order(), AchievementTextTable.rows.Keys.Order());
+    }
+
+    [Fact]
     public void every_crop_has_a_row_and_only_those_rows_exist()
     {
         Assert.Equal(cropNames.Order(), CropTextTable.rows.Keys.Order());
@@ -97,10 +109,10 @@ public class TextTableCompletenessTests
     }
 
     [Fact]
-    public void each_chinese_crop_text_keeps_to_its_own_script()
+    public void each_chinese_crop_and_achievement_text_keeps_to_its_own_script()
     {
         var mixed = new List<string>();
-        foreach (var (crop, row) in CropTextTable.rows.Where(row => !row.Value.name.isKoreanOnly))
+        foreach (var (crop, row) in CropTextTable.rows.Where(row => !row.Value.name.isKoreanOnly).Concat(AchievementTextTable.rows))
         {
             foreach (var text in new[] { row.name, row.description })
             {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Data;
+using Quillmoor.Platform;
 using Quillmoor.UI;
 
 namespace Quillmoor.Tests.Title;
@@ -28,8 +29,7 @@ public class OfflineRewardTests
         Assert.Equal([carrot, potato, null, null, null], title.farmRewardList.Select(entry => entry.rewardCoinCount));
 
         // The reveal takes half a second a farm; the buttons wait for it.
-        game.tap(Vector2.Zero);
-        title.onSelectGetButton();
+        game.tap(Vector2.Zero).tap(getButton);
         Assert.Equal(coinsBefore, game.hub.coinCount);
         game.host.Seconds(3f);
         Assert.True(title.isCompleteAction);
@@ -82,16 +82,13 @@ public class OfflineRewardTests
         Assert.True(title.videoPanel!.ActiveInHierarchy);
         Assert.Equal(MainTitlePopupManager.getButtonBesideVideo, title.rewardGetButton!.LocalPosition);
 
-        game.tap(videoButton);
-        game.hub.completeVideo(false);
-        game.host.Frame();
+        // The first video is skipped on its sponsor card, the second watched to its end.
+        game.tap(videoButton).tap(NativeOverlay.sponsorClose).host.Seconds(0.5f);
         Assert.Same(title, game.title);
         Assert.Equal(coinsBefore, game.hub.coinCount);
 
-        // The sponsor card of the first video still covers the buttons: the second request comes straight from the title.
-        title.onSelectVideoButton();
-        game.hub.completeVideo(true);
-        game.host.Frame();
+        game.tap(videoButton).host.Seconds(SponsorCard.watchSeconds + 1f);
+        game.tap(NativeOverlay.sponsorClose).host.Seconds(0.5f);
 
         Assert.Null(game.title);
         Assert.Equal(coinsBefore + (reward * 2), game.hub.coinCount);

@@ -20,9 +20,9 @@ internal sealed class TitleGame
 
     public HeadlessHost host { get; }
 
-    public GameData hub => GameData.getInstance();
+    public GameData hub => ((QuillmoorGame)host.Game).context.hub;
 
-    public SaveData save => SaveData.getInstance();
+    public SaveData save => ((QuillmoorGame)host.Game).context.save;
 
     public MainTitlePopupManager? title => hub.popupUIList.OfType<MainTitlePopupManager>().SingleOrDefault();
 
@@ -32,7 +32,7 @@ internal sealed class TitleGame
     {
         var host = new HeadlessHost(
             services => new QuillmoorGame(services, StoryStandIns.withoutStory),
-            new HeadlessOptions { Art = art ?? new BoardArt(), SystemLocale = locale, Preferences = preferences, StartTime = startTime });
+            new HeadlessOptions { Art = art ?? new BoardArt(), SystemLocale = locale, Preferences = preferences, StartTime = startTime, MissingResources = LaterResources.check });
         host.Frames(3);
         return new TitleGame(host);
     }

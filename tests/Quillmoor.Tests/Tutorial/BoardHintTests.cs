@@ -4,6 +4,7 @@ using Quillmoor.Tutorial;
 
 namespace Quillmoor.Tests.Tutorial;
 
+/// <summary>The hints' timers: each hint's condition is switched by hand, as the board's rules switch it, to time the hint alone.</summary>
 public class BoardHintTests
 {
     private static TutorialManager hints(BoardGame game) => (TutorialManager)game.controller.tutorialManager!;

@@ -19,8 +19,7 @@ internal static class DialogReader
             if (open.isNextButtonShown)
             {
                 lines.Add(open.shownText);
-                var button = open.dialogNextButton!.WorldPosition;
-                host.TapInterface(new Vector2(button.X, button.Y));
+                host.Tap(open.dialogNextButton!);
             }
 
             host.Frame();

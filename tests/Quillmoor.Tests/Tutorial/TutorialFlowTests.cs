@@ -1,6 +1,9 @@
 using System.Numerics;
 using Quillmoor.Content;
 using Quillmoor.Data;
+using Quillmoor.Engine.Scene;
+using Quillmoor.Tests.Boxes;
+using Quillmoor.Tests.Economy;
 using Quillmoor.Tests.Game;
 using Quillmoor.Tests.UI;
 using Quillmoor.Tutorial;
@@ -11,8 +14,6 @@ namespace Quillmoor.Tests.Tutorial;
 
 public class TutorialFlowTests
 {
-    private static readonly Vector2 cropShopButton = new(MainLayout.leftMenuX[0], MainLayout.menuButtonY);
-
     private static readonly GameData.MAIN_UI_LOCK[] lockedAtFirst =
     [
         GameData.MAIN_UI_LOCK.CROP_SHOP, GameData.MAIN_UI_LOCK.COLLECTION, GameData.MAIN_UI_LOCK.MISSION,
@@ -64,19 +65,21 @@ public class TutorialFlowTests
         Assert.Equal(100, (long)game.hub.farmDataDic[GameData.FARM_ID.carrot].coinGain);
         DialogReader.readThrough(game.host);
         Assert.True(game.hub.playerInfo.isShowTutorial);
-        game.host.TapWorld(BoardLayout.coinBundlePosition).Frame();
+        game.tap(game.bundle().Owner);
         game.settle(3f);
 
         Assert.Equal(GameData.TUTORIAL_DIALOG_ID.BUY_CELL, DialogReader.dialog!.tutorialDialogID);
         Assert.Equal(0, savedStep(game));
         DialogReader.readThrough(game.host);
         int cellCount = game.hub.farmDataDic[GameData.FARM_ID.carrot].cellCount;
-        game.host.TapWorld(game.hub.getCellPosition(cellCount % 4, cellCount / 4)).Frame();
+        Assert.Equal(game.hub.getCellPosition(cellCount % 4, cellCount / 4), new Vector2(game.cellBuy().Owner.LocalPosition.X, game.cellBuy().Owner.LocalPosition.Y));
+        game.tap(game.cellBuy().Owner);
         Assert.Equal(GameData.TUTORIAL_DIALOG_ID.BUY_CROP, game.hub.playerInfo.tutorialDialogID);
         Assert.Equal(4, savedStep(game));
         var buyCell = game.hub.popupUIList.OfType<BuyCellPopupManager>().Single();
-        buyCell.onSelectBuyButton();
-        buyCell.onSelectClose();
+        // In the step the purchase closes the popup itself.
+        game.press(buyCell, "buyButton");
+        Assert.DoesNotContain(buyCell, game.hub.popupUIList);
         game.settle();
 
         var coinsBefore = game.hub.coinCount;
@@ -86,7 +89,7 @@ public class TutorialFlowTests
         Assert.False(main.getMainUILock(GameData.MAIN_UI_LOCK.CROP_SHOP));
         DialogReader.readThrough(game.host);
         closeNotices(game);
-        game.host.TapInterface(cropShopButton).Frame();
+        game.tapMenu(GameData.MAIN_UI_LOCK.CROP_SHOP);
         Assert.Equal(GameData.TUTORIAL_DIALOG_ID.BUY_FARM, game.hub.playerInfo.tutorialDialogID);
         Assert.Equal(5, savedStep(game));
         Assert.All(
@@ -94,8 +97,7 @@ public class TutorialFlowTests
             mainUILock => Assert.False(main.getMainUILock(mainUILock)));
         Assert.True(main.getMainUILock(GameData.MAIN_UI_LOCK.CHARACTER));
         var shop = game.hub.popupUIList.OfType<CropShopPopupManager>().Single();
-        shop.cellList.OfType<CropShopCellManager>().Single(row => row.isTutorial).onSelectUpgradeButton();
-        shop.onSelectClose();
+        game.press(shop.cellList.OfType<CropShopCellManager>().Single(row => row.isTutorial), "upgradeButton").press(shop, "closeButton");
         game.settle();
 
         mergePair(game, 6);
@@ -114,10 +116,8 @@ public class TutorialFlowTests
     {
         foreach (var notice in game.hub.popupUIList.Where(popup => popup is not TutorialDialogManager).ToArray())
         {
-            notice.onSelectClose();
+            game.press((Component)notice, "closeButton");
         }
-
-        game.host.Frame();
     }
 
     /// <summary>Two crops of one level on free bought cells, dragged together.</summary>
@@ -128,6 +128,7 @@ public class TutorialFlowTests
             .Where(place => game.cell(place.x, place.y).cropID == GameData.CROP_ID.empty
                 && !game.controller.getCellBoxList().Exists(box => box.positionX == place.x && box.positionY == place.y))
             .Take(2).ToArray();
+        // Crops of that level would take dozens of work taps and merges: they are planted as the board would.
         foreach (var (x, y) in free)
         {
             game.controller.updateCellCrop(game.crop(level), x, y, true);

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Quillmoor.Data;
+using Quillmoor.Engine.Interface;
 using Quillmoor.Engine.Rendering;
 using Quillmoor.Tests.Game;
 using Quillmoor.UI;
@@ -16,6 +18,13 @@ internal static class MainScreenGame
         game.host.TapInterface(point).Frame();
         return game;
     }
+
+    /// <summary>The menu button of that screen, as the main interface draws it.</summary>
+    public static Button menuButton(this BoardGame game, GameData.MAIN_UI_LOCK menu) =>
+        game.main().mainUILockList.Single(entry => entry.mainUILock == menu).buttonObj!;
+
+    /// <summary>Taps the menu button of that screen where it is drawn, then one frame.</summary>
+    public static BoardGame tapMenu(this BoardGame game, GameData.MAIN_UI_LOCK menu) => game.tap(game.menuButton(menu).Owner);
 
     public static BoardGame back(this BoardGame game)
     {

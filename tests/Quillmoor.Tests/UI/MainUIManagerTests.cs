@@ -11,9 +11,6 @@ namespace Quillmoor.Tests.UI;
 
 public class MainUIManagerTests
 {
-    private static readonly Vector2 shopButton = new(MainLayout.leftMenuX[0], MainLayout.menuButtonY);
-    private static readonly Vector2 settingButton = new(MainLayout.rightMenuX[2], MainLayout.menuButtonY);
-
     /// <summary>A game past the tutorial whose potato farm is bought too, with crops stored on both farms.</summary>
     private static BoardGame startWithTwoFarms() =>
         BoardGame.startPrepared(game =>
@@ -32,9 +29,11 @@ public class MainUIManagerTests
     [InlineData("1000000000000000000000000000000", "1000I")]
     public void The_coin_counter_shows_the_purse_in_unit_notation(string coins, string shown)
     {
-        var game = BoardGame.startPrepared();
-        game.hub.coinCount = BigInteger.Parse(coins, System.Globalization.CultureInfo.InvariantCulture);
-        game.main().updateCoinUI();
+        var game = BoardGame.startPrepared(prepared =>
+        {
+            prepared.hub.coinCount = BigInteger.Parse(coins, System.Globalization.CultureInfo.InvariantCulture);
+            prepared.save.updateCoinCount(false);
+        });
 
         Assert.Equal(shown, game.main().coinLabel!.Text);
         Assert.Contains(shown, game.shownTexts());
@@ -43,9 +42,7 @@ public class MainUIManagerTests
     [Fact]
     public void The_gem_counter_shows_the_plain_count()
     {
-        var game = BoardGame.startPrepared();
-        game.hub.playerInfo.gemCount = 12345;
-        game.main().updateGemUI();
+        var game = BoardGame.startPrepared(prepared => prepared.save.setPlayerData(GameData.PLAYER_DATA.GEM, 12345, false));
 
         Assert.Contains("12345", game.shownTexts());
     }
@@ -185,9 +182,9 @@ public class MainUIManagerTests
 
         main.setNew(GameData.NEW_MAIN_UI_ID.shop);
         Assert.True(main.getIsShowNew(GameData.NEW_MAIN_UI_ID.shop));
-        Assert.True(main.mainNewList.Single(info => info.newID == GameData.NEW_MAIN_UI_ID.shop).newEffect!.ActiveSelf);
+        Assert.True(main.mainNewList.Single(info => info.newID == GameData.NEW_MAIN_UI_ID.shop).newEffect!.Owner.ActiveSelf);
 
-        game.tap(shopButton);
+        game.tapMenu(GameData.MAIN_UI_LOCK.CROP_SHOP);
         Assert.False(main.getIsShowNew(GameData.NEW_MAIN_UI_ID.shop));
     }
 
@@ -197,10 +194,10 @@ public class MainUIManagerTests
         var game = BoardGame.startPrepared();
         game.hub.setTouchLock(GameData.TOUCH_LOCK_TYPE.PLAY_TUTORIAL_BUY_CROP);
 
-        game.tap(settingButton);
+        game.tapMenu(GameData.MAIN_UI_LOCK.SETTING);
         Assert.Contains(GameData.TOUCH_LOCK_TYPE.PLAY_TUTORIAL_BUY_CROP, game.hub.touchLockList);
 
-        game.tap(shopButton);
+        game.tapMenu(GameData.MAIN_UI_LOCK.CROP_SHOP);
         Assert.DoesNotContain(GameData.TOUCH_LOCK_TYPE.PLAY_TUTORIAL_BUY_CROP, game.hub.touchLockList);
     }
 

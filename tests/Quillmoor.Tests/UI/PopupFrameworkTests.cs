@@ -7,6 +7,7 @@ using Quillmoor.UI;
 
 namespace Quillmoor.Tests.UI;
 
+/// <summary>Popups are raised as the board and the screens raise them (no player action raises a chosen one); they are answered by taps and the back key.</summary>
 public class PopupFrameworkTests
 {
     [Fact]

@@ -28,4 +28,7 @@ public sealed class HeadlessOptions
     public string SystemLocale { get; init; } = "en_US.UTF-8";
 
     public string? LanguageOverride { get; init; }
+
+    /// <summary>Which log lines fail the run as a missing resource (by default every path the resources cannot answer).</summary>
+    public MissingResourceCheck MissingResources { get; init; } = MissingResourceCheck.Strict;
 }

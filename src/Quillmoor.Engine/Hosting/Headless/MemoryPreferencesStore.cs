@@ -38,6 +38,8 @@ public sealed class MemoryPreferencesStore : IPreferencesStore
 
     public void DeleteAll() => _values.Clear();
 
+    public HostNotice? LastSaveFailure => FailSaves ? new HostNotice(HostNoticeKind.SaveFailed, "memory", FileProblem.DiskFull) : null;
+
     public bool Save()
     {
         if (FailSaves)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Scene;
@@ -138,7 +139,7 @@ public sealed partial class FeverPopupManager : PopupUI
     private void activeFever()
     {
         var gameData = GameData.getInstance();
-        if (gameData.getIsActiveBuff() || gameData.mainGameManager is not { } board)
+        if (gameData.getIsActiveBuff() || gameData.mainGame is not { } board)
         {
             return;
         }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Resources;
@@ -142,7 +143,7 @@ public sealed class UpgradeCropPopupManager : PopupUI
         _isGetReward = true;
         release();
         destroyPopup();
-        GameData.getInstance().mainGameManager?.makeCrop(_farmID, cropID, _positionX, _positionY, true, true);
+        GameData.getInstance().mainGame?.makeCrop(_farmID, cropID, _positionX, _positionY, true, true);
     }
 
     private void release()

@@ -47,7 +47,7 @@ public sealed class BuyCellPopupManager : PopupUI, IBuyCellPopup
         _isTutorial = isTutorial;
         _nextCellCount = cellCount + 1;
         _price = LevelData.getInstance().getCellPrice(farmID, _nextCellCount);
-        gameData.mainGameManager?.getCellBuy()?.hideCellEffect();
+        gameData.mainGame?.getCellBuy()?.hideCellEffect();
         PopupManager.setImage(cell, "tile_" + farmID);
         PurchaseLabels.setText(priceLabel, gameData.getUnitToString(_price));
 
@@ -85,8 +85,9 @@ public sealed class BuyCellPopupManager : PopupUI, IBuyCellPopup
         saveData.setFarmCellCount(_farmID, _nextCellCount, false);
         saveData.updateCoinCount(false);
         saveData.updateSaveData();
-        gameData.mainGameManager?.unlockFarmCell(_farmID, _nextCellCount - 1);
+        gameData.mainGame?.unlockFarmCell(_farmID, _nextCellCount - 1);
         gameData.mainUI?.updateCoinUI();
+        Platform.ConnectManager.getInstance().checkCellAchievement(_farmID);
         _isTutorial = false;
         close();
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Interface;
@@ -94,7 +95,7 @@ public sealed class BuyFarmPopupManager : PopupUI
         buyPanel?.SetActive(false);
         timePanel?.SetActive(false);
 
-        _farmTime = SaveData.getInstance().getConnectTime(GameData.CONNECT_TIME_ID.FARM_TIME);
+        _farmTime = _readFarmTime();
         if (_farmTime > 0)
         {
             _activeFarmTime(farmID, _farmTime);
@@ -142,6 +143,22 @@ public sealed class BuyFarmPopupManager : PopupUI
         }
 
         _showTimeLeft();
+    }
+
+    // A payment stamped while the clock was ahead would freeze the countdown until the clock caught up: the build
+    // starts now instead, once, and the payment stays.
+    private static long _readFarmTime()
+    {
+        var saveData = SaveData.getInstance();
+        long farmTime = saveData.getConnectTime(GameData.CONNECT_TIME_ID.FARM_TIME);
+        long now = GameData.getInstance().getCurrentTime();
+        if (farmTime > now)
+        {
+            farmTime = now;
+            saveData.setConnectTime(GameData.CONNECT_TIME_ID.FARM_TIME, farmTime, true);
+        }
+
+        return farmTime;
     }
 
     private void pay()
@@ -200,7 +217,7 @@ public sealed class BuyFarmPopupManager : PopupUI
         }
 
         gameData.mainUI?.updateCoinUI();
-        gameData.mainGameManager?.changeFarm(_farmID);
+        gameData.mainGame?.changeFarm(_farmID);
         AnalyticsManager.getInstance().sendOpenFarm(_farmID);
         _isTutorial = false;
         destroyPopup();

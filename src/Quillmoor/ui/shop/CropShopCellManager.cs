@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Interface;
@@ -208,7 +209,7 @@ public sealed class CropShopCellManager : Component
         }
 
         var gameData = GameData.getInstance();
-        if (gameData.mainGameManager?.getEmptyCell() == null)
+        if (gameData.mainGame?.getEmptyCell() == null)
         {
             return;
         }
@@ -234,7 +235,7 @@ public sealed class CropShopCellManager : Component
     private bool _buyCrop(GameData.PAYMENT_ID paymentID)
     {
         var gameData = GameData.getInstance();
-        var board = gameData.mainGameManager;
+        var board = gameData.mainGame;
         if (board?.getEmptyCell() is not { } freeCell)
         {
             _runTextCellAction?.Invoke();

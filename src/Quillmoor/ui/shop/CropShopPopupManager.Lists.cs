@@ -149,10 +149,11 @@ public sealed partial class CropShopPopupManager
     private void _putTutorialHand(SceneObject parent, Vector3 position)
     {
         _tutorialHand?.Destroy();
-        _tutorialHand = GameData.getInstance().getPrefab(tutorialHandPrefab, parent);
+        _tutorialHand = GameData.getInstance().getPrefab(Tutorial.TutorialHandManager.tutorialHandPrefab, parent);
         if (_tutorialHand != null)
         {
             _tutorialHand.LocalPosition = position;
+            _tutorialHand.GetComponent<Tutorial.TutorialHandManager>()?.playHandAnimation(Tutorial.TutorialHandManager.TUTORIAL_HAND_TYPE.TAP);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Interface;
@@ -149,7 +150,7 @@ public sealed class CropShopUpgradeCellManager : Component
         {
             AnalyticsManager.getInstance().sendUpgradeShop(AnalyticsManager.ANALYTICS_PARAMETER_NAME.upgradeshop_fever);
             saveData.updateSaveData();
-            gameData.mainGameManager?.activeBuff(GameData.BUFF_ID.RAIN);
+            gameData.mainGame?.activeBuff(GameData.BUFF_ID.RAIN);
             gameData.mainUI?.updateGemUI();
             _closePopup?.Invoke();
             return;

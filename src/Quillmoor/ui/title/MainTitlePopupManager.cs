@@ -158,7 +158,7 @@ public sealed class MainTitlePopupManager : PopupUI, IMainTitlePopup
             AnalyticsManager.getInstance().sendVideo(AnalyticsManager.ANALYTICS_PARAMETER_NAME.video_main);
             payReward(2);
             _closeMainTitle();
-            GameData.getInstance().mainGameManager?.playSoundName(videoCoinSound);
+            GameData.getInstance().mainGame?.playSoundName(videoCoinSound);
         });
     }
 
@@ -203,7 +203,7 @@ public sealed class MainTitlePopupManager : PopupUI, IMainTitlePopup
 
             entry.effect?.Owner.SetActive(true);
             entry.effect?.Play(farmEffectClip);
-            GameData.getInstance().mainGameManager?.playSoundName(farmCoinSound);
+            GameData.getInstance().mainGame?.playSoundName(farmCoinSound);
             _farmIndex++;
             Invoke(nameof(_runFarmAction), farmRevealSeconds, _runFarmAction);
             return;

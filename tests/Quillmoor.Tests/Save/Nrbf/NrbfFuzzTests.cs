@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Collections.Concurrent;
+using Quillmoor.Tests.Fuzzing;
 
 namespace Quillmoor.Tests.Save.Nrbf;
 
@@ -21,40 +22,27 @@ public class NrbfFuzzTests
     [MemberData(nameof(families))]
     public void Damaged_streams_never_throw(string family)
     {
-        var random = new Random(family.GetHashCode(StringComparison.Ordinal) ^ 0x5eed);
         var sample = representative(family);
         byte[] valid = sample.encode(TestShapes.library);
-        var escaped = new List<string>();
 
-        for (int i = 0; i < streamMutations; i++)
+        FuzzCases.Run("damaged " + family + " streams", FuzzCases.StableSeed("streams/" + family), streamMutations, random =>
         {
             var (damaged, how) = mutate(random, valid);
             var reader = random.Next(10) < 7 ? sample : representative(FamilySamples.families[random.Next(FamilySamples.families.Length)]);
-            try
-            {
-                var (bytes, failure) = reader.decodeAndEncode(damaged, TestShapes.library);
-                Assert.True(bytes is not null || failure.Length > 0, $"{how}: a failure without a reason");
-            }
-            catch (Exception exception) when (exception is not Xunit.Sdk.XunitException)
-            {
-                escaped.Add($"{how}: {exception}");
-            }
-        }
-
-        Assert.True(escaped.Count == 0, string.Join("\n", escaped.Take(3)));
+            var (bytes, failure) = escapes(how, () => reader.decodeAndEncode(damaged, TestShapes.library));
+            Assert.True(bytes is not null || failure.Length > 0, $"{how}: a failure without a reason");
+        });
     }
 
     [Theory]
     [MemberData(nameof(families))]
     public void Damaged_texts_never_throw(string family)
     {
-        var random = new Random(family.Length * 7919);
         var sample = representative(family);
         string valid = Convert.ToBase64String(sample.encode(TestShapes.library));
         const string alphabet = "AZaz09+/= \n\t-_.é";
-        var escaped = new List<string>();
 
-        for (int i = 0; i < textMutations; i++)
+        FuzzCases.Run("damaged " + family + " texts", FuzzCases.StableSeed("texts/" + family), textMutations, random =>
         {
             var chars = valid.ToCharArray();
             for (int hits = random.Next(1, 4); hits > 0; hits--)
@@ -63,17 +51,21 @@ public class NrbfFuzzTests
             }
 
             string damaged = new string(chars)[..random.Next(valid.Length / 2, valid.Length + 1)];
-            try
-            {
-                sample.decodeFailure(damaged);
-            }
-            catch (Exception exception) when (exception is not Xunit.Sdk.XunitException)
-            {
-                escaped.Add($"text {i}: {exception.GetType().Name}: {exception.Message}");
-            }
-        }
+            escapes("a damaged text", () => sample.decodeFailure(damaged));
+        });
+    }
 
-        Assert.True(escaped.Count == 0, string.Join("\n", escaped.Take(3)));
+    /// <summary>Decodes; an exception that escapes is wrapped with what was damaged, so the report tells.</summary>
+    private static T escapes<T>(string how, Func<T> decode)
+    {
+        try
+        {
+            return decode();
+        }
+        catch (Exception exception)
+        {
+            throw new InvalidOperationException(how + ": an exception escaped decoding", exception);
+        }
     }
 
     /// <summary>A seeded sample of the family with real content, kept small so that the cases stay quick.</summary>

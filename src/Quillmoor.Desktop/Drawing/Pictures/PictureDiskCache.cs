@@ -1,0 +1,153 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+using Quillmoor.Art;
+
+namespace Quillmoor.Desktop.Drawing.Pictures;
+
+/// <summary>
+/// Painted pictures kept on disk, so a later start loads them instead of painting. Files live in a folder of the
+/// art's version; each holds the name, size and the compressed pixels. A file that is missing, damaged or for
+/// another picture reads as none, and the picture is painted again. Safe to use from several threads at once.
+/// </summary>
+internal sealed class PictureDiskCache
+{
+    private static readonly byte[] _magic = "QMPIC1\n"u8.ToArray();
+
+    private readonly string _folder;
+
+    public PictureDiskCache(string root, string artVersion)
+    {
+        _folder = Path.Combine(root, artVersion);
+        this.root = root;
+    }
+
+    public string root { get; }
+
+    /// <summary>The pixels of the picture, or none when the file is missing or cannot be trusted.</summary>
+    public ArtImage? load(PictureKey key)
+    {
+        string path = pathOf(key);
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+            return read(file, key);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException or EndOfStreamException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Whether a file for the picture is there (it may still turn out damaged when loaded).</summary>
+    public bool has(PictureKey key) => File.Exists(pathOf(key));
+
+    /// <summary>Writes the pixels to a temporary file, flushes it to disk and renames it into place; false when that failed.</summary>
+    public bool store(PictureKey key, ArtImage image)
+    {
+        string path = pathOf(key);
+        string temporary = path + "." + Environment.ProcessId + "." + Environment.CurrentManagedThreadId + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(_folder);
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
+            {
+                write(file, key, image);
+                file.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            tryDelete(temporary);
+            return false;
+        }
+    }
+
+    /// <summary>Removes the folders of other art versions: their pictures will never be asked for again.</summary>
+    public void forgetOtherVersions()
+    {
+        try
+        {
+            if (!Directory.Exists(root))
+            {
+                return;
+            }
+
+            foreach (string folder in Directory.GetDirectories(root))
+            {
+                if (!string.Equals(Path.GetFullPath(folder), Path.GetFullPath(_folder), StringComparison.Ordinal))
+                {
+                    Directory.Delete(folder, recursive: true);
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Another copy of the game may be using them; they go next time.
+        }
+    }
+
+    public string pathOf(PictureKey key)
+    {
+        byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(key.name + "\n" + key.width + "x" + key.height));
+        return Path.Combine(_folder, Convert.ToHexStringLower(hash, 0, 16) + ".pic");
+    }
+
+    private static void write(Stream file, PictureKey key, ArtImage image)
+    {
+        byte[] name = Encoding.UTF8.GetBytes(key.name);
+        Span<byte> header = stackalloc byte[12];
+        BinaryPrimitives.WriteInt32LittleEndian(header, key.width);
+        BinaryPrimitives.WriteInt32LittleEndian(header[4..], key.height);
+        BinaryPrimitives.WriteInt32LittleEndian(header[8..], name.Length);
+        file.Write(_magic);
+        file.Write(header);
+        file.Write(name);
+        using var packed = new ZLibStream(file, CompressionLevel.Fastest, leaveOpen: true);
+        packed.Write(image.rgba);
+    }
+
+    private static ArtImage? read(Stream file, PictureKey key)
+    {
+        Span<byte> magic = stackalloc byte[7];
+        file.ReadExactly(magic);
+        Span<byte> header = stackalloc byte[12];
+        file.ReadExactly(header);
+        int width = BinaryPrimitives.ReadInt32LittleEndian(header);
+        int height = BinaryPrimitives.ReadInt32LittleEndian(header[4..]);
+        int nameLength = BinaryPrimitives.ReadInt32LittleEndian(header[8..]);
+        if (!magic.SequenceEqual(_magic) || width != key.width || height != key.height || nameLength is < 0 or > 4096)
+        {
+            return null;
+        }
+
+        byte[] name = new byte[nameLength];
+        file.ReadExactly(name);
+        if (Encoding.UTF8.GetString(name) != key.name)
+        {
+            return null;
+        }
+
+        // The stream's own check sum fails a file that was cut short or written over.
+        byte[] rgba = new byte[width * height * 4];
+        using var packed = new ZLibStream(file, CompressionMode.Decompress);
+        packed.ReadExactly(rgba);
+        return packed.Read(new byte[1]) == 0 ? new ArtImage(width, height, rgba, premultiplied: true) : null;
+    }
+
+    private static void tryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A leftover temporary file is harmless; the name of the next one differs.
+        }
+    }
+}

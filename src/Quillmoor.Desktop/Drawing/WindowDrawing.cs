@@ -1,0 +1,103 @@
+using Quillmoor.Art;
+using Quillmoor.Desktop.Drawing.Pictures;
+using Quillmoor.Desktop.Text;
+using Quillmoor.Engine.Hosting;
+
+namespace Quillmoor.Desktop.Drawing;
+
+/// <summary>
+/// The window's drawing as the loop sees it: painters on worker threads, pictures uploaded in small slices
+/// between frames, and the render list drawn from what is ready. Only the first frame waits for its pictures.
+/// </summary>
+internal sealed class WindowDrawing : IDisposable
+{
+    // What a frame may spend uploading; the rest of the ready pictures wait for the next frame.
+    private static readonly TimeSpan _uploadSlice = TimeSpan.FromMilliseconds(4);
+
+    // The first frame waits for its pictures; a painter that never ends must not keep the window blank for ever.
+    private static readonly TimeSpan _firstFrameLimit = TimeSpan.FromSeconds(20);
+
+    private readonly PaintWorkers _workers;
+    private readonly PictureStore _pictures;
+    private readonly TextPainter _text;
+    private readonly RenderListPainter _painter;
+    private (int width, int height) _screen;
+    private bool _drawnOnce;
+    private bool _textChanged;
+
+    public WindowDrawing(ArtCatalog catalog, PaintWorkers workers, TextPainter text)
+    {
+        _workers = workers;
+        _text = text;
+        _pictures = new PictureStore(catalog, workers, budgetFor(0, 0));
+        _painter = new RenderListPainter(_pictures, text);
+    }
+
+    /// <summary>The painters, with the disk cache for this art under the folder; made before the window, since they need none.</summary>
+    public static PaintWorkers startPainters(ArtCatalog catalog, IEnumerable<IPainterFamily> families, string cacheFolder, IEngineLog log)
+    {
+        var disk = new PictureDiskCache(cacheFolder, ArtVersion.of(families));
+        // Old versions go off the main thread: the first frame does not wait for the disk.
+        Task.Run(disk.forgetOtherVersions);
+        return new PaintWorkers(catalog, disk, log, PaintWorkers.threadsForThisMachine());
+    }
+
+    /// <summary>Whether a picture or a text's glyphs became ready since the last frame was drawn.</summary>
+    public bool changed => _pictures.changed || _textChanged;
+
+    /// <summary>Asks for the render list's pictures and glyphs and waits, reading the input meanwhile, until they are all ready.</summary>
+    public void readyFirstFrame(IHostedGame game, Action pollInput)
+    {
+        var until = DateTime.UtcNow + _firstFrameLimit;
+        _text.prepare(game.RenderList.Items);
+        while ((_painter.ask(game) > 0 || _text.busy) && DateTime.UtcNow < until)
+        {
+            _workers.waitForPicture(TimeSpan.FromMilliseconds(1));
+            _pictures.upload(TimeSpan.MaxValue);
+            _text.tend();
+            pollInput();
+        }
+    }
+
+    /// <summary>Between frames: uploads a slice of ready pictures and glyphs and keeps the textures within their budget.</summary>
+    public void tend()
+    {
+        _pictures.upload(_uploadSlice);
+        _pictures.keepWithinBudget();
+        _text.tend();
+        _textChanged |= _text.takeChanged();
+    }
+
+    /// <summary>Draws the render list; call between BeginDrawing and EndDrawing.</summary>
+    public void draw(IHostedGame game, int screenWidth, int screenHeight)
+    {
+        if (_screen != (screenWidth, screenHeight))
+        {
+            bool resized = _screen != (0, 0);
+            _screen = (screenWidth, screenHeight);
+            _pictures.budgetBytes = budgetFor(screenWidth, screenHeight);
+            if (resized)
+            {
+                _pictures.forgetSizes();
+            }
+        }
+
+        _pictures.beginFrame();
+        _painter.draw(game);
+        _pictures.changed = false;
+        _textChanged = false;
+        if (!_drawnOnce)
+        {
+            // Once the first frame is up, the other farms are painted ahead while the player looks at it.
+            _drawnOnce = true;
+            _pictures.foreseeOtherFarms = true;
+        }
+    }
+
+    public string report() => _pictures.report();
+
+    // Room for a dozen screenfuls of pictures: a screen, its popups and the next farm fit in it with space to spare.
+    private static long budgetFor(int width, int height) => Math.Max(48L << 20, 12L * width * height * 4);
+
+    public void Dispose() => _pictures.Dispose();
+}

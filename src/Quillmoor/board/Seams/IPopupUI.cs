@@ -1,7 +1,0 @@
-namespace Quillmoor.Board;
-
-/// <summary>An open popup as the back key sees it.</summary>
-public interface IPopupUI
-{
-    void onSelectClose();
-}

@@ -1,0 +1,78 @@
+using Quillmoor.Art;
+using Quillmoor.Desktop.Drawing.Pictures;
+
+namespace Quillmoor.Tests.Desktop;
+
+public class PictureDiskCacheTests : IDisposable
+{
+    private readonly TempFolder _temp = new();
+
+    public void Dispose() => _temp.Dispose();
+
+    private static ArtImage picture(int width, int height) =>
+        new(width, height, [.. Enumerable.Range(0, width * height * 4).Select(i => (byte)(i * 7))], premultiplied: true);
+
+    [Fact]
+    public void A_stored_picture_loads_back_whole_under_its_own_name_and_size_only()
+    {
+        var cache = new PictureDiskCache(_temp.path, "v1");
+        var key = new PictureKey("crop_carrot_1", 12, 9);
+        Assert.True(cache.store(key, picture(12, 9)));
+
+        Assert.Equal(picture(12, 9).rgba, cache.load(key)!.rgba);
+        Assert.True(cache.has(key));
+        Assert.Null(cache.load(key with { width = 13 }));
+        Assert.Null(cache.load(key with { name = "crop_carrot_2" }));
+        Assert.Null(new PictureDiskCache(_temp.path, "v2").load(key));
+        Assert.Empty(Directory.GetFiles(Path.Combine(_temp.path, "v1"), "*.tmp"));
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("a byte changed")]
+    [InlineData("empty")]
+    [InlineData("another picture's file")]
+    public void A_damaged_file_reads_as_none(string damage)
+    {
+        var cache = new PictureDiskCache(_temp.path, "v1");
+        var key = new PictureKey("bg_fish", 40, 30);
+        cache.store(key, picture(40, 30));
+        string path = cache.pathOf(key);
+        byte[] bytes = File.ReadAllBytes(path);
+        switch (damage)
+        {
+            case "cut short":
+                File.WriteAllBytes(path, bytes[..(bytes.Length - 9)]);
+                break;
+            case "a byte changed":
+                bytes[^12] ^= 0x5A;
+                File.WriteAllBytes(path, bytes);
+                break;
+            case "empty":
+                File.WriteAllBytes(path, []);
+                break;
+            default:
+                var other = new PictureKey("bg_robot", 40, 30);
+                cache.store(other, picture(40, 30));
+                File.Copy(cache.pathOf(other), path, overwrite: true);
+                break;
+        }
+
+        Assert.Null(cache.load(key));
+    }
+
+    [Fact]
+    public void Other_versions_are_forgotten_and_an_unwritable_folder_only_fails_the_store()
+    {
+        new PictureDiskCache(_temp.path, "old").store(new PictureKey("a", 2, 2), picture(2, 2));
+        var cache = new PictureDiskCache(_temp.path, "new");
+        cache.store(new PictureKey("a", 2, 2), picture(2, 2));
+
+        cache.forgetOtherVersions();
+
+        Assert.Equal(["new"], Directory.GetDirectories(_temp.path).Select(Path.GetFileName));
+        string blocked = Path.Combine(_temp.path, "file");
+        File.WriteAllText(blocked, "not a folder");
+        Assert.False(new PictureDiskCache(blocked, "v1").store(new PictureKey("a", 2, 2), picture(2, 2)));
+    }
+}
