@@ -7,7 +7,6 @@ using Quillmoor.Engine.Scene;
 using Quillmoor.Platform;
 using Quillmoor.Tests.Game;
 using Quillmoor.Tests.Platform;
-using Quillmoor.Tests.UI;
 using Quillmoor.UI;
 
 namespace Quillmoor.Tests.Fever;
@@ -24,14 +23,14 @@ internal static class FeverGame
             prepare?.Invoke(game);
         });
 
-    public static FeverMoleManager mole(this BoardGame game, GameData.FARM_ID farmID) =>
+    public static FeverMoleManager mole(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot) =>
         game.controller.Owner.Children.Select(child => child.GetComponent<FeverMoleManager>()).Single(mole => mole?.farmID == farmID)!;
 
     /// <summary>Whether the last frame drew that farm's mole.</summary>
-    public static bool isMoleDrawn(this BoardGame game, GameData.FARM_ID farmID) => game.moleFrame(farmID) != null;
+    public static bool isMoleDrawn(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot) => game.moleFrame(farmID) != null;
 
     /// <summary>The frame of the mole's run the last frame drew, if it drew the mole.</summary>
-    public static string? moleFrame(this BoardGame game, GameData.FARM_ID farmID)
+    public static string? moleFrame(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
     {
         var position = game.mole(farmID).Owner.WorldPosition;
         foreach (var item in game.host.RenderList.ItemsOf(RenderSpace.Board))
@@ -46,16 +45,34 @@ internal static class FeverGame
         return null;
     }
 
-    /// <summary>The speed the host's mixer was last asked to play the music at: what the player hears.</summary>
-    public static float musicPitch(this BoardGame game)
+    /// <summary>Whether the mole stands inside the window: it sets off, and leaves, beyond the board's edges.</summary>
+    public static bool isMoleInView(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
     {
-        var music = game.controller.getMainBGM()!;
-        return game.host.Audio.Commands.Where(command => command.kind == AudioCommandKind.SetPitch && command.sourceId == music.SourceId)
-            .Select(command => command.pitch).DefaultIfEmpty(1f).Last();
+        var position = game.mole(farmID).Owner.WorldPosition;
+        var screen = game.runtime.Cameras.WorldToScreen(new Vector2(position.X, position.Y));
+        return game.isMoleDrawn(farmID) && screen.X >= 0f && screen.X <= game.host.Width && screen.Y >= 0f && screen.Y <= game.host.Height;
     }
 
-    /// <summary>Runs frames until the condition holds, at most <paramref name="seconds"/> of play; answers whether it held.</summary>
-    public static bool waitUntil(this BoardGame game, Func<bool> condition, float seconds)
+    /// <summary>Passes the mole's longest wait quickly until it sets off (frames in between are not drawn).</summary>
+    public static BoardGame skipUntilMoleRuns(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
+    {
+        var mole = game.mole(farmID);
+        game.host.SkipUntil(() => mole.isShowFever, "the " + farmID + " mole setting off", FeverMoleManager.maxWaitSeconds + 1f);
+        return game;
+    }
+
+    /// <summary>Waits until the running mole has come into the window, then taps it where it is drawn.</summary>
+    public static BoardGame tapMole(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
+    {
+        game.host.WaitUntil(() => game.isMoleInView(farmID), "the mole coming into view", 20f);
+        return game.tap(game.mole(farmID).Owner);
+    }
+
+    /// <summary>
+    /// Runs drawn frames while the condition stays false, at most <paramref name="seconds"/> of play; answers whether
+    /// it came true (for what must not happen, or not yet).
+    /// </summary>
+    public static bool comesTrueWithin(this BoardGame game, Func<bool> condition, float seconds)
     {
         for (int frame = 0; frame < seconds * 60f && !condition(); frame++)
         {
@@ -65,38 +82,16 @@ internal static class FeverGame
         return condition();
     }
 
-    /// <summary>Whether the mole stands inside the window: it sets off, and leaves, beyond the board's edges.</summary>
-    public static bool isMoleInView(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
-    {
-        var position = game.mole(farmID).Owner.WorldPosition;
-        var screen = game.runtime.Cameras.WorldToScreen(new Vector2(position.X, position.Y));
-        return game.isMoleDrawn(farmID) && screen.X >= 0f && screen.X <= game.host.Width && screen.Y >= 0f && screen.Y <= game.host.Height;
-    }
-
-    /// <summary>Waits until the running mole has come into the window, then taps it where it is drawn.</summary>
-    public static BoardGame tapMole(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
-    {
-        Assert.True(game.waitUntil(() => game.isMoleInView(farmID), 20f), "the mole never came into view");
-        var position = game.mole(farmID).Owner.WorldPosition;
-        game.host.TapWorld(new Vector2(position.X, position.Y)).Frame();
-        return game;
-    }
-
     public static T? popup<T>(this BoardGame game)
         where T : PopupUI => game.hub.popupUIList.OfType<T>().LastOrDefault(popup => popup.IsLive);
 
-    /// <summary>A tap where an interface object is drawn.</summary>
-    public static BoardGame tapOn(this BoardGame game, SceneObject target)
+    /// <summary>The speed the host's mixer was last asked to play the music at: what the player hears.</summary>
+    public static float musicPitch(this BoardGame game)
     {
-        Assert.True(target.ActiveInHierarchy, target.Name + " is not on screen");
-        var position = target.WorldPosition;
-        return game.tap(new Vector2(position.X, position.Y));
+        var music = game.controller.getMainBGM()!;
+        return game.host.Audio.Commands.Where(command => command.kind == AudioCommandKind.SetPitch && command.sourceId == music.SourceId)
+            .Select(command => command.pitch).DefaultIfEmpty(1f).Last();
     }
-
-    /// <summary>The button on an offer's video or gem panel.</summary>
-    public static SceneObject buttonOf(SceneObject panel) => panel.Children.Single();
-
-    public static SceneObject closeButtonOf(PopupUI popup) => popup.Owner.Find("frame/closeButton")!;
 
     /// <summary>Watches the sponsor card to its end and closes it; the answer arrives the frame after.</summary>
     public static BoardGame watchVideo(this BoardGame game) =>
@@ -105,7 +100,7 @@ internal static class FeverGame
     /// <summary>Closes the sponsor card before its countdown ends.</summary>
     public static BoardGame skipVideo(this BoardGame game) => game.settle(1f).closeSponsorCard().settle(0.1f);
 
-    /// <summary>A native side with no video to show: it answers the popup's question with no.</summary>
+    /// <summary>A native side with no video to show: it answers the offer's question with no (<see cref="awaitOffer"/>).</summary>
     public static BoardGame withoutVideo(this BoardGame game)
     {
         RecordingNativeLayer.attach();

@@ -1,7 +1,5 @@
 using Quillmoor.Board;
-using Quillmoor.Content;
 using Quillmoor.Data;
-using Quillmoor.Tests.Economy;
 using Quillmoor.Tests.Game;
 using Quillmoor.Tests.UI;
 using Quillmoor.UI;
@@ -22,28 +20,26 @@ public class FeverMoleTests
             prepared.storeCrop(0, 0, 5);
             prepared.storeCrop(1, 0, 5);
         });
-        var mole = game.mole(carrot);
+        var mole = game.mole();
 
         game.drag(BoardGame.cropPoint(0, 0), BoardGame.cropPoint(1, 0));
-        Assert.True(game.waitUntil(() => game.cell(1, 0).cropID == game.crop(6), 2f));
-        game.settle(4.5f);
-        Assert.False(game.isMoleDrawn(carrot));
+        game.host.WaitUntil(() => game.cell(1, 0).cropID == game.crop(6), "the merge making the first level-6 crop", 2f);
+        Assert.False(game.comesTrueWithin(() => game.isMoleDrawn(), 4.5f));
+        Assert.True(game.comesTrueWithin(() => game.isMoleDrawn(), 1f));
 
-        Assert.True(game.waitUntil(() => game.isMoleDrawn(carrot), 1f));
-        string firstFrame = game.moleFrame(carrot)!;
+        // It runs its clip and crosses at a fifth of a world unit a second.
+        string firstFrame = game.moleFrame()!;
         float startX = mole.Owner.LocalPosition.X;
-        Assert.True(game.waitUntil(() => game.moleFrame(carrot) != firstFrame, 1f));
+        game.host.WaitUntil(() => game.moleFrame() != firstFrame, "the mole's next frame", 1f);
         game.settle(10f);
         Assert.InRange(startX - mole.Owner.LocalPosition.X, 1.9f, 2.3f);
 
         game.tapMole();
         var popup = game.popup<FeverPopupManager>()!;
         Assert.True(game.hub.isOpenFeverPopup);
-        game.host.Frame();
-        Assert.True(popup.videoPanel!.ActiveSelf);
-        Assert.False(popup.gemPanel!.ActiveSelf);
+        game.awaitOffer(popup.videoPanel!, popup.gemPanel!, isVideoReady: true);
 
-        game.tapOn(FeverGame.buttonOf(popup.videoPanel)).watchVideo();
+        game.press(popup, "videoButton").watchVideo();
 
         Assert.True(rain(game).isOn);
         Assert.True(popup.isActiveFever);
@@ -53,13 +49,13 @@ public class FeverMoleTests
         Assert.False(game.hub.isOpenFeverPopup);
         Assert.False(mole.isShowFever);
         var payout = "+" + game.hub.getUnitToString(5 * game.hub.cropDataDic[game.crop(6)].coinCount);
-        Assert.True(game.waitUntil(() => game.shownTexts().Contains(payout), 2f));
+        game.host.WaitUntil(() => game.shownTexts().Contains(payout), "a level-6 payout of five times its coins", 2f);
 
         // A late or repeated answer of the same video starts nothing and counts nothing.
         game.answerVideo(true).answerVideo(true);
         Assert.Equal(1, game.save.getMissionData(GameData.MISSION_DATA.FEVER));
 
-        Assert.True(game.waitUntil(() => !rain(game).isOn, RealTimeUpdateBuff.FEVER_TIME));
+        game.host.WaitUntil(() => !rain(game).isOn, "the fever's end", RealTimeUpdateBuff.FEVER_TIME);
         Assert.Equal(1f, game.musicPitch());
         game.answerVideo(true);
         Assert.False(rain(game).isOn);
@@ -73,9 +69,11 @@ public class FeverMoleTests
     public void Only_a_farm_above_level_five_sends_a_mole_within_its_longest_wait(int farmLevel, bool isSent)
     {
         var game = FeverGame.start(farmLevel);
+        var mole = game.mole();
 
-        Assert.False(game.waitUntil(() => game.isMoleDrawn(carrot), FeverMoleManager.minWaitSeconds - 1));
-        Assert.Equal(isSent, game.waitUntil(() => game.isMoleDrawn(carrot), FeverMoleManager.maxWaitSeconds - FeverMoleManager.minWaitSeconds + 2));
+        game.host.Skip(FeverMoleManager.minWaitSeconds - 1);
+        Assert.False(mole.isShowFever);
+        Assert.Equal(isSent, game.comesTrueWithin(() => game.isMoleDrawn(), FeverMoleManager.maxWaitSeconds - FeverMoleManager.minWaitSeconds + 2));
     }
 
     /// <summary>A mole runs on while the player is on another farm; back before its minute is over, the player sees it again.</summary>
@@ -89,16 +87,15 @@ public class FeverMoleTests
             prepared.save.setFarmLevel(GameData.FARM_ID.potato, 6, false);
             prepared.save.setFarmCellCount(GameData.FARM_ID.potato, GameData.MAX_CELL, false);
         });
-        Assert.True(game.waitUntil(() => game.isMoleDrawn(carrot), FeverMoleManager.maxWaitSeconds + 1));
+        game.skipUntilMoleRuns();
 
-        game.tap(MainLayout.farmRightArrow);
+        game.tap(game.main().farmRightButton!);
         Assert.Equal(GameData.FARM_ID.potato, game.hub.playerInfo.farmID);
-        game.host.Frame();
         Assert.False(game.isMoleDrawn(carrot));
 
-        game.settle(secondsAway).tap(MainLayout.farmLeftArrow);
-        game.host.Frame();
+        game.settle(secondsAway).tap(game.main().farmLeftButton!).settle(0.1f);
 
+        Assert.Equal(carrot, game.hub.playerInfo.farmID);
         Assert.Equal(isStillRunning, game.isMoleDrawn(carrot));
         Assert.Equal(isStillRunning, game.mole(carrot).isShowFever);
     }
@@ -107,11 +104,9 @@ public class FeverMoleTests
     public void The_mole_does_not_count_down_during_a_fever_and_goes_on_counting_after_it()
     {
         var game = FeverGame.start(6, prepared => prepared.save.setPlayerData(GameData.PLAYER_DATA.GEM, 5, false));
-        var mole = game.mole(carrot);
-        Assert.True(game.waitUntil(() => game.isMoleDrawn(carrot), FeverMoleManager.maxWaitSeconds + 1));
-
-        game.withoutVideo().tapMole().answerNoVideo();
-        game.tapOn(FeverGame.buttonOf(game.popup<FeverPopupManager>()!.gemPanel!));
+        var mole = game.mole();
+        game.skipUntilMoleRuns().withoutVideo().tapMole().answerNoVideo();
+        game.press(game.popup<FeverPopupManager>()!, "gemButton");
         Assert.True(rain(game).isOn);
         float waited = mole.nowTime;
 

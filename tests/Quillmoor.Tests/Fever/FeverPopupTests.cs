@@ -15,7 +15,7 @@ public class FeverPopupTests
     private static (BoardGame game, FeverPopupManager popup) catchMole(int gems, bool isVideoReady = true)
     {
         var game = FeverGame.start(6, prepared => prepared.save.setPlayerData(GameData.PLAYER_DATA.GEM, gems, false));
-        Assert.True(game.waitUntil(() => game.isMoleDrawn(carrot), 200f));
+        game.skipUntilMoleRuns();
         if (!isVideoReady)
         {
             game.withoutVideo();
@@ -48,7 +48,7 @@ public class FeverPopupTests
     {
         var (game, popup) = catchMole(gems, isVideoReady: false);
 
-        game.tapOn(FeverGame.buttonOf(popup.gemPanel!));
+        game.press(popup, "gemButton");
 
         Assert.Equal(isBought, isFever(game));
         Assert.Equal(isBought ? 0 : gems, game.hub.playerInfo.gemCount);
@@ -74,7 +74,7 @@ public class FeverPopupTests
     {
         var (game, popup) = catchMole(0);
 
-        game.tapOn(FeverGame.buttonOf(popup.videoPanel!)).skipVideo();
+        game.press(popup, "videoButton").skipVideo();
 
         Assert.False(isFever(game));
         Assert.Equal(0, fevers(game));
@@ -96,7 +96,7 @@ public class FeverPopupTests
         }
         else
         {
-            game.tapOn(FeverGame.closeButtonOf(popup));
+            game.press(popup, "closeButton");
         }
 
         Assert.False(isFever(game));
@@ -109,7 +109,7 @@ public class FeverPopupTests
     public void The_back_key_during_the_video_closes_the_card_and_then_the_offer_and_a_late_watched_answer_pays_nothing()
     {
         var (game, popup) = catchMole(0);
-        game.tapOn(FeverGame.buttonOf(popup.videoPanel!)).settle(SponsorCard.watchSeconds - 1f);
+        game.press(popup, "videoButton").settle(SponsorCard.watchSeconds - 1f);
 
         game.back().settle(0.1f);
 
@@ -132,7 +132,7 @@ public class FeverPopupTests
         game.main().showFeverPopup((int)FeverPopupManager.FEVER_TYPE.UP_COIN, _ => closes++);
         var popup = game.popup<FeverPopupManager>()!;
         game.host.Frame();
-        game.tapOn(FeverGame.buttonOf(popup.videoPanel!));
+        game.press(popup, "videoButton");
 
         popup.onSelectGemButton();
         popup.onSelectVideoButton();

@@ -84,10 +84,10 @@ public class UpgradeCropPopupTests
     private static BoardGame answer(BoardGame game, UpgradeCropPopupManager popup, ANSWER answer) => answer switch
     {
         ANSWER.BACK_KEY => game.back(),
-        ANSWER.CLOSE_BUTTON => game.tapOn(FeverGame.closeButtonOf(popup)),
-        ANSWER.GET_BUTTON => game.tapOn(popup.getButton!),
-        ANSWER.WATCHED_VIDEO => game.tapOn(FeverGame.buttonOf(popup.videoPanel!)).watchVideo(),
-        _ => game.withoutVideo().tapOn(FeverGame.buttonOf(popup.gemPanel!)),
+        ANSWER.CLOSE_BUTTON => game.press(popup, "closeButton"),
+        ANSWER.GET_BUTTON => game.press(popup, "getButton"),
+        ANSWER.WATCHED_VIDEO => game.press(popup, "videoButton").watchVideo(),
+        _ => game.press(popup, "gemButton"),
     };
 
     [Theory]
@@ -170,7 +170,7 @@ public class UpgradeCropPopupTests
     {
         var (game, popup, x, y) = openOffer(gems, isVideoReady: false);
 
-        game.tapOn(FeverGame.buttonOf(popup.gemPanel!)).settle();
+        game.press(popup, "gemButton").settle();
 
         Assert.Equal(isBought ? game.crop(offeredLevel) : GameData.CROP_ID.empty, game.cell(x, y).cropID);
         Assert.Equal(isBought ? 0 : gems, game.hub.playerInfo.gemCount);
@@ -196,12 +196,12 @@ public class UpgradeCropPopupTests
     {
         var (game, popup, x, y) = openOffer();
 
-        game.tapOn(FeverGame.buttonOf(popup.videoPanel!)).skipVideo();
+        game.press(popup, "videoButton").skipVideo();
         Assert.Same(popup, game.popup<UpgradeCropPopupManager>());
         Assert.Equal(GameData.CROP_ID.empty, game.cell(x, y).cropID);
 
         // The back key first closes the card of a second video, then takes the free crop.
-        game.tapOn(FeverGame.buttonOf(popup.videoPanel!)).settle(1f).back().settle(0.1f);
+        game.press(popup, "videoButton").settle(1f).back().settle(0.1f);
         Assert.Same(popup, game.popup<UpgradeCropPopupManager>());
         game.back().settle();
         Assert.Equal(game.crop(plainLevel), game.cell(x, y).cropID);
@@ -216,7 +216,7 @@ public class UpgradeCropPopupTests
     public void Presses_while_the_video_plays_are_ignored_and_the_watched_video_plants_the_better_crop_once()
     {
         var (game, popup, x, y) = openOffer(gems: 30);
-        game.tapOn(FeverGame.buttonOf(popup.videoPanel!));
+        game.press(popup, "videoButton");
 
         popup.onSelectGetButton();
         popup.onSelectGemButton();
