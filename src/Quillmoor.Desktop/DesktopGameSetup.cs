@@ -7,8 +7,11 @@ namespace Quillmoor.Desktop;
 /// <summary>What the desktop program runs: the game, the art families it draws with and the sounds it plays.</summary>
 public sealed class DesktopGameSetup
 {
-    /// <summary>Makes the game on the host's services and the game service's stores.</summary>
-    public required Func<HostServices, PlatformStores, IHostedGame> createGame { get; init; }
+    /// <summary>
+    /// Starts the game on what the host hands it, the game service's stores and the desktop's own side (settings,
+    /// backups, clipboard, documents).
+    /// </summary>
+    public required Func<HostServices, PlatformStores, Quillmoor.Platform.DesktopFeatures, IHostedGame> createGame { get; init; }
 
     public IReadOnlyList<IPainterFamily> painterFamilies { get; init; } = [];
 

@@ -42,6 +42,7 @@ public sealed class DesktopHost
     private readonly ArtCatalog _catalog;
     private readonly InputPoller _input = new();
     private readonly Lazy<FontSet> _fonts;
+    private readonly DesktopWindow _window;
     private volatile bool _closeRequested;
 
     public DesktopHost(DesktopOptions options, DesktopGameSetup setup, IEngineLog log, Func<string, string?> getVariable)
@@ -73,7 +74,26 @@ public sealed class DesktopHost
             fontProblem = () => fonts.problem,
             startupNotices = preferences.notices,
         };
+        settings = options.isPrintCommand ? null : DesktopSettingsFile.open(dataFolder, log);
+        backups = SaveBackupFolder.beside(dataFolder);
+        _window = new DesktopWindow(settings, log);
+        desktop = new DesktopFeatures
+        {
+            settings = (IDesktopSettings?)settings ?? new MemoryDesktopSettings(),
+            backups = backups,
+            clipboard = new RaylibClipboard(),
+            documents = DocumentsFolder.forThisUser(),
+        };
     }
+
+    /// <summary>The desktop's own settings beside the preferences; none for the tools that only print.</summary>
+    public DesktopSettingsFile? settings { get; }
+
+    /// <summary>The rolling backups of the save beside the preferences.</summary>
+    public SaveBackupFolder backups { get; }
+
+    /// <summary>What the game gets of the desktop beyond the engine's services.</summary>
+    public DesktopFeatures desktop { get; }
 
     public FilePreferencesStore preferences { get; }
 
@@ -116,11 +136,11 @@ public sealed class DesktopHost
     /// <summary>Opens the window and plays until it closes, the game quits or the frame count is reached; answers the exit code.</summary>
     public int run()
     {
-        var (width, height) = _options.windowSize ?? (DefaultWidth, DefaultHeight);
+        var (width, height) = _window.openingSize(_options.windowSize, (DefaultWidth, DefaultHeight));
         // The game, its first frame's pictures and the sound device get ready while the window opens.
         using var painters = WindowDrawing.startPainters(_catalog, _setup.painterFamilies, pictureCacheFolder, _log);
         var stores = OpenPlatformStores();
-        var starting = GameStart.begin(() => _setup.createGame(services, stores), width, height, FixedStepClock.StepSeconds, _catalog, painters);
+        var starting = GameStart.begin(() => _setup.createGame(services, stores, desktop), width, height, FixedStepClock.StepSeconds, _catalog, painters);
         var sound = Task.Run(() => AudioMixer.open(_setup.soundByName, _log));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always run: Raylib would otherwise stop inside WindowShouldClose while minimised, before the game could suspend.
@@ -133,6 +153,7 @@ public sealed class DesktopHost
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
+        _window.opened(_catalog, _options.windowSize != null);
         using var signals = closeOnSignals();
         try
         {
@@ -143,7 +164,7 @@ public sealed class DesktopHost
                 (exitCode, restart) = play(starting, painters, sound);
                 if (restart)
                 {
-                    starting = GameStart.begin(() => _setup.createGame(services, stores), width, height, FixedStepClock.StepSeconds, _catalog, painters);
+                    starting = GameStart.begin(() => _setup.createGame(services, stores, desktop), width, height, FixedStepClock.StepSeconds, _catalog, painters);
                 }
             }
             while (restart);
@@ -152,6 +173,7 @@ public sealed class DesktopHost
         }
         finally
         {
+            _window.closing();
             _setup.screenSleep?.Dispose();
             sound.Result.Dispose();
             Raylib.CloseWindow();
@@ -164,6 +186,7 @@ public sealed class DesktopHost
         using var text = new TextPainter(_fonts, _log);
         using var drawing = new WindowDrawing(_catalog, painters, text);
         var pacer = new DrawPacer();
+        var frameTaker = new DesktopFrame(_window);
         var report = new FrameReport();
         while (!starting.Wait(1))
         {
@@ -213,6 +236,8 @@ public sealed class DesktopHost
             {
                 game.PressBack();
             }
+
+            frameTaker.take(game, _input);
 
             long now = Stopwatch.GetTimestamp();
             for (int slices = clock.Advance((now - lastFrame) / (double)Stopwatch.Frequency); slices > 0; slices--)

@@ -9,7 +9,7 @@ var screenCapture = new DesktopScreenCapture();
 var screenSleep = ScreenSaverInhibitor.forSession(new ConsoleLog());
 return DesktopApp.run(args, new DesktopGameSetup
 {
-    createGame = (services, stores) => new QuillmoorGame(services, DesktopServices.forThisUser(services.log), screenCapture, screenSleep, stores),
+    createGame = (services, stores, desktop) => new QuillmoorGame(services, DesktopServices.forThisUser(services.log), screenCapture, screenSleep, stores, desktop),
     screenCapture = screenCapture,
     screenSleep = screenSleep,
     painterFamilies = ArtCatalog.defaultFamilies(),

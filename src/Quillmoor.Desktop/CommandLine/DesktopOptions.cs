@@ -32,9 +32,18 @@ public sealed record DesktopOptions
     /// <summary>Print what the save holds and end.</summary>
     public bool dumpState { get; init; }
 
+    /// <summary>List the kept backups and end.</summary>
+    public bool listBackups { get; init; }
+
+    /// <summary>The backup to put in place of the current save (1 is the newest), or none.</summary>
+    public int? restoreBackup { get; init; }
+
+    /// <summary>Add the game to the system menu and end.</summary>
+    public bool installDesktopEntry { get; init; }
+
     /// <summary>One of the save commands runs instead of the game.</summary>
-    public bool isSaveCommand => exportSavePath != null || importSavePath != null || dumpState;
+    public bool isSaveCommand => exportSavePath != null || importSavePath != null || dumpState || listBackups || restoreBackup != null || installDesktopEntry;
 
     /// <summary>A save tool that only prints or copies out: it changes nothing in the data folder.</summary>
-    public bool isPrintCommand => exportSavePath != null || dumpState;
+    public bool isPrintCommand => exportSavePath != null || dumpState || listBackups || installDesktopEntry;
 }

@@ -222,7 +222,7 @@ public sealed partial class MainGameManager
         }
     }
 
-    private void openReviewPopup() => getPrefabUI(reviewPopupPrefab, mainUIPanel)?.GetComponent<IReviewPopup>()?.initReviewPopup();
+    internal void openReviewPopup() => getPrefabUI(reviewPopupPrefab, mainUIPanel)?.GetComponent<IReviewPopup>()?.initReviewPopup();
 
     private void playPlantEffect(int positionX, int positionY, bool isUpgrade)
     {

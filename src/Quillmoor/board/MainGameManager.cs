@@ -46,6 +46,7 @@ public sealed partial class MainGameManager : Component, IMainGameManager
     private Vector2 _startPosition;
     private bool _isStarted;
     private BoardRules? _rules;
+    private TruckRules? _truckRules;
 
     public SoundClip? soundMakeCrop { get; set; }
 
@@ -115,6 +116,9 @@ public sealed partial class MainGameManager : Component, IMainGameManager
 
     /// <summary>The board's rules over this game's hub and save store; made on first use.</summary>
     public BoardRules rules => _rules ??= makeRules();
+
+    /// <summary>The delivery truck's rules over the same hub and store; made on first use.</summary>
+    public TruckRules truckRules => _truckRules ??= new TruckRules(GameData.getInstance(), SaveData.getInstance(), LevelData.getInstance(), rules);
 
     /// <summary>Start-up, once, after the scene is wired.</summary>
     public void startGame()

@@ -62,6 +62,7 @@ internal static class BoardScene
         mainUI.decoManager = deco;
         mainUI.bgEffectManager = bgEffects;
         mainUI.gainCoinBundle = coinBundle;
+        mainUI.missionTruckDock = TruckTemplates.buildDock(runtime, boardPanel, controller);
         cropWorker.updateCoinGain = coinBundle.updateCoinGain;
         controller.mainUIManager = mainUI;
         controller.newCropPopup = StoryTemplates.build(runtime, interfaceRoot);

@@ -3,6 +3,7 @@ using Quillmoor.Board;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Physics;
+using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Resources;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
@@ -41,7 +42,19 @@ internal static class BoardTemplates
         root.AddComponent(new WorldSprite());
         root.AddComponent<ClipAnimator>();
         root.AddComponent(new BoxCollider2D { Size = BoardLayout.cropTouchSize, Layer = BoardLayout.boardLayer });
-        root.AddComponent<CropManager>();
+        var crop = root.AddComponent<CropManager>();
+        levelBadge(root, crop);
+    }
+
+    // The level in figures at the crop's shoulder, for the readability option; hidden while the option is off.
+    private static void levelBadge(SceneObject crop, CropManager manager)
+    {
+        var badge = crop.CreateChild("levelBadge");
+        badge.LocalPosition = new Vector3(BoardLayout.levelBadgeOffset, 0f);
+        var picture = badge.AddComponent(new WorldSprite { ImageName = CropLevelBadge.badgeImage });
+        var text = badge.CreateChild("level").AddComponent(new Label { FontSize = BoardLayout.levelBadgeFont, Space = RenderSpace.Board, Color = Content.InterfaceParts.inkOnPaper });
+        crop.AddComponent(new CropLevelBadge { badgeObject = badge, badge = picture, levelLabel = text, crop = manager });
+        badge.SetActive(false);
     }
 
     private static void buildCell(SceneObject root)

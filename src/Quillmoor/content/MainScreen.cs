@@ -51,6 +51,8 @@ internal static class MainScreen
         CollectionTemplates.register(runtime);
         ShareTemplates.register(runtime);
         CharacterShopTemplates.register(runtime);
+        TruckTemplates.register(runtime);
+        MissionTemplates.register(runtime);
         OfferTemplates.register(runtime);
         runtime.Resources.RegisterTemplate(coinGainPrefab, coin => sprite(coin, "coin", "ui_main_icon_coin", Vector2.Zero, iconSize / 4f, markDepth + 10));
         CoinClips.registerBurst(runtime);

@@ -40,6 +40,10 @@ internal static class SettingLayout
     public static readonly Vector2 actionCaption = new(38f, 4f);
     public static readonly Vector2 actionCaptionSize = new(150f, 44f);
 
+    // The button of the desktop's further page of settings, in the band under the wide buttons.
+    public static readonly Vector2 moreButton = new(0f, -310f);
+    public static readonly Vector2 moreButtonSize = new(360f, 84f);
+
     // The music-track panel: seven numbered buttons and a close.
     public static readonly Vector2 panelSize = new(560f, 560f);
     public static readonly Vector2 panelTitle = new(0f, 200f);

@@ -51,6 +51,8 @@ internal static class SettingTemplates
         popup.helpText = actionButton(page, "help", 1, mailImage, popup.onSelectHelp).caption;
         popup.saveText = actionButton(page, "save", 2, saveImage, popup.onSelectSave).caption;
         popup.loadText = actionButton(page, "load", 3, loadImage, popup.onSelectLoad).caption;
+        var more = button(page, "moreButton", "ui_button_orange", moreButton, moreButtonSize, partDepth, popup.onSelectMoreSettings);
+        label(more.Owner, "text", Vector2.Zero, trackButtonFont, captionDepth).Text = language.getDesktopText(DESKTOP_TEXT.OPTIONS_TITLE);
 
         popup.soundPanel = buildSoundPanel(frame, popup);
     }

@@ -33,7 +33,19 @@ public sealed partial class GameData
     public BigInteger getCoinPerSec()
     {
         var total = BigInteger.Zero;
-        foreach (var farmWork in cropWorkDic.Values)
+        foreach (var farmID in cropWorkDic.Keys)
+        {
+            total += getFarmCoinPerSec(farmID);
+        }
+
+        return total;
+    }
+
+    /// <summary>What the working crops of one farm earn a second, as <see cref="getCoinPerSec"/> counts it.</summary>
+    public BigInteger getFarmCoinPerSec(FARM_ID farmID)
+    {
+        var total = BigInteger.Zero;
+        if (cropWorkDic.TryGetValue(farmID, out var farmWork))
         {
             foreach (var work in farmWork.Values)
             {

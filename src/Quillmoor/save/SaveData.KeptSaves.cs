@@ -31,7 +31,7 @@ public sealed partial class SaveData
     /// </summary>
     public bool restoreKeptSave(KeptText kept)
     {
-        if (!replaceKeepingCurrent(kept.text.Trim(), "save-before-restore"))
+        if (!replaceStoredRecord(kept.text.Trim(), "save-before-restore"))
         {
             return false;
         }
@@ -52,28 +52,8 @@ public sealed partial class SaveData
             return problem;
         }
 
-        return replaceKeepingCurrent(data, "save-before-load")
+        return replaceStoredRecord(data, "save-before-load")
             ? null
             : "the save being played could not be kept aside, or the restored one could not be written";
-    }
-
-    // The played record goes beside the save first; a write that fails puts the stored value back as it was.
-    private bool replaceKeepingCurrent(string text, string keptName)
-    {
-        if (_host?.rejectedTextKeeper is not { } keeper || _isWriteStopped || keeper.keepCopy(keptName, getSaveData()) == null)
-        {
-            return false;
-        }
-
-        string? previous = _preferences.GetString(SAVE_FILE_NAME);
-        _preferences.SetString(SAVE_FILE_NAME, text);
-        if (!_preferences.Save())
-        {
-            _preferences.SetString(SAVE_FILE_NAME, previous ?? "");
-            return false;
-        }
-
-        _isWriteStopped = true;
-        return true;
     }
 }

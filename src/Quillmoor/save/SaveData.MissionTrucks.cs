@@ -3,7 +3,7 @@ using static Quillmoor.Data.GameData;
 
 namespace Quillmoor.Save;
 
-public sealed partial class SaveData
+public sealed partial class SaveData : ITruckSaveStore
 {
     /// <summary>The farm's stored truck mission (the same object), or a fresh map that is not stored.</summary>
     public Dictionary<CROP_ID, int> getMissionTruck(FARM_ID farmID) => _missionTruckSaveData.GetValueOrDefault(farmID) ?? [];

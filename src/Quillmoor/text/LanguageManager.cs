@@ -150,6 +150,13 @@ public sealed class LanguageManager
 
     public string getRestoreFailedText() => NoticeTextTable.restoreFailed.textFor(_languageType);
 
+    /// <summary>A desktop text, with {0} and {1} filled in.</summary>
+    public string getDesktopText(DESKTOP_TEXT textID, string first = "", string second = "") =>
+        string.Format(CultureInfo.InvariantCulture, DesktopTextTable.rows[textID].textFor(_languageType), first, second);
+
+    /// <summary>A file problem in the player's words.</summary>
+    public string getFileProblemText(FileProblem problem) => HostNoticeTextTable.problems[problem].textFor(_languageType);
+
     public string getUpgradeCropText() => SingleTextTable.upgradeCrop.textFor(_languageType);
 
     public string getUpgradePetText() => SingleTextTable.upgradePet.textFor(_languageType);

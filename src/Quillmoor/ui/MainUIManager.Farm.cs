@@ -157,6 +157,7 @@ public sealed partial class MainUIManager
         farmTitle?.initFarmTitle(farmID);
         updatePlayerCropID(farmID);
         _initPlayer();
+        missionTruckDock?.updateMissionTruck(farmID);
         _updateCropShopNew(farmID);
         checkCropShopNew();
         if (gameData.tutorialInfoDic.TryGetValue(GameData.TUTORIAL_ID.COMBINE, out var combineHint))

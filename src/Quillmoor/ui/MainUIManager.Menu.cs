@@ -131,9 +131,10 @@ public sealed partial class MainUIManager
             return;
         }
 
-        // initMissionPopup(_completeCloseMissionPopup) when the missions land.
-        _openPopup("missionPopupPrefab");
+        mainGameManager?.getPrefabUI(MissionPopupManager.missionPopupPrefab, Owner)?.GetComponent<MissionPopupManager>()?.initMissionPopup(_completeCloseMissionPopup);
     }
+
+    private void _completeCloseMissionPopup() => _closeMainUI();
 
     public void onSelectShareButton()
     {

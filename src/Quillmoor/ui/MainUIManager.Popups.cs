@@ -75,15 +75,10 @@ public sealed partial class MainUIManager
     public void showTutorialDialogPopup(GameData.TUTORIAL_DIALOG_ID tutorialID) =>
         _makePopup<Tutorial.TutorialDialogManager>(Tutorial.TutorialDialogManager.tutorialPrefab)?.setTutorialDialogList(tutorialID);
 
-    public void addMissionTruckCoin(GameData.FARM_ID farmID, BigInteger coinCount)
-    {
-        // The mission truck's coin meter arrives with the truck.
-    }
+    public void addMissionTruckCoin(GameData.FARM_ID farmID, BigInteger coinCount) => missionTruckDock?.addMissionTruckCoin(farmID, coinCount);
 
-    public void createMissionTruck(GameData.FARM_ID farmID, Dictionary<GameData.CROP_ID, int> missionDic)
-    {
-        // The mission truck arrives with its own work.
-    }
+    public void createMissionTruck(GameData.FARM_ID farmID, Dictionary<GameData.CROP_ID, int> missionDic) =>
+        missionTruckDock?.createMissionTruck(farmID, missionDic);
 
     /// <summary>A coin that flies from the bundle's anchor to the coin counter; it adds nothing on arrival.</summary>
     public void makeGainCoin(BigInteger coin, float startDelay)
@@ -104,7 +99,8 @@ public sealed partial class MainUIManager
             + new Vector3(random.Range(-50f, 50f), random.Range(-50f, 50f), 0f);
         made.LocalPosition = start;
         made.LocalScale = new Vector3(4f, 4f, 1f);
-        Runtime.Tweens.Position(made, coinBg.LocalPosition, gainCoinSeconds, delay: Math.Max(0f, startDelay), onComplete: () =>
+        var gameData = GameData.getInstance();
+        Runtime.Tweens.Position(made, coinBg.LocalPosition, gameData.getMotionSeconds(gainCoinSeconds), delay: gameData.getMotionSeconds(Math.Max(0f, startDelay)), onComplete: () =>
         {
             made.Destroy();
             coinBgOn?.runEffect();
@@ -118,7 +114,4 @@ public sealed partial class MainUIManager
     {
         return GameData.getInstance().getPrefab(prefabName, Owner)?.GetComponent<T>();
     }
-
-    /// <summary>Opens a popup through the board controller, as every menu button does.</summary>
-    private void _openPopup(string prefabName) => mainGameManager?.getPrefabUI(prefabName, Owner);
 }

@@ -90,6 +90,9 @@ public sealed partial class MainUIManager : Component, IMainUIManager
 
     public Label? coinPerSecLabel { get; set; }
 
+    /// <summary>Where the farms' delivery trucks park, on the board.</summary>
+    public MissionTruckDock? missionTruckDock { get; set; }
+
     public bool getMainUILock(GameData.MAIN_UI_LOCK mainUILock) => _mainUILockDic.GetValueOrDefault(mainUILock);
 
     /// <summary>Once, after the hub is built and before the first farm is shown.</summary>

@@ -29,6 +29,8 @@ public static class ExpectedArt
             "ui_setting_button_achievement", "ui_setting_button_achievement_off", "ui_agreement_button_ok", "ui_agreement_box", "ui_agreement_check", "ui_main_button_update", "ui_collection_cell_lock",
             "ui_icon_upgrade_fever", "ui_icon_upgrade_coin", "ui_icon_upgrade_pet", "ui_button_close", "ui_button_green", "ui_button_green_off",
         ]);
+        yield return ("mission truck drop area lit", ["mission_truck_area_on"]);
+        yield return ("ui_mission_icon_ + mission", ["ui_mission_icon_combine", "ui_mission_icon_buy", "ui_mission_icon_make", "ui_mission_icon_fever"]);
         yield return ("icons", ["ui_icon_coin", "ui_icon_gem", "ui_icon_lock", "ui_title_icon_lock"]);
         yield return ("gauges", ["gauge_cell", "gauge_bar", "ui_gauge_cell_upgrade", "ui_combine_gauge_bg", "ui_combine_gauge_bar", "ui_fever_gauge_bg", "ui_fever_gauge_bar", "ui_coin_bg_effect"]);
         yield return ("panels", ["ui_popup_bg", "ui_popup_title_bg", "ui_popup_panel", "ui_tutorial_dialog", "ui_main_farm_title_bg", "ui_coin_label_bg"]);

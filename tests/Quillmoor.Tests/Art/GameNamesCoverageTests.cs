@@ -43,20 +43,25 @@ public class GameNamesCoverageTests
         var preferences = new MemoryPreferencesStore();
         play(catalog, preferences, countryCode);
         SaveData.getInstance().setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE, true);
+        storeTruckOrder();
         var veteran = play(catalog, preferences.Reopen(), countryCode);
         menuSession(veteran);
+        truckSession(veteran);
         settingsSession(veteran);
         popupSession(veteran);
 
         var drawn = new SortedSet<string>(newPlayer.names.Concat(veteran.names), StringComparer.Ordinal);
         // the script reached each screen: the locked and open menu, the exit prompt, a warning, the sponsor card, the
-        // opening story to its last frame, the first crop's card and the character shop's pages
+        // opening story to its last frame, the first crop's card, the character shop's pages, the missions popup and a truck fed
+        // and paid
         Assert.Superset(
             new SortedSet<string>(["ui_main_button_shop_off", "ui_main_button_shop", "ui_main_text_shop_" + countryCode, "ui_popup_exit_text_" + countryCode,
                 "ui_popup_title_warn_" + countryCode, "ui_popup_title_pet_" + countryCode, "ui_sponsor_card", "crop_carrot_2",
                 "ui_tutorial_button_text_next_" + countryCode, "ui_eventscene_opening_3_cut3_4", "ui_share_text_" + countryCode, "deco_share_carrot",
                 "fox_lock_1", "cat_rest_1", "ui_character_button_select_off",
-                "ui_setting_off", "ui_setting_text_save_" + countryCode, "ui_setting_button_track", "ui_achievement_icon", "ui_achievement_icon_off", "ui_achievement_toast"]),
+                "ui_setting_off", "ui_setting_text_save_" + countryCode, "ui_setting_button_track", "ui_achievement_icon", "ui_achievement_icon_off", "ui_achievement_toast",
+                "ui_popup_title_mission_" + countryCode, "ui_mission_icon_fever", "mission_truck_idle_1", "mission_truck_area_on", "carrot_twintail_1",
+                "ui_popup_title_mission_reward_" + countryCode, "effect_mission_1", "ui_text_get_" + countryCode]),
             drawn);
         var unpainted = drawn.Where(name => !catalog.draws(name)).ToArray();
         Assert.True(unpainted.Length == 0, "no family paints: " + string.Join(" ", unpainted));
@@ -133,8 +138,16 @@ public class GameNamesCoverageTests
     {
         foreach (var point in menuButtons)
         {
-            player.tapInterface(point).seconds(0.5f).back().seconds(0.3f);
+            player.tapInterface(point).seconds(0.5f);
+            // a button whose screen is still to come opens nothing, and a back key then would raise the exit prompt over the next one
+            if (GameData.getInstance().popupUIList.Count > 0)
+            {
+                player.back().seconds(0.3f);
+            }
         }
+
+        // the back key on the bare main screen: the exit prompt, closed by a second one
+        player.back().seconds(0.5f).back().seconds(0.3f);
 
         // every farmer's page of the character shop, roro's locked one included
         player.tapInterface(new Vector2(MainLayout.rightMenuX[0], MainLayout.menuButtonY)).seconds(0.5f);
@@ -146,6 +159,29 @@ public class GameNamesCoverageTests
 
         player.back().seconds(0.3f);
         player.seconds(2f);
+    }
+
+    /// <summary>A truck waiting for one crop of level 2, and that crop on a bought cell (the veteran's save).</summary>
+    private static void storeTruckOrder()
+    {
+        var saveData = SaveData.getInstance();
+        saveData.setFarmCellCount(GameData.FARM_ID.carrot, GameData.MAX_CELL, false);
+        saveData.setCellCropID(GameData.FARM_ID.carrot, GameData.getInstance().getCellIndex(1, 1), 2, false);
+        saveData.setMissionTruck(GameData.FARM_ID.carrot, new Dictionary<GameData.CROP_ID, int> { [GameData.CROP_ID.carrottwintail] = 1 });
+    }
+
+    /// <summary>The truck parked with its order, fed its crop (its drop area lit), its reward card taken and the truck gone.</summary>
+    private static void truckSession(DrawnNames player)
+    {
+        var dock = ((MainUIManager)GameData.getInstance().mainUI!).missionTruckDock!;
+        player.seconds(1f);
+        var area = dock.getTruck(GameData.FARM_ID.carrot)!.dropArea!.World.Position;
+        var hub = GameData.getInstance();
+        player.dragWorld(hub.getCropPosition(1, 1), new Vector2(area.X, area.Y)).seconds(2f);
+        var reward = GameData.getInstance().popupUIList.OfType<MissionTruckRewardPopupManager>().Single();
+        player.tap(Buttons.of(reward, "getButton").Owner).seconds(1f);
+        // the first truck's review request
+        player.back().seconds(0.5f);
     }
 
     /// <summary>The settings with every switch off once, the music panel, the achievements screen and an unlock's toast.</summary>

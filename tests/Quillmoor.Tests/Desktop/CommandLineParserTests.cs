@@ -19,6 +19,10 @@ public class CommandLineParserTests
         { ["--dump-state"], new DesktopOptions { dumpState = true } },
         { ["--cloud-dir", "/mnt/sync/quillmoor", "--data-dir", "d"], new DesktopOptions { cloudDir = "/mnt/sync/quillmoor", dataDir = "d" } },
         { ["--cloud-dir=cloud here"], new DesktopOptions { cloudDir = "cloud here" } },
+        { ["--list-backups", "--data-dir", "d"], new DesktopOptions { listBackups = true, dataDir = "d" } },
+        { ["--restore-backup", "3"], new DesktopOptions { restoreBackup = 3 } },
+        { ["--restore-backup=10"], new DesktopOptions { restoreBackup = 10 } },
+        { ["--install-desktop-entry"], new DesktopOptions { installDesktopEntry = true } },
     };
 
     [Theory]
@@ -55,6 +59,12 @@ public class CommandLineParserTests
     [InlineData("needs a value", "--cloud-dir")]
     [InlineData("needs a folder", "--cloud-dir=")]
     [InlineData("given twice", "--cloud-dir", "a", "--cloud-dir", "b")]
+    [InlineData("the number --list-backups shows", "--restore-backup", "0")]
+    [InlineData("the number --list-backups shows", "--restore-backup", "newest")]
+    [InlineData("needs a value", "--restore-backup")]
+    [InlineData("takes no value", "--list-backups=all")]
+    [InlineData("each run alone", "--list-backups", "--restore-backup", "1")]
+    [InlineData("each run alone", "--install-desktop-entry", "--frames", "10")]
     public void Bad_command_lines_are_refused_with_the_reason(string reason, params string[] args)
     {
         var result = CommandLineParser.parse(args);

@@ -17,11 +17,15 @@ namespace Quillmoor.Tests.Game;
 /// <summary>Plays the real game in the headless host the way a player would, and reads its state back.</summary>
 internal sealed class BoardGame
 {
-    private BoardGame(HeadlessHost host, PlatformStores stores)
+    private BoardGame(HeadlessHost host, PlatformStores stores, string? language)
     {
         this.host = host;
         this.stores = stores;
+        this.language = language;
     }
+
+    /// <summary>The country code the game was started in instead of the system's, kept across a restart.</summary>
+    public string? language { get; }
 
     public HeadlessHost host { get; }
 
@@ -45,7 +49,7 @@ internal sealed class BoardGame
     /// </summary>
     public static BoardGame start(
         MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, bool isReadFirstDialog = true,
-        DateTime? startTime = null, IRejectedTextKeeper? keeper = null, string? language = null, PlatformStores? stores = null)
+        DateTime? startTime = null, IRejectedTextKeeper? keeper = null, string? language = null, PlatformStores? stores = null, Quillmoor.Platform.DesktopFeatures? desktop = null)
     {
         void furnish(EngineRuntime runtime)
         {
@@ -59,13 +63,13 @@ internal sealed class BoardGame
 
         var platformStores = stores ?? PlatformStores.inMemory();
         var host = new HeadlessHost(
-            services => new QuillmoorGame(services, furnish, stores: platformStores),
+            services => new QuillmoorGame(services, furnish, stores: platformStores, desktop: desktop),
             new HeadlessOptions
             {
                 Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper,
                 MissingResources = LaterResources.check, LanguageOverride = language,
             });
-        var game = new BoardGame(host, platformStores);
+        var game = new BoardGame(host, platformStores, language);
         host.Frame();
         for (int frame = 0; frame < 2000 && game.hub.getPlayLock(); frame++)
         {
@@ -93,14 +97,22 @@ internal sealed class BoardGame
         return game;
     }
 
-    /// <summary>A game whose save was prepared first: tutorial done, every carrot cell bought, the given crops placed.</summary>
+    /// <summary>
+    /// A game whose save was prepared first: tutorial done, every carrot cell bought, the given crops placed; played in
+    /// <paramref name="language"/> when one is given (its terms already agreed to, so a Korean game starts at once).
+    /// </summary>
     public static BoardGame startPrepared(
         Action<BoardGame>? prepare = null, int cellCount = GameData.MAX_CELL, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, string? language = null,
         PlatformStores? stores = null)
     {
-        var first = start(language: language, stores: stores);
+        var first = start(stores: stores);
         first.save.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE, false);
         first.save.setFarmCellCount(GameData.FARM_ID.carrot, cellCount, false);
+        if (language != null)
+        {
+            first.save.setOnOff(GameData.ONOFF_ID.IS_AGREEMENT, true, false);
+        }
+
         prepare?.Invoke(first);
         first.save.updateSaveData();
         return start(first.host.Preferences.Reopen(), beforeStart: beforeStart, withNewCropCard: withNewCropCard, language: language, stores: first.stores);
@@ -180,8 +192,8 @@ internal sealed class BoardGame
         return this;
     }
 
-    /// <summary>A new game on what this one saved to the preferences store (a restart), with the same game-service stores.</summary>
-    public BoardGame restart() => start(host.Preferences.Reopen(), stores: stores);
+    /// <summary>A new game on what this one saved to the preferences store (a restart), with the same game-service stores and language.</summary>
+    public BoardGame restart() => start(host.Preferences.Reopen(), stores: stores, language: language);
 
     /// <summary>The stored carrot crop of every flat index, as this game's store reads it.</summary>
     public GameData.CROP_ID[] storedCarrotBoard() =>

@@ -10,10 +10,10 @@ namespace Quillmoor.Tests.Game;
 /// </summary>
 internal static class LaterResources
 {
-    // Missions, crop-god popup.
+    // The crop-god popup.
     public static readonly string[] paths =
     [
-        "Prefabs/missionPopupPrefab", "Prefabs/cropGodInfoPopupPrefab",
+        "Prefabs/cropGodInfoPopupPrefab",
     ];
 
     /// <summary>What fails a whole-game run: the engine's line for a path that names nothing and the art's placeholder line, less the list.</summary>

@@ -113,6 +113,11 @@ public sealed class SettingPopupManager : PopupUI
 
     public void onSelectHelp() => ConnectManager.getInstance().sendEMail();
 
+    /// <summary>The desktop's own options (volumes, notation, save text, backups ...) open over this popup.</summary>
+    public void onSelectMoreSettings() =>
+        GameData.getInstance().getPrefab(Desktop.DesktopSettingsPopupManager.desktopSettingsPopupPrefab, Owner.Parent ?? Owner)
+            ?.GetComponent<Desktop.DesktopSettingsPopupManager>()?.initDesktopSettingsPopup();
+
     // The question of the save is also the first one of the cloud copy: asked once, and a yes goes straight on.
     public void onSelectSave() => ask(LanguageManager.POPUP_MESSAGE_TYPE.SAVE_DESCRIPTION, _completeCloseSaveDesriptionPopup);
 
