@@ -232,4 +232,17 @@ public class UpgradeCropPopupTests
         Assert.Single(game.controller.getCropList());
         Assert.Equal(30, game.hub.playerInfo.gemCount);
     }
+
+    /// <summary>The window closed on an undecided offer: the host suspends the game for good, and the taps are kept as the free crop.</summary>
+    [Fact]
+    public void Closing_the_game_on_an_open_offer_keeps_the_free_crop()
+    {
+        var (game, _, x, y) = openOffer(gems: 30);
+
+        game.game.Suspend(quitting: true);
+
+        var restarted = game.restart();
+        Assert.Equal(restarted.crop(plainLevel), restarted.cell(x, y).cropID);
+        Assert.Equal(30, restarted.hub.playerInfo.gemCount);
+    }
 }

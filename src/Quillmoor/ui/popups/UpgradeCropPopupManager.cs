@@ -128,6 +128,15 @@ public sealed class UpgradeCropPopupManager : PopupUI
         }
     }
 
+    /// <summary>Every open offer takes its free crop (the game is closing).</summary>
+    public static void takeFreeCrops()
+    {
+        foreach (var offer in GameData.getInstance().popupUIList.OfType<UpgradeCropPopupManager>().ToArray())
+        {
+            offer.onSelectClose();
+        }
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();
