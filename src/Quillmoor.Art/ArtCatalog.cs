@@ -46,6 +46,7 @@ public sealed class ArtCatalog
         new Interface.PanelFamily(),
         new Interface.DesktopFamily(),
         new Effects.EffectFamily(),
+        new Gods.GodFamily(),
         new Scenes.EventSceneFamily(),
         new Lettering.LetteredFamily(),
     ];

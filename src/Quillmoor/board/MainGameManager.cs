@@ -154,6 +154,13 @@ public sealed partial class MainGameManager : Component, IMainGameManager
         cellUIPanel?.createMaxCell();
         createFeverMoles();
         restartTutorial();
+
+        // Abilities live in memory: every farm's are applied again from its god level.
+        foreach (var farmID in EnumMembers<GameData.FARM_ID>.inValueOrder)
+        {
+            mainUIManager?.updateCropGod(farmID);
+        }
+
         mainUIManager?.updateFarm(gameData.playerInfo.farmID, false);
         gameData.setPlayLock(GameData.PLAY_LOCK_TYPE.EVENT);
         checkAgreement();
@@ -259,8 +266,6 @@ public sealed partial class MainGameManager : Component, IMainGameManager
     public ITutorialManager? getTutorial() => tutorialManager;
 
     public ICropGodManager? getCropGod() => godManager;
-
-    public void reviveFarm() => godManager?.reviveFarm();
 
     public SceneObject? getMainUI() => mainUIPanel;
 

@@ -38,6 +38,16 @@ public sealed class MissionTruckDock : Component, IMissionTruckManager
 
     public void activeDropArea(GameData.FARM_ID farmID, bool isActive) => getTruck(farmID)?.activeDropArea(isActive);
 
+    public void clearMissionTrucks()
+    {
+        foreach (var truck in _truckDic.Values)
+        {
+            truck.Owner.Destroy();
+        }
+
+        _truckDic.Clear();
+    }
+
     public void showDelivery(GameData.FARM_ID farmID, GameData.CROP_ID cropID, TruckDelivery delivery)
     {
         getTruck(farmID)?.showDelivery(cropID, delivery);

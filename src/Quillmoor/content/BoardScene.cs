@@ -46,6 +46,8 @@ internal static class BoardScene
         controller.cellEffect = effect<EffectCellManager>(runtime, boardPanel, "cellEffect");
         controller.cellBuy = BoxTemplates.buildCellBuy(runtime, boardPanel);
         controller.petManager = buildPet(runtime, boardPanel, controller);
+        GodTemplates.register(runtime);
+        controller.godManager = GodTemplates.buildButton(runtime, boardPanel);
         var cropWorker = new CropWorkUpdater(controller);
         controller.updateCropWorker = cropWorker;
         controller.updateCropShopTimer = new UI.RealTimeUpdateCropShop(runtime);
@@ -66,6 +68,7 @@ internal static class BoardScene
         cropWorker.updateCoinGain = coinBundle.updateCoinGain;
         controller.mainUIManager = mainUI;
         controller.newCropPopup = StoryTemplates.build(runtime, interfaceRoot);
+        controller.godEffectManager = GodTemplates.buildEffect(runtime, interfaceRoot);
         TutorialTemplates.register(runtime);
         var tutorial = TutorialTemplates.buildHints(interfaceRoot, controller);
         controller.tutorialManager = tutorial;

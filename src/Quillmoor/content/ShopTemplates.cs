@@ -43,7 +43,7 @@ internal static class ShopTemplates
         PopupTemplates.registerUnlessFurnished(runtime, shopPopupPrefab, buildPopup);
         PopupTemplates.registerUnlessFurnished(runtime, "cropShopCellPrefab", buildCropRow);
         PopupTemplates.registerUnlessFurnished(runtime, "cropShopUpgradeCellPrefab", buildUpgradeRow);
-        PopupTemplates.registerUnlessFurnished(runtime, "cropShopGodCellPrefab", buildGodCard);
+        PopupTemplates.registerUnlessFurnished(runtime, "cropShopGodCellPrefab", GodTemplates.buildCard<CropShopGodCellManager>);
     }
 
     /// <summary>A flip book's frames are numbered straight after its name ("effect_shop_new_1"), without a separator.</summary>
@@ -96,6 +96,7 @@ internal static class ShopTemplates
         listObject.LocalPosition = new Vector3(list, 0f);
         var panel = listObject.CreateChild("cropShopCellPanel");
         float topY = (listSize.Y - rowSize.Y) * 0.5f;
+        popup.godCardDrop = (GodLayout.cardSize.Y - rowSize.Y) * 0.5f;
         panel.LocalPosition = new Vector3(0f, topY, 0f);
         popup.cropShopCellPanel = panel;
         popup.scrollView = listObject.AddComponent(new ScrollView { Size = listSize, Depth = partDepth, Content = panel, TopY = topY });
@@ -170,19 +171,6 @@ internal static class ShopTemplates
         row.upgradeMax = max.Owner;
         row.upgradeMax.SetActive(false);
         row.buyEffect = oneShot(effect(root, "buyEffect", Vector2.Zero, rowEffectSize));
-    }
-
-    private static void buildGodCard(SceneObject root)
-    {
-        var card = root.AddComponent<CropShopGodCellManager>();
-        sprite(root, "cardBg", "ui_shop_upgrade_cell_2", Vector2.Zero, cardSize, rowDepth);
-        card.iconSprite = sprite(root, "iconSprite", "ui_shop_button_god", cardIcon, cardIconSize, rowPartDepth);
-        card.descriptionLabel = rowText(root, "descriptionLabel", cardText, rowSmallFont);
-        card.completeText = card.descriptionLabel.Owner;
-        card.lockPanel = sprite(root, "lockPanel", "ui_shop_cell_dim", Vector2.Zero, cardSize, coverDepth).Owner;
-        sprite(card.lockPanel, "padlock", "ui_shop_button_lock", cardIcon, rowPadlockSize, coverDepth + 1);
-        card.lockLabel = label(card.lockPanel, "lockLabel", cardText, rowFont, coverDepth + 1);
-        card.lockPanel.SetActive(false);
     }
 
     /// <summary>Row texts are dark: the rows' backgrounds are light.</summary>

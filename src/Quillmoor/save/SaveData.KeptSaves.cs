@@ -11,6 +11,12 @@ public sealed partial class SaveData
     public KeptText? findRestorableSave() =>
         _host?.rejectedTextKeeper?.keptAside(SAVE_FILE_NAME).FirstOrDefault(kept => SavedRecordReader.read(kept.text.Trim()).problem == null);
 
+    /// <summary>
+    /// Keeps the record as it stands in memory, whole, beside the save before a revive empties the farms, so that a
+    /// player who regrets it can put it back by hand; answers where it went, or none when it could not be kept.
+    /// </summary>
+    public string? keepCopyBeforeRevive() => _host?.rejectedTextKeeper?.keepCopy("save-before-revive", getSaveData());
+
     /// <summary>The player said no: it is not offered again, and it stays kept (and every older readable one with it).</summary>
     public void declineRestorableSave(KeptText offered)
     {

@@ -58,7 +58,11 @@ public sealed partial class SaveData : ITruckSaveStore
     public int getMissionTruckLevel(FARM_ID farmID) => _missionTruckLevelDic.GetValueOrDefault(farmID);
 
     public void addMissionTruckLevel(FARM_ID farmID, bool isUpdateSaveData) =>
-        setValue(SAVE_DATA.MISSION_TRUCK_LEVEL, _missionTruckLevelDic, farmID, getMissionTruckLevel(farmID) + 1, isUpdateSaveData);
+        setMissionTruckLevel(farmID, getMissionTruckLevel(farmID) + 1, isUpdateSaveData);
+
+    /// <summary>Sets the farm's truck level (the revive sends every truck back to its first order).</summary>
+    public void setMissionTruckLevel(FARM_ID farmID, int level, bool isUpdateSaveData) =>
+        setValue(SAVE_DATA.MISSION_TRUCK_LEVEL, _missionTruckLevelDic, farmID, level, isUpdateSaveData);
 
     public BigInteger getMissionTruckReward(FARM_ID farmID) => AmountText.parseOrZero(_missionTruckRewardDic.GetValueOrDefault(farmID));
 

@@ -165,8 +165,42 @@ public sealed class LanguageManager
     public string getEverastingItemText(string itemID, EVERASTING_TEXT_TYPE textType) =>
         textOf(EverastingItemTable.rows, itemID, (int)textType);
 
-    /// <summary>By the <c>GOD_ABILITY</c> member name ("next_farm").</summary>
-    public string getGodAbilityText(string godAbility) => textOf(GodAbilityTable.rows, godAbility);
+    /// <summary>By the <c>GOD_ABILITY</c> member name ("next_farm"); a cell upgrade names its first factor.</summary>
+    public string getGodAbilityText(string godAbility) => getGodAbilityText(godAbility, GodAbilityTable.defaultCellFactor);
+
+    /// <summary>By the <c>GOD_ABILITY</c> member name; a cell upgrade names the factor of the level it upgrades to.</summary>
+    public string getGodAbilityText(string godAbility, int cellLevel)
+    {
+        string name = textOf(GodAbilityTable.rows, godAbility);
+        return godAbility == "cell_upgrade"
+            ? string.Format(CultureInfo.InvariantCulture, GodAbilityTable.cellUpgradeName.textFor(_languageType), name, cellLevel)
+            : name;
+    }
+
+    /// <summary>
+    /// What an ability acts on, by the <c>GOD_ABILITY</c> member name and its level or column (counted from 1 for the
+    /// player); the next farm's line is the name of <paramref name="farmID"/>.
+    /// </summary>
+    public string getGodAbilityDetail(string godAbility, int number, string farmID) => godAbility == "next_farm"
+        ? getFarmText(farmID)
+        : string.Format(CultureInfo.InvariantCulture, textOf(GodAbilityTable.details, godAbility), number);
+
+    /// <summary>The revive screen's title, its explanation, the question before it and the notice when no copy could be kept.</summary>
+    public string getReviveTitle() => ReviveTextTable.title.textFor(_languageType);
+
+    public string getReviveDescription() => ReviveTextTable.description.textFor(_languageType);
+
+    /// <summary>Revives done and allowed, and the percent every payout gains now.</summary>
+    public string getReviveStatus(int reviveCount, int maxRevive, int percent) =>
+        string.Format(CultureInfo.InvariantCulture, ReviveTextTable.status.textFor(_languageType), reviveCount, maxRevive, percent);
+
+    /// <summary>The question before a revive, with the percent every payout gains after it.</summary>
+    public string getReviveQuestion(int percent) =>
+        string.Format(CultureInfo.InvariantCulture, ReviveTextTable.question.textFor(_languageType), percent);
+
+    public string getReviveNotKept() => ReviveTextTable.notKept.textFor(_languageType);
+
+    public string getReviveAnimationText() => ReviveTextTable.animation.textFor(_languageType);
 
     /// <summary>By the native message kind's value (<c>NETWORK_ERROR</c> 0 ... <c>LOAD_FAILED</c> 9).</summary>
     public string getTranslateMessage(int messageType) => textOf(TranslateMessageTable.rows, messageType);

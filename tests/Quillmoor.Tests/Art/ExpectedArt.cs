@@ -37,6 +37,7 @@ public static class ExpectedArt
         yield return ("ui_sign_wood_ + level", [.. Enumerable.Range(1, ArtNames.MaxCropLevel).Select(l => "ui_sign_wood_" + l)]);
         yield return ("character_ + prefix + _photo_ + pose", [.. ArtNames.CharacterPrefixes.SelectMany(p => Enumerable.Range(1, 3).Select(r => "character_" + p + "_photo_" + r))]);
         yield return ("crop god title", ["cropgod_title_off"]);
+        yield return ("ui_god_ability_ + ability, and its card", ["ui_god_ability_card", .. ArtNames.GodAbilities.Select(a => "ui_god_ability_" + a)]);
         yield return ("ui_eventscene_ + scene", ["ui_eventscene_opening", .. ArtNames.EventScenes.Select(s => "ui_eventscene_" + s)]);
         yield return ("lettering prefix + code", [.. LetteredCaptions.Prefixes.Where(p => !p.StartsWith("effect_title_", StringComparison.Ordinal)).SelectMany(p => Codes.Select(c => p + c))]);
     }
@@ -56,7 +57,7 @@ public static class ExpectedArt
         yield return ("coin and gem bursts", ["effect_coin1", "effect_coin2", "effect_coin3", "effect_gem"]);
         yield return ("board effects", [
             "plant_effect", "upgrade_effect", "shop_buy_effect", "effect_cell_buy", "effect_mission", "effect_fever", "effect_trash",
-            "cropgod_on", "cropgod_get", "cropgod_button_on", "deco_carrot_bird", "ui_exit_corvelle",
+            "cropgod_on", "cropgod_get", "cropgod_button_on", "effect_revive", "deco_carrot_bird", "ui_exit_corvelle",
             .. Farms.SelectMany(f => new[] { "effect_pull_" + f, "effect_cell_" + f }),
         ]);
         yield return ("flip-books", [

@@ -50,10 +50,16 @@ public class GameNamesCoverageTests
         settingsSession(veteran);
         popupSession(veteran);
 
-        var drawn = new SortedSet<string>(newPlayer.names.Concat(veteran.names), StringComparer.Ordinal);
+        // a player with every farm's god and two carrots to make the next: the appearance, the god's popup, the
+        // shop's god tab, the revive screen, its question and the revive
+        prepareFiveGods(SaveData.getInstance());
+        var godly = play(catalog, veteran.host.Preferences.Reopen(), countryCode);
+        godSession(godly);
+
+        var drawn = new SortedSet<string>(newPlayer.names.Concat(veteran.names).Concat(godly.names), StringComparer.Ordinal);
         // the script reached each screen: the locked and open menu, the exit prompt, a warning, the sponsor card, the
         // opening story to its last frame, the first crop's card, the character shop's pages, the missions popup, a truck fed
-        // and paid, and the fever and crop-upgrade offers
+        // and paid, the fever and crop-upgrade offers, and the gods' screens
         Assert.Superset(
             new SortedSet<string>(["ui_main_button_shop_off", "ui_main_button_shop", "ui_main_text_shop_" + countryCode, "ui_popup_exit_text_" + countryCode,
                 "ui_popup_title_warn_" + countryCode, "ui_popup_title_pet_" + countryCode, "ui_sponsor_card", "crop_carrot_2",
@@ -63,7 +69,9 @@ public class GameNamesCoverageTests
                 "ui_popup_title_mission_" + countryCode, "ui_mission_icon_fever", "mission_truck_idle_1", "mission_truck_area_on", "carrot_twintail_1",
                 "ui_popup_title_mission_reward_" + countryCode, "effect_mission_1", "ui_text_get_" + countryCode,
                 "ui_popup_title_fevercoin_" + countryCode, "ui_popup_text_fevercoin_" + countryCode, "effect_fever_popup_1", "fever_idle_1",
-                "ui_text_video_" + countryCode, "ui_upgrade_text_title_" + countryCode, "crop_carrottwintail_1"]),
+                "ui_text_video_" + countryCode, "ui_upgrade_text_title_" + countryCode, "crop_carrottwintail_1",
+                "cropgod_on_3", "cropgod_get_3", "ui_popup_title_cropgod_" + countryCode, "ui_god_ability_cell_upgrade", "ui_god_ability_pet_evolution",
+                "ui_popup_title_revive_" + countryCode, "ui_text_revive_" + countryCode, "effect_revive_2", "tile_carrot3", "tile_carrot2"]),
             drawn);
         var unpainted = drawn.Where(name => !catalog.draws(name)).ToArray();
         Assert.True(unpainted.Length == 0, "no family paints: " + string.Join(" ", unpainted));
@@ -134,6 +142,45 @@ public class GameNamesCoverageTests
         {
             player.seconds(0.5f).tapInterface(StoryLayout.cardClose).seconds(0.5f);
         }
+    }
+
+    private static void prepareFiveGods(SaveData save)
+    {
+        foreach (var farmID in Enum.GetValues<GameData.FARM_ID>())
+        {
+            save.setFarmLevel(farmID, GameData.CROP_GOD_LEVEL, false);
+            save.setFarmGodLevel(farmID, farmID == GameData.FARM_ID.carrot ? 9 : 7, false);
+            save.setFarmCellCount(farmID, GameData.MAX_CELL, false);
+        }
+
+        save.setCellCropID(GameData.FARM_ID.carrot, 5, 29, false);
+        save.setCellCropID(GameData.FARM_ID.carrot, 6, 29, false);
+        save.setOnOff(GameData.ONOFF_ID.IS_AGREEMENT, true, false);
+        save.updateSaveData();
+    }
+
+    private static void godSession(DrawnNames player)
+    {
+        var hub = GameData.getInstance();
+        var board = ((QuillmoorGame)player.host.Game).mainGameManager;
+        player.dragWorld(hub.getCropPosition(1, 1), hub.getCropPosition(2, 1)).seconds(7f);
+        while (hub.popupUIList.Count > 0)
+        {
+            player.back().seconds(0.5f);
+        }
+
+        var main = (MainUIManager)hub.mainUI!;
+        player.tap(Buttons.of(main, "shopButton").Owner).seconds(0.5f);
+        player.tap(Buttons.of(hub.popupUIList.OfType<CropShopPopupManager>().Single(), "godTap").Owner).seconds(0.5f).back().seconds(0.5f);
+        player.tap(board.godManager is CropGodManager button ? button.Owner : throw new InvalidOperationException("no god button")).seconds(1f);
+        var popup = hub.popupUIList.OfType<CropGodInfoPopupManager>().Single();
+        var scroll = popup.scrollView!;
+        scroll.Value = 1f;
+        player.seconds(0.5f);
+        player.tap(Buttons.of(popup, "reviveButton").Owner).seconds(1f);
+        var screen = hub.popupUIList.OfType<RevivePopupManager>().Single();
+        player.tap(Buttons.of(screen, "reviveButton").Owner).seconds(0.5f);
+        player.tap(Buttons.of(hub.popupUIList.OfType<PopupManager>().Single(), "yesButton").Owner).seconds(8f);
     }
 
     private static void menuSession(DrawnNames player)

@@ -186,6 +186,9 @@ internal sealed class BoardGame
         return this;
     }
 
+    /// <summary>Long enough for a crop god's whole appearance with this art's four-frame clips.</summary>
+    public const float GodAppearanceSeconds = 5f;
+
     public BoardGame settle(float seconds = 1.5f)
     {
         host.Seconds(seconds);

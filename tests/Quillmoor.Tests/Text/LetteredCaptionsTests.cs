@@ -20,6 +20,7 @@ public class LetteredCaptionsTests
         "ui_popup_title_mission_", "ui_popup_title_mission_reward_", // missions and the truck reward
         "ui_popup_title_shop_", "ui_shop_text_cell_", "ui_upgrade_text_title_", // crop shop and upgrade
         "ui_popup_title_character_", "ui_character_button_select_text_", "ui_character_button_buy_text_", // character shop
+        "ui_popup_title_cropgod_", "ui_popup_title_revive_", "ui_text_revive_", // crop god information and revive
         "ui_review_text_", "ui_review_text_rate_", // review prompt
         "ui_setting_text_achievement_", "ui_setting_text_load_", "ui_setting_text_mail_", "ui_setting_text_save_", // settings
         "ui_title_quillmoor_", "ui_title_text_start_", "effect_text_video_", // title screen

@@ -22,6 +22,10 @@ public class TextTableCompletenessTests
         rows.Add(("coin word", SingleTextTable.coin));
         rows.Add(("upgrade crop word", SingleTextTable.upgradeCrop));
         rows.Add(("upgrade pet word", SingleTextTable.upgradePet));
+        rows.Add(("revive title", ReviveTextTable.title));
+        rows.Add(("revive description", ReviveTextTable.description));
+        rows.Add(("revive without a copy", ReviveTextTable.notKept));
+        rows.Add(("revive animation", ReviveTextTable.animation));
         rows.AddRange(new[] { SettingTextTable.title, SettingTextTable.music, SettingTextTable.effects, SettingTextTable.vibration, SettingTextTable.chooseTrack, SettingTextTable.trackPanelTitle }
             .Select((text, index) => ("settings text " + index, text)));
         // The sign-in and slot-open failures are the service's own words, kept as they are (one ends in a space).
@@ -41,6 +45,22 @@ public class TextTableCompletenessTests
             foreach (var language in AllLanguages)
             {
                 yield return (where + " " + language, row.textFor(language));
+            }
+        }
+
+        // Texts with places are checked as the player reads them, filled.
+        var formats = new List<(string where, LocalizedText row, object[] values)>
+        {
+            ("cell upgrade name", GodAbilityTable.cellUpgradeName, ["Field Upgrade", 3]),
+            ("revive status", ReviveTextTable.status, [1, 5, 20]),
+            ("revive question", ReviveTextTable.question, [40]),
+        };
+        formats.AddRange(GodAbilityTable.details.Select(row => ("god ability detail " + row.Key, row.Value, new object[] { 3 })));
+        foreach (var (where, row, values) in formats)
+        {
+            foreach (var language in AllLanguages)
+            {
+                yield return (where + " " + language, string.Format(System.Globalization.CultureInfo.InvariantCulture, row.textFor(language), values));
             }
         }
 

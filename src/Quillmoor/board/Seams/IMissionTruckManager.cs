@@ -13,6 +13,9 @@ public interface IMissionTruckManager
 
     void activeDropArea(GameData.FARM_ID farmID, bool isActive);
 
+    /// <summary>Every farm's truck leaves the board at once (the revive: their orders are gone).</summary>
+    void clearMissionTrucks();
+
     /// <summary>Shows what the rules did with a crop handed to the truck, and pays the order once it is full.</summary>
     void showDelivery(GameData.FARM_ID farmID, GameData.CROP_ID cropID, TruckDelivery delivery);
 }

@@ -19,8 +19,6 @@ public sealed partial class CropShopPopupManager : PopupUI, IUpdateCoin
 {
     public const int MAX_CROP_UPGRADE_LEVEL = 7;
     public const float ROW_STEP = 150f;
-    public const float GOD_ROW_STEP = 230f;
-    public static readonly float[] godColumnX = [-140f, 140f];
 
     private static readonly GameData.EVERASTING_ITEM_ID[] _sharedUpgrades =
         [GameData.EVERASTING_ITEM_ID.COIN, GameData.EVERASTING_ITEM_ID.PET_BOX];
@@ -96,6 +94,9 @@ public sealed partial class CropShopPopupManager : PopupUI, IUpdateCoin
     public Vector3 gemBesideCoin { get; set; }
 
     public Vector3 gemAlone { get; set; }
+
+    /// <summary>How far the god cards stand below the list's first row: they are taller than a crop row.</summary>
+    public float godCardDrop { get; set; }
 
     public SceneObject? cropShopCellPanel { get; set; }
 
