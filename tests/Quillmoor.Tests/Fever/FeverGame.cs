@@ -15,7 +15,7 @@ namespace Quillmoor.Tests.Fever;
 internal static class FeverGame
 {
     /// <summary>A game past the tutorial on a carrot farm of that level with every cell bought; the pet's unlock was already shown.</summary>
-    public static BoardGame start(int farmLevel, Action<BoardGame>? prepare = null) =>
+    public static BoardGame Start(int farmLevel, Action<BoardGame>? prepare = null) =>
         BoardGame.startPrepared(game =>
         {
             game.save.setFarmLevel(GameData.FARM_ID.carrot, farmLevel, false);
@@ -23,16 +23,16 @@ internal static class FeverGame
             prepare?.Invoke(game);
         });
 
-    public static FeverMoleManager mole(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot) =>
+    public static FeverMoleManager Mole(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot) =>
         game.controller.Owner.Children.Select(child => child.GetComponent<FeverMoleManager>()).Single(mole => mole?.farmID == farmID)!;
 
     /// <summary>Whether the last frame drew that farm's mole.</summary>
-    public static bool isMoleDrawn(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot) => game.moleFrame(farmID) != null;
+    public static bool IsMoleDrawn(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot) => game.MoleFrame(farmID) != null;
 
     /// <summary>The frame of the mole's run the last frame drew, if it drew the mole.</summary>
-    public static string? moleFrame(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
+    public static string? MoleFrame(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
     {
-        var position = game.mole(farmID).Owner.WorldPosition;
+        var position = game.Mole(farmID).Owner.WorldPosition;
         foreach (var item in game.host.RenderList.ItemsOf(RenderSpace.Board))
         {
             if (item.kind == RenderKind.Sprite && item.imageName?.StartsWith(FeverMoleManager.idleClip + "_", StringComparison.Ordinal) == true
@@ -46,33 +46,33 @@ internal static class FeverGame
     }
 
     /// <summary>Whether the mole stands inside the window: it sets off, and leaves, beyond the board's edges.</summary>
-    public static bool isMoleInView(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
+    public static bool IsMoleInView(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
     {
-        var position = game.mole(farmID).Owner.WorldPosition;
+        var position = game.Mole(farmID).Owner.WorldPosition;
         var screen = game.runtime.Cameras.WorldToScreen(new Vector2(position.X, position.Y));
-        return game.isMoleDrawn(farmID) && screen.X >= 0f && screen.X <= game.host.Width && screen.Y >= 0f && screen.Y <= game.host.Height;
+        return game.IsMoleDrawn(farmID) && screen.X >= 0f && screen.X <= game.host.Width && screen.Y >= 0f && screen.Y <= game.host.Height;
     }
 
     /// <summary>Passes the mole's longest wait quickly until it sets off (frames in between are not drawn).</summary>
-    public static BoardGame skipUntilMoleRuns(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
+    public static BoardGame SkipUntilMoleRuns(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
     {
-        var mole = game.mole(farmID);
+        var mole = game.Mole(farmID);
         game.host.SkipUntil(() => mole.isShowFever, "the " + farmID + " mole setting off", FeverMoleManager.maxWaitSeconds + 1f);
         return game;
     }
 
     /// <summary>Waits until the running mole has come into the window, then taps it where it is drawn.</summary>
-    public static BoardGame tapMole(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
+    public static BoardGame TapMole(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
     {
-        game.host.WaitUntil(() => game.isMoleInView(farmID), "the mole coming into view", 20f);
-        return game.tap(game.mole(farmID).Owner);
+        game.host.WaitUntil(() => game.IsMoleInView(farmID), "the mole coming into view", 20f);
+        return game.tap(game.Mole(farmID).Owner);
     }
 
     /// <summary>
     /// Runs drawn frames while the condition stays false, at most <paramref name="seconds"/> of play; answers whether
     /// it came true (for what must not happen, or not yet).
     /// </summary>
-    public static bool comesTrueWithin(this BoardGame game, Func<bool> condition, float seconds)
+    public static bool ComesTrueWithin(this BoardGame game, Func<bool> condition, float seconds)
     {
         for (int frame = 0; frame < seconds * 60f && !condition(); frame++)
         {
@@ -82,11 +82,11 @@ internal static class FeverGame
         return condition();
     }
 
-    public static T? popup<T>(this BoardGame game)
+    public static T? Popup<T>(this BoardGame game)
         where T : PopupUI => game.hub.popupUIList.OfType<T>().LastOrDefault(popup => popup.IsLive);
 
     /// <summary>The speed the host's mixer was last asked to play the music at: what the player hears.</summary>
-    public static float musicPitch(this BoardGame game)
+    public static float MusicPitch(this BoardGame game)
     {
         var music = game.controller.getMainBGM()!;
         return game.host.Audio.Commands.Where(command => command.kind == AudioCommandKind.SetPitch && command.sourceId == music.SourceId)
@@ -94,14 +94,14 @@ internal static class FeverGame
     }
 
     /// <summary>Watches the sponsor card to its end and closes it; the answer arrives the frame after.</summary>
-    public static BoardGame watchVideo(this BoardGame game) =>
+    public static BoardGame WatchVideo(this BoardGame game) =>
         game.settle(SponsorCard.watchSeconds + 0.5f).closeSponsorCard().settle(0.1f);
 
     /// <summary>Closes the sponsor card before its countdown ends.</summary>
-    public static BoardGame skipVideo(this BoardGame game) => game.settle(1f).closeSponsorCard().settle(0.1f);
+    public static BoardGame SkipVideo(this BoardGame game) => game.settle(1f).closeSponsorCard().settle(0.1f);
 
-    /// <summary>A native side with no video to show: it answers the offer's question with no (<see cref="awaitOffer"/>).</summary>
-    public static BoardGame withoutVideo(this BoardGame game)
+    /// <summary>A native side with no video to show: it answers the offer's question with no (<see cref="AwaitOffer"/>).</summary>
+    public static BoardGame WithoutVideo(this BoardGame game)
     {
         RecordingNativeLayer.attach();
         return game;
@@ -109,9 +109,9 @@ internal static class FeverGame
 
     /// <summary>
     /// The native side answers the offer's question about a video: the desktop's always has one, a side made
-    /// <see cref="withoutVideo"/> says no. The offer then shows its video button or its gem button, never both.
+    /// <see cref="WithoutVideo"/> says no. The offer then shows its video button or its gem button, never both.
     /// </summary>
-    public static void awaitOffer(this BoardGame game, SceneObject videoPanel, SceneObject gemPanel, bool isVideoReady)
+    public static void AwaitOffer(this BoardGame game, SceneObject videoPanel, SceneObject gemPanel, bool isVideoReady)
     {
         if (isVideoReady)
         {
@@ -119,16 +119,16 @@ internal static class FeverGame
         }
         else
         {
-            game.answerNoVideo();
+            game.AnswerNoVideo();
         }
 
         Assert.Equal(isVideoReady, videoPanel.ActiveSelf);
         Assert.Equal(!isVideoReady, gemPanel.ActiveSelf);
     }
 
-    public static BoardGame answerNoVideo(this BoardGame game) => game.send(nameof(NativeManager.isLoadedRewardVideo), bool.FalseString);
+    public static BoardGame AnswerNoVideo(this BoardGame game) => game.send(nameof(NativeManager.isLoadedRewardVideo), bool.FalseString);
 
     /// <summary>What the native side sends when a video ends; a late or repeated one as well.</summary>
-    public static BoardGame answerVideo(this BoardGame game, bool isWatched) =>
+    public static BoardGame AnswerVideo(this BoardGame game, bool isWatched) =>
         game.send(nameof(NativeManager.completeRewardVideo), isWatched ? bool.TrueString : bool.FalseString);
 }
