@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillmoor.Board;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
@@ -17,7 +18,7 @@ internal static class MoleTemplates
     /// <summary>In front of the crops and the farmer it runs past, behind the coin bundle and the effects.</summary>
     public const int moleOrder = 12;
 
-    public static readonly System.Numerics.Vector2 touchSize = new(1.4f, 1.6f);
+    public static readonly Vector2 touchSize = new(1.4f, 1.6f);
 
     public static void register(EngineRuntime runtime)
     {

@@ -31,13 +31,8 @@ internal static class OfferTemplates
 
     public static void register(EngineRuntime runtime)
     {
-        var library = new ClipLibrary(feverLibrary);
-        if (ShopTemplates.flipBook(runtime.Art, FeverPopupManager.iconEffectClip, feverSecondsPerFrame) is { } effect)
-        {
-            library.Add(effect);
-        }
-
-        runtime.Resources.RegisterClipLibrary(library);
+        runtime.Resources.RegisterClipLibrary(new ClipLibrary(feverLibrary)
+            .Add(ShopTemplates.flipBook(runtime.Art, FeverPopupManager.iconEffectClip, feverSecondsPerFrame)));
         PopupTemplates.registerUnlessFurnished(runtime, FeverPopupManager.feverPopupPrefab, buildFeverPopup);
         PopupTemplates.registerUnlessFurnished(runtime, UpgradeCropPopupManager.upgradeCropPopupPrefab, buildUpgradeCropPopup);
     }

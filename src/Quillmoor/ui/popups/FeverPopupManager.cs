@@ -77,10 +77,10 @@ public sealed partial class FeverPopupManager : PopupUI
         });
     }
 
-    /// <summary>While a fever already runs (a mole that set off unseen on another farm) neither offer takes anything.</summary>
+    /// <summary>Should a fever already run, neither offer takes anything: a second one could not start.</summary>
     public void onSelectVideoButton()
     {
-        if (_isClosed || GameData.getInstance().getIsActiveBuff())
+        if (_isClosed || !canStartFever())
         {
             return;
         }
@@ -100,7 +100,7 @@ public sealed partial class FeverPopupManager : PopupUI
     /// <summary>Fewer than 5 gems: nothing happens and the offer stays.</summary>
     public void onSelectGemButton()
     {
-        if (_isClosed || GameData.getInstance().getIsActiveBuff() || !_choice.tryDecideWithGems(FEVER_PRICE))
+        if (_isClosed || !canStartFever() || !_choice.tryDecideWithGems(FEVER_PRICE))
         {
             return;
         }
@@ -135,11 +135,17 @@ public sealed partial class FeverPopupManager : PopupUI
         }
     }
 
-    // A fever that is already running is not started again, so nothing is counted for it.
-    private void activeFever()
+    // A fever that is already running is not started again, so nothing is paid or counted for it.
+    private static bool canStartFever()
     {
         var gameData = GameData.getInstance();
-        if (gameData.getIsActiveBuff() || gameData.mainGame is not { } board)
+        return !gameData.getIsActiveBuff() && gameData.mainGame != null;
+    }
+
+    // The count is written at once, and with it the gems a gem choice took.
+    private void activeFever()
+    {
+        if (!canStartFever() || GameData.getInstance().mainGame is not { } board)
         {
             return;
         }
