@@ -98,10 +98,18 @@ public sealed class QuillmoorGame : IHostedGame, IDesktopGame
         SaveTextActions.offerDropped(file);
     }
 
-    /// <summary>Closing, minimising or leaving the window flushes the save record (nothing after a cloud restore).</summary>
+    /// <summary>
+    /// Closing, minimising or leaving the window flushes the save record (nothing after a cloud restore). Closing it
+    /// first takes the free crop of an undecided upgrade offer, so the farmer's taps are kept.
+    /// </summary>
     public void Suspend(bool quitting)
     {
         _context.makeCurrent();
+        if (quitting)
+        {
+            UpgradeCropPopupManager.takeFreeCrops();
+        }
+
         SaveData.getInstance().updateSaveData();
         _desktopKeeper.flushPlayedTime();
     }

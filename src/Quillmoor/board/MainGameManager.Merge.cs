@@ -149,10 +149,10 @@ public sealed partial class MainGameManager
     private void showFirstCrop(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int level)
     {
         newCropPopup?.initNewCropPopup(farmID, cropID, () => closeNewCropPopup(farmID, cropID));
-        if (level > 5 && _feverMoleDic.TryGetValue(farmID, out var mole))
+        if (level > FeverMoleManager.activeFarmLevel && _feverMoleDic.TryGetValue(farmID, out var mole))
         {
             mole.updateFeverMole(farmID);
-            mole.maxTime = 5f;
+            mole.maxTime = FeverMoleManager.hintWaitSeconds;
         }
 
         updateBestCrop(farmID);

@@ -51,7 +51,7 @@ public sealed partial class MainGameManager
 
         int separator = colliderName.IndexOf('_', StringComparison.Ordinal);
         string prefix = separator < 0 ? "" : colliderName[..separator];
-        if (colliderName == "feverMole")
+        if (colliderName == FeverMoleManager.colliderName)
         {
             var mole = collider.Owner.GetComponent<IFeverMoleManager>();
             if (mole != null && mole.farmID == gameData.playerInfo.farmID && mole.isShowFever)

@@ -326,8 +326,7 @@ public sealed partial class MainGameManager : Component, IMainGameManager
             }
 
             // The touch event knows a mole by its collider's name.
-            moleObject.Name = "feverMole";
-            moleObject.LocalPosition = new Vector3(6f, 0f, 0f);
+            moleObject.Name = FeverMoleManager.colliderName;
             mole.farmID = farmID;
             mole.initFeverAnimation();
 

@@ -24,6 +24,7 @@ internal static class BoardScene
         BoardClips.registerEffects(runtime);
         CoinClips.registerBundle(runtime);
         CoinClips.registerFever(runtime);
+        MoleTemplates.register(runtime);
         runtime.Resources.RegisterTemplate(RealTimeUpdateBuff.feverCoinEffectPrefab, buildFeverEffect);
         BoxTemplates.register(runtime);
         SceneryTemplates.register(runtime);

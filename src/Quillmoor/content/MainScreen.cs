@@ -53,6 +53,7 @@ internal static class MainScreen
         CharacterShopTemplates.register(runtime);
         TruckTemplates.register(runtime);
         MissionTemplates.register(runtime);
+        OfferTemplates.register(runtime);
         runtime.Resources.RegisterTemplate(coinGainPrefab, coin => sprite(coin, "coin", "ui_main_icon_coin", Vector2.Zero, iconSize / 4f, markDepth + 10));
         CoinClips.registerBurst(runtime);
         runtime.Resources.RegisterTemplate(MainUIManager.getCoinEffectPrefab, buildCoinBurst);

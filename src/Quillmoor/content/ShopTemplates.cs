@@ -47,7 +47,7 @@ internal static class ShopTemplates
     }
 
     /// <summary>A flip book's frames are numbered straight after its name ("effect_shop_new_1"), without a separator.</summary>
-    private static FlipClip? flipBook(IArtIndex art, string name, float secondsPerFrame)
+    internal static FlipClip? flipBook(IArtIndex art, string name, float secondsPerFrame)
     {
         int count = art.ClipFrameCount(name);
         return count > 0 ? new FlipClip(name, [.. Enumerable.Range(1, count).Select(frame => name + frame)], secondsPerFrame, loop: true) : null;

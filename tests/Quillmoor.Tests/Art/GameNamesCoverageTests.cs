@@ -59,7 +59,7 @@ public class GameNamesCoverageTests
         var drawn = new SortedSet<string>(newPlayer.names.Concat(veteran.names).Concat(godly.names), StringComparer.Ordinal);
         // the script reached each screen: the locked and open menu, the exit prompt, a warning, the sponsor card, the
         // opening story to its last frame, the first crop's card, the character shop's pages, the missions popup, a truck fed
-        // and paid, and the gods' screens
+        // and paid, the fever and crop-upgrade offers, and the gods' screens
         Assert.Superset(
             new SortedSet<string>(["ui_main_button_shop_off", "ui_main_button_shop", "ui_main_text_shop_" + countryCode, "ui_popup_exit_text_" + countryCode,
                 "ui_popup_title_warn_" + countryCode, "ui_popup_title_pet_" + countryCode, "ui_sponsor_card", "crop_carrot_2",
@@ -68,6 +68,8 @@ public class GameNamesCoverageTests
                 "ui_setting_off", "ui_setting_text_save_" + countryCode, "ui_setting_button_track", "ui_achievement_icon", "ui_achievement_icon_off", "ui_achievement_toast",
                 "ui_popup_title_mission_" + countryCode, "ui_mission_icon_fever", "mission_truck_idle_1", "mission_truck_area_on", "carrot_twintail_1",
                 "ui_popup_title_mission_reward_" + countryCode, "effect_mission_1", "ui_text_get_" + countryCode,
+                "ui_popup_title_fevercoin_" + countryCode, "ui_popup_text_fevercoin_" + countryCode, "effect_fever_popup_1", "fever_idle_1",
+                "ui_text_video_" + countryCode, "ui_upgrade_text_title_" + countryCode, "crop_carrottwintail_1",
                 "cropgod_on_3", "cropgod_get_3", "ui_popup_title_cropgod_" + countryCode, "ui_god_ability_cell_upgrade", "ui_god_ability_pet_evolution",
                 "ui_popup_title_revive_" + countryCode, "ui_text_revive_" + countryCode, "effect_revive_2", "tile_carrot3", "tile_carrot2"]),
             drawn);
@@ -273,6 +275,15 @@ public class GameNamesCoverageTests
         board.getPrefabUI(MainGameManager.unlockPopupPrefab, board.getMainUI())?.GetComponent<UnlockPopupPanel>()?
             .initUnlockPopup(UnlockPopupPanel.UNLOCK_TYPE.PET, (int)GameData.PET_ID.jindo, null);
         player.seconds(0.5f).back();
+
+        // the two offers, as the mole and a full upgrade gauge raise them; the desktop always has a video ready
+        main.showFeverPopup((int)FeverPopupManager.FEVER_TYPE.UP_COIN, _ => { });
+        player.seconds(0.5f).back();
+        if (board.getEmptyCell() is { } free)
+        {
+            main.showUpgradeCropPopup(GameData.FARM_ID.carrot, GameData.CROP_ID.carrot, GameData.CROP_ID.carrottwintail, free.x, free.y);
+            player.seconds(0.5f).back().seconds(1f);
+        }
 
         // the desktop's own layer: a message box, and a sponsor card watched to the end
         var native = ((QuillmoorGame)player.host.Game).nativeLayer;
