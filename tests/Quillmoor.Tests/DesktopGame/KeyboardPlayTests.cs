@@ -3,6 +3,7 @@ using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Platform;
+using Quillmoor.Tests.Fever;
 using Quillmoor.Tests.Game;
 using Quillmoor.UI;
 using Quillmoor.UI.Desktop;
@@ -75,6 +76,19 @@ public class KeyboardPlayTests
         Assert.Equal(GameData.CROP_ID.empty, game.stored(0, 0));
         Assert.Equal(game.crop(4), game.stored(2, 0));
         Assert.Null(game.game.keyFocus.held);
+    }
+
+    [Fact]
+    public void The_marker_never_lands_on_a_fever_mole_before_it_has_come_into_the_window()
+    {
+        var game = FeverGame.Start(farmLevel: 6).SkipUntilMoleRuns();
+        var mole = game.Mole().Owner.GetComponent<BoxCollider2D>()!;
+
+        Assert.False(game.IsMoleInView());
+        Assert.DoesNotContain(FocusTargets.collect(game.runtime, false), target => target.key == mole);
+        game.host.WaitUntil(() => game.IsMoleInView(), "the mole in the window", 20f);
+        game.host.Frame();
+        Assert.Contains(FocusTargets.collect(game.runtime, false), target => target.key == mole);
     }
 
     // As a player steers the marker with the arrows, watching where it stands.

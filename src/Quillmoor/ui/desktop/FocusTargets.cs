@@ -38,6 +38,13 @@ internal static class FocusTargets
         runtime.Physics.LiveColliders(runtime.Physics.TouchLayers, colliders);
         foreach (var collider in colliders)
         {
+            // A thing whose middle lies off the canvas (the fever mole before it comes in) is not there to tap.
+            var middle = runtime.Cameras.WorldToInterface(collider.Bounds.centre);
+            if (Math.Abs(middle.X) > MainLayout.screenSize.X / 2f || Math.Abs(middle.Y) > MainLayout.screenSize.Y / 2f)
+            {
+                continue;
+            }
+
             var screen = runtime.Cameras.WorldToScreen(collider.Bounds.centre);
             var reach = runtime.ReachAt(screen);
             if (reach.ReachesWorld && reach.WorldHits.Count > 0 && reach.WorldHits[0] == collider)
