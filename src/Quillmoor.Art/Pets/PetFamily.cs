@@ -5,20 +5,21 @@ namespace Quillmoor.Art.Pets;
 /// <summary>The pets' clips ("pet_" + pet + "_idle", "_work", "_work_" + farm, "_eat", "_open", "_no", "_detection") and the fever mole.</summary>
 public sealed class PetFamily : NamedFamily
 {
-    private static readonly string[] _actions = ["idle", "work", "eat", "open", "no", "detection"];
+    // A dig lasts two scrapes and a sniff a little longer than the other moments.
+    private static readonly (string action, int frames)[] _actions = [("idle", 4), ("work", 8), ("eat", 4), ("open", 4), ("no", 4), ("detection", 6)];
 
     public PetFamily()
     {
         foreach (var pet in ArtNames.Pets)
         {
-            foreach (var action in _actions)
+            foreach (var (action, frames) in _actions)
             {
-                clip("pet_" + pet + "_" + action, 4, PetPainter.Width, PetPainter.Height, (c, f) => PetPainter.paint(c, f, pet, action, ""));
+                clip("pet_" + pet + "_" + action, frames, PetPainter.Width, PetPainter.Height, (c, f) => PetPainter.paint(c, f, pet, action, ""));
             }
 
             foreach (var farm in ArtNames.Farms)
             {
-                clip("pet_" + pet + "_work_" + farm, 4, PetPainter.Width, PetPainter.Height, (c, f) => PetPainter.paint(c, f, pet, "work", farm));
+                clip("pet_" + pet + "_work_" + farm, 8, PetPainter.Width, PetPainter.Height, (c, f) => PetPainter.paint(c, f, pet, "work", farm));
             }
         }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quillmoor.Art.Pets;
 
-/// <summary>A four-legged pet (the jindo dog or the cat) in a 180 x 150 frame, with a pose for each of its clips.</summary>
+/// <summary>A four-legged pet (the jindo dog or the cat) in a 180 x 150 frame, with a pose for each of its clips; it digs in the farm's soil.</summary>
 public static class PetPainter
 {
     public const int Width = 180;
@@ -14,10 +14,25 @@ public static class PetPainter
         bool dog = pet == "jindo";
         var fur = dog ? new SKColor(250, 236, 210) : new SKColor(255, 180, 90);
         var shade = dog ? new SKColor(214, 186, 150) : new SKColor(220, 120, 50);
-        float bob = action == "idle" ? 2 * f.swing : action == "work" ? 4 * MathF.Abs(f.swing) : 0;
-        float headDrop = action == "eat" ? 14 + 4 * f.swing : action == "detection" ? -6 : 0;
-        float tail = 20 * f.swing;
+        // a dig is two scrapes a clip
+        float dig = MathF.Sin(f.phase * MathF.PI * 4f);
+        float bob = action == "idle" ? 2 * f.swing : action == "work" ? 4 * MathF.Abs(dig) : 0;
+        float headDrop = action switch
+        {
+            "eat" => 14 + 4 * f.swing,
+            "detection" => -6 + 3 * f.swing,
+            "work" => 10 + 2 * dig,
+            _ => 0,
+        };
+        float tail = action == "work" ? 30 * dig : 20 * f.swing;
         Shapes.shadow(c, 90, 138, 60, 8);
+        if (action == "work")
+        {
+            // the hole it scrapes, a mound under its front paws
+            var soil = FarmPalette.of(farm);
+            Shapes.ellipse(c, 64, 132, 30, 8, soil.soilBottom, Ink.darken(soil.soilBottom, 0.2f), 2.5f, false);
+        }
+
         c.Save();
         c.Translate(0, -bob);
         if (dog)
@@ -34,8 +49,9 @@ public static class PetPainter
             Canvases.rotated(c, -30 + tail, 140, 92, () => Shapes.limb(c, 140, 92, 166, 40, fur, 9));
         }
 
-        float step = action == "work" ? 8 * f.swing : 0;
-        foreach (var (x, dx) in new[] { (60f, step), (82f, -step), (112f, -step), (132f, step) })
+        // digging, the front paws scrape in turn while the hind legs brace
+        float scrape = action == "work" ? 14 * dig : 0;
+        foreach (var (x, dx) in new[] { (60f, scrape), (82f, -scrape), (112f, 0f), (132f, 0f) })
         {
             Shapes.limb(c, x, 104, x + dx, 128, fur, 14);
         }
@@ -107,6 +123,19 @@ public static class PetPainter
         paintActionMark(c, f, action, farm);
     }
 
+    /// <summary>Clods kicked up from under the digging pet and out behind it, in the colours of the farm's soil.</summary>
+    private static void paintDirt(SKCanvas c, ArtFrame f, FarmPalette p)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            float t = (2 * f.phase + i / 3f) % 1f;
+            float x = 146 + 30 * t;
+            float y = 124 - 150 * t * (1 - t);
+            float r = 8 - 1.5f * i;
+            Shapes.ellipse(c, x, y, r, r * 0.85f, p.soilTop, Ink.Outline, 2.5f, false);
+        }
+    }
+
     private static void paintActionMark(SKCanvas c, ArtFrame f, string action, string farm)
     {
         switch (action)
@@ -132,6 +161,7 @@ public static class PetPainter
                 Letters.draw(c, "?!", new SKRect(10, 0, 60, 34), new SKColor(255, 220, 80), Ink.Outline);
                 break;
             case "work":
+                paintDirt(c, f, FarmPalette.of(farm));
                 if (farm != "")
                 {
                     var p = FarmPalette.of(farm);

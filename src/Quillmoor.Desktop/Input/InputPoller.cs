@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Quillmoor.Platform;
 using Raylib_cs;
 
 namespace Quillmoor.Desktop.Input;
@@ -14,9 +15,6 @@ internal sealed class InputPoller
     private static readonly TimeSpan _pollInterval = TimeSpan.FromMilliseconds(1);
 
     private X11PointerQueue? _queue;
-    private long _samples;
-    private long _lastSample;
-    private long _longestGap;
 
     public PointerSampler pointer { get; } = new();
 
@@ -24,6 +22,16 @@ internal sealed class InputPoller
     public int backPresses { get; set; }
 
     public bool screenshotRequested { get; set; }
+
+    /// <summary>F11 presses since the window last took them.</summary>
+    public int fullscreenToggles { get; set; }
+
+    /// <summary>Keys for the game since it last took them, in the order they went down.</summary>
+    public List<KEY_COMMAND> keyCommands { get; } = [];
+
+    private long _samples;
+    private long _lastSample;
+    private long _longestGap;
 
     /// <summary>Starts queueing the pointer's events where the window's connection allows it; call once the window is open.</summary>
     public void watchWindow() => _queue = X11EventHook.install();
@@ -59,6 +67,22 @@ internal sealed class InputPoller
             else if (key == KeyboardKey.F12)
             {
                 screenshotRequested = true;
+            }
+            else if (key == KeyboardKey.F11)
+            {
+                fullscreenToggles++;
+            }
+            else if (KeyMap.commandOf(key, Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift)) is { } command)
+            {
+                keyCommands.Add(command);
+            }
+        }
+
+        for (int character = Raylib.GetCharPressed(); character != 0; character = Raylib.GetCharPressed())
+        {
+            if (KeyMap.commandOf(character) is { } typed)
+            {
+                keyCommands.Add(typed);
             }
         }
     }

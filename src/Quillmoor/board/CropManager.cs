@@ -5,7 +5,6 @@ using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Engine.Tweening;
-using Quillmoor.Save;
 using Quillmoor.Scenery;
 
 namespace Quillmoor.Board;
@@ -265,8 +264,7 @@ public sealed class CropManager : Component
             trash.isShowAnimation = false;
         }
 
-        SaveData.getInstance().addTutorial(GameData.TUTORIAL_ID.TRASH, 1, false);
-        gameData.mainGame?.updateCellCrop(GameData.CROP_ID.empty, _positionX, _positionY, true);
+        gameData.mainGame?.feedPet(_positionX, _positionY);
         Runtime.Tweens.StopAll(Owner, TweenProperty.Scale);
         Runtime.Tweens.Scale(Owner, Vector3.Zero, 0.15f, Ease.EaseOut, from: Vector3.One);
         Invoke("_completeEat", 0.15f, () =>

@@ -20,11 +20,20 @@ public sealed partial class MainGameManager
         createCellBox(farmID, cropID, positionX, positionY, false);
     }
 
+    /// <summary>
+    /// The pet's box drops on the cell it kept, written at once. A cell taken or locked since the pet chose it gets
+    /// no box: the pet rolls again later.
+    /// </summary>
     public void makePetBox(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int positionX, int positionY)
     {
-        rules.placeBox(GameData.GIFT_ID.petbox, cropID, positionX, positionY);
-        createPetBox(farmID, cropID, positionX, positionY, true);
+        if (rules.placePetBox(cropID, positionX, positionY))
+        {
+            createPetBox(farmID, cropID, positionX, positionY, true);
+        }
     }
+
+    /// <summary>The player let the pet eat the crop on that cell.</summary>
+    public void feedPet(int positionX, int positionY) => rules.feedPet(positionX, positionY);
 
     public void openCellBox(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int positionX, int positionY)
     {

@@ -6,7 +6,8 @@ using Quillmoor.Engine.Hosting;
 namespace Quillmoor.Content;
 
 /// <summary>
-/// The board's clip tables: every farm's crop library, every character's library and the board effects.
+/// The board's clip tables: every farm's crop library, every character's library (with the poses the character shop
+/// shows) and the board effects.
 /// Crop idles have four frames; every other clip takes its frame count from the art.
 /// </summary>
 internal static class BoardClips
@@ -69,7 +70,8 @@ internal static class BoardClips
             .Add(looped(art, prefix + "_rest", characterSecondsPerFrame))
             .Add(looped(art, prefix + "_fever", characterSecondsPerFrame))
             .Add(once(art, prefix + "_complete", characterSecondsPerFrame))
-            .Add(once(art, prefix + "_complete_upgrade", characterSecondsPerFrame));
+            .Add(once(art, prefix + "_complete_upgrade", characterSecondsPerFrame))
+            .Add(looped(art, prefix + "_lock", characterSecondsPerFrame));
         foreach (var farmID in Enum.GetValues<GameData.FARM_ID>())
         {
             library.Add(looped(art, prefix + "_work_" + farmID, characterSecondsPerFrame)?.WithEvent(workDustFrame, "1"));
@@ -78,6 +80,7 @@ internal static class BoardClips
         if (charID == GameData.CHAR_ID.mimi)
         {
             library.Add(looped(art, "rabbit_see", characterSecondsPerFrame))
+                .Add(looped(art, "rabbit_rest2", characterSecondsPerFrame))
                 .Add(once(art, "rabbit_snack_on", characterSecondsPerFrame))
                 .Add(looped(art, "rabbit_snack", characterSecondsPerFrame));
         }

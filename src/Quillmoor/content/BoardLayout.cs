@@ -7,6 +7,10 @@ internal static class BoardLayout
 {
     public const int boardLayer = 5;
 
+    // The readability option's level figures, at a crop's upper right, in world units.
+    public static readonly Vector2 levelBadgeOffset = new(0.5f, 0.45f);
+    public const float levelBadgeFont = 0.36f;
+
     /// <summary>Cells sit on their own layer: a touch never picks a cell, only the crop on it.</summary>
     public const int cellLayer = 8;
 
@@ -20,9 +24,24 @@ internal static class BoardLayout
     public static readonly Vector2 workButtonSize = new(170f, 170f);
 
     /// <summary>The coin bundle, beside the farmer over the board's top right corner; its touch box stays clear of the top row's crops.</summary>
-    public static readonly Vector2 coinBundlePosition = new(2.1f, 2.75f);
+    public static readonly Vector2 coinBundlePosition = new(2.3f, 2.75f);
 
     public static readonly Vector2 coinBundleTouchSize = new(1.3f, 1.0f);
+
+    /// <summary>
+    /// The pet's home, between the farmer and the coin bundle and clear of the top row's cells; the delivery truck
+    /// parks over the board's top left corner.
+    /// </summary>
+    public static readonly Vector2 petHome = new(0.95f, 2.9f);
+
+    /// <summary>The pet's art is drawn a little smaller than a cell.</summary>
+    public const float petScale = 0.8f;
+
+    /// <summary>Where a held crop counts as over the pet, in the pet's own units: its body, not its shadow.</summary>
+    public static readonly Vector2 petTouchSize = new(1.4f, 1.2f);
+
+    /// <summary>The pet feels crops on a layer of its own: a touch never picks it.</summary>
+    public const int petLayer = 9;
 
     public const int coinBundleOrder = 15;
 

@@ -24,6 +24,7 @@ internal static class BoardScene
         BoardClips.registerEffects(runtime);
         CoinClips.registerBundle(runtime);
         CoinClips.registerFever(runtime);
+        MoleTemplates.register(runtime);
         runtime.Resources.RegisterTemplate(RealTimeUpdateBuff.feverCoinEffectPrefab, buildFeverEffect);
         BoxTemplates.register(runtime);
         SceneryTemplates.register(runtime);
@@ -44,15 +45,17 @@ internal static class BoardScene
         controller.pullEffect = effect<EffectPullManager>(runtime, boardPanel, "pullEffect");
         controller.cellEffect = effect<EffectCellManager>(runtime, boardPanel, "cellEffect");
         controller.cellBuy = BoxTemplates.buildCellBuy(runtime, boardPanel);
-        controller.petManager = runtime.CreateObject("pet", boardPanel).AddComponent<PetManager>();
-        controller.petManager.showPet(false);
+        controller.petManager = buildPet(runtime, boardPanel, controller);
+        GodTemplates.register(runtime);
+        controller.godManager = GodTemplates.buildButton(runtime, boardPanel);
         var cropWorker = new CropWorkUpdater(controller);
         controller.updateCropWorker = cropWorker;
         controller.updateCropShopTimer = new UI.RealTimeUpdateCropShop(runtime);
         controller.updateBuffer = new RealTimeUpdateBuff(controller);
         var coinBundle = buildCoinBundle(runtime, boardPanel);
-        // The music starts with the scene; the title flow stops it when the player has switched it off.
-        controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = BoardClips.firstMusic, Loop = true });
+        // The music starts with the scene; the title flow stops it when the player has switched it off. It has an
+        // object of its own: the controller's own source plays the effects, and one source sounds one clip at a time.
+        controller.mainBGM = runtime.CreateObject("mainBGM", controllerObject).AddComponent(new AudioSource { Clip = BoardClips.firstMusic, Loop = true });
         controller.mainBGM.Play();
         wireSounds(runtime, controller);
         controller.onTablesBuilt = () => BoardClips.registerTables(runtime, GameData.getInstance());
@@ -61,13 +64,16 @@ internal static class BoardScene
         mainUI.decoManager = deco;
         mainUI.bgEffectManager = bgEffects;
         mainUI.gainCoinBundle = coinBundle;
+        mainUI.missionTruckDock = TruckTemplates.buildDock(runtime, boardPanel, controller);
         cropWorker.updateCoinGain = coinBundle.updateCoinGain;
         controller.mainUIManager = mainUI;
         controller.newCropPopup = StoryTemplates.build(runtime, interfaceRoot);
+        controller.godEffectManager = GodTemplates.buildEffect(runtime, interfaceRoot);
         TutorialTemplates.register(runtime);
         var tutorial = TutorialTemplates.buildHints(interfaceRoot, controller);
         controller.tutorialManager = tutorial;
         controller.updateTutorialer = new Tutorial.RealTimeUpdateTutorial(runtime, tutorial);
+        controller.platform = new Platform.BoardPlatform();
 
         controller.startGame();
         return controller;
@@ -85,6 +91,21 @@ internal static class BoardScene
             playerWorkEffect = hiddenEffect(runtime, farmer, "playerWorkEffect"),
             playerNotification = hiddenEffect(runtime, farmer, "playerNotification"),
         });
+    }
+
+    // The pet takes its home from where it is put, so it is placed before it is made a pet.
+    private static PetManager buildPet(EngineRuntime runtime, SceneObject boardPanel, MainGameManager controller)
+    {
+        PetClips.register(runtime);
+        var pet = runtime.CreateObject("pet", boardPanel);
+        pet.LocalPosition = new Vector3(BoardLayout.petHome, 0f);
+        pet.LocalScale = new Vector3(BoardLayout.petScale, BoardLayout.petScale, 1f);
+        pet.AddComponent(new WorldSprite { SortingOrder = PetManager.homeOrder });
+        pet.AddComponent(new ClipAnimator { Library = runtime.Resources.LoadClipLibrary(ResourceStore.AnimationPrefix + PetClips.library) });
+        pet.AddComponent(new BoxCollider2D { Size = BoardLayout.petTouchSize, Layer = BoardLayout.petLayer });
+        var manager = pet.AddComponent(new PetManager { mainGameManager = controller });
+        manager.showPet(false);
+        return manager;
     }
 
     // The bundle is a board object: the board's touch finds it by its collider's name.

@@ -23,19 +23,11 @@ internal static class PopupTemplates
     private const int noticeDepth = popupDepth + 30;
     private const float noticeTextWidth = 500f;
 
-    public const string petLibrary = "PetAnimation";
     public const string promotionLibrary = "PromotionAnimation";
     public const float secondsPerFrame = 0.1f;
 
     public static void register(EngineRuntime runtime)
     {
-        var pets = new ClipLibrary(petLibrary);
-        foreach (var petID in Enum.GetValues<GameData.PET_ID>())
-        {
-            pets.Add(FlipClip.FromArt(runtime.Art, "pet_" + petID + "_idle", secondsPerFrame, loop: true));
-        }
-
-        runtime.Resources.RegisterClipLibrary(pets);
         runtime.Resources.RegisterClipLibrary(new ClipLibrary(promotionLibrary)
             .Add(FlipClip.FromArt(runtime.Art, PromotionExitPopupManager.promotionAniName, secondsPerFrame, loop: true)));
         registerUnlessFurnished(runtime, MainUIManager.popupPrefab, root => buildPopup(root, popupDepth));
@@ -78,7 +70,7 @@ internal static class PopupTemplates
         var frame = framed(root);
         var popup = root.AddComponent<WarningPopupManager>();
         popup.titleSprite = sprite(frame, "title", null, popupTitle, popupCaptionSize * 2f, partDepth);
-        popup.descriptionLabel = label(frame, "description", popupDescription - new Vector2(0f, 90f), popupTextFont, partDepth);
+        popup.descriptionLabel = paperText(frame, "description", popupDescription - new Vector2(0f, 90f), popupTextFont, noticeTextWidth, partDepth);
         var crop = sprite(frame, "crop", null, popupPicture, new Vector2(160f, 160f), partDepth);
         popup.crop = crop.Owner.AddComponent(new ClipAnimator { Target = crop });
         popup.buttonWarningSprite = captioned(frame, "warn", popupYes, popup.onSelectYesButton);
@@ -102,9 +94,9 @@ internal static class PopupTemplates
         var frame = framed(root);
         var popup = root.AddComponent<UnlockPopupPanel>();
         popup.titleText = sprite(frame, "title", null, popupTitle, popupCaptionSize * 2f, partDepth);
-        popup.descriptionLabel = label(frame, "description", popupDescription - new Vector2(0f, 90f), popupTextFont, partDepth);
+        popup.descriptionLabel = paperText(frame, "description", popupDescription - new Vector2(0f, 90f), popupTextFont, noticeTextWidth, partDepth);
         var character = sprite(frame, "character", null, popupPicture, new Vector2(200f, 200f), partDepth);
-        popup.character = character.Owner.AddComponent(new ClipAnimator { Target = character, Library = library(root, petLibrary) });
+        popup.character = character.Owner.AddComponent(new ClipAnimator { Target = character, Library = library(root, PetClips.library) });
         closeButton(frame, popup.onSelectClose);
     }
 

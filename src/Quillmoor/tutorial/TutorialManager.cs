@@ -18,7 +18,9 @@ public sealed class TutorialManager : Component, ITutorialManager
     public const string _touchDragAni = "effect_tutorial_hand_move_";
     private const float hintSpeed = 0.15f;
     private const float slideSpeed = 350f;
-    private static readonly Vector3 trashTarget = new(260f, 310f, 0f);
+
+    /// <summary>Interface units in a world unit, as the cells' two positions agree.</summary>
+    private const float interfaceUnitsPerWorldUnit = 100f;
 
     private bool _isMoveHand;
     private bool _isMoveHandTrash;
@@ -164,7 +166,9 @@ public sealed class TutorialManager : Component, ITutorialManager
             tutorialTrash.Owner.LocalPosition = _startPosition;
         }
 
-        _movePosition = trashTarget;
+        // The hand carries the crop to the pet, where it is eaten.
+        var pet = mainGameManager?.getPetManager()?.homePosition ?? Vector2.Zero;
+        _movePosition = new Vector3(pet * interfaceUnitsPerWorldUnit, 0f);
         loop(tutorialTrash, _touchDragAni);
         _isMoveHandTrash = true;
     }

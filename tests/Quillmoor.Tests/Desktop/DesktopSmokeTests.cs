@@ -43,17 +43,8 @@ public class DesktopSmokeTests : IDisposable
             start.ArgumentList.Add(argument);
         }
 
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(_timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail("the desktop program did not end within " + _timeout);
-        }
-
-        string log = output.Result + errors.Result;
-        Assert.True(process.ExitCode == 0, "exit code " + process.ExitCode + ":\n" + log);
+        var (exitCode, log) = runToEnd(start);
+        Assert.True(exitCode == 0, "exit code " + exitCode + ":\n" + log);
         Assert.True(File.Exists(screenshot), "no screenshot:\n" + log);
         var missing = log.Split('\n').Where(line => line.StartsWith(logPrefix, StringComparison.Ordinal))
             .Select(line => LaterResources.check.MissingIn(line[logPrefix.Length..].TrimEnd('\r'))).OfType<string>().ToArray();
@@ -100,6 +91,12 @@ public class DesktopSmokeTests : IDisposable
             start.Environment["DISPLAY"] = display;
         }
 
+        return runToEnd(start);
+    }
+
+    /// <summary>Runs the program to its end (failing after the time-out) and answers its exit code and everything it wrote.</summary>
+    private static (int exitCode, string log) runToEnd(ProcessStartInfo start)
+    {
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

@@ -7,7 +7,8 @@ internal static class CharacterNameTable
     {
         ["mimi"] = LocalizedText.of("미미", "Mimi", "ミミ", "咪咪", "咪咪"),
         ["roro"] = LocalizedText.of("로로", "Lolo", "ロロ", "罗罗", "羅羅"),
-        ["fio"] = LocalizedText.of("피오", "Fio", "ピオ", "凯茜", "凯茜"),
-        ["cathy"] = LocalizedText.of("캐시", "Cathy", "キャッシ", "快取", "快取"),
+        // fio was given cathy's Chinese name, and cathy the word for a computer's cache.
+        ["fio"] = LocalizedText.of("피오", "Fio", "ピオ", "菲奥", "菲奧"),
+        ["cathy"] = LocalizedText.of("캐시", "Cathy", "キャッシ", "凯茜", "凱茜"),
     };
 }
