@@ -161,6 +161,7 @@ public sealed class DesktopHost
         // Always run: Raylib would otherwise stop inside WindowShouldClose while minimised, before the game could suspend.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Quillmoor.GameInfo.Title);
+        DisplayCheck.letGo();
         if (!Raylib.IsWindowReady())
         {
             _log.Log("could not open a window; is there a display?");

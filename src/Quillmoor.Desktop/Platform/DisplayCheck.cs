@@ -5,9 +5,13 @@ namespace Quillmoor.Desktop.Platform;
 /// <summary>
 /// Whether a window can be opened at all. The window library crashes the process when it cannot reach a display, so
 /// the host asks the X server itself first; where the X client library is missing, the window library is left to try.
+/// The connection that asked stays open until the window is: an X server whose last client leaves starts afresh,
+/// and the window's own connection would wait for that.
 /// </summary>
 internal static partial class DisplayCheck
 {
+    private static nint _asking;
+
     /// <summary>Why no window can open here, or none when the display answers.</summary>
     public static string? problem(Func<string, string?> getVariable)
     {
@@ -30,12 +34,23 @@ internal static partial class DisplayCheck
                 return "the display \"" + display + "\" does not answer";
             }
 
-            _ = XCloseDisplay(connection);
+            letGo();
+            _asking = connection;
             return null;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
+        }
+    }
+
+    /// <summary>Closes the connection that asked; call once the window is open (or will not be).</summary>
+    public static void letGo()
+    {
+        if (_asking != 0)
+        {
+            _ = XCloseDisplay(_asking);
+            _asking = 0;
         }
     }
 

@@ -35,12 +35,12 @@ internal static partial class NativeMemory
         }
     }
 
-    [LibraryImport("libc")]
+    [LibraryImport("libc.so.6")]
     private static partial int malloc_trim(nuint pad);
 
-    [LibraryImport("libc")]
+    [LibraryImport("libc.so.6")]
     private static partial int gettid();
 
-    [LibraryImport("libc")]
+    [LibraryImport("libc.so.6")]
     private static partial int setpriority(int which, int who, int priority);
 }

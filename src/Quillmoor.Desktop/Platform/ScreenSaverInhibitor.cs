@@ -16,7 +16,10 @@ public sealed class ScreenSaverInhibitor : IScreenSleep, IDisposable
     /// <summary>How long closing waits for the last request to reach the bus.</summary>
     public static readonly TimeSpan closeWait = TimeSpan.FromSeconds(1);
 
-    private readonly IScreenSaverService? _service;
+    // Found off the main thread when first needed: without a bus address in the environment, finding the bus asks
+    // the X server, which must not hold up the window's start.
+    private readonly Func<IScreenSaverService?> _find;
+    private Task<IScreenSaverService?>? _service;
     private readonly IEngineLog _log;
     private readonly Lock _lock = new();
     private Task _work = Task.CompletedTask;
@@ -29,12 +32,19 @@ public sealed class ScreenSaverInhibitor : IScreenSleep, IDisposable
 
     public ScreenSaverInhibitor(IScreenSaverService? service, IEngineLog log)
     {
-        _service = service;
+        _find = () => service;
+        _service = Task.FromResult(service);
         _log = log;
     }
 
-    /// <summary>The session's screensaver, when the environment names a session bus.</summary>
-    public static ScreenSaverInhibitor forSession(IEngineLog log) => new(FreedesktopScreenSaver.forSession(), log);
+    private ScreenSaverInhibitor(Func<IScreenSaverService?> find, IEngineLog log)
+    {
+        _find = find;
+        _log = log;
+    }
+
+    /// <summary>The session's screensaver, when the environment names a session bus; looked for once first needed.</summary>
+    public static ScreenSaverInhibitor forSession(IEngineLog log) => new(FreedesktopScreenSaver.forSession, log);
 
     /// <summary>Whether a hold is asked for now (it reaches the bus a moment later).</summary>
     public bool isHeld
@@ -97,7 +107,7 @@ public sealed class ScreenSaverInhibitor : IScreenSleep, IDisposable
         }
 
         settle(closeWait);
-        _service?.Dispose();
+        _service?.Result?.Dispose();
     }
 
     // Called under the lock.
@@ -106,11 +116,24 @@ public sealed class ScreenSaverInhibitor : IScreenSleep, IDisposable
         bool wanted = _isNeverSleep && _isFocused && !_isClosed && !_isUnavailable;
         if (wanted && _service == null)
         {
+            _service = Task.Run(_find);
+        }
+
+        if (_service is not { IsCompleted: true } lookup)
+        {
+            // Decided again once the bus is found.
+            _service?.ContinueWith(_ => { lock (_lock) { apply(); } }, TaskScheduler.Default);
+            return;
+        }
+
+        var found = lookup.Result;
+        if (wanted && found == null)
+        {
             unavailable("no session bus");
             return;
         }
 
-        if (wanted == _isHeld || _service is not { } service)
+        if (wanted == _isHeld || found is not { } service)
         {
             return;
         }
