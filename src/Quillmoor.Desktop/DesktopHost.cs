@@ -208,6 +208,7 @@ public sealed class DesktopHost
         while (!starting.Wait(1))
         {
             _input.pollNow();
+            drawing.uploadAhead();
         }
 
         var game = starting.Result;

@@ -39,13 +39,27 @@ internal sealed class WindowDrawing : IDisposable
         var disk = new PictureDiskCache(cacheFolder, ArtVersion.of(families));
         // Old versions go off the main thread: the first frame does not wait for the disk.
         Task.Run(disk.forgetOtherVersions);
-        return new PaintWorkers(catalog, disk, log, PaintWorkers.threadsForThisMachine());
+        var workers = new PaintWorkers(catalog, disk, log, PaintWorkers.threadsForThisMachine());
+
+        // What the last start showed first is most likely shown first again: loaded (never painted) while the game is built.
+        foreach (var key in disk.firstFrame().Where(disk.has))
+        {
+            workers.request(key, PaintUrgency.Soon);
+        }
+
+        return workers;
     }
 
     /// <summary>Whether a picture or a text's glyphs became ready since the last frame was drawn.</summary>
     public bool changed => _pictures.changed || _textChanged;
 
-    /// <summary>Asks for the render list's pictures and glyphs and waits, reading the input meanwhile, until they are all ready.</summary>
+    /// <summary>While the game is still being built: uploads what is ready (what the last start showed first).</summary>
+    public void uploadAhead() => _pictures.upload(_uploadSlice);
+
+    /// <summary>
+    /// Asks for the render list's pictures and glyphs and waits, reading the input meanwhile, until they are all ready;
+    /// then keeps the list of those pictures for the next start.
+    /// </summary>
     public void readyFirstFrame(IHostedGame game, Action pollInput)
     {
         var until = DateTime.UtcNow + _firstFrameLimit;
@@ -57,6 +71,9 @@ internal sealed class WindowDrawing : IDisposable
             _text.tend();
             pollInput();
         }
+
+        var shown = RenderListPainter.picturesOf(game).Select(picture => _pictures.keyOf(picture.name, picture.width, picture.height)).ToList();
+        Task.Run(() => _workers.keepFirstFrame(shown));
     }
 
     /// <summary>Between frames: uploads a slice of ready pictures and glyphs and keeps the textures within their budget.</summary>

@@ -75,4 +75,21 @@ public class PictureDiskCacheTests : IDisposable
         File.WriteAllText(blocked, "not a folder");
         Assert.False(new PictureDiskCache(blocked, "v1").store(new PictureKey("a", 2, 2), picture(2, 2)));
     }
+
+    [Fact]
+    public void The_first_frames_list_reads_back_for_its_own_art_only_and_a_damaged_line_or_no_list_reads_as_nothing()
+    {
+        var cache = new PictureDiskCache(_temp.path, "v1");
+        Assert.Empty(cache.firstFrame());
+        PictureKey[] shown = [new("bg", 540, 960), new("crop_carrot_1", 87, 87), new("ui_button_start", 130, 130)];
+
+        Assert.True(cache.keepFirstFrame([.. shown, shown[1]]));
+        Assert.Equal(shown, cache.firstFrame());
+        Assert.Empty(new PictureDiskCache(_temp.path, "v2").firstFrame());
+
+        string list = Path.Combine(_temp.path, "v1", "first-frame.txt");
+        File.AppendAllLines(list, ["12\tbroken", "-3\t4\tcrop_minus", "7\t7\t", "5\t5\tfine"]);
+        Assert.Equal([.. shown, new("fine", 5, 5)], new PictureDiskCache(_temp.path, "v1").firstFrame());
+        Assert.Empty(Directory.GetFiles(Path.Combine(_temp.path, "v1"), "*.tmp"));
+    }
 }

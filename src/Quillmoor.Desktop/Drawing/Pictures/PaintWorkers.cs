@@ -114,6 +114,9 @@ internal sealed class PaintWorkers : IDisposable
         return true;
     }
 
+    /// <summary>Keeps on disk the list of the pictures a first frame showed, for the next start to load ahead.</summary>
+    public void keepFirstFrame(IEnumerable<PictureKey> keys) => _disk?.keepFirstFrame(keys);
+
     /// <summary>Waits until a picture is ready to take or the time is up.</summary>
     public void waitForPicture(TimeSpan timeout) => _finished.Wait(timeout);
 

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
@@ -9,10 +10,17 @@ namespace Quillmoor.Desktop.Drawing.Pictures;
 /// <summary>
 /// Painted pictures kept on disk, so a later start loads them instead of painting. Files live in a folder of the
 /// art's version; each holds the name, size and the compressed pixels. A file that is missing, damaged or for
-/// another picture reads as none, and the picture is painted again. Safe to use from several threads at once.
+/// another picture reads as none, and the picture is painted again. Beside them is the list of the pictures the last
+/// start showed first, so the next one can load them while the game is still being built. Safe to use from several
+/// threads at once.
 /// </summary>
 internal sealed class PictureDiskCache
 {
+    private const string FirstFrameFile = "first-frame.txt";
+
+    // A longer list is not a first frame's: it is read no further.
+    private const int MostFirstFramePictures = 1024;
+
     private static readonly byte[] _magic = "QMPIC1\n"u8.ToArray();
 
     private readonly string _folder;
@@ -65,6 +73,48 @@ internal sealed class PictureDiskCache
             tryDelete(temporary);
             return false;
         }
+    }
+
+    /// <summary>Keeps the list of the pictures a first frame showed, written whole or not at all; false when that failed.</summary>
+    public bool keepFirstFrame(IEnumerable<PictureKey> keys)
+    {
+        string path = Path.Combine(_folder, FirstFrameFile);
+        string temporary = path + "." + Environment.ProcessId + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(_folder);
+            File.WriteAllLines(temporary, keys.Distinct().Select(key => string.Create(CultureInfo.InvariantCulture, $"{key.width}\t{key.height}\t{key.name}")));
+            File.Move(temporary, path, overwrite: true);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            tryDelete(temporary);
+            return false;
+        }
+    }
+
+    /// <summary>The pictures the last start showed first; none when it kept no list or the list cannot be read.</summary>
+    public IReadOnlyList<PictureKey> firstFrame()
+    {
+        var keys = new List<PictureKey>();
+        try
+        {
+            foreach (string line in File.ReadLines(Path.Combine(_folder, FirstFrameFile)).Take(MostFirstFramePictures))
+            {
+                string[] parts = line.Split('\t');
+                if (parts.Length == 3 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int width) && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int height) && width > 0 && height > 0 && parts[2].Length > 0)
+                {
+                    keys.Add(new PictureKey(parts[2], width, height));
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // No list: nothing is loaded ahead.
+        }
+
+        return keys;
     }
 
     /// <summary>Removes the folders of other art versions: their pictures will never be asked for again.</summary>

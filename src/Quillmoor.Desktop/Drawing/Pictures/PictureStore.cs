@@ -82,6 +82,18 @@ internal sealed class PictureStore : IDisposable
         return entry.page != null ? entry.shown : null;
     }
 
+    /// <summary>The painted size shown for a picture drawn at this size: the one uploaded, else the one it would be asked at.</summary>
+    public PictureKey keyOf(string name, float drawnWidth, float drawnHeight)
+    {
+        if (_entries.TryGetValue(name, out var entry) && entry.page != null)
+        {
+            return entry.keyAt(entry.shownStep);
+        }
+
+        var (width, height) = _catalog.sizeOf(name);
+        return PaintSizing.keyAt(name, PaintSizing.stepFor(drawnWidth, drawnHeight, width, height), width, height);
+    }
+
     /// <summary>Uploads ready pictures until the time is spent (at least one, when any is ready).</summary>
     public void upload(TimeSpan slice)
     {
