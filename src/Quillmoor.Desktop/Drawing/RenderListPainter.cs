@@ -10,24 +10,47 @@ namespace Quillmoor.Desktop.Drawing;
 
 /// <summary>
 /// Draws one frame's render list: board items under the board camera, then interface items. Pictures come
-/// premultiplied from the store and are blended so; one not ready yet is left out of the frame.
+/// premultiplied from the store and are blended so; one not ready yet is left out of the frame. A frame may be drawn
+/// a region at a time: only the items that touch the region are drawn, and nothing outside it.
 /// </summary>
 internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
 {
+    // Filtering reads a pixel beyond a picture's edge, and antialiased rectangles spill half a pixel.
+    private const int Margin = 2;
+
     private (int x, int y, int width, int height)? _scissor;
     private (int x, int y, int width, int height) _canvas;
     private BlendMode _blend = BlendMode.Alpha;
 
-    public void draw(IHostedGame game)
+    /// <summary>Each item of the frame's list with the window pixels it may touch, within its clip and the canvas.</summary>
+    public void place(IHostedGame game, List<DrawnItem> into)
     {
-        var items = game.RenderList.Items;
-        text.prepare(items);
-        // Nothing of the game is drawn outside its canvas: a wide window's letterbox bars stay black.
-        _canvas = screenRectangle(game.InterfaceCamera, 0f, 0f, ScreenLayout.CanvasWidth, ScreenLayout.CanvasHeight);
-        foreach (ref readonly var item in items)
+        into.Clear();
+        var canvas = toBox(screenRectangle(game.InterfaceCamera, 0f, 0f, ScreenLayout.CanvasWidth, ScreenLayout.CanvasHeight));
+        foreach (ref readonly var item in game.RenderList.Items)
         {
             var camera = item.space == RenderSpace.Board ? game.BoardCamera : game.InterfaceCamera;
-            clipTo(item, camera);
+            var box = item.kind == RenderKind.Text ? text.boundsOf(item, camera) : quadBounds(item, camera);
+            box = box.intersect(item.clipped ? toBox(screenRectangle(camera, item.clipX, item.clipY, item.clipWidth, item.clipHeight)) : canvas);
+            into.Add(new DrawnItem(item, box.intersect(canvas)));
+        }
+    }
+
+    /// <summary>Draws the items that touch the region, and nothing outside it; the list is the frame's as placed.</summary>
+    public void draw(IHostedGame game, ReadOnlySpan<DrawnItem> placed, PixelBox region)
+    {
+        // Nothing of the game is drawn outside its canvas: a wide window's letterbox bars stay black.
+        _canvas = screenRectangle(game.InterfaceCamera, 0f, 0f, ScreenLayout.CanvasWidth, ScreenLayout.CanvasHeight);
+        foreach (ref readonly var drawn in placed)
+        {
+            if (!drawn.box.overlaps(region))
+            {
+                continue;
+            }
+
+            var item = drawn.item;
+            var camera = item.space == RenderSpace.Board ? game.BoardCamera : game.InterfaceCamera;
+            clipTo(item, camera, region);
             switch (item.kind)
             {
                 case RenderKind.Sprite:
@@ -134,21 +157,32 @@ internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
         return (new Rectangle(centre.X, centre.Y, width, height), new Vector2(width / 2, height / 2));
     }
 
-    private void clipTo(in RenderItem item, ICameraView camera)
+    private void clipTo(in RenderItem item, ICameraView camera, PixelBox region)
     {
-        if (!item.clipped)
+        var clip = toBox(_canvas).intersect(region);
+        if (item.clipped)
         {
-            setScissor(_canvas);
-            return;
+            clip = clip.intersect(toBox(screenRectangle(camera, item.clipX, item.clipY, item.clipWidth, item.clipHeight)));
         }
 
-        var clip = screenRectangle(camera, item.clipX, item.clipY, item.clipWidth, item.clipHeight);
-        int left = Math.Max(clip.x, _canvas.x);
-        int top = Math.Max(clip.y, _canvas.y);
-        int right = Math.Min(clip.x + clip.width, _canvas.x + _canvas.width);
-        int bottom = Math.Min(clip.y + clip.height, _canvas.y + _canvas.height);
-        setScissor((left, top, Math.Max(0, right - left), Math.Max(0, bottom - top)));
+        setScissor((clip.x, clip.y, clip.width, clip.height));
     }
+
+    // The window pixels a sprite or rectangle may touch, turned as it is drawn.
+    private static PixelBox quadBounds(in RenderItem item, ICameraView camera)
+    {
+        var (destination, origin) = placement(item, camera);
+        Vector2[] corners =
+        [
+            new(-origin.X, -origin.Y),
+            new(destination.Width - origin.X, -origin.Y),
+            new(-origin.X, destination.Height - origin.Y),
+            new(destination.Width - origin.X, destination.Height - origin.Y),
+        ];
+        return ScreenBounds.of(new Vector2(destination.X, destination.Y), corners, -item.rotation, Margin);
+    }
+
+    private static PixelBox toBox((int x, int y, int width, int height) rectangle) => new(rectangle.x, rectangle.y, rectangle.width, rectangle.height);
 
     // The window pixels of a rectangle given by its centre and size in a camera's units.
     private static (int x, int y, int width, int height) screenRectangle(ICameraView camera, float centreX, float centreY, float width, float height)

@@ -1,13 +1,18 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using Quillmoor.Art;
 using Quillmoor.Desktop.Drawing.Pictures;
 using Quillmoor.Desktop.Text;
 using Quillmoor.Engine.Hosting;
+using Raylib_cs;
 
 namespace Quillmoor.Desktop.Drawing;
 
 /// <summary>
 /// The window's drawing as the loop sees it: painters on worker threads, pictures uploaded in small slices
 /// between frames, and the render list drawn from what is ready. Only the first frame waits for its pictures.
+/// Frames are drawn into a texture kept from frame to frame, and only where they differ from the last one drawn
+/// (what moves on an idle screen is a small part of it); the texture is then copied to the window.
 /// </summary>
 internal sealed class WindowDrawing : IDisposable
 {
@@ -22,6 +27,9 @@ internal sealed class WindowDrawing : IDisposable
     private readonly TextPainter _text;
     private readonly RenderListPainter _painter;
     private (int width, int height) _screen;
+    private List<DrawnItem> _before = [];
+    private List<DrawnItem> _now = [];
+    private RenderTexture2D? _frame;
     private bool _drawnOnce;
     private bool _textChanged;
 
@@ -88,6 +96,10 @@ internal sealed class WindowDrawing : IDisposable
     /// <summary>Draws the render list; call between BeginDrawing and EndDrawing.</summary>
     public void draw(IHostedGame game, int screenWidth, int screenHeight)
     {
+        // What the list does not show (a picture or glyphs became ready, a new size) changes the whole frame.
+        _text.prepare(game.RenderList.Items);
+        _textChanged |= _text.takeChanged();
+        bool whole = changed || _frame == null;
         if (_screen != (screenWidth, screenHeight))
         {
             bool resized = _screen != (0, 0);
@@ -97,10 +109,26 @@ internal sealed class WindowDrawing : IDisposable
             {
                 _pictures.forgetSizes();
             }
+
+            unloadFrame();
+            _frame = Raylib.LoadRenderTexture(screenWidth, screenHeight);
+            whole = true;
         }
 
         _pictures.beginFrame();
-        _painter.draw(game);
+        (_before, _now) = (_now, _before);
+        _painter.place(game, _now);
+        var frame = _frame!.Value;
+        var window = new PixelBox(0, 0, screenWidth, screenHeight);
+        Raylib.BeginTextureMode(frame);
+        foreach (var region in whole ? [window] : DirtyRegions.between(CollectionsMarshal.AsSpan(_before), CollectionsMarshal.AsSpan(_now), screenWidth, screenHeight))
+        {
+            clear(region);
+            _painter.draw(game, CollectionsMarshal.AsSpan(_now), region);
+        }
+
+        Raylib.EndTextureMode();
+        copyToWindow(frame.Texture, screenWidth, screenHeight);
         _pictures.changed = false;
         _textChanged = false;
         if (!_drawnOnce)
@@ -116,5 +144,38 @@ internal sealed class WindowDrawing : IDisposable
     // Room for a dozen screenfuls of pictures: a screen, its popups and the next farm fit in it with space to spare.
     private static long budgetFor(int width, int height) => Math.Max(48L << 20, 12L * width * height * 4);
 
-    public void Dispose() => _pictures.Dispose();
+    // Drawn over rather than cleared: a clear held to a scissor box leaves the software renderer's later draws astray.
+    private static void clear(PixelBox region)
+    {
+        Raylib.BeginScissorMode(region.x, region.y, region.width, region.height);
+        copying(() => Raylib.DrawRectangle(region.x, region.y, region.width, region.height, Color.Black));
+        Raylib.EndScissorMode();
+    }
+
+    // Copied as it is, alpha and all: the window shows the texture's colours whatever alpha the text left in it.
+    private static void copyToWindow(Texture2D texture, int width, int height) =>
+        copying(() => Raylib.DrawTextureRec(texture, new Rectangle(0, 0, width, -height), Vector2.Zero, Color.White));
+
+    private static void copying(Action draw)
+    {
+        Rlgl.SetBlendFactors(Rlgl.ONE, Rlgl.ZERO, Rlgl.FUNC_ADD);
+        Raylib.BeginBlendMode(BlendMode.Custom);
+        draw();
+        Raylib.EndBlendMode();
+    }
+
+    private void unloadFrame()
+    {
+        if (_frame is { } frame)
+        {
+            Raylib.UnloadRenderTexture(frame);
+            _frame = null;
+        }
+    }
+
+    public void Dispose()
+    {
+        unloadFrame();
+        _pictures.Dispose();
+    }
 }

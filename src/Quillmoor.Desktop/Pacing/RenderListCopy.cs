@@ -37,10 +37,11 @@ internal sealed class RenderListCopy
         _count = items.Length;
     }
 
-    private static bool same(in RenderItem a, in RenderItem b) =>
+    /// <summary>Whether two items draw alike.</summary>
+    public static bool same(in RenderItem a, in RenderItem b) =>
         a.kind == b.kind && a.space == b.space && a.x == b.x && a.y == b.y && a.width == b.width && a.height == b.height
         && a.rotation == b.rotation && a.tint == b.tint && a.flipX == b.flipX && a.sortingOrder == b.sortingOrder
-        && a.fontSize == b.fontSize && a.align == b.align && a.clipped == b.clipped && a.clipX == b.clipX && a.clipY == b.clipY
+        && a.fontSize == b.fontSize && a.align == b.align && a.wrap == b.wrap && a.clipped == b.clipped && a.clipX == b.clipX && a.clipY == b.clipY
         && a.clipWidth == b.clipWidth && a.clipHeight == b.clipHeight
         && string.Equals(a.imageName, b.imageName, StringComparison.Ordinal) && string.Equals(a.text, b.text, StringComparison.Ordinal);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillmoor.Desktop.Drawing;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Rendering;
 using Raylib_cs;
@@ -71,16 +72,49 @@ internal sealed class TextPainter(Lazy<FontSet> fonts, IEngineLog log) : IDispos
 
     public void draw(in RenderItem item, ICameraView camera)
     {
-        if (string.IsNullOrEmpty(item.text))
+        if (layout(item, camera) is not { } laid)
         {
             return;
+        }
+
+        var tint = new Color(item.tint.r, item.tint.g, item.tint.b, item.tint.a);
+        foreach (var line in laid.lines)
+        {
+            Raylib.DrawTextPro(laid.font, line.text, laid.centre, line.origin, -item.rotation, laid.size, laid.spacing, tint);
+        }
+    }
+
+    /// <summary>The window pixels the label touches as drawn now (none while its glyphs are not ready), with room for the glyphs' overhang.</summary>
+    public PixelBox boundsOf(in RenderItem item, ICameraView camera)
+    {
+        if (layout(item, camera) is not { } laid)
+        {
+            return default;
+        }
+
+        var corners = new List<Vector2>();
+        foreach (var line in laid.lines)
+        {
+            float left = -line.origin.X, top = -line.origin.Y;
+            corners.AddRange([new(left, top), new(left + line.width, top), new(left, top + laid.size), new(left + line.width, top + laid.size)]);
+        }
+
+        return ScreenBounds.of(laid.centre, corners, -item.rotation, (int)(laid.size * 0.3f) + 2);
+    }
+
+    // Where each line of a label goes, as drawn now; none when it is not drawn (no text, glyphs not ready, too small).
+    private TextLayout? layout(in RenderItem item, ICameraView camera)
+    {
+        if (string.IsNullOrEmpty(item.text))
+        {
+            return null;
         }
 
         var atlas = atlasFor(item.text);
         if (!atlas.covers(item.text))
         {
             // Shown once its glyphs are ready, never with holes.
-            return;
+            return null;
         }
 
         var font = atlas.font;
@@ -88,17 +122,17 @@ internal sealed class TextPainter(Lazy<FontSet> fonts, IEngineLog log) : IDispos
         float size = item.fontSize * ppu;
         if (size < 1)
         {
-            return;
+            return null;
         }
 
         var centre = camera.ToScreen(new Vector2(item.x, item.y));
         float boxWidth = Math.Abs(item.width) * ppu;
-        var tint = new Color(item.tint.r, item.tint.g, item.tint.b, item.tint.a);
         float spacing = size / GlyphAtlas.BaseSize;
         var lines = item.wrap && boxWidth > 0
             ? LineBreaker.breakLines(item.text, boxWidth, line => Raylib.MeasureTextEx(font, line, size, spacing).X)
             : [.. item.text.Split('\n')];
         float blockHeight = size + (lines.Count - 1) * size * LineSpacing;
+        var laid = new List<TextLine>(lines.Count);
         for (int i = 0; i < lines.Count; i++)
         {
             float lineWidth = Raylib.MeasureTextEx(font, lines[i], size, spacing).X;
@@ -108,9 +142,10 @@ internal sealed class TextPainter(Lazy<FontSet> fonts, IEngineLog log) : IDispos
                 TextAlign.Right => lineWidth - boxWidth / 2,
                 _ => lineWidth / 2,
             };
-            var origin = new Vector2(originX, blockHeight / 2 - i * size * LineSpacing);
-            Raylib.DrawTextPro(font, lines[i], centre, origin, -item.rotation, size, spacing, tint);
+            laid.Add(new TextLine(lines[i], new Vector2(originX, blockHeight / 2 - i * size * LineSpacing), lineWidth));
         }
+
+        return new TextLayout(font, centre, size, spacing, laid);
     }
 
     private GlyphAtlas atlasFor(string text)
@@ -158,4 +193,8 @@ internal sealed class TextPainter(Lazy<FontSet> fonts, IEngineLog log) : IDispos
 
         _fallback?.Dispose();
     }
+
+    private readonly record struct TextLine(string text, Vector2 origin, float width);
+
+    private sealed record TextLayout(Font font, Vector2 centre, float size, float spacing, List<TextLine> lines);
 }

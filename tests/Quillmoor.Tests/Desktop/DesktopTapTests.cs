@@ -60,7 +60,11 @@ public partial class DesktopTapTests : IDisposable
             // Asked to close, the window suspends the game and writes its report.
             using var close = Process.Start("kill", ["-TERM", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
             close.WaitForExit();
-            game.WaitForExit(_timeout);
+            // Once exited, the parameterless wait also waits for the last lines of output to be read.
+            if (game.WaitForExit(_timeout))
+            {
+                game.WaitForExit();
+            }
         }
 
         var presses = PressesLine().Match(log.text);

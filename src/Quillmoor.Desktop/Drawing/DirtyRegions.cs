@@ -1,0 +1,146 @@
+using Quillmoor.Desktop.Pacing;
+
+namespace Quillmoor.Desktop.Drawing;
+
+/// <summary>
+/// What of the window must be drawn again between two frames: the two lists are matched in order (an item is the
+/// same when it is drawn alike at the same place), and every item without a match, gone or new, marks the pixels
+/// it covered or covers. Matched items keep their order, so everywhere else the frame would come out as it was.
+/// The marks are gathered in tiles and handed back as a few boxes.
+/// </summary>
+internal static class DirtyRegions
+{
+    public const int Tile = 32;
+
+    // How far ahead an item is looked for when the lists part: an item inserted or removed costs only its own box.
+    private const int LookAhead = 8;
+
+    // Above this share of the window the whole frame is drawn: one pass is cheaper than many.
+    private const double WholeShare = 0.6;
+
+    /// <summary>The boxes to draw again, or the whole window in one box when that is most of it; none when nothing changed.</summary>
+    public static List<PixelBox> between(ReadOnlySpan<DrawnItem> before, ReadOnlySpan<DrawnItem> now, int width, int height)
+    {
+        var window = new PixelBox(0, 0, width, height);
+        int columns = (width + Tile - 1) / Tile, rows = (height + Tile - 1) / Tile;
+        var dirty = new bool[columns * rows];
+        int i = 0, j = 0;
+        while (i < now.Length || j < before.Length)
+        {
+            if (i < now.Length && j < before.Length && same(now[i], before[j]))
+            {
+                i++;
+                j++;
+            }
+            else if (i < now.Length && find(before, j, now[i]) is int removedUpTo)
+            {
+                for (; j < removedUpTo; j++)
+                {
+                    mark(dirty, columns, before[j].box.intersect(window));
+                }
+            }
+            else if (j < before.Length && find(now, i, before[j]) is int addedUpTo)
+            {
+                for (; i < addedUpTo; i++)
+                {
+                    mark(dirty, columns, now[i].box.intersect(window));
+                }
+            }
+            else
+            {
+                if (i < now.Length)
+                {
+                    mark(dirty, columns, now[i++].box.intersect(window));
+                }
+
+                if (j < before.Length)
+                {
+                    mark(dirty, columns, before[j++].box.intersect(window));
+                }
+            }
+        }
+
+        return boxes(dirty, columns, rows, window);
+    }
+
+    private static bool same(in DrawnItem a, in DrawnItem b) => a.box == b.box && RenderListCopy.same(a.item, b.item);
+
+    // The index just after `from` at which the item is met again within the look-ahead, or none.
+    private static int? find(ReadOnlySpan<DrawnItem> items, int from, in DrawnItem item)
+    {
+        for (int k = from + 1; k < items.Length && k <= from + LookAhead; k++)
+        {
+            if (same(items[k], item))
+            {
+                return k;
+            }
+        }
+
+        return null;
+    }
+
+    private static void mark(bool[] dirty, int columns, PixelBox box)
+    {
+        if (box.isEmpty)
+        {
+            return;
+        }
+
+        for (int row = box.y / Tile; row <= (box.bottom - 1) / Tile; row++)
+        {
+            for (int column = box.x / Tile; column <= (box.right - 1) / Tile; column++)
+            {
+                dirty[(row * columns) + column] = true;
+            }
+        }
+    }
+
+    // Each row's runs of marked tiles, a run joined to the box above it when that spans the same tiles.
+    private static List<PixelBox> boxes(bool[] dirty, int columns, int rows, PixelBox window)
+    {
+        var found = new List<PixelBox>();
+        var open = new Dictionary<(int first, int last), int>();
+        long marked = 0;
+        for (int row = 0; row < rows; row++)
+        {
+            var stillOpen = new Dictionary<(int first, int last), int>();
+            for (int column = 0; column < columns; column++)
+            {
+                if (!dirty[(row * columns) + column])
+                {
+                    continue;
+                }
+
+                int first = column;
+                while (column + 1 < columns && dirty[(row * columns) + column + 1])
+                {
+                    column++;
+                }
+
+                marked += column - first + 1;
+                var run = (first, column);
+                var box = new PixelBox(first * Tile, row * Tile, (column - first + 1) * Tile, Tile);
+                if (open.TryGetValue(run, out int above))
+                {
+                    box = found[above] with { height = found[above].height + Tile };
+                    found[above] = box;
+                    stillOpen[run] = above;
+                }
+                else
+                {
+                    stillOpen[run] = found.Count;
+                    found.Add(box);
+                }
+            }
+
+            open = stillOpen;
+        }
+
+        if (marked > WholeShare * columns * rows)
+        {
+            return [window];
+        }
+
+        return [.. found.Select(box => box.intersect(window))];
+    }
+}
