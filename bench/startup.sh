@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # The real window against a bare Raylib-cs window (bench/BareWindow), both under one Xvfb with software rendering:
 # first presented frame (empty data folder with a cold and a warm picture cache, late save), how soon the title
-# answers a 30 ms press, and the CPU of the idle title and board. Each figure is paired with the bare window's.
+# answers a 30 ms press, and the CPU of the idle title and board. Each figure is paired with the bare window's; for
+# the idle figures the bare window draws the frames the game recorded (--record-frames), each one whole.
 #   bench/startup.sh [runs]      (default 5 runs of each start)
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
@@ -81,8 +82,35 @@ cpu() {
     echo $(( (b - a) * 100 / $(getconf CLK_TCK) / 10 ))
 }
 
+# The bare side of the idle figures draws the game's own frames, recorded by the game and each drawn whole.
+late_data
+"$game" --data-dir "$work/late" --frames 600 --record-frames "$work/rec-title" >/dev/null 2>&1
 late_data
 title=$(cpu "$game" --data-dir "$work/late")
-quads=${QUADS:-60}
-bare_cpu=$(cpu "$bare" --seconds 30 --quads "$quads")
-echo "idle title: game ${title} % of a core, bare loop with $quads quads ${bare_cpu} %"
+bare_title=$(cpu "$bare" --seconds 30 --replay "$work/rec-title" --from 240)
+echo "idle title: game ${title} % of a core, bare loop drawing its frames ${bare_title} %"
+
+# The board: the title is tapped away once the first frame is up (the recording keeps its later frames only).
+tap_start() {
+    local log=$1 pid=$2
+    until grep -q "first presented" "$log"; do sleep 0.05; done
+    sleep 2
+    local window; window=$(xdotool search --pid "$pid" | head -1)
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    xdotool mousemove $((X + WIDTH / 2)) $((Y + HEIGHT * 2 / 3)) mousedown 1 sleep 0.08 mouseup 1
+}
+late_data
+"$game" --data-dir "$work/late" --frames 1200 --record-frames "$work/rec-board" >"$work/log" 2>&1 &
+recording=$!
+tap_start "$work/log" $recording
+wait "$recording"
+late_data
+"$game" --data-dir "$work/late" >"$work/log" 2>&1 &
+game_pid=$!
+tap_start "$work/log" $game_pid
+sleep 3
+a=$(awk '{print $14 + $15}' "/proc/$game_pid/stat"); sleep 10; b=$(awk '{print $14 + $15}' "/proc/$game_pid/stat")
+kill "$game_pid"; wait "$game_pid" 2>/dev/null || true
+board=$(( (b - a) * 100 / $(getconf CLK_TCK) / 10 ))
+bare_board=$(cpu "$bare" --seconds 30 --replay "$work/rec-board" --from 600)
+echo "idle board: game ${board} % of a core, bare loop drawing its frames ${bare_board} %"

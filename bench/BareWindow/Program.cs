@@ -3,10 +3,13 @@ using System.Globalization;
 using Raylib_cs;
 
 // The window calls the game makes, a frame loop at 60 a second and, with --quads N, N textured quads from one
-// 1024 x 1024 page drawn with the game's filter and blending. Logs the first presented frame as the game does.
+// 1024 x 1024 page drawn with the game's filter and blending; with --replay DIR, the frames the game recorded there
+// (Quillmoor.Desktop --frames N --record-frames DIR), every one drawn whole, round and round, from frame --from on.
+// Logs the first presented frame as the game does.
 var processStart = Process.GetCurrentProcess().StartTime;
-int width = 540, height = 960, quads = 0;
+int width = 540, height = 960, quads = 0, from = 0;
 double seconds = 0;
+string? replay = null;
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
     switch (args[i])
@@ -22,6 +25,12 @@ for (int i = 0; i + 1 < args.Length; i += 2)
         case "--seconds":
             seconds = double.Parse(args[i + 1], CultureInfo.InvariantCulture);
             break;
+        case "--replay":
+            replay = args[i + 1];
+            break;
+        case "--from":
+            from = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
+            break;
     }
 }
 
@@ -32,6 +41,7 @@ Raylib.InitAudioDevice();
 Raylib.SetExitKey(KeyboardKey.Null);
 Raylib.SetTargetFPS(60);
 var page = makePage();
+var recorded = replay == null ? null : Recording.load(replay, from);
 var random = new Random(1);
 var places = Enumerable.Range(0, quads).Select(_ => (x: random.Next(width), y: random.Next(height), size: 60 + random.Next(80), turn: random.Next(4) == 0)).ToArray();
 bool first = true;
@@ -43,6 +53,7 @@ while (!Raylib.WindowShouldClose() && (seconds <= 0 || clock.Elapsed.TotalSecond
     pressed |= press;
     Raylib.BeginDrawing();
     Raylib.ClearBackground(Color.Black);
+    recorded?.draw();
     Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
     for (int i = 0; i < places.Length; i++)
     {
@@ -71,6 +82,7 @@ while (!Raylib.WindowShouldClose() && (seconds <= 0 || clock.Elapsed.TotalSecond
 }
 
 Raylib.UnloadTexture(page);
+recorded?.Dispose();
 Raylib.CloseAudioDevice();
 Raylib.CloseWindow();
 

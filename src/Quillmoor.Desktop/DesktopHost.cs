@@ -201,7 +201,7 @@ public sealed class DesktopHost
     /// <summary>Plays one game until it ends; answers the exit code and whether it asked to be started again.</summary>
     private (int exitCode, bool restart) play(Task<IHostedGame> starting, PaintWorkers painters, TextPainter text, Task<AudioMixer> sound, SoundMaker sounds)
     {
-        using var drawing = new WindowDrawing(_catalog, painters, text);
+        using var drawing = new WindowDrawing(_catalog, painters, text, _options.recordFramesDir);
         var pacer = new DrawPacer();
         var frameTaker = new DesktopFrame(_window);
         var report = new FrameReport();
@@ -283,7 +283,7 @@ public sealed class DesktopHost
             }
 
             drawing.tend();
-            bool required = lastOfRun || _input.screenshotRequested || (_setup.screenCapture?.waiting ?? false);
+            bool required = lastOfRun || drawing.recording || _input.screenshotRequested || (_setup.screenCapture?.waiting ?? false);
             if (!pacer.shouldDraw(game.RenderList.Items, focused, minimized, drawing.changed || resized, required, Stopwatch.GetTimestamp()))
             {
                 // Nothing new to see: the game plays on, the drawing waits.

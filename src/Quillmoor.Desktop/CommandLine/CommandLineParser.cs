@@ -17,6 +17,8 @@ public static class CommandLineParser
           --window-size WxH         open the window at this size in pixels (default 540x960)
           --frames N                play N frames, then end
           --screenshot FILE         with --frames: write a PNG of the last frame to FILE
+          --record-frames DIR       with --frames: draw every frame whole and write what it draws
+                                    to DIR, for the bare window's replay (bench/BareWindow)
           --export-save FILE        write the save record's text to FILE, then end
           --import-save FILE        check the save text in FILE and, if the game can read it,
                                     keep the current save beside it and put FILE's in its place
@@ -67,7 +69,7 @@ public static class CommandLineParser
                 continue;
             }
 
-            if (name is not ("--lang" or "--data-dir" or "--cloud-dir" or "--window-size" or "--frames" or "--screenshot" or "--export-save" or "--import-save" or "--restore-backup"))
+            if (name is not ("--lang" or "--data-dir" or "--cloud-dir" or "--window-size" or "--frames" or "--screenshot" or "--record-frames" or "--export-save" or "--import-save" or "--restore-backup"))
             {
                 return fail("unknown option \"" + args[i] + "\"");
             }
@@ -97,6 +99,11 @@ public static class CommandLineParser
             return fail("--screenshot needs --frames");
         }
 
+        if (options.recordFramesDir != null && options.frames == null)
+        {
+            return fail("--record-frames needs --frames");
+        }
+
         int saveCommands = (options.exportSavePath != null ? 1 : 0) + (options.importSavePath != null ? 1 : 0) + (options.dumpState ? 1 : 0)
             + (options.listBackups ? 1 : 0) + (options.restoreBackup != null ? 1 : 0) + (options.installDesktopEntry ? 1 : 0);
         if (saveCommands > 1 || (saveCommands == 1 && options.frames != null))
@@ -121,6 +128,8 @@ public static class CommandLineParser
                 return value.Length == 0 ? (options, "--cloud-dir needs a folder") : (options with { cloudDir = value }, null);
             case "--screenshot":
                 return value.Length == 0 ? (options, "--screenshot needs a file name") : (options with { screenshotPath = value }, null);
+            case "--record-frames":
+                return value.Length == 0 ? (options, "--record-frames needs a folder") : (options with { recordFramesDir = value }, null);
             case "--export-save":
                 return value.Length == 0 ? (options, "--export-save needs a file name") : (options with { exportSavePath = value }, null);
             case "--import-save":

@@ -18,6 +18,9 @@ public sealed record DesktopOptions
     /// <summary>Where to write a PNG of the last frame when <see cref="frames"/> is given.</summary>
     public string? screenshotPath { get; init; }
 
+    /// <summary>Where to write what each frame draws when <see cref="frames"/> is given, or none.</summary>
+    public string? recordFramesDir { get; init; }
+
     /// <summary>The window's size in pixels at start, or none for the default 540 x 960.</summary>
     public (int width, int height)? windowSize { get; init; }
 

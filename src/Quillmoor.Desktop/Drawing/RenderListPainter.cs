@@ -22,6 +22,9 @@ internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
     private (int x, int y, int width, int height) _canvas;
     private BlendMode _blend = BlendMode.Alpha;
 
+    /// <summary>Where each draw call is written as well, while frames are recorded.</summary>
+    public FrameRecorder? recorder { get; set; }
+
     /// <summary>Each item of the frame's list with the window pixels it may touch, within its clip and the canvas.</summary>
     public void place(IHostedGame game, List<DrawnItem> into)
     {
@@ -123,12 +126,14 @@ internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
 
         var (keptDestination, keptOrigin) = KeptBoxPlacement.of(destination, origin, picture, flipX, flipY);
         Raylib.DrawTexturePro(picture.texture, source, keptDestination, keptOrigin, -item.rotation, premultiplied(item.tint));
+        recorder?.quad(picture.texture, source, keptDestination, keptOrigin, -item.rotation, premultiplied(item.tint));
     }
 
-    private static void drawRectangle(in RenderItem item, ICameraView camera)
+    private void drawRectangle(in RenderItem item, ICameraView camera)
     {
         var (destination, origin) = placement(item, camera);
         Raylib.DrawRectanglePro(destination, origin, -item.rotation, premultiplied(item.tint));
+        recorder?.rectangle(destination, origin, -item.rotation, premultiplied(item.tint));
     }
 
     // Switching the blend mode flushes Raylib's batch, so it switches only when the mode changes.
@@ -146,6 +151,7 @@ internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
         }
 
         _blend = mode;
+        recorder?.blend(mode);
     }
 
     /// <summary>The item's window rectangle, placed by its centre so that it turns about it.</summary>
@@ -215,6 +221,7 @@ internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
         }
 
         _scissor = scissor;
+        recorder?.scissor(scissor);
     }
 
     private static Color premultiplied(Rgba tint) =>

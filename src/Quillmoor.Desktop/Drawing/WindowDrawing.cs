@@ -30,16 +30,27 @@ internal sealed class WindowDrawing : IDisposable
     private List<DrawnItem> _before = [];
     private List<DrawnItem> _now = [];
     private RenderTexture2D? _frame;
+    private readonly FrameRecorder? _recorder;
     private bool _drawnOnce;
     private bool _textChanged;
 
-    public WindowDrawing(ArtCatalog catalog, PaintWorkers workers, TextPainter text)
+    /// <param name="recordFolder">Where to record every frame's draw calls, drawn whole; none to draw only what changed.</param>
+    public WindowDrawing(ArtCatalog catalog, PaintWorkers workers, TextPainter text, string? recordFolder = null)
     {
         _workers = workers;
         _text = text;
         _pictures = new PictureStore(catalog, workers, budgetFor(0, 0));
         _painter = new RenderListPainter(_pictures, text);
+        if (recordFolder != null)
+        {
+            _recorder = new FrameRecorder(recordFolder);
+            _painter.recorder = _recorder;
+            text.recorder = _recorder;
+        }
     }
+
+    /// <summary>Whether frames are recorded: each one is drawn, and drawn whole.</summary>
+    public bool recording => _recorder != null;
 
     /// <summary>The painters, with the disk cache for this art under the folder; made before the window, since they need none.</summary>
     public static PaintWorkers startPainters(ArtCatalog catalog, IEnumerable<IPainterFamily> families, string cacheFolder, IEngineLog log)
@@ -99,7 +110,7 @@ internal sealed class WindowDrawing : IDisposable
         // What the list does not show (a picture or glyphs became ready, a new size) changes the whole frame.
         _text.prepare(game.RenderList.Items);
         _textChanged |= _text.takeChanged();
-        bool whole = changed || _frame == null;
+        bool whole = changed || _frame == null || recording;
         if (_screen != (screenWidth, screenHeight))
         {
             bool resized = _screen != (0, 0);
@@ -120,6 +131,7 @@ internal sealed class WindowDrawing : IDisposable
         _painter.place(game, _now);
         var frame = _frame!.Value;
         var window = new PixelBox(0, 0, screenWidth, screenHeight);
+        _recorder?.beginFrame();
         Raylib.BeginTextureMode(frame);
         foreach (var region in whole ? [window] : DirtyRegions.between(CollectionsMarshal.AsSpan(_before), CollectionsMarshal.AsSpan(_now), screenWidth, screenHeight))
         {
@@ -175,6 +187,12 @@ internal sealed class WindowDrawing : IDisposable
 
     public void Dispose()
     {
+        if (_recorder != null)
+        {
+            _recorder.Dispose();
+            _text.recorder = null;
+        }
+
         unloadFrame();
         _pictures.Dispose();
     }

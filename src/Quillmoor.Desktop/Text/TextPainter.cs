@@ -17,6 +17,9 @@ internal sealed class TextPainter(Lazy<FontSet> fonts, IEngineLog log) : IDispos
     private readonly Dictionary<FontFace, GlyphAtlas> _atlases = [];
     private readonly List<FontFile> _files = [];
     private GlyphAtlas? _fallback;
+
+    /// <summary>Where each line's glyphs are written as well, while frames are recorded.</summary>
+    public FrameRecorder? recorder { get; set; }
     private bool _changed;
 
     /// <summary>Whether an atlas is being rasterized.</summary>
@@ -81,6 +84,7 @@ internal sealed class TextPainter(Lazy<FontSet> fonts, IEngineLog log) : IDispos
         foreach (var line in laid.lines)
         {
             Raylib.DrawTextPro(laid.font, line.text, laid.centre, line.origin, -item.rotation, laid.size, laid.spacing, tint);
+            recorder?.text(laid.font, line.text, laid.centre, line.origin, -item.rotation, laid.size, laid.spacing, tint);
         }
     }
 

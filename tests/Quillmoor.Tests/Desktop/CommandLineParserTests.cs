@@ -12,6 +12,7 @@ public class CommandLineParserTests
         { ["--data-dir", "/tmp/q m"], new DesktopOptions { dataDir = "/tmp/q m" } },
         { ["--frames", "300", "--screenshot", "shot.png"], new DesktopOptions { frames = 300, screenshotPath = "shot.png" } },
         { ["--frames", "1"], new DesktopOptions { frames = 1 } },
+        { ["--frames", "240", "--record-frames", "title"], new DesktopOptions { frames = 240, recordFramesDir = "title" } },
         { ["--window-size", "1280x720"], new DesktopOptions { windowSize = (1280, 720) } },
         { ["--help", "--lang", "en"], new DesktopOptions { help = true, language = "en" } },
         { ["--export-save", "out.txt"], new DesktopOptions { exportSavePath = "out.txt" } },
@@ -48,6 +49,7 @@ public class CommandLineParserTests
     [InlineData("whole number above 0", "--frames", "ten")]
     [InlineData("whole number above 0", "--frames", "99999999999")]
     [InlineData("needs --frames", "--screenshot", "a.png")]
+    [InlineData("needs --frames", "--record-frames", "title")]
     [InlineData("given twice", "--lang", "kr", "--lang", "en")]
     [InlineData("must look like", "--window-size", "540")]
     [InlineData("must look like", "--window-size", "0x960")]

@@ -1,0 +1,101 @@
+using System.Globalization;
+using System.Numerics;
+using Raylib_cs;
+
+/// <summary>Frames the game recorded, call by call, read once and drawn again whole one a loop, in turn.</summary>
+internal sealed class Recording : IDisposable
+{
+    private readonly List<Texture2D> _textures = [];
+    private readonly List<RecordedCall[]> _frames = [];
+    private int _next;
+
+    public static Recording load(string folder, int from)
+    {
+        var recording = new Recording();
+        foreach (string line in File.ReadAllLines(Path.Combine(folder, "textures.txt")).OrderBy(line => int.Parse(line.Split(' ')[0], CultureInfo.InvariantCulture)))
+        {
+            string[] parts = line.Split(' ');
+            var texture = Raylib.LoadTexture(Path.Combine(folder, "texture-" + parts[0] + ".png"));
+            if (parts[1] == "trilinear")
+            {
+                Raylib.GenTextureMipmaps(ref texture);
+                Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            }
+            else
+            {
+                Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            }
+
+            recording._textures.Add(texture);
+        }
+
+        var frame = new List<RecordedCall>();
+        foreach (string line in File.ReadLines(Path.Combine(folder, "frames.txt")))
+        {
+            if (line == "frame")
+            {
+                recording.add(frame);
+                frame = [];
+                continue;
+            }
+
+            frame.Add(RecordedCall.read(line.Split(' '), recording._textures));
+        }
+
+        recording.add(frame);
+        recording._frames.RemoveRange(0, Math.Min(from, recording._frames.Count - 1));
+        return recording;
+    }
+
+    private void add(List<RecordedCall> frame)
+    {
+        if (frame.Count > 0)
+        {
+            _frames.Add([.. frame]);
+        }
+    }
+
+    public void draw()
+    {
+        foreach (var call in _frames[_next])
+        {
+            switch (call.kind)
+            {
+                case "blend":
+                    Raylib.EndBlendMode();
+                    if (call.mode != BlendMode.Alpha)
+                    {
+                        Raylib.BeginBlendMode(call.mode);
+                    }
+
+                    break;
+                case "scissor":
+                    Raylib.EndScissorMode();
+                    if (call.destination.Width >= 0)
+                    {
+                        Raylib.BeginScissorMode((int)call.destination.X, (int)call.destination.Y, (int)call.destination.Width, (int)call.destination.Height);
+                    }
+
+                    break;
+                case "quad":
+                    Raylib.DrawTexturePro(call.texture, call.source, call.destination, call.origin, call.degrees, call.tint);
+                    break;
+                case "rect":
+                    Raylib.DrawRectanglePro(call.destination, call.origin, call.degrees, call.tint);
+                    break;
+            }
+        }
+
+        Raylib.EndScissorMode();
+        Raylib.EndBlendMode();
+        _next = (_next + 1) % _frames.Count;
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in _textures)
+        {
+            Raylib.UnloadTexture(texture);
+        }
+    }
+}
