@@ -81,8 +81,8 @@ public sealed class ButtonFamily : NamedFamily
         // the farm arrows beside the board; "_on" is laid over the face while the next farm waits to be visited
         foreach (var side in new[] { "left", "right" })
         {
-            image("ui_main_arrow_" + side, 64, 120, (c, f) => paintArrow(c, f, side, false));
-            image("ui_main_arrow_" + side + "_on", 64, 120, (c, f) => paintArrow(c, f, side, true));
+            image("ui_main_arrow_" + side, 60, 80, (c, f) => paintArrow(c, f, side, false));
+            image("ui_main_arrow_" + side + "_on", 60, 80, (c, f) => paintArrow(c, f, side, true));
         }
 
         image("ui_main_new", 36, 36, paintNewBadge);

@@ -17,8 +17,9 @@ public sealed class GetCoinAnimationManager : Component
     public const float normalMaxScale = 1.2f;
     public const float highMaxScale = 1.35f;
 
-    private static readonly Vector2 StartOffset = new(0f, 35f);
-    private static readonly Vector2 Rise = new(0f, 75f);
+    // The label rises over its own crop and stops short of the cell's top edge, so it never hides a level plate.
+    private static readonly Vector2 StartOffset = new(0f, 15f);
+    private static readonly Vector2 Rise = new(0f, 35f);
     private static readonly Rgba NormalColor = new(255, 236, 140, 255);
     private static readonly Rgba HighColor = new(255, 150, 60, 255);
 
@@ -57,7 +58,7 @@ public sealed class GetCoinAnimationManager : Component
         }
 
         CancelInvoke();
-        var start = new Vector3(gameData.getCellUIPosition(positionX, positionY) + StartOffset, 0f);
+        var start = new Vector3(Runtime.Cameras.WorldToInterface(gameData.getCellPosition(positionX, positionY)) + StartOffset, 0f);
         Owner.LocalPosition = start;
         Owner.LocalScale = Vector3.One;
         Owner.Alpha = 1f;

@@ -108,7 +108,7 @@ internal static class MainScreen
         main.farmLevelMax = sprite(levelSign, "farmLevelMax", "ui_main_farm_level_max", Vector2.Zero, farmLevelSignSize, markDepth).Owner;
         var title = label(root, "farmTitle", farmTitle, counterFont, markDepth);
         // A wooden plate behind the farm's name keeps it readable over any sky.
-        sprite(title.Owner, "plate", "ui_main_farm_title_bg", Vector2.Zero, new Vector2(300f, 68f), partDepth);
+        sprite(title.Owner, "plate", "ui_main_farm_title_bg", Vector2.Zero, farmTitleSize, partDepth);
         main.farmTitle = title.Owner.AddComponent(new FarmTitleManager { farmLabel = title });
 
         var combine = root.CreateChild("combineGuage");
