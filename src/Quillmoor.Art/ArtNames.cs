@@ -27,6 +27,9 @@ public static class ArtNames
         ("bird", 5), ("cloud", 5), ("rain", 1), ("snow", 2), ("leaf", 4), ("bone", 3), ("ghost", 4), ("mist", 2), ("saw", 2),
     ];
 
+    /// <summary>Kinds of crop-god ability ("ui_god_ability_" + kind).</summary>
+    public static readonly string[] GodAbilities = ["next_farm", "crop_max_level", "crop_min_level", "cell_upgrade", "pet_evolution"];
+
     public static readonly string[] SoundIds = ["BOX_HIT", "BOX_DROP", "FARM_WORK"];
 
     /// <summary>Cell levels a column of cells can be upgraded to ("tile_" + farm + level).</summary>

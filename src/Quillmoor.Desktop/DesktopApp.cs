@@ -23,7 +23,7 @@ public static class DesktopApp
         // The window library crashes without a display: say so before anything starts (the save tools need none).
         if (!options.isSaveCommand && DisplayCheck.problem(Environment.GetEnvironmentVariable) is { } noDisplay)
         {
-            log.Log("no window can open: " + noDisplay + ". The save tools (--export-save, --import-save, --dump-state) work without one.");
+            log.Log("no window can open: " + noDisplay + ". The save tools (--export-save, --import-save, --dump-state, --list-backups, --restore-backup) and --install-desktop-entry work without one.");
             return ExitFault;
         }
 

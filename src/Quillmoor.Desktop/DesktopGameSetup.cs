@@ -1,12 +1,17 @@
 using Quillmoor.Art;
 using Quillmoor.Engine.Hosting;
+using Quillmoor.Platform;
 
 namespace Quillmoor.Desktop;
 
 /// <summary>What the desktop program runs: the game, the art families it draws with and the sounds it plays.</summary>
 public sealed class DesktopGameSetup
 {
-    public required Func<HostServices, IHostedGame> createGame { get; init; }
+    /// <summary>
+    /// Starts the game on what the host hands it, the game service's stores and the desktop's own side (settings,
+    /// backups, clipboard, documents).
+    /// </summary>
+    public required Func<HostServices, PlatformStores, Quillmoor.Platform.DesktopFeatures, IHostedGame> createGame { get; init; }
 
     public IReadOnlyList<IPainterFamily> painterFamilies { get; init; } = [];
 
@@ -15,4 +20,7 @@ public sealed class DesktopGameSetup
 
     /// <summary>Answers the game's screen reads after each frame is drawn; none: the game reads no screen.</summary>
     public Platform.DesktopScreenCapture? screenCapture { get; init; }
+
+    /// <summary>Told when the window gains and loses the focus, and closed with the window; none: the screen sleeps as usual.</summary>
+    public Platform.ScreenSaverInhibitor? screenSleep { get; init; }
 }

@@ -14,6 +14,7 @@ using Quillmoor.Desktop.Text;
 using Quillmoor.Engine.Audio;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Languages;
+using Quillmoor.Platform;
 using Raylib_cs;
 
 namespace Quillmoor.Desktop;
@@ -29,12 +30,19 @@ public sealed class DesktopHost
     public const int DefaultHeight = 960;
     public const int FramesPerSecond = 60;
 
+    /// <summary>The environment variable that points the cloud slot at a folder when the command line does not.</summary>
+    public const string CloudDirVariable = "QUILLMOOR_CLOUD_DIR";
+
+    /// <summary>The cloud slot's folder under the data folder when nothing else is chosen.</summary>
+    public const string DefaultCloudFolder = "cloud";
+
     private readonly DesktopOptions _options;
     private readonly DesktopGameSetup _setup;
     private readonly IEngineLog _log;
     private readonly ArtCatalog _catalog;
     private readonly InputPoller _input = new();
     private readonly Lazy<FontSet> _fonts;
+    private readonly DesktopWindow _window;
     private volatile bool _closeRequested;
 
     public DesktopHost(DesktopOptions options, DesktopGameSetup setup, IEngineLog log, Func<string, string?> getVariable)
@@ -47,6 +55,7 @@ public sealed class DesktopHost
         preferences = options.isPrintCommand
             ? FilePreferencesStore.openReadOnly(dataFolder, log)
             : FilePreferencesStore.open(dataFolder, log, knownKeys: new HashSet<string> { Quillmoor.Save.SaveData.SAVE_FILE_NAME });
+        (cloudFolder, isCloudFolderChosen) = CloudFolderOf(options.cloudDir, getVariable(CloudDirVariable), dataFolder);
         pictureCacheFolder = PictureCacheFolder.of(getVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
         picturesFolder = XdgFolders.picturesFolder();
         string locale = SystemLocale.fromEnvironment(getVariable);
@@ -65,7 +74,26 @@ public sealed class DesktopHost
             fontProblem = () => fonts.problem,
             startupNotices = preferences.notices,
         };
+        settings = options.isPrintCommand ? null : DesktopSettingsFile.open(dataFolder, log);
+        backups = SaveBackupFolder.beside(dataFolder);
+        _window = new DesktopWindow(settings, log);
+        desktop = new DesktopFeatures
+        {
+            settings = (IDesktopSettings?)settings ?? new MemoryDesktopSettings(),
+            backups = backups,
+            clipboard = new RaylibClipboard(),
+            documents = DocumentsFolder.forThisUser(),
+        };
     }
+
+    /// <summary>The desktop's own settings beside the preferences; none for the tools that only print.</summary>
+    public DesktopSettingsFile? settings { get; }
+
+    /// <summary>The rolling backups of the save beside the preferences.</summary>
+    public SaveBackupFolder backups { get; }
+
+    /// <summary>What the game gets of the desktop beyond the engine's services.</summary>
+    public DesktopFeatures desktop { get; }
 
     public FilePreferencesStore preferences { get; }
 
@@ -77,6 +105,28 @@ public sealed class DesktopHost
 
     public HostServices services { get; }
 
+    /// <summary>Where the cloud slot lives: the command line's folder, else the environment's, else "cloud" in the data folder.</summary>
+    public string cloudFolder { get; }
+
+    /// <summary>Whether the player chose the cloud folder (such a folder is never made by the game).</summary>
+    public bool isCloudFolderChosen { get; }
+
+    /// <summary>
+    /// The game service's stores on this computer: the user's profile, the achievements beside the preferences and
+    /// the cloud folder. Made when the game starts, so the save tools touch none of them.
+    /// </summary>
+    public PlatformStores OpenPlatformStores() => new(
+        DesktopProfile.ForThisUser(),
+        new AchievementFile(preferences.folder, _log),
+        new CloudFolder(cloudFolder, isCloudFolderChosen, _log));
+
+    /// <summary>The cloud folder, full, and whether the player chose it: a command-line folder, else a non-empty variable, else under the data folder.</summary>
+    public static (string folder, bool isChosen) CloudFolderOf(string? option, string? variable, string dataFolder)
+    {
+        string? chosen = !string.IsNullOrEmpty(option) ? option : !string.IsNullOrWhiteSpace(variable) ? variable : null;
+        return chosen != null ? (Path.GetFullPath(chosen), true) : (Path.GetFullPath(Path.Combine(dataFolder, DefaultCloudFolder)), false);
+    }
+
     /// <summary>Where F12 writes its screenshots.</summary>
     public string picturesFolder { get; }
 
@@ -86,10 +136,11 @@ public sealed class DesktopHost
     /// <summary>Opens the window and plays until it closes, the game quits or the frame count is reached; answers the exit code.</summary>
     public int run()
     {
-        var (width, height) = _options.windowSize ?? (DefaultWidth, DefaultHeight);
+        var (width, height) = _window.openingSize(_options.windowSize, (DefaultWidth, DefaultHeight));
         // The game, its first frame's pictures and the sound device get ready while the window opens.
         using var painters = WindowDrawing.startPainters(_catalog, _setup.painterFamilies, pictureCacheFolder, _log);
-        var starting = GameStart.begin(() => _setup.createGame(services), width, height, FixedStepClock.StepSeconds, _catalog, painters);
+        var stores = OpenPlatformStores();
+        var starting = GameStart.begin(() => _setup.createGame(services, stores, desktop), width, height, FixedStepClock.StepSeconds, _catalog, painters);
         var sound = Task.Run(() => AudioMixer.open(_setup.soundByName, _log));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always run: Raylib would otherwise stop inside WindowShouldClose while minimised, before the game could suspend.
@@ -102,6 +153,7 @@ public sealed class DesktopHost
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
+        _window.opened(_catalog, _options.windowSize != null);
         using var signals = closeOnSignals();
         try
         {
@@ -112,7 +164,7 @@ public sealed class DesktopHost
                 (exitCode, restart) = play(starting, painters, sound);
                 if (restart)
                 {
-                    starting = GameStart.begin(() => _setup.createGame(services), width, height, FixedStepClock.StepSeconds, _catalog, painters);
+                    starting = GameStart.begin(() => _setup.createGame(services, stores, desktop), width, height, FixedStepClock.StepSeconds, _catalog, painters);
                 }
             }
             while (restart);
@@ -121,6 +173,8 @@ public sealed class DesktopHost
         }
         finally
         {
+            _window.closing();
+            _setup.screenSleep?.Dispose();
             sound.Result.Dispose();
             Raylib.CloseWindow();
         }
@@ -132,6 +186,7 @@ public sealed class DesktopHost
         using var text = new TextPainter(_fonts, _log);
         using var drawing = new WindowDrawing(_catalog, painters, text);
         var pacer = new DrawPacer();
+        var frameTaker = new DesktopFrame(_window);
         var report = new FrameReport();
         while (!starting.Wait(1))
         {
@@ -165,6 +220,7 @@ public sealed class DesktopHost
             }
 
             bool focused = Raylib.IsWindowFocused();
+            _setup.screenSleep?.windowFocused(focused);
             bool minimized = Raylib.IsWindowMinimized();
             bool goingAway = (wasFocused && !focused) || (!wasMinimized && minimized);
             wasFocused = focused;
@@ -180,6 +236,8 @@ public sealed class DesktopHost
             {
                 game.PressBack();
             }
+
+            frameTaker.take(game, _input);
 
             long now = Stopwatch.GetTimestamp();
             for (int slices = clock.Advance((now - lastFrame) / (double)Stopwatch.Frequency); slices > 0; slices--)

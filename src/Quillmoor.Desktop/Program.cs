@@ -6,10 +6,12 @@ using Quillmoor.Desktop.Platform;
 
 var sounds = new SoundCatalog(new ConsoleLog().Log);
 var screenCapture = new DesktopScreenCapture();
+var screenSleep = ScreenSaverInhibitor.forSession(new ConsoleLog());
 return DesktopApp.run(args, new DesktopGameSetup
 {
-    createGame = services => new QuillmoorGame(services, DesktopServices.forThisUser(services.log), screenCapture),
+    createGame = (services, stores, desktop) => new QuillmoorGame(services, DesktopServices.forThisUser(services.log), screenCapture, screenSleep, stores, desktop),
     screenCapture = screenCapture,
+    screenSleep = screenSleep,
     painterFamilies = ArtCatalog.defaultFamilies(),
     soundByName = sounds.make,
 });

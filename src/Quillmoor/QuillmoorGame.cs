@@ -8,33 +8,46 @@ using Quillmoor.Engine.Input;
 using Quillmoor.Engine.Rendering;
 using Quillmoor.Platform;
 using Quillmoor.Save;
+using Quillmoor.UI;
+using Quillmoor.UI.Desktop;
 
 namespace Quillmoor;
 
 /// <summary>The game as its hosts see it: one engine, the game's context, and the scene.</summary>
-public sealed class QuillmoorGame : IHostedGame
+public sealed class QuillmoorGame : IHostedGame, IDesktopGame
 {
     private readonly EngineRuntime _runtime;
     private readonly GameContext _context;
+    private readonly DesktopPlayKeeper _desktopKeeper;
 
     /// <summary>
-    /// A game; <paramref name="desktopServices"/> opens pages and keeps pictures (none: the game keeps no files), and
-    /// <paramref name="screenCapture"/> reads the drawn screen for a share (none: a share keeps no picture).
+    /// A game; <paramref name="desktopServices"/> opens pages and keeps pictures (none: the game keeps no files),
+    /// <paramref name="screenCapture"/> reads the drawn screen for a share (none: a share keeps no picture), and
+    /// <paramref name="screenSleep"/> keeps the screen on while the game is played (none: the screen sleeps as usual), and
+    /// <paramref name="stores"/> keep the game service's profile, achievements and cloud slot (none: in memory), and
+    /// <paramref name="desktop"/> keeps the desktop's settings and backups (none: the game keeps them in memory).
     /// </summary>
-    public QuillmoorGame(HostServices services, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null)
-        : this(services, beforeStart: null, desktopServices, screenCapture)
+    public QuillmoorGame(
+        HostServices services, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null, IScreenSleep? screenSleep = null,
+        PlatformStores? stores = null, DesktopFeatures? desktop = null)
+        : this(services, beforeStart: null, desktopServices, screenCapture, screenSleep, stores, desktop)
     {
     }
 
     /// <summary>A game whose engine the caller may furnish before the scene starts (tests add templates).</summary>
-    internal QuillmoorGame(HostServices services, Action<EngineRuntime>? beforeStart, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null)
+    internal QuillmoorGame(
+        HostServices services, Action<EngineRuntime>? beforeStart, IDesktopServices? desktopServices = null, IScreenCapture? screenCapture = null,
+        IScreenSleep? screenSleep = null, PlatformStores? stores = null, DesktopFeatures? desktop = null)
     {
         _context = GameContext.begin(services);
         _runtime = new EngineRuntime(services);
         _context.hub.random = _runtime.Random;
         beforeStart?.Invoke(_runtime);
-        nativeLayer = PlatformScene.build(_runtime, desktopServices, screenCapture);
+        this.desktop = desktop ?? DesktopFeatures.inMemory(services.clock);
+        DesktopManager.getInstance().init(this.desktop, _runtime.Audio);
+        nativeLayer = PlatformScene.build(_runtime, desktopServices, screenCapture, screenSleep, stores ?? PlatformStores.inMemory());
         mainGameManager = BoardScene.build(_runtime);
+        (keyFocus, _desktopKeeper) = DesktopScene.build(_runtime, (MainUIManager)mainGameManager.mainUIManager!);
     }
 
     public RenderList RenderList => _runtime.RenderList;
@@ -56,6 +69,12 @@ public sealed class QuillmoorGame : IHostedGame
     /// <summary>The desktop's native layer (tests watch its sponsor card).</summary>
     internal DesktopNativeLayer nativeLayer { get; }
 
+    /// <summary>The desktop's settings, backups, clipboard and documents this game uses.</summary>
+    public DesktopFeatures desktop { get; }
+
+    /// <summary>The keyboard's marker and the keys' router.</summary>
+    public KeyFocusManager keyFocus { get; }
+
     /// <summary>The board controller (tests drive and inspect the game through it).</summary>
     public MainGameManager mainGameManager { get; }
 
@@ -71,11 +90,28 @@ public sealed class QuillmoorGame : IHostedGame
 
     public void DrainAudio(List<AudioCommand> into) => _runtime.Audio.Drain(into);
 
-    /// <summary>Closing, minimising or leaving the window flushes the save record (nothing after a cloud restore).</summary>
+    public void pressKey(KEY_COMMAND command) => keyFocus.press(command);
+
+    public void dropFile(DroppedFile file)
+    {
+        _context.makeCurrent();
+        SaveTextActions.offerDropped(file);
+    }
+
+    /// <summary>
+    /// Closing, minimising or leaving the window flushes the save record (nothing after a cloud restore). Closing it
+    /// first takes the free crop of an undecided upgrade offer, so the farmer's taps are kept.
+    /// </summary>
     public void Suspend(bool quitting)
     {
         _context.makeCurrent();
+        if (quitting)
+        {
+            UpgradeCropPopupManager.takeFreeCrops();
+        }
+
         SaveData.getInstance().updateSaveData();
+        _desktopKeeper.flushPlayedTime();
     }
 
     private void step(float deltaSeconds, bool draw)

@@ -7,6 +7,12 @@ public static class Icons
 {
     public static void draw(SKCanvas c, string icon, float x, float y, float s)
     {
+        if (SettingIcons.draws(icon))
+        {
+            SettingIcons.draw(c, icon, x, y, s);
+            return;
+        }
+
         switch (icon)
         {
             case "play":

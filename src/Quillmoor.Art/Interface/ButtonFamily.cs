@@ -43,7 +43,21 @@ public sealed class ButtonFamily : NamedFamily
         pair("ui_mission_button", 200, 90, ButtonPainter.Orange, "");
         pair("ui_popup_farm_button", 260, 100, ButtonPainter.Green, "");
         pair("ui_character_button_select", 260, 100, ButtonPainter.Orange, "");
-        pair("ui_setting_button_achievement", 120, 120, ButtonPainter.Purple, "trophy");
+        // the settings popup: three switches (an "off" mark is laid over a switch that is off), four wide buttons
+        // with their pictogram on the left and room for their lettered caption on the right, and the music panel's
+        // numbered tracks (the number is a label on top)
+        image("ui_setting_button_achievement", 250, 96, (c, f) => paintIconPill(c, f, ButtonPainter.Purple, "trophy", false));
+        image("ui_setting_button_achievement_off", 250, 96, (c, f) => paintIconPill(c, f, ButtonPainter.Purple, "trophy", true));
+        image("ui_setting_button_bgm", 130, 130, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Orange, false, "note", round: true));
+        image("ui_setting_button_effect", 130, 130, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Blue, false, "speaker", round: true));
+        image("ui_setting_button_vibrator", 130, 130, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Green, false, "vibrate", round: true));
+        image("ui_setting_off", 130, 130, paintOffMark);
+        image("ui_setting_button_mail", 250, 96, (c, f) => paintIconPill(c, f, ButtonPainter.Blue, "mail", false));
+        image("ui_setting_button_save", 250, 96, (c, f) => paintIconPill(c, f, ButtonPainter.Green, "cloud_up", false));
+        image("ui_setting_button_load", 250, 96, (c, f) => paintIconPill(c, f, ButtonPainter.Orange, "cloud_down", false));
+        image("ui_setting_button_track", 110, 110, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Green, false, round: true));
+        // an achievement's medal in its list and on its toast; greyed while it is still locked
+        pair("ui_achievement_icon", 100, 100, ButtonPainter.Gold, "trophy", round: true);
         image("ui_agreement_button_ok", 260, 100, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Green, false, "check"));
         image("ui_agreement_button_ok_off", 260, 100, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Green, true, "check"));
         // the terms rows: an empty box the player ticks, and the tick laid over it (a touch larger, so it spills out)
@@ -52,6 +66,9 @@ public sealed class ButtonFamily : NamedFamily
         // the top bar's counter button, drawn at 60 x 60 beside the farm title; its count is a label above it
         image("ui_main_button_update", 78, 78, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Blue, false, "refresh", round: true));
         image("ui_collection_cell_lock", 180, 180, (c, f) => paintLockedCard(c, f, FarmPalette.Carrot));
+        // the collection's crop card: a cream card with the crop's well on top and room for its name below
+        image("ui_collection_cell", 140, 200, paintCollectionCard);
+        image("ui_collection_video", 80, 80, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Orange, false, "play", round: true));
         image("ui_icon_upgrade_fever", 110, 110, (c, f) => paintBadge(c, f, ButtonPainter.Blue, "rain"));
         image("ui_icon_upgrade_coin", 110, 110, (c, f) => paintBadge(c, f, ButtonPainter.Gold, "coin"));
         image("ui_icon_upgrade_pet", 110, 110, (c, f) => paintBadge(c, f, ButtonPainter.Green, "paw"));
@@ -96,6 +113,22 @@ public sealed class ButtonFamily : NamedFamily
         image("ui_popup_button_close", 64, 64, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Red, false, "close", round: true));
         image("ui_sponsor_skip", 80, 80, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Grey, false, "play", round: true));
         image("ui_sponsor_close", 80, 80, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Red, false, "close", round: true));
+    }
+
+    /// <summary>A wide button whose pictogram stands at its left end; the word goes on the rest of it.</summary>
+    private static void paintIconPill(SKCanvas c, ArtFrame f, SKColor tint, string icon, bool off)
+    {
+        ButtonPainter.paint(c, f, tint, off);
+        float size = f.height * 0.66f;
+        Canvases.faded(c, off ? 0.55f : 1f, () => Icons.draw(c, icon, f.height * 0.56f, f.height * 0.44f, size));
+    }
+
+    /// <summary>The mark over a switch that is off: a grey veil and a red bar across it.</summary>
+    private static void paintOffMark(SKCanvas c, ArtFrame f)
+    {
+        Shapes.ellipse(c, f.cx, f.cy, f.width * 0.46f, f.height * 0.46f, new SKColor(60, 50, 60, 120), new SKColor(40, 30, 40, 140), 0, false);
+        Shapes.arc(c, new SKRect(f.width * 0.14f, f.height * 0.14f, f.width * 0.86f, f.height * 0.86f), 0, 360, new SKColor(230, 60, 60), f.width * 0.08f);
+        Shapes.limb(c, f.width * 0.26f, f.height * 0.26f, f.width * 0.74f, f.height * 0.74f, new SKColor(230, 60, 60), f.width * 0.09f);
     }
 
     private void pair(string name, int width, int height, SKColor tint, string icon, bool round = false)
@@ -219,6 +252,15 @@ public sealed class ButtonFamily : NamedFamily
         var rect = new SKRect(4, 4, f.width - 4, f.height - 4);
         Shapes.roundRect(c, rect, 18, new SKColor(236, 216, 180), new SKColor(214, 188, 146), 3, false);
         Shapes.roundRect(c, new SKRect(rect.Left + 6, rect.Top + 6, rect.Right - 6, rect.Bottom - 22), 13, new SKColor(255, 250, 238), new SKColor(246, 232, 204), 0, false);
+    }
+
+    private static void paintCollectionCard(SKCanvas c, ArtFrame f)
+    {
+        var card = new SKRect(4, 4, f.width - 4, f.height - 4);
+        Shapes.roundRect(c, card, 18, new SKColor(255, 250, 238), new SKColor(240, 224, 194), 4, false);
+        var well = new SKRect(card.Left + 8, card.Top + 8, card.Right - 8, card.Top + (card.Height * 0.62f));
+        Shapes.roundRect(c, well, 14, new SKColor(236, 216, 180), new SKColor(214, 188, 146), 0, false);
+        Shapes.roundRect(c, new SKRect(well.Left + 4, well.Top + 4, well.Right - 4, well.Bottom - 10), 11, new SKColor(255, 252, 244), new SKColor(248, 236, 212), 0, false);
     }
 
     private static void paintLockedCard(SKCanvas c, ArtFrame f, FarmPalette p)

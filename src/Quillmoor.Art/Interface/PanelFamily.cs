@@ -34,6 +34,14 @@ public sealed class PanelFamily : NamedFamily
         image("ui_main_farm_level_max", 110, 110, paintLevelMax);
         image("ui_sponsor_card", 720, 1280, paintSponsorCard);
         image("ui_tutorial_dialog", 500, 210, paintSpeech);
+        // the game service's word of an unlock: cream paper in a gold rim, so its dark ink reads over any farm
+        image("ui_achievement_toast", 600, 110, (c, f) =>
+        {
+            Shapes.roundRect(c, new SKRect(4, 6, f.width - 4, f.height - 4), 30, new SKColor(255, 214, 90), new SKColor(214, 150, 40), 4, false);
+            Shapes.roundRect(c, new SKRect(12, 14, f.width - 12, f.height - 12), 24, Cream, CreamShade, 0, false);
+        });
+        // one row of the achievements list: a strip of paper a shade deeper than the page it lies on
+        image("ui_achievement_row", 600, 124, (c, f) => Shapes.roundRect(c, new SKRect(3, 3, f.width - 3, f.height - 3), 20, Cream, CreamShade, 3, false));
         image("ui_toast_bg", 520, 90, (c, f) => Shapes.roundRect(c, new SKRect(4, 4, f.width - 4, f.height - 4), 40, new SKColor(60, 44, 60, 230), new SKColor(40, 28, 40, 230), 0, false));
     }
 

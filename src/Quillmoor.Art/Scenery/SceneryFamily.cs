@@ -28,6 +28,8 @@ public sealed class SceneryFamily : NamedFamily
             image("ui_newfarm_" + farm, 500, 300, (c, f) => paintCard(c, f, farm, 0.5f));
         }
 
+        // the soft shadow at a crop's feet on the farm photo
+        image("ui_photo_shadow", 110, 34, paintShadow);
         image("effect_farm_carrot_cloud_1", 260, 120, (c, f) => paintCloud(c, f));
         image("effect_farm_carrot_cloud_2", 200, 96, (c, f) => paintCloud(c, f));
         image("effect_farm_carrot_cloud_3", 160, 76, (c, f) => paintCloud(c, f));
@@ -182,6 +184,17 @@ public sealed class SceneryFamily : NamedFamily
         c.Restore();
         using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, Color = Ink.Outline };
         c.DrawPath(frame, rim);
+    }
+
+    private static void paintShadow(SKCanvas c, ArtFrame f)
+    {
+        using var shade = new SKPaint { IsAntialias = true };
+        shade.Shader = SKShader.CreateRadialGradient(new SKPoint(f.cx, f.cy), f.width * 0.5f,
+            [new SKColor(40, 30, 20, 120), new SKColor(40, 30, 20, 0)], SKShaderTileMode.Clamp);
+        c.Save();
+        c.Scale(1f, f.height / f.width, f.cx, f.cy);
+        c.DrawCircle(f.cx, f.cy, f.width * 0.5f, shade);
+        c.Restore();
     }
 
     private static void paintCloud(SKCanvas c, ArtFrame f)

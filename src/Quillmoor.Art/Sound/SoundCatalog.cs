@@ -127,6 +127,22 @@ public sealed class SoundCatalog
 
             fanfare(m, [79, 84, 88, 91], 0.09f, 0.1f);
         });
+        // A revive: a long rising swell, a shower of bells climbing over it, and a bright chord to end on.
+        effect("sound_revive", 3.2f, m =>
+        {
+            Synth.note(m, 0, Synth.hz(43), 3.0f, Wave.Soft, 0.3f, 1.0f, 1.2f, slideTo: Synth.hz(55));
+            for (int i = 0; i < 16; i++)
+            {
+                Synth.note(m, 0.15f + i * 0.12f, Synth.hz(67 + (i * 5 % 24)), 0.5f, Wave.Bell, 0.2f, 0.003f, 6f);
+            }
+
+            foreach (int n in new[] { 60, 64, 67, 72, 76 })
+            {
+                Synth.note(m, 2.1f, Synth.hz(n), 1.1f, Wave.Soft, 0.18f, 0.02f, 2.5f);
+            }
+
+            fanfare(m, [79, 84, 88, 91, 96], 0.07f, 2.1f);
+        });
         effect("sound_share", 0.5f, m =>
         {
             Synth.hush(m, 0, 0.12f, 0.35f, 0.3f, 30f, 21);

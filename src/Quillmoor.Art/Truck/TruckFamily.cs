@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quillmoor.Art.Truck;
 
-/// <summary>The delivery truck: its body (driving, idle, loading), its top layer, the drop area and the order bubble.</summary>
+/// <summary>The delivery truck: its body (driving, idle, loading), its top layer, the drop area with its highlight and the order bubble.</summary>
 public sealed class TruckFamily : NamedFamily
 {
     private const int Width = 360;
@@ -21,6 +21,12 @@ public sealed class TruckFamily : NamedFamily
             using var zone = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 8, Color = new SKColor(255, 240, 150, (byte)(170 + 60 * f.swing)), PathEffect = SKPathEffect.CreateDash([26, 16], f.phase * 42) };
             c.DrawRoundRect(new SKRect(10, 10, f.width - 10, f.height - 10), 40, 40, zone);
             Shapes.glow(c, f.cx, f.cy, 130, new SKColor(255, 240, 150, 60));
+        });
+        // the held crop is over the area: the zone fills with a warm light
+        image("mission_truck_area_on", 300, 300, (c, f) =>
+        {
+            Shapes.roundRect(c, new SKRect(10, 10, f.width - 10, f.height - 10), 40, new SKColor(255, 236, 130, 90), new SKColor(255, 200, 60, 220), 8, false);
+            Shapes.glow(c, f.cx, f.cy, 140, new SKColor(255, 250, 200, 110));
         });
         clip("mission_truck_icon", 4, 160, 150, (c, f) => paintBubble(c, f, 1 + 0.04f * f.swing));
         clip("mission_truck_icon_effect", 4, 160, 150, (c, f) =>

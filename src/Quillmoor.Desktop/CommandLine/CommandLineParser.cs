@@ -12,6 +12,8 @@ public static class CommandLineParser
 
           --lang {string.Join("|", GameLanguages.Codes),-22}play in this language instead of the system's
           --data-dir DIR            keep the save and the game's other files in DIR
+          --cloud-dir DIR           keep the cloud slot (the settings' save and load) in DIR,
+                                    a folder you may sync between computers
           --window-size WxH         open the window at this size in pixels (default 540x960)
           --frames N                play N frames, then end
           --screenshot FILE         with --frames: write a PNG of the last frame to FILE
@@ -19,6 +21,10 @@ public static class CommandLineParser
           --import-save FILE        check the save text in FILE and, if the game can read it,
                                     keep the current save beside it and put FILE's in its place
           --dump-state              print what the save holds as one JSON object, then end
+          --list-backups            list the kept backups of the save, the newest as 1, then end
+          --restore-backup N        keep the current save beside it and put backup N in its place
+          --install-desktop-entry   add the game to the system menu (a desktop entry and icon
+                                    under the user's XDG data folder), then end
           --help                    show this text
         """;
 
@@ -44,18 +50,24 @@ public static class CommandLineParser
                 return fail("the option " + name + " is given twice");
             }
 
-            if (name is "--help" or "--dump-state")
+            if (name is "--help" or "--dump-state" or "--list-backups" or "--install-desktop-entry")
             {
                 if (inlineValue != null)
                 {
                     return fail(name + " takes no value");
                 }
 
-                options = name == "--help" ? options with { help = true } : options with { dumpState = true };
+                options = name switch
+                {
+                    "--help" => options with { help = true },
+                    "--dump-state" => options with { dumpState = true },
+                    "--list-backups" => options with { listBackups = true },
+                    _ => options with { installDesktopEntry = true },
+                };
                 continue;
             }
 
-            if (name is not ("--lang" or "--data-dir" or "--window-size" or "--frames" or "--screenshot" or "--export-save" or "--import-save"))
+            if (name is not ("--lang" or "--data-dir" or "--cloud-dir" or "--window-size" or "--frames" or "--screenshot" or "--export-save" or "--import-save" or "--restore-backup"))
             {
                 return fail("unknown option \"" + args[i] + "\"");
             }
@@ -85,10 +97,11 @@ public static class CommandLineParser
             return fail("--screenshot needs --frames");
         }
 
-        int saveCommands = (options.exportSavePath != null ? 1 : 0) + (options.importSavePath != null ? 1 : 0) + (options.dumpState ? 1 : 0);
+        int saveCommands = (options.exportSavePath != null ? 1 : 0) + (options.importSavePath != null ? 1 : 0) + (options.dumpState ? 1 : 0)
+            + (options.listBackups ? 1 : 0) + (options.restoreBackup != null ? 1 : 0) + (options.installDesktopEntry ? 1 : 0);
         if (saveCommands > 1 || (saveCommands == 1 && options.frames != null))
         {
-            return fail("--export-save, --import-save and --dump-state each run alone");
+            return fail("--export-save, --import-save, --dump-state, --list-backups, --restore-backup and --install-desktop-entry each run alone");
         }
 
         return new CommandLineResult(options, null);
@@ -104,12 +117,18 @@ public static class CommandLineParser
                     : (options, "--lang must be one of " + string.Join(", ", GameLanguages.Codes) + " (not \"" + value + "\")");
             case "--data-dir":
                 return value.Length == 0 ? (options, "--data-dir needs a folder") : (options with { dataDir = value }, null);
+            case "--cloud-dir":
+                return value.Length == 0 ? (options, "--cloud-dir needs a folder") : (options with { cloudDir = value }, null);
             case "--screenshot":
                 return value.Length == 0 ? (options, "--screenshot needs a file name") : (options with { screenshotPath = value }, null);
             case "--export-save":
                 return value.Length == 0 ? (options, "--export-save needs a file name") : (options with { exportSavePath = value }, null);
             case "--import-save":
                 return value.Length == 0 ? (options, "--import-save needs a file name") : (options with { importSavePath = value }, null);
+            case "--restore-backup":
+                return int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int backup) && backup > 0
+                    ? (options with { restoreBackup = backup }, null)
+                    : (options, "--restore-backup needs the number --list-backups shows (not \"" + value + "\")");
             case "--frames":
                 return int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) && frames > 0
                     ? (options with { frames = frames }, null)

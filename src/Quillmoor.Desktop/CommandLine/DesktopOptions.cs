@@ -9,6 +9,9 @@ public sealed record DesktopOptions
     /// <summary>The folder for the save and the other files of the game, or none for the usual one.</summary>
     public string? dataDir { get; init; }
 
+    /// <summary>The folder of the cloud slot (one the player may sync between computers), or none for the usual one.</summary>
+    public string? cloudDir { get; init; }
+
     /// <summary>Frames to play before the program ends by itself, or none to play until the window closes.</summary>
     public int? frames { get; init; }
 
@@ -29,9 +32,18 @@ public sealed record DesktopOptions
     /// <summary>Print what the save holds and end.</summary>
     public bool dumpState { get; init; }
 
+    /// <summary>List the kept backups and end.</summary>
+    public bool listBackups { get; init; }
+
+    /// <summary>The backup to put in place of the current save (1 is the newest), or none.</summary>
+    public int? restoreBackup { get; init; }
+
+    /// <summary>Add the game to the system menu and end.</summary>
+    public bool installDesktopEntry { get; init; }
+
     /// <summary>One of the save commands runs instead of the game.</summary>
-    public bool isSaveCommand => exportSavePath != null || importSavePath != null || dumpState;
+    public bool isSaveCommand => exportSavePath != null || importSavePath != null || dumpState || listBackups || restoreBackup != null || installDesktopEntry;
 
     /// <summary>A save tool that only prints or copies out: it changes nothing in the data folder.</summary>
-    public bool isPrintCommand => exportSavePath != null || dumpState;
+    public bool isPrintCommand => exportSavePath != null || dumpState || listBackups || installDesktopEntry;
 }

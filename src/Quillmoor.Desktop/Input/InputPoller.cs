@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Quillmoor.Platform;
 using Raylib_cs;
 
 namespace Quillmoor.Desktop.Input;
@@ -18,6 +19,12 @@ internal sealed class InputPoller
     public int backPresses { get; set; }
 
     public bool screenshotRequested { get; set; }
+
+    /// <summary>F11 presses since the window last took them.</summary>
+    public int fullscreenToggles { get; set; }
+
+    /// <summary>Keys for the game since it last took them, in the order they went down.</summary>
+    public List<KEY_COMMAND> keyCommands { get; } = [];
 
     private long _samples;
     private long _lastSample;
@@ -46,6 +53,22 @@ internal sealed class InputPoller
             else if (key == KeyboardKey.F12)
             {
                 screenshotRequested = true;
+            }
+            else if (key == KeyboardKey.F11)
+            {
+                fullscreenToggles++;
+            }
+            else if (KeyMap.commandOf(key, Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift)) is { } command)
+            {
+                keyCommands.Add(command);
+            }
+        }
+
+        for (int character = Raylib.GetCharPressed(); character != 0; character = Raylib.GetCharPressed())
+        {
+            if (KeyMap.commandOf(character) is { } typed)
+            {
+                keyCommands.Add(typed);
             }
         }
     }

@@ -16,6 +16,45 @@ public static class XdgFolders
     /// <summary>$XDG_PICTURES_DIR/Quillmoor (from the environment or the user's user-dirs.dirs), else ~/Pictures/Quillmoor.</summary>
     public static string picturesFolder() => Path.Combine(folder(Environment.SpecialFolder.MyPictures), PicturesAppFolder);
 
+    /// <summary>$XDG_DOCUMENTS_DIR/Quillmoor (from the environment or the user's user-dirs.dirs), else ~/Documents/Quillmoor.</summary>
+    public static string documentsFolder() => documentsFolder(Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+
+    /// <summary>The documents folder as the XDG user folders name it (.NET's own answer on Linux is the home itself).</summary>
+    public static string documentsFolder(Func<string, string?> getVariable, string home)
+    {
+        string? named = getVariable("XDG_DOCUMENTS_DIR");
+        if (string.IsNullOrEmpty(named))
+        {
+            string config = getVariable("XDG_CONFIG_HOME") is { Length: > 0 } set && Path.IsPathRooted(set) ? set : Path.Combine(home, ".config");
+            named = userDirsEntry(Path.Combine(config, "user-dirs.dirs"), "XDG_DOCUMENTS_DIR", home);
+        }
+
+        string documents = !string.IsNullOrEmpty(named) && Path.IsPathRooted(named) ? named : Path.Combine(home, "Documents");
+        return Path.Combine(documents, PicturesAppFolder);
+    }
+
+    // A line such as XDG_DOCUMENTS_DIR="$HOME/Documents" of the user's user-dirs.dirs.
+    private static string? userDirsEntry(string file, string key, string home)
+    {
+        try
+        {
+            foreach (string line in File.ReadLines(file))
+            {
+                string trimmed = line.Trim();
+                if (trimmed.StartsWith(key + "=", StringComparison.Ordinal))
+                {
+                    return trimmed[(key.Length + 1)..].Trim('"').Replace("$HOME", home, StringComparison.Ordinal);
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // No user folders file: the default below holds.
+        }
+
+        return null;
+    }
+
     // The folders are made when the first file is written; a missing one is no reason to look elsewhere.
     private static string folder(Environment.SpecialFolder folder) =>
         Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);

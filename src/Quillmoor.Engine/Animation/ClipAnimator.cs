@@ -24,6 +24,9 @@ public sealed class ClipAnimator : Animator
     /// <summary>Raised with the event name when a clip reaches a frame that carries one.</summary>
     public Action<string>? FrameEvent { get; set; }
 
+    /// <summary>Raised with the clip's name whenever a clip played once reaches its end, after its own completion.</summary>
+    public event Action<string>? Finished;
+
     public string? CurrentClip => _clip?.Name;
 
     public bool IsPlaying { get; private set; }
@@ -113,6 +116,7 @@ public sealed class ClipAnimator : Animator
             var completion = _onComplete;
             _onComplete = null;
             completion?.Invoke();
+            Finished?.Invoke(clip.Name);
         }
     }
 

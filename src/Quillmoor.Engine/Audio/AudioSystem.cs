@@ -2,16 +2,37 @@ namespace Quillmoor.Engine.Audio;
 
 /// <summary>
 /// Collects the audio requests of the frames until the host drains them. Source 0 is the engine's own source for
-/// interface sounds (button clicks); audio source components get their own numbers.
+/// interface sounds (button clicks); audio source components get their own numbers. Every request leaves with the
+/// player's gains applied: looping clips (music) take the music gain, one-shot sounds the effects gain.
 /// </summary>
 public sealed class AudioSystem
 {
     public const int InterfaceSourceId = 0;
 
     private readonly List<AudioCommand> _outbox = [];
+
+    // Looping voices by source, with the volume their source asked for, so a gain change reaches them at once.
+    private readonly Dictionary<int, AudioCommand> _loops = [];
     private int _nextSourceId = InterfaceSourceId;
 
     public int PendingCount => _outbox.Count;
+
+    /// <summary>What looping clips (music) are multiplied by, 0 to 1.</summary>
+    public float MusicGain { get; private set; } = 1f;
+
+    /// <summary>What one-shot sounds (effects, clicks) are multiplied by, 0 to 1.</summary>
+    public float EffectsGain { get; private set; } = 1f;
+
+    /// <summary>Sets both gains; music already playing follows at once.</summary>
+    public void SetGains(float music, float effects)
+    {
+        MusicGain = clampGain(music);
+        EffectsGain = clampGain(effects);
+        foreach (var loop in _loops.Values)
+        {
+            _outbox.Add(loop with { kind = AudioCommandKind.SetVolume, volume = loop.volume * MusicGain });
+        }
+    }
 
     /// <summary>Plays a sound once on the interface source.</summary>
     public void PlayInterfaceSound(string soundName, float volume = 1f) =>
@@ -26,5 +47,29 @@ public sealed class AudioSystem
 
     internal int NextSourceId() => ++_nextSourceId;
 
-    internal void Emit(in AudioCommand command) => _outbox.Add(command);
+    internal void Emit(in AudioCommand command)
+    {
+        follow(command);
+        float gain = command.loop ? MusicGain : EffectsGain;
+        _outbox.Add(command with { volume = command.volume * gain });
+    }
+
+    private void follow(in AudioCommand command)
+    {
+        switch (command.kind)
+        {
+            case AudioCommandKind.Play when command.loop:
+                _loops[command.sourceId] = command;
+                break;
+            case AudioCommandKind.Play or AudioCommandKind.Stop:
+                // A one-shot on a source replaces its voice, as a stop does.
+                _loops.Remove(command.sourceId);
+                break;
+            case AudioCommandKind.SetVolume or AudioCommandKind.SetPitch when _loops.TryGetValue(command.sourceId, out var loop):
+                _loops[command.sourceId] = loop with { volume = command.volume, pitch = command.pitch };
+                break;
+        }
+    }
+
+    private static float clampGain(float gain) => float.IsFinite(gain) ? Math.Clamp(gain, 0f, 1f) : 1f;
 }

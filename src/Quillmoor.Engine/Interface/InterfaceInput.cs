@@ -84,6 +84,20 @@ public sealed class InterfaceInput
         return null;
     }
 
+    /// <summary>Every live area drawn last frame with what showed of it (cut to its scroll views), in drawing order.</summary>
+    public void DrawnAreas(List<(InterfaceHitArea area, ClipRect shown)> into)
+    {
+        into.Clear();
+        foreach (var record in _records)
+        {
+            var shown = record.Clip is { } clip ? record.Rect.Intersect(clip) : record.Rect;
+            if (record.Area.IsLive && shown.Width > 0f && shown.Height > 0f)
+            {
+                into.Add((record.Area, shown));
+            }
+        }
+    }
+
     internal void BeginRecording() => _records.Clear();
 
     internal void Record(InterfaceHitArea area, in WorldTransform world, ClipRect? clip)

@@ -17,6 +17,19 @@ public sealed class Physics2D
 
     public int ColliderCount => _colliders.Count;
 
+    /// <summary>Every live collider whose layer is in the mask, in the order they were made.</summary>
+    public void LiveColliders(int layerMask, List<BoxCollider2D> into)
+    {
+        into.Clear();
+        foreach (var collider in _colliders)
+        {
+            if (collider.IsLive && (layerMask & (1 << collider.Layer)) != 0)
+            {
+                into.Add(collider);
+            }
+        }
+    }
+
     /// <summary>The layers a touch on the world reaches (the game's touch ray cast); every layer until the game says.</summary>
     public int TouchLayers { get; set; } = ~0;
 

@@ -115,7 +115,7 @@ public sealed class CellBoxManager : Component, ICellBoxManager, IShakeTarget
 
         if (_shakeCount < OPEN_TAP_COUNT - 1)
         {
-            _boxShakeInfo?.runShake();
+            _boxShakeInfo?.runShake(GameData.getInstance().isReducedMotion);
             _shakeCount++;
             GameData.getInstance().mainGame?.playSound(GameData.SOUND_ID.BOX_HIT);
             return;

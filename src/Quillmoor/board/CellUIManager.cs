@@ -45,12 +45,12 @@ public sealed class CellUIManager : Component
                 guage.initGuage(x, y);
             }
 
-            // The level marker belongs to the crop upgrade view; absent until that view is built.
             var cropLevel = _mainGameManager?.getPrefabUI(cropLevelPrefab, guageUIPanel);
             if (cropLevel != null)
             {
                 cropLevel.LocalScale = new Vector3(1.5f, 1.5f, 1f);
                 cropLevel.LocalPosition = new Vector3(uiPosition + new Vector2(-50f, -30f), 0f);
+                cropLevel.GetComponent<CropLevelManager>()?.initCropLevel();
                 cropLevel.SetActive(false);
             }
 
@@ -76,20 +76,41 @@ public sealed class CellUIManager : Component
 
     public void updateCellList(GameData.FARM_ID farmID)
     {
+        dressCells(farmID);
         foreach (var cellData in GameData.getInstance().cellDataList)
         {
-            if (cellData?.cell is not { } cell)
-            {
-                continue;
-            }
+            cellData?.cell?.hideCell();
+            cellData?.cropLevel?.SetActive(false);
+        }
+    }
 
-            if (cell.Owner.GetComponent<Engine.Sprites.WorldSprite>() is { } tile)
+    /// <summary>Every cell wears the farm's tile of the cell's level, and a bought cell its level badge: a crop god's upgrade shows at once.</summary>
+    public void dressCells(GameData.FARM_ID farmID)
+    {
+        var gameData = GameData.getInstance();
+        var saveData = Save.SaveData.getInstance();
+        for (int x = 0; x < GameData.MAX_CELL_WIDTH; x++)
+        {
+            for (int y = 0; y < GameData.MAX_CELL_HEIGHT; y++)
             {
-                tile.ImageName = "tile_" + farmID;
-            }
+                if (gameData.cellDataList[x, y] is not { cell: { } cell } cellData)
+                {
+                    continue;
+                }
 
-            cell.setCellTop("tile_top_" + farmID);
-            cell.hideCell();
+                cellData.level = saveData.getCellLevel(farmID, gameData.getCellIndex(x, y));
+                string level = cellData.level > GameData.BASE_CELL_LEVEL ? cellData.level.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+                if (cell.Owner.GetComponent<Engine.Sprites.WorldSprite>() is { } tile)
+                {
+                    tile.ImageName = "tile_" + farmID + level;
+                }
+
+                cell.setCellTop("tile_top_" + farmID + level);
+                if (cellData.isActive)
+                {
+                    cellData.cropLevel?.GetComponent<CropLevelManager>()?.updateCropLevel(cellData.level);
+                }
+            }
         }
     }
 }

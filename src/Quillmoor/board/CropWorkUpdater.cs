@@ -62,7 +62,7 @@ public sealed class CropWorkUpdater(IMainGameManager mainGameManager) : IRealTim
             return;
         }
 
-        var coins = gameData.getCropWorkCoin(work.coinCount);
+        var coins = gameData.getCropWorkCoin(work.coinCount, work.cellLevel);
         if (isCurrentFarm)
         {
             foreach (var crop in mainGameManager.getCropList())

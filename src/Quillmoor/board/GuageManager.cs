@@ -167,7 +167,8 @@ public sealed class GuageManager : Component, IGuageView
     /// <summary>
     /// Raises the planted crop to the farm's floor level and draws the next countdown; answers true when the upgrade
     /// popup took over the planting. The offer is one of higher crops only: a planted crop at or above the farm's
-    /// level (work upgrades allow it) is planted as it is.
+    /// level (work upgrades allow it) is planted as it is. A popup that could not open leaves the planting here, so
+    /// the taps always end in a crop.
     /// </summary>
     private bool upgradeCrop(GameData gameData, GameData.FARM_ID farmID, ref GameData.CROP_ID cropID)
     {
@@ -195,7 +196,7 @@ public sealed class GuageManager : Component, IGuageView
 
         var offeredCropID = gameData.getCropID(farmID, level + (gap + 1) / 2);
         mainUI.showUpgradeCropPopup(farmID, cropID, offeredCropID, _positionX, _positionY);
-        return true;
+        return gameData.isOpenUpgradeCropPopup;
     }
 
     private void setUpgradeLook(bool isUpgrade)

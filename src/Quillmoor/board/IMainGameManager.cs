@@ -47,6 +47,13 @@ public interface IMainGameManager : IBoardController
 
     ICropGodManager? getCropGod();
 
+    /// <summary>The crop gods' rules of this game.</summary>
+    GodRules godRules { get; }
+
+    /// <summary>Applies the farm's god abilities its god level has opened and shows what they change on the board.</summary>
+    GodAbilityOutcome updateGodAbility(GameData.FARM_ID farmID);
+
+    /// <summary>After a revive: the revive animation, then the carrot farm rebuilt.</summary>
     void reviveFarm();
 
     void updateCellCrop(GameData.CROP_ID cropID, int positionX, int positionY, bool isUpdateSaveData);

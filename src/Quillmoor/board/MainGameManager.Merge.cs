@@ -146,37 +146,13 @@ public sealed partial class MainGameManager
         platform?.checkAchievement(farmID, cropID, outcome.level);
     }
 
-    // The board holds still while the god appears; the crop hides under the appearance and shows again in it.
-    private void showCropGod(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int positionX, int positionY)
-    {
-        var gameData = GameData.getInstance();
-        gameData.setPlayLock(GameData.PLAY_LOCK_TYPE.EVENT);
-        hideCrop(positionX, positionY);
-        updateBestCrop(farmID);
-        void completeCropGod()
-        {
-            gameData.removePlayLock(GameData.PLAY_LOCK_TYPE.EVENT);
-            closeNewCropPopup(farmID, cropID);
-        }
-
-        if (godManager != null)
-        {
-            godManager.runCropGod(farmID, () => showCrop(positionX, positionY), completeCropGod);
-        }
-        else
-        {
-            showCrop(positionX, positionY);
-            completeCropGod();
-        }
-    }
-
     private void showFirstCrop(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int level)
     {
         newCropPopup?.initNewCropPopup(farmID, cropID, () => closeNewCropPopup(farmID, cropID));
-        if (level > 5 && _feverMoleDic.TryGetValue(farmID, out var mole))
+        if (level > FeverMoleManager.activeFarmLevel && _feverMoleDic.TryGetValue(farmID, out var mole))
         {
             mole.updateFeverMole(farmID);
-            mole.maxTime = 5f;
+            mole.maxTime = FeverMoleManager.hintWaitSeconds;
         }
 
         updateBestCrop(farmID);
@@ -222,7 +198,7 @@ public sealed partial class MainGameManager
         }
     }
 
-    private void openReviewPopup() => getPrefabUI(reviewPopupPrefab, mainUIPanel)?.GetComponent<IReviewPopup>()?.initReviewPopup();
+    internal void openReviewPopup() => getPrefabUI(reviewPopupPrefab, mainUIPanel)?.GetComponent<IReviewPopup>()?.initReviewPopup();
 
     private void playPlantEffect(int positionX, int positionY, bool isUpgrade)
     {

@@ -1,7 +1,7 @@
 using Quillmoor.Data;
 using Quillmoor.Save;
 using Quillmoor.Text;
-using Quillmoor.Platform;
+using Quillmoor.UI;
 
 namespace Quillmoor.Board;
 
@@ -68,6 +68,8 @@ public sealed partial class MainGameManager
             mainBGM?.Stop();
         }
 
+        gameData.mainUI?.playTitleAnimation(gameData.playerInfo.farmID);
+
         playerIdleMat?.SetActive(false);
         mainUIManager?.showMainBars(false);
         checkCompleteMission();
@@ -95,7 +97,6 @@ public sealed partial class MainGameManager
             tutorialManager?.showTutorialDialog(GameData.TUTORIAL_DIALOG_ID.WORK);
         }
 
-        AnalyticsManager.getInstance().sendFarmLevel();
         mainUIManager?.showStartupNotices();
         mainUIManager?.showMainBars(true);
         playerIdleMat?.SetActive(true);

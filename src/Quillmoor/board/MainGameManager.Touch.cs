@@ -51,7 +51,7 @@ public sealed partial class MainGameManager
 
         int separator = colliderName.IndexOf('_', StringComparison.Ordinal);
         string prefix = separator < 0 ? "" : colliderName[..separator];
-        if (colliderName == "feverMole")
+        if (colliderName == FeverMoleManager.colliderName)
         {
             var mole = collider.Owner.GetComponent<IFeverMoleManager>();
             if (mole != null && mole.farmID == gameData.playerInfo.farmID && mole.isShowFever)
@@ -175,9 +175,9 @@ public sealed partial class MainGameManager
         playAudioClip(soundPullCrop);
         _isMoveCropAction = true;
         _isPullCrop = true;
-        if (missionTruck?.isActive(farmID) == true)
+        if (missionTruck?.isOpenForCrops(farmID) == true)
         {
-            missionTruck.activeDropArea(true);
+            missionTruck.activeDropArea(farmID, true);
         }
     }
 
@@ -200,12 +200,8 @@ public sealed partial class MainGameManager
     {
         var gameData = GameData.getInstance();
         var farmID = gameData.playerInfo.farmID;
-        bool isTruckActive = missionTruck?.isActive(farmID) == true;
-        if (isTruckActive && missionTruck!.dropCrop is { } truckCrop)
-        {
-            missionTruck.addCrop(farmID, truckCrop);
-            missionTruck.dropCrop = null;
-        }
+        bool isTruckOpen = missionTruck?.isOpenForCrops(farmID) == true;
+        bool isTaken = isTruckOpen && _touchCrop is { isSelectCrop: true } held && missionTruck!.getDropCrop(farmID) == held && deliverToTruck(farmID, held);
 
         GameData.PositionInfo? target = null;
         for (int x = 0; x < GameData.MAX_CELL_WIDTH; x++)
@@ -244,18 +240,23 @@ public sealed partial class MainGameManager
             crop.releaseCrop();
         }
 
+        // A crop the truck took is gone from the board: nothing below may touch it again, nor offer it to the pet.
         if (_touchCropPosition is { } source)
         {
-            _touchCrop?.setReportsOverlaps(false);
+            if (!isTaken)
+            {
+                _touchCrop?.setReportsOverlaps(false);
+            }
+
             gameData.cellDataList[source.x, source.y]?.removeLock(GameData.CELL_LOCK_TYPE.CROP_MOVE);
-            if (_isPullCrop)
+            if (_isPullCrop && !isTaken)
             {
                 playAudioClip(soundOnCrop);
             }
 
-            if (isTruckActive)
+            if (isTruckOpen)
             {
-                missionTruck!.activeDropArea(false);
+                missionTruck!.activeDropArea(farmID, false);
             }
         }
 
@@ -264,7 +265,10 @@ public sealed partial class MainGameManager
         _isPullCrop = false;
 
         // The pet hears of the drop: a crop that landed on a cell is never its to eat.
-        petManager?.releaseCrop(drop);
+        if (!isTaken)
+        {
+            petManager?.releaseCrop(drop);
+        }
     }
 
     private void openBuyCellPopup()

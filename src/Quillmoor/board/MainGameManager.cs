@@ -46,6 +46,7 @@ public sealed partial class MainGameManager : Component, IMainGameManager
     private Vector2 _startPosition;
     private bool _isStarted;
     private BoardRules? _rules;
+    private TruckRules? _truckRules;
 
     public SoundClip? soundMakeCrop { get; set; }
 
@@ -116,6 +117,9 @@ public sealed partial class MainGameManager : Component, IMainGameManager
     /// <summary>The board's rules over this game's hub and save store; made on first use.</summary>
     public BoardRules rules => _rules ??= makeRules();
 
+    /// <summary>The delivery truck's rules over the same hub and store; made on first use.</summary>
+    public TruckRules truckRules => _truckRules ??= new TruckRules(GameData.getInstance(), SaveData.getInstance(), LevelData.getInstance(), rules);
+
     /// <summary>Start-up, once, after the scene is wired.</summary>
     public void startGame()
     {
@@ -142,6 +146,7 @@ public sealed partial class MainGameManager : Component, IMainGameManager
         gameData.initData();
         saveData.setCropWorkData();
         onTablesBuilt?.Invoke();
+        Runtime.Interface.PlaysClickSounds = gameData.playerInfo.isOnEffect;
 
         gameData.mainUIManager = mainUIManager;
         mainUIManager?.initMainUI();
@@ -149,6 +154,13 @@ public sealed partial class MainGameManager : Component, IMainGameManager
         cellUIPanel?.createMaxCell();
         createFeverMoles();
         restartTutorial();
+
+        // Abilities live in memory: every farm's are applied again from its god level.
+        foreach (var farmID in EnumMembers<GameData.FARM_ID>.inValueOrder)
+        {
+            mainUIManager?.updateCropGod(farmID);
+        }
+
         mainUIManager?.updateFarm(gameData.playerInfo.farmID, false);
         gameData.setPlayLock(GameData.PLAY_LOCK_TYPE.EVENT);
         checkAgreement();
@@ -255,8 +267,6 @@ public sealed partial class MainGameManager : Component, IMainGameManager
 
     public ICropGodManager? getCropGod() => godManager;
 
-    public void reviveFarm() => godManager?.reviveFarm();
-
     public SceneObject? getMainUI() => mainUIPanel;
 
     public SceneObject getMainGameTransform() => Owner;
@@ -316,8 +326,7 @@ public sealed partial class MainGameManager : Component, IMainGameManager
             }
 
             // The touch event knows a mole by its collider's name.
-            moleObject.Name = "feverMole";
-            moleObject.LocalPosition = new Vector3(6f, 0f, 0f);
+            moleObject.Name = FeverMoleManager.colliderName;
             mole.farmID = farmID;
             mole.initFeverAnimation();
 

@@ -7,6 +7,10 @@ internal static class BoardLayout
 {
     public const int boardLayer = 5;
 
+    // The readability option's level figures, at a crop's upper right, in world units.
+    public static readonly Vector2 levelBadgeOffset = new(0.5f, 0.45f);
+    public const float levelBadgeFont = 0.36f;
+
     /// <summary>Cells sit on their own layer: a touch never picks a cell, only the crop on it.</summary>
     public const int cellLayer = 8;
 
@@ -21,12 +25,15 @@ internal static class BoardLayout
     public static readonly Vector2 workButtonSize = new(160f, 160f);
 
     /// <summary>The coin bundle, beside the farmer above the board's top right corner: neither its picture nor its touch box covers a cell.</summary>
-    public static readonly Vector2 coinBundlePosition = new(2.0f, 3.15f);
+    public static readonly Vector2 coinBundlePosition = new(2.3f, 3.15f);
 
     public static readonly Vector2 coinBundleTouchSize = new(1.3f, 1.0f);
 
-    /// <summary>The pet's home, over the board's top left corner across from the coin bundle; clear of the top row's cells.</summary>
-    public static readonly Vector2 petHome = new(-2.3f, 3.0f);
+    /// <summary>
+    /// The pet's home, between the farmer and the coin bundle and clear of the top row's cells; the delivery truck
+    /// parks over the board's top left corner.
+    /// </summary>
+    public static readonly Vector2 petHome = new(0.95f, 2.9f);
 
     /// <summary>The pet's art is drawn a little smaller than a cell.</summary>
     public const float petScale = 0.8f;

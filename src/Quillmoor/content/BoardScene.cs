@@ -24,6 +24,7 @@ internal static class BoardScene
         BoardClips.registerEffects(runtime);
         CoinClips.registerBundle(runtime);
         CoinClips.registerFever(runtime);
+        MoleTemplates.register(runtime);
         runtime.Resources.RegisterTemplate(RealTimeUpdateBuff.feverCoinEffectPrefab, buildFeverEffect);
         BoxTemplates.register(runtime);
         SceneryTemplates.register(runtime);
@@ -45,13 +46,16 @@ internal static class BoardScene
         controller.cellEffect = effect<EffectCellManager>(runtime, boardPanel, "cellEffect");
         controller.cellBuy = BoxTemplates.buildCellBuy(runtime, boardPanel);
         controller.petManager = buildPet(runtime, boardPanel, controller);
+        GodTemplates.register(runtime);
+        controller.godManager = GodTemplates.buildButton(runtime, boardPanel);
         var cropWorker = new CropWorkUpdater(controller);
         controller.updateCropWorker = cropWorker;
         controller.updateCropShopTimer = new UI.RealTimeUpdateCropShop(runtime);
         controller.updateBuffer = new RealTimeUpdateBuff(controller);
         var coinBundle = buildCoinBundle(runtime, boardPanel);
-        // The music starts with the scene; the title flow stops it when the player has switched it off.
-        controller.mainBGM = controllerObject.AddComponent(new AudioSource { Clip = BoardClips.firstMusic, Loop = true });
+        // The music starts with the scene; the title flow stops it when the player has switched it off. It has an
+        // object of its own: the controller's own source plays the effects, and one source sounds one clip at a time.
+        controller.mainBGM = runtime.CreateObject("mainBGM", controllerObject).AddComponent(new AudioSource { Clip = BoardClips.firstMusic, Loop = true });
         controller.mainBGM.Play();
         wireSounds(runtime, controller);
         controller.onTablesBuilt = () => BoardClips.registerTables(runtime, GameData.getInstance());
@@ -60,13 +64,16 @@ internal static class BoardScene
         mainUI.decoManager = deco;
         mainUI.bgEffectManager = bgEffects;
         mainUI.gainCoinBundle = coinBundle;
+        mainUI.missionTruckDock = TruckTemplates.buildDock(runtime, boardPanel, controller);
         cropWorker.updateCoinGain = coinBundle.updateCoinGain;
         controller.mainUIManager = mainUI;
         controller.newCropPopup = StoryTemplates.build(runtime, interfaceRoot);
+        controller.godEffectManager = GodTemplates.buildEffect(runtime, interfaceRoot);
         TutorialTemplates.register(runtime);
         var tutorial = TutorialTemplates.buildHints(interfaceRoot, controller);
         controller.tutorialManager = tutorial;
         controller.updateTutorialer = new Tutorial.RealTimeUpdateTutorial(runtime, tutorial);
+        controller.platform = new Platform.BoardPlatform();
 
         controller.startGame();
         return controller;

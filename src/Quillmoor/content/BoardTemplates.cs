@@ -3,6 +3,7 @@ using Quillmoor.Board;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Physics;
+using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Resources;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
@@ -21,6 +22,7 @@ internal static class BoardTemplates
         resources.RegisterTemplate(MainGameManager.cropPrefab, buildCrop);
         resources.RegisterTemplate(CellUIManager.cellPrefab, buildCell);
         resources.RegisterTemplate(CellUIManager.guagePrefab, buildGauge);
+        resources.RegisterTemplate(CellUIManager.cropLevelPrefab, buildCropLevel);
         resources.RegisterTemplate(CropManager.crownPrefab, root => buildEffect(root, BoardLayout.crownOrder));
         resources.RegisterTemplate(CropManager.trashPrefab, root => buildEffect(root, BoardLayout.crownOrder));
         resources.RegisterTemplate(MemoryPoolManager.coinAnimationPrefab, buildCoinLabel);
@@ -40,7 +42,19 @@ internal static class BoardTemplates
         root.AddComponent(new WorldSprite());
         root.AddComponent<ClipAnimator>();
         root.AddComponent(new BoxCollider2D { Size = BoardLayout.cropTouchSize, Layer = BoardLayout.boardLayer });
-        root.AddComponent<CropManager>();
+        var crop = root.AddComponent<CropManager>();
+        levelBadge(root, crop);
+    }
+
+    // The level in figures at the crop's shoulder, for the readability option; hidden while the option is off.
+    private static void levelBadge(SceneObject crop, CropManager manager)
+    {
+        var badge = crop.CreateChild("levelBadge");
+        badge.LocalPosition = new Vector3(BoardLayout.levelBadgeOffset, 0f);
+        var picture = badge.AddComponent(new WorldSprite { ImageName = CropLevelBadge.badgeImage });
+        var text = badge.CreateChild("level").AddComponent(new Label { FontSize = BoardLayout.levelBadgeFont, Space = RenderSpace.Board, Color = Content.InterfaceParts.inkOnPaper });
+        crop.AddComponent(new CropLevelBadge { badgeObject = badge, badge = picture, levelLabel = text, crop = manager });
+        badge.SetActive(false);
     }
 
     private static void buildCell(SceneObject root)
@@ -88,6 +102,15 @@ internal static class BoardTemplates
         var bar = frame.CreateChild("guageBar");
         var fill = bar.AddComponent(new InterfaceSprite { ImageName = GuageManager.guageBarImage, Depth = 31 });
         root.AddComponent(new GuageManager { guageBar = fill, guageSprite = picture });
+    }
+
+    // Placed at a scale of 1.5 at the cell's lower left, under the gauge.
+    private static void buildCropLevel(SceneObject root)
+    {
+        root.AddComponent(new InterfaceSprite { ImageName = "ui_coin_label_bg", Size = new Vector2(56f, 24f), Depth = 28 });
+        var text = root.CreateChild("levelLabel");
+        var label = text.AddComponent(new Label { FontSize = 17f, SortingOrder = 29 });
+        root.AddComponent(new CropLevelManager { levelLabel = label });
     }
 
     private static void buildCoinLabel(SceneObject root)

@@ -35,6 +35,10 @@ internal static class MainLayout
     public static readonly Vector2 upDateButton = new(318f, 372f);
     public static readonly Vector2 upDateButtonSize = new(60f, 60f);
     public static readonly Vector2 upDateLabel = new(318f, 330f);
+
+    // The farm's title, over the farmer and the board's top row while it plays.
+    public static readonly Vector2 titleEffect = new(0f, 250f);
+    public static readonly Vector2 titleEffectSize = new(500f, 161f);
     public const float upDateFont = 24f;
 
     // The farm arrows flank the farm's name, clear of the board's cells.

@@ -17,6 +17,10 @@ namespace Quillmoor.Content;
 internal static class MainScreen
 {
     public const string coinGainPrefab = "coinGainPrefab";
+    public const string titleSkeleton = "TitleEffect";
+
+    /// <summary>How long a farm's title shows.</summary>
+    public const float titleSeconds = 2.1f;
 
     private const int barDepth = screenDepth;
     private const int partDepth = screenDepth + 1;
@@ -42,12 +46,20 @@ internal static class MainScreen
         PopupTemplates.register(runtime);
         PurchasePopupTemplates.register(runtime);
         PromptTemplates.register(runtime);
+        SettingTemplates.register(runtime);
         TitleTemplates.register(runtime);
+        CollectionTemplates.register(runtime);
+        ShareTemplates.register(runtime);
         CharacterShopTemplates.register(runtime);
+        TruckTemplates.register(runtime);
+        MissionTemplates.register(runtime);
+        OfferTemplates.register(runtime);
         runtime.Resources.RegisterTemplate(coinGainPrefab, coin => sprite(coin, "coin", "ui_main_icon_coin", Vector2.Zero, iconSize / 4f, markDepth + 10));
         CoinClips.registerBurst(runtime);
         runtime.Resources.RegisterTemplate(MainUIManager.getCoinEffectPrefab, buildCoinBurst);
 
+        registerTitles(runtime);
+        root.AddComponent<Scenery.CanvasManager>();
         var main = root.AddComponent<MainUIManager>();
         main.mainGameManager = board;
         main.coinGainPrefab = coinGainPrefab;
@@ -56,12 +68,53 @@ internal static class MainScreen
         buildTopBar(root, main);
         buildArrows(root, main);
         buildBottomBar(root, main);
+        main.titleEffectManager = buildTitleEffect(root);
 
         var connect = root.CreateChild("connectPanel");
         blocker(connect, popupDepth + 50);
         main.connectPanel = connect.AddComponent<ConnectPopupManager>();
         connect.SetActive(false);
         return main;
+    }
+
+    /// <summary>Every farm's title in every language, its frames spread over the time it shows.</summary>
+    private static void registerTitles(EngineRuntime runtime)
+    {
+        var skeleton = new SkeletonData(titleSkeleton);
+        foreach (var farmID in Enum.GetValues<GameData.FARM_ID>())
+        {
+            foreach (var code in Languages.GameLanguages.Codes)
+            {
+                string name = Scenery.TitleEffectManager.titleName(farmID, code);
+                skeleton.Add(SkeletonClip.FromArt(runtime.Art, name, titleSeconds));
+            }
+        }
+
+        runtime.Resources.RegisterSkeleton(skeleton);
+    }
+
+    /// <summary>The farm's title over the board's top: drawn over the board, under the bars and popups, taking no touch.</summary>
+    private static Scenery.TitleEffectManager buildTitleEffect(SceneObject root)
+    {
+        var title = sprite(root, "titleEffect", null, titleEffect, titleEffectSize, screenDepth - 1);
+        var skeleton = title.Owner.AddComponent(new SkeletonAnimation
+        {
+            Skeleton = root.Runtime.Resources.LoadSkeleton(Engine.Resources.ResourceStore.AnimationPrefix + titleSkeleton),
+            Target = title,
+        });
+        var manager = title.Owner.AddComponent(new Scenery.TitleEffectManager { skeletonAnimation = skeleton });
+        title.Owner.SetActive(false);
+        return manager;
+    }
+
+    /// <summary>A menu badge: the looping new mark, hidden until raised.</summary>
+    private static Scenery.NewEffectManager newBadge(SceneObject parent, int depth)
+    {
+        var badge = sprite(parent, "new", Scenery.NewEffectManager._newAniName + "1", badgeOffset, badgeSize, depth);
+        badge.Owner.AddComponent<Scenery.AnimationManager>();
+        var effect = badge.Owner.AddComponent<Scenery.NewEffectManager>();
+        badge.Owner.SetActive(false);
+        return effect;
     }
 
     private static void buildCoinBurst(SceneObject root)
@@ -91,6 +144,7 @@ internal static class MainScreen
         buildUpDate(root, main);
         sprite(root, "bar", "ui_main_top_bar", topBar, topBarSize, barDepth);
         main.coinBg = sprite(root, "coinBg", "ui_main_coin_bg", coinCounter, coinCounterSize, partDepth).Owner;
+        main.coinBg.AddComponent(new Engine.Interface.Button { OnClick = main.onSelectCoinBg, PressScale = 1f, Depth = partDepth });
         main.coinBgOn = sprite(main.coinBg, "coinBgOn", "ui_main_coin_bg_on", Vector2.Zero, coinCounterSize, partDepth).Owner.AddComponent<CoinBgUIManager>();
         sprite(root, "coinIcon", "ui_main_icon_coin", coinIcon, iconSize, markDepth);
         main.coinLabel = label(root, "coinLabel", coinCounter, counterFont, markDepth);
@@ -136,7 +190,7 @@ internal static class MainScreen
         main.mainNewList.Add(new MainNewInfo
         {
             newID = GameData.NEW_MAIN_UI_ID.farm_next,
-            newEffect = sprite(main.farmRightButton, "new", "ui_main_new", badgeOffset, badgeSize, markDepth + 1).Owner,
+            newEffect = newBadge(main.farmRightButton, markDepth + 1),
         });
     }
 
@@ -147,6 +201,7 @@ internal static class MainScreen
         sprite(root, "bar", "ui_main_bottom_bar", bottomBar, bottomBarSize, barDepth);
         // The round body carries the farm's colours; the farm's tool is laid on it as its face.
         var work = button(root, "workButton", WorkButtonManager.workImagePrefix + GameData.FARM_ID.carrot, workButton, workButtonSize, partDepth, main.onSelectWorkButton);
+        work.OnReleased = main.onReleaseWorkButton;
         main.workButton = work.Owner.AddComponent(new WorkButtonManager { buttonImage = work.Owner.GetComponent<Engine.Sprites.InterfaceSprite>() });
         main.mainButton = sprite(work.Owner, "face", MainUIManager.mainButtonImage + GameData.FARM_ID.carrot, Vector2.Zero, workFaceSize, markDepth);
         main.mainUILockList.Add(new MainUILockInfo { mainUILock = GameData.MAIN_UI_LOCK.WORK, buttonObj = work });
@@ -184,7 +239,7 @@ internal static class MainScreen
             main.mainNewList.Add(new MainNewInfo
             {
                 newID = badge,
-                newEffect = sprite(face.Owner, "new", "ui_main_new", badgeOffset, badgeSize, markDepth + 2).Owner,
+                newEffect = newBadge(face.Owner, markDepth + 2),
             });
         }
     }

@@ -60,12 +60,6 @@ internal static class ShopLayout
     public static readonly Vector2 rowEffectSize = new(200f, 200f);
     public static readonly Vector2 rowPadlockSize = new(60f, 70f);
 
-    // A god card.
-    public static readonly Vector2 cardSize = new(260f, 210f);
-    public static readonly Vector2 cardIcon = new(0f, 50f);
-    public static readonly Vector2 cardIconSize = new(90f, 90f);
-    public static readonly Vector2 cardText = new(0f, -50f);
-
     public const float rowFont = 24f;
     public const float rowSmallFont = 20f;
     public const float rowDescriptionFont = 17f;

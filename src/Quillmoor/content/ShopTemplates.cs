@@ -43,11 +43,11 @@ internal static class ShopTemplates
         PopupTemplates.registerUnlessFurnished(runtime, shopPopupPrefab, buildPopup);
         PopupTemplates.registerUnlessFurnished(runtime, "cropShopCellPrefab", buildCropRow);
         PopupTemplates.registerUnlessFurnished(runtime, "cropShopUpgradeCellPrefab", buildUpgradeRow);
-        PopupTemplates.registerUnlessFurnished(runtime, "cropShopGodCellPrefab", buildGodCard);
+        PopupTemplates.registerUnlessFurnished(runtime, "cropShopGodCellPrefab", GodTemplates.buildCard<CropShopGodCellManager>);
     }
 
     /// <summary>A flip book's frames are numbered straight after its name ("effect_shop_new_1"), without a separator.</summary>
-    private static FlipClip? flipBook(IArtIndex art, string name, float secondsPerFrame)
+    internal static FlipClip? flipBook(IArtIndex art, string name, float secondsPerFrame)
     {
         int count = art.ClipFrameCount(name);
         return count > 0 ? new FlipClip(name, [.. Enumerable.Range(1, count).Select(frame => name + frame)], secondsPerFrame, loop: true) : null;
@@ -63,6 +63,8 @@ internal static class ShopTemplates
         popup.soundBuy = root.Runtime.Resources.LoadSound(ResourceStore.SoundPrefix + buySound);
         popup.titleText = sprite(root, "titleText", null, title, titleSize, partDepth);
         button(root, "closeButton", "ui_popup_button_close", close, closeSize, partDepth, popup.onSelectClose);
+        popup.tutorialRowHand = new Vector3(rowButton + TutorialTemplates.handOffset, 0f);
+        popup.tutorialCloseHand = new Vector3(close + TutorialTemplates.handOffset, 0f);
 
         var cropTab = tab(root, "cropTap", 0, "ui_shop_button", popup.onSelectCropTap);
         popup.cropShopIcon = cropTab.icon;
@@ -94,6 +96,7 @@ internal static class ShopTemplates
         listObject.LocalPosition = new Vector3(list, 0f);
         var panel = listObject.CreateChild("cropShopCellPanel");
         float topY = (listSize.Y - rowSize.Y) * 0.5f;
+        popup.godCardDrop = (GodLayout.cardSize.Y - rowSize.Y) * 0.5f;
         panel.LocalPosition = new Vector3(0f, topY, 0f);
         popup.cropShopCellPanel = panel;
         popup.scrollView = listObject.AddComponent(new ScrollView { Size = listSize, Depth = partDepth, Content = panel, TopY = topY });
@@ -142,7 +145,7 @@ internal static class ShopTemplates
         row.videoText = sprite(row.videoButton.Owner, "videoText", null, Vector2.Zero, rowCaptionSize, rowTopDepth);
         row.videoPanel.SetActive(false);
 
-        row.buyEffect = effect(root, "buyEffect", Vector2.Zero, rowEffectSize);
+        row.buyEffect = oneShot(effect(root, "buyEffect", Vector2.Zero, rowEffectSize));
         row.newEffect = effect(root, "newEffect", rowNew, rowNewSize);
         row.lockPanel = sprite(root, "lockPanel", "ui_shop_cell_dim", Vector2.Zero, rowSize, coverDepth).Owner;
         sprite(row.lockPanel, "padlock", "ui_shop_button_lock", Vector2.Zero, rowPadlockSize, coverDepth + 1);
@@ -167,20 +170,7 @@ internal static class ShopTemplates
         max.Text = "MAX";
         row.upgradeMax = max.Owner;
         row.upgradeMax.SetActive(false);
-        row.buyEffect = effect(root, "buyEffect", Vector2.Zero, rowEffectSize);
-    }
-
-    private static void buildGodCard(SceneObject root)
-    {
-        var card = root.AddComponent<CropShopGodCellManager>();
-        sprite(root, "cardBg", "ui_shop_upgrade_cell_2", Vector2.Zero, cardSize, rowDepth);
-        card.iconSprite = sprite(root, "iconSprite", "ui_shop_button_god", cardIcon, cardIconSize, rowPartDepth);
-        card.descriptionLabel = rowText(root, "descriptionLabel", cardText, rowSmallFont);
-        card.completeText = card.descriptionLabel.Owner;
-        card.lockPanel = sprite(root, "lockPanel", "ui_shop_cell_dim", Vector2.Zero, cardSize, coverDepth).Owner;
-        sprite(card.lockPanel, "padlock", "ui_shop_button_lock", cardIcon, rowPadlockSize, coverDepth + 1);
-        card.lockLabel = label(card.lockPanel, "lockLabel", cardText, rowFont, coverDepth + 1);
-        card.lockPanel.SetActive(false);
+        row.buyEffect = oneShot(effect(root, "buyEffect", Vector2.Zero, rowEffectSize));
     }
 
     /// <summary>Row texts are dark: the rows' backgrounds are light.</summary>
@@ -189,6 +179,12 @@ internal static class ShopTemplates
         var made = label(root, name, position, fontSize, rowPartDepth);
         made.Color = rowTextColor;
         return made;
+    }
+
+    private static ClipAnimator oneShot(ClipAnimator effect)
+    {
+        effect.Owner.AddComponent<Scenery.EffectAnimationManager>();
+        return effect;
     }
 
     private static ClipAnimator effect(SceneObject root, string name, Vector2 position, Vector2 size)

@@ -25,7 +25,6 @@ internal static class TutorialTemplates
     // The hand art is 120 x 140 and is shown at three times its sprite's size.
     private static readonly Vector2 handSpriteSize = new(40f, 140f / 3f);
     private static readonly Vector2 hintSize = new(120f, 140f);
-    private static readonly Vector2 handOffset = new(30f, -60f);
 
     // The speaker: the farmer's bust at the left of the speech bubble, one low band that the dialog moves clear of
     // what each step asks for.
@@ -56,8 +55,24 @@ internal static class TutorialTemplates
         (GameData.TUTORIAL_DIALOG_ID.BUY_FARM, farmRightArrow, arrowSize + new Vector2(30f, 30f)),
     ];
 
-    public static void register(EngineRuntime runtime) =>
+    // Over a popup's rows, counters and notice.
+    private const int popupHandDepth = popupDepth + 9;
+
+    /// <summary>Where a hand stands so that its fingertip rests on a target: the glove hangs below and right of it.</summary>
+    public static readonly Vector2 handOffset = new(30f, -60f);
+
+    public static void register(EngineRuntime runtime)
+    {
         PopupTemplates.registerUnlessFurnished(runtime, TutorialDialogManager.tutorialPrefab, buildDialog);
+        PopupTemplates.registerUnlessFurnished(runtime, TutorialHandManager.tutorialHandPrefab, buildTapHand);
+    }
+
+    /// <summary>A popup's own tapping hand (the crop shop's first purchase); it taps once played.</summary>
+    private static void buildTapHand(SceneObject root)
+    {
+        root.AddComponent(new Engine.Sprites.InterfaceSprite { ImageName = TutorialHandManager._tapAniName + "1", Size = handSpriteSize, Depth = popupHandDepth });
+        root.AddComponent(new TutorialHandManager { anim = root.AddComponent<AnimationManager>() });
+    }
 
     /// <summary>The board hints, kept for the whole game on the interface root above the board.</summary>
     public static TutorialManager buildHints(SceneObject interfaceRoot, Board.IMainGameManager board)

@@ -24,6 +24,8 @@ internal sealed class EmptySaveStore : ISaveStore
 
     public int getFarmNextUpgarde(GameData.FARM_ID farmID) => 0;
 
+    public int getCellLevel(GameData.FARM_ID farmID, int index) => GameData.BASE_CELL_LEVEL;
+
     public int getPetLevel(GameData.PET_ID petID) => 1;
 
     public BigInteger getPetExp(GameData.PET_ID petID) => BigInteger.Zero;

@@ -134,5 +134,5 @@ public sealed partial class GameData
     private const float CROP_COIN_TIME = 1.5f;
 
     /// <summary>Seconds until a new crop shop draws its video offers.</summary>
-    private const float FIRST_VIDEO_TIME = 20f;
+    internal const float FIRST_VIDEO_TIME = 20f;
 }

@@ -17,6 +17,7 @@ public sealed partial class GameData
         _setFarmSeed();
         _setRevisionData();
         _setFarmData(store);
+        _setGodAbilityData();
         _setCropData();
         _setPetData(store);
         _setPlayerData(store);

@@ -29,6 +29,9 @@ public sealed partial class GameData
 
         public bool isActiveCrop { get; set; }
 
+        /// <summary>The level of the cell the crop stands on: its payouts are that many times the crop's.</summary>
+        public int cellLevel { get; set; } = BASE_CELL_LEVEL;
+
         /// <summary>A new crop restarts the cycle; emptying the cell only stops the pay.</summary>
         public void updateCropData(CROP_ID cropID)
         {

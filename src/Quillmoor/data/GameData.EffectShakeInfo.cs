@@ -47,13 +47,14 @@ public sealed partial class GameData
         /// <summary>Swings before it stops.</summary>
         public int maxCount { get; set; }
 
-        public void runShake()
+        /// <summary>Starts the shake; a reduced one swings a quarter as far (the desktop's reduced-motion option).</summary>
+        public void runShake(bool isReduced = false)
         {
             isOn = true;
             isLeft = true;
             count = 0;
             distance = 0;
-            maxDistance = max;
+            maxDistance = isReduced ? max * REDUCED_MOTION_SCALE : max;
         }
 
         public void updateShakeInfo()

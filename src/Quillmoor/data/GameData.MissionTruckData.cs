@@ -2,11 +2,8 @@ namespace Quillmoor.Data;
 
 public sealed partial class GameData
 {
-    /// <summary>
-    /// The mission truck of one farm. The board adds its view references (the dragged crop over the truck,
-    /// the truck object) in its own file of this partial class and clears them in <see cref="_clearViews"/>.
-    /// </summary>
-    public sealed partial class MissionTruckData
+    /// <summary>The mission truck of one farm; its object on the board is the truck dock's.</summary>
+    public sealed class MissionTruckData
     {
         public MissionTruckData()
         {
@@ -28,11 +25,8 @@ public sealed partial class GameData
             missionDic.Clear();
             truckCropList.Clear();
             isActive = false;
-            _clearViews();
         }
 
         public void addTruckCrop(CROP_ID cropID) => truckCropList.Add(cropID);
-
-        partial void _clearViews();
     }
 }

@@ -11,10 +11,14 @@ public sealed partial class GameData
 
     private static readonly double _log10Of2 = Math.Log10(2);
 
+    /// <summary>The notation every amount is shown in; the player picks it in the desktop settings.</summary>
+    public UNIT_NOTATION unitNotation { get; set; } = UNIT_NOTATION.letters;
+
     /// <summary>
-    /// An amount cut to between 10 and 9,999 of the largest power of 1000 that leaves two digits, with that
-    /// power's unit ("12A" for 12,345); lower digits are dropped, never rounded. Below 10,000 and below zero the
-    /// amount shows in full; past the last unit "ZZ" it shows three leading digits and the exponent ("1.23e2400").
+    /// An amount in the chosen notation; below 10,000 and below zero it shows in full in every notation. In letters it
+    /// is cut to between 10 and 9,999 of the largest power of 1000 that leaves two digits, with that power's unit
+    /// ("12A" for 12,345); lower digits are dropped, never rounded; past the last unit "ZZ" it shows three leading
+    /// digits and the exponent ("1.23e2400").
     /// </summary>
     public string getUnitToString(BigInteger coin)
     {
@@ -23,6 +27,31 @@ public sealed partial class GameData
             return coin.ToString(CultureInfo.InvariantCulture);
         }
 
+        return unitNotation switch
+        {
+            UNIT_NOTATION.scientific => _getPowerText(coin, 1),
+            UNIT_NOTATION.engineering => _getPowerText(coin, 3),
+            _ => _getLetterText(coin),
+        };
+    }
+
+    /// <summary>
+    /// Three leading digits and a power of ten that is a multiple of <paramref name="step"/>: "1.23e45" for a step of 1,
+    /// "12.3e45" or "123e45" for a step of 3. Lower digits are dropped, never rounded, as the letters drop them.
+    /// </summary>
+    private static string _getPowerText(BigInteger coin, int step)
+    {
+        var (exponent, power) = _getDecimalExponent(coin);
+        var shown = exponent - exponent % step;
+        var whole = exponent - shown + 1;
+        var leading = (int)(coin / (power / 100));
+        var text = leading.ToString(CultureInfo.InvariantCulture);
+        var mantissa = whole >= text.Length ? text : text[..whole] + "." + text[whole..];
+        return mantissa + "e" + shown.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static string _getLetterText(BigInteger coin)
+    {
         var (exponent, power) = _getDecimalExponent(coin);
         var digits = exponent + 1;
 
@@ -35,10 +64,7 @@ public sealed partial class GameData
             return kept.ToString(CultureInfo.InvariantCulture) + letters;
         }
 
-        var leading = (int)(coin / (power / 100));
-        return string.Create(
-            CultureInfo.InvariantCulture,
-            $"{leading / 100}.{leading % 100:D2}e{exponent}");
+        return _getPowerText(coin, 1);
     }
 
     /// <summary>The whole base-10 logarithm of a positive amount, and ten to that power.</summary>

@@ -115,7 +115,7 @@ public sealed partial class GameData
 
     public Dictionary<CHAR_BUFF_ID, CharBuffInfo> charBuffDic { get; set; } = [];
 
-    /// <summary>Crop-god abilities per farm; every farm has a list, none is filled yet.</summary>
+    /// <summary>Crop-god abilities per farm, in the order they open; <see cref="initData"/> fills them.</summary>
     public Dictionary<FARM_ID, List<GodAbilityInfo>> godAbilityInfoDic { get; set; } = [];
 
     /// <summary>Set by a waiting tutorial dialog; whatever sees the awaited action invokes it.</summary>

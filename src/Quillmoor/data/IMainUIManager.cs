@@ -15,6 +15,9 @@ public interface IMainUIManager
 
     void checkFarmArrow();
 
+    /// <summary>Applies the farm's god abilities and shows its crop god button while the farm has a god level.</summary>
+    void updateCropGod(GameData.FARM_ID farmID);
+
     void checkRewardPopup();
 
     /// <summary>Tells the player, once play begins, what needed care at start (an unreadable save kept aside ...).</summary>

@@ -22,6 +22,9 @@ public interface ISaveStore
 
     int getFarmNextUpgarde(GameData.FARM_ID farmID);
 
+    /// <summary>The level of a cell (flat index x + 4 × y) of the farm; 1 for a cell never upgraded.</summary>
+    int getCellLevel(GameData.FARM_ID farmID, int index);
+
     int getPetLevel(GameData.PET_ID petID);
 
     BigInteger getPetExp(GameData.PET_ID petID);

@@ -6,7 +6,8 @@ namespace Quillmoor.Platform;
 
 /// <summary>
 /// The game's only door to the platform: adverts, message boxes, store pages, support mail and the screenshot share.
-/// Requests go to the native layer, which answers later through <see cref="NativeManager"/>.
+/// Requests go to the native layer, which answers later through <see cref="NativeManager"/>. It also decides which
+/// achievement a moment of play earns.
 /// </summary>
 public sealed class ConnectManager
 {
@@ -28,6 +29,9 @@ public sealed class ConnectManager
     /// <summary>Reads the screen for a share; none when the host cannot, and a share then keeps no picture.</summary>
     public IScreenCapture? screenCapture { get; set; }
 
+    /// <summary>Keeps the screen on; none when the host cannot, and the screen then sleeps as the system likes.</summary>
+    public IScreenSleep? screenSleep { get; set; }
+
     public void moveReviewPage(string packageName) => layer(nameof(moveReviewPage))?.moveReviewPage(packageName);
 
     public void showMessageBox(string message) => layer(nameof(showMessageBox))?.showMessageBox(message);
@@ -39,6 +43,26 @@ public sealed class ConnectManager
             ((int)messageType).ToString(CultureInfo.InvariantCulture));
 
     public void sendEMail() => layer(nameof(sendEMail))?.sendEMail("");
+
+    /// <summary>The achievement a crop just made earns, counted after it, reported to the game service.</summary>
+    public void checkAchievement(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int level)
+    {
+        var gameData = GameData.getInstance();
+        int made = gameData.cropDataDic.TryGetValue(cropID, out var cropData) ? cropData.makeCount : 0;
+        if (AchievementRules.forNewCrop(gameData.playerInfo.createCount, farmID, cropID, level, made) is { } achievementID)
+        {
+            GPGSManager.getInstance().setAchievement(achievementID);
+        }
+    }
+
+    /// <summary>A cell bought on the farm reports the farm's achievement.</summary>
+    public void checkCellAchievement(GameData.FARM_ID farmID)
+    {
+        if (AchievementRules.forCellBought(farmID) is { } achievementID)
+        {
+            GPGSManager.getInstance().setAchievement(achievementID);
+        }
+    }
 
     public void showInterstitial() => layer(nameof(showInterstitial))?.showInterstitial();
 

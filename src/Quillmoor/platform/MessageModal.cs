@@ -8,7 +8,7 @@ using Quillmoor.Text;
 namespace Quillmoor.Platform;
 
 /// <summary>The desktop's native message box: a text and an OK over everything; it answers nothing.</summary>
-public sealed class MessageModal : Component, IPopupUI
+public sealed class MessageModal : OverlayPopup
 {
     public const string frameImage = "ui_popup_bg_small";
 
@@ -31,17 +31,4 @@ public sealed class MessageModal : Component, IPopupUI
         NativeOverlay.list(modal);
         return modal;
     }
-
-    public void onSelectClose()
-    {
-        if (!IsAttached || Owner.IsDestroyPending)
-        {
-            return;
-        }
-
-        NativeOverlay.unlist(this);
-        Owner.Destroy();
-    }
-
-    protected override void OnDestroy() => NativeOverlay.unlist(this);
 }

@@ -42,41 +42,21 @@ public sealed class NativeManager : Component
     public void showCompleteSaveData(string data) => _hideConnectPanel();
 
     /// <summary>
-    /// A restored record: it replaces the save (which then writes nothing more), and the only way on is the OK of the
-    /// popup, which ends the game so the next start loads it. The back key closes the popup too, so however it closes
-    /// the game ends: play on with writes stopped would be lost. A record the game could not load is refused and the
-    /// player's own save is kept.
+    /// A restored record: it replaces the save (which then writes nothing more) once the record being played is kept
+    /// aside, and the only way on is the popup that ends the game, so the next start loads it. A record the game could
+    /// not load is refused and the player's own save is kept.
     /// </summary>
     public void loadCompleteData(string data)
     {
         _hideConnectPanel();
-        var language = LanguageManager.getInstance();
-        var main = GameData.getInstance().mainUI;
-        if (SaveTransfer.importProblem(data) is { } problem)
+        if (SaveData.getInstance().restoreSaveData(data) is { } problem)
         {
             Runtime.Log.Log("platform: the restored record was refused (" + problem + "); the save is kept");
-            main?.showPopup(PopupManager.POPUP_TYPE.OK, "", language.getPopupMessage(LanguageManager.POPUP_MESSAGE_TYPE.LOAD_FAILED), null, false);
+            GameData.getInstance().mainUI?.showPopup(PopupManager.POPUP_TYPE.OK, "", LanguageManager.getInstance().getPopupMessage(LanguageManager.POPUP_MESSAGE_TYPE.LOAD_FAILED), null, false);
             return;
         }
 
-        SaveData.getInstance().replaceSaveData(data);
-        var popups = GameData.getInstance().popupUIList;
-        int openBefore = popups.Count;
-        main?.showPopup(
-            PopupManager.POPUP_TYPE.OK,
-            "",
-            language.getPopupMessage(LanguageManager.POPUP_MESSAGE_TYPE.RESTORE_COMPLETE),
-            _closeRestoreCompletePopup,
-            true);
-        if (popups.Count > openBefore && popups[^1] is PopupManager popup)
-        {
-            popup.Owner.AddComponent<ExitOnClose>();
-        }
-        else
-        {
-            // No popup to wait on: leave now rather than play on unsaved.
-            _exitGame();
-        }
+        RestoreCompletePopup.show(_closeRestoreCompletePopup);
     }
 
     /// <summary>Hands a message to its method; false when no method has that name.</summary>

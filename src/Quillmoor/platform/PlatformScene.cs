@@ -3,22 +3,25 @@ using Quillmoor.Engine;
 namespace Quillmoor.Platform;
 
 /// <summary>
-/// Puts the native bridge in the scene: the object the native layer addresses, its message queue, and the desktop's
-/// native layer behind <see cref="ConnectManager"/>. Built before the rest of the scene, so answers are delivered
-/// first in a frame.
+/// Puts the native bridge in the scene: the object the native layer addresses, its message queue, the desktop's
+/// native layer behind <see cref="ConnectManager"/> and the game service behind <see cref="GPGSManager"/>. Built
+/// before the rest of the scene, so answers are delivered first in a frame.
 /// </summary>
 internal static class PlatformScene
 {
-    public static DesktopNativeLayer build(EngineRuntime runtime, IDesktopServices? services, IScreenCapture? screenCapture)
+    public static DesktopNativeLayer build(EngineRuntime runtime, IDesktopServices? services, IScreenCapture? screenCapture, IScreenSleep? screenSleep, PlatformStores stores)
     {
         var native = runtime.CreateObject(NativeManager.objectName);
         native.AddComponent<NativeManager>();
         var messages = native.AddComponent<NativeMessageQueue>();
         var connect = ConnectManager.getInstance();
-        var layer = new DesktopNativeLayer(runtime.CreateObject("nativeLayer"), messages, connect);
+        var overlayRoot = runtime.CreateObject("nativeLayer");
+        var layer = new DesktopNativeLayer(overlayRoot, messages, connect);
         connect.nativeLayer = layer;
         connect.desktopServices = services;
         connect.screenCapture = screenCapture;
+        connect.screenSleep = screenSleep;
+        GPGSManager.getInstance().client = new GameServiceClient(stores, messages, overlayRoot);
         return layer;
     }
 }

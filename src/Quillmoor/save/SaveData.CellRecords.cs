@@ -34,10 +34,21 @@ public sealed partial class SaveData
         _saveCellData(farmID, index, cropLevel, giftID, conditionID, isUpdateSaveData);
     }
 
-    private void _saveCellData(FARM_ID farmID, int index, int cropLevel, GIFT_ID giftID, int conditionID, bool isUpdateSaveData)
+    /// <summary>Stores the cell's level (a crop god's cell upgrade, or 1 again after a revive); its crop and box stay.</summary>
+    public void setCellLevel(FARM_ID farmID, int index, int level, bool isUpdateSaveData)
+    {
+        var record = cellRecord(farmID, index);
+        var (giftID, conditionID) = getCellGiftData(farmID, index);
+        _saveCellData(farmID, index, JsonRecord.readInt(record, CELL_SAVE_ID.croplv, 0), giftID, conditionID, level, isUpdateSaveData);
+    }
+
+    private void _saveCellData(FARM_ID farmID, int index, int cropLevel, GIFT_ID giftID, int conditionID, bool isUpdateSaveData) =>
+        _saveCellData(farmID, index, cropLevel, giftID, conditionID, getCellLevel(farmID, index), isUpdateSaveData);
+
+    private void _saveCellData(FARM_ID farmID, int index, int cropLevel, GIFT_ID giftID, int conditionID, int level, bool isUpdateSaveData)
     {
         innerMap(_cellSaveData, farmID)[index] = JsonRecord.write<CELL_SAVE_ID>(
-            [cropLevel.ToString(), ((int)giftID).ToString(), conditionID.ToString(), getCellLevel(farmID, index).ToString()]);
+            [cropLevel.ToString(), ((int)giftID).ToString(), conditionID.ToString(), level.ToString()]);
         storeFamily(SAVE_DATA.CELL, isUpdateSaveData);
     }
 
@@ -53,6 +64,7 @@ public sealed partial class SaveData
             foreach (int index in cells.Keys)
             {
                 gameData.setCropWork(farmID, index, getCellCropID(farmID, index));
+                gameData.cropWorkDic[farmID][index].cellLevel = getCellLevel(farmID, index);
             }
         }
     }

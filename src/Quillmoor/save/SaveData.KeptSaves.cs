@@ -11,6 +11,12 @@ public sealed partial class SaveData
     public KeptText? findRestorableSave() =>
         _host?.rejectedTextKeeper?.keptAside(SAVE_FILE_NAME).FirstOrDefault(kept => SavedRecordReader.read(kept.text.Trim()).problem == null);
 
+    /// <summary>
+    /// Keeps the record as it stands in memory, whole, beside the save before a revive empties the farms, so that a
+    /// player who regrets it can put it back by hand; answers where it went, or none when it could not be kept.
+    /// </summary>
+    public string? keepCopyBeforeRevive() => _host?.rejectedTextKeeper?.keepCopy("save-before-revive", getSaveData());
+
     /// <summary>The player said no: it is not offered again, and it stays kept (and every older readable one with it).</summary>
     public void declineRestorableSave(KeptText offered)
     {
@@ -31,21 +37,29 @@ public sealed partial class SaveData
     /// </summary>
     public bool restoreKeptSave(KeptText kept)
     {
-        if (_host?.rejectedTextKeeper is not { } keeper || _isWriteStopped || keeper.keepCopy("save-before-restore", getSaveData()) == null)
+        if (!replaceStoredRecord(kept.text.Trim(), "save-before-restore"))
         {
             return false;
         }
 
-        string? previous = _preferences.GetString(SAVE_FILE_NAME);
-        _preferences.SetString(SAVE_FILE_NAME, kept.text.Trim());
-        if (!_preferences.Save())
-        {
-            _preferences.SetString(SAVE_FILE_NAME, previous ?? "");
-            return false;
-        }
-
-        _isWriteStopped = true;
         declineRestorableSave(kept);
         return true;
+    }
+
+    /// <summary>
+    /// Puts a record brought from elsewhere (a cloud slot, the native layer) as the stored save: only one the game
+    /// would load, and only once the record being played is kept aside. Answers why it was not done, or none; once
+    /// done, nothing more is written in this run, so the next start loads exactly that record.
+    /// </summary>
+    public string? restoreSaveData(string data)
+    {
+        if (SaveTransfer.importProblem(data) is { } problem)
+        {
+            return problem;
+        }
+
+        return replaceStoredRecord(data, "save-before-load")
+            ? null
+            : "the save being played could not be kept aside, or the restored one could not be written";
     }
 }

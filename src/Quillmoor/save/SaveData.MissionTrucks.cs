@@ -3,7 +3,7 @@ using static Quillmoor.Data.GameData;
 
 namespace Quillmoor.Save;
 
-public sealed partial class SaveData
+public sealed partial class SaveData : ITruckSaveStore
 {
     /// <summary>The farm's stored truck mission (the same object), or a fresh map that is not stored.</summary>
     public Dictionary<CROP_ID, int> getMissionTruck(FARM_ID farmID) => _missionTruckSaveData.GetValueOrDefault(farmID) ?? [];
@@ -58,7 +58,11 @@ public sealed partial class SaveData
     public int getMissionTruckLevel(FARM_ID farmID) => _missionTruckLevelDic.GetValueOrDefault(farmID);
 
     public void addMissionTruckLevel(FARM_ID farmID, bool isUpdateSaveData) =>
-        setValue(SAVE_DATA.MISSION_TRUCK_LEVEL, _missionTruckLevelDic, farmID, getMissionTruckLevel(farmID) + 1, isUpdateSaveData);
+        setMissionTruckLevel(farmID, getMissionTruckLevel(farmID) + 1, isUpdateSaveData);
+
+    /// <summary>Sets the farm's truck level (the revive sends every truck back to its first order).</summary>
+    public void setMissionTruckLevel(FARM_ID farmID, int level, bool isUpdateSaveData) =>
+        setValue(SAVE_DATA.MISSION_TRUCK_LEVEL, _missionTruckLevelDic, farmID, level, isUpdateSaveData);
 
     public BigInteger getMissionTruckReward(FARM_ID farmID) => AmountText.parseOrZero(_missionTruckRewardDic.GetValueOrDefault(farmID));
 

@@ -8,7 +8,7 @@ namespace Quillmoor.Save;
 /// The one persistent store: every family of progress in typed maps, each mirrored into one text entry of the
 /// outer record, and the outer record written as one value of the preferences store.
 /// </summary>
-public sealed partial class SaveData : ISaveStore, IBoardSaveStore
+public sealed partial class SaveData : ISaveStore, IBoardSaveStore, IGodSaveStore
 {
     public const string SAVE_FILE_NAME = "quillmoor_saveDatas";
 

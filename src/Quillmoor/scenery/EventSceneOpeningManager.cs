@@ -68,8 +68,13 @@ public sealed class EventSceneOpeningManager : PopupUI, IEventSceneOpening
 
         if (pageIndex < PAGE_COUNT)
         {
-            // Once past the first page the opening is not played again by itself.
-            SaveData.getInstance().setOnOff(GameData.ONOFF_ID.IS_SHOW_OPENING, true, true);
+            // Once past the first page the opening is not played again by itself; a replay stores nothing.
+            var saveData = SaveData.getInstance();
+            if (!saveData.getOnOff(GameData.ONOFF_ID.IS_SHOW_OPENING))
+            {
+                saveData.setOnOff(GameData.ONOFF_ID.IS_SHOW_OPENING, true, true);
+            }
+
             eventSceneObj?.Destroy();
             cutIndex = 1;
             pageIndex++;

@@ -40,6 +40,12 @@ public sealed class LanguageManager
         DESCRIPTION = 1,
     }
 
+    public enum ACHIEVEMENT_TEXT_TYPE
+    {
+        NAME = 0,
+        DESCRIPTION = 1,
+    }
+
     public enum POPUP_MESSAGE_TYPE
     {
         SAVE_DESCRIPTION = 0,
@@ -144,6 +150,13 @@ public sealed class LanguageManager
 
     public string getRestoreFailedText() => NoticeTextTable.restoreFailed.textFor(_languageType);
 
+    /// <summary>A desktop text, with {0} and {1} filled in.</summary>
+    public string getDesktopText(DESKTOP_TEXT textID, string first = "", string second = "") =>
+        string.Format(CultureInfo.InvariantCulture, DesktopTextTable.rows[textID].textFor(_languageType), first, second);
+
+    /// <summary>A file problem in the player's words.</summary>
+    public string getFileProblemText(FileProblem problem) => HostNoticeTextTable.problems[problem].textFor(_languageType);
+
     public string getUpgradeCropText() => SingleTextTable.upgradeCrop.textFor(_languageType);
 
     public string getUpgradePetText() => SingleTextTable.upgradePet.textFor(_languageType);
@@ -152,8 +165,42 @@ public sealed class LanguageManager
     public string getEverastingItemText(string itemID, EVERASTING_TEXT_TYPE textType) =>
         textOf(EverastingItemTable.rows, itemID, (int)textType);
 
-    /// <summary>By the <c>GOD_ABILITY</c> member name ("next_farm").</summary>
-    public string getGodAbilityText(string godAbility) => textOf(GodAbilityTable.rows, godAbility);
+    /// <summary>By the <c>GOD_ABILITY</c> member name ("next_farm"); a cell upgrade names its first factor.</summary>
+    public string getGodAbilityText(string godAbility) => getGodAbilityText(godAbility, GodAbilityTable.defaultCellFactor);
+
+    /// <summary>By the <c>GOD_ABILITY</c> member name; a cell upgrade names the factor of the level it upgrades to.</summary>
+    public string getGodAbilityText(string godAbility, int cellLevel)
+    {
+        string name = textOf(GodAbilityTable.rows, godAbility);
+        return godAbility == "cell_upgrade"
+            ? string.Format(CultureInfo.InvariantCulture, GodAbilityTable.cellUpgradeName.textFor(_languageType), name, cellLevel)
+            : name;
+    }
+
+    /// <summary>
+    /// What an ability acts on, by the <c>GOD_ABILITY</c> member name and its level or column (counted from 1 for the
+    /// player); the next farm's line is the name of <paramref name="farmID"/>.
+    /// </summary>
+    public string getGodAbilityDetail(string godAbility, int number, string farmID) => godAbility == "next_farm"
+        ? getFarmText(farmID)
+        : string.Format(CultureInfo.InvariantCulture, textOf(GodAbilityTable.details, godAbility), number);
+
+    /// <summary>The revive screen's title, its explanation, the question before it and the notice when no copy could be kept.</summary>
+    public string getReviveTitle() => ReviveTextTable.title.textFor(_languageType);
+
+    public string getReviveDescription() => ReviveTextTable.description.textFor(_languageType);
+
+    /// <summary>Revives done and allowed, and the percent every payout gains now.</summary>
+    public string getReviveStatus(int reviveCount, int maxRevive, int percent) =>
+        string.Format(CultureInfo.InvariantCulture, ReviveTextTable.status.textFor(_languageType), reviveCount, maxRevive, percent);
+
+    /// <summary>The question before a revive, with the percent every payout gains after it.</summary>
+    public string getReviveQuestion(int percent) =>
+        string.Format(CultureInfo.InvariantCulture, ReviveTextTable.question.textFor(_languageType), percent);
+
+    public string getReviveNotKept() => ReviveTextTable.notKept.textFor(_languageType);
+
+    public string getReviveAnimationText() => ReviveTextTable.animation.textFor(_languageType);
 
     /// <summary>By the native message kind's value (<c>NETWORK_ERROR</c> 0 ... <c>LOAD_FAILED</c> 9).</summary>
     public string getTranslateMessage(int messageType) => textOf(TranslateMessageTable.rows, messageType);
@@ -172,11 +219,18 @@ public sealed class LanguageManager
 
     public string getTitle() => GameInfo.Title;
 
+    /// <summary>An achievement's name or what earns it, by its identifier; empty for one the game does not know.</summary>
+    public string getAchievementText(string achievementID, ACHIEVEMENT_TEXT_TYPE textType) =>
+        textOf(AchievementTextTable.rows, achievementID, (int)textType);
+
+    /// <summary>One of the game's own texts in the language played.</summary>
+    public string getText(LocalizedText text) => text.textFor(_languageType);
+
     private string textOf<TKey>(IReadOnlyDictionary<TKey, LocalizedText> table, TKey key)
         where TKey : notnull =>
         table.TryGetValue(key, out var row) ? row.textFor(_languageType) : "";
 
-    // The three text-type enumerations share their values: NAME 0, DESCRIPTION 1.
+    // The text-type enumerations share their values: NAME 0, DESCRIPTION 1.
     private string textOf<TKey>(IReadOnlyDictionary<TKey, NameAndDescription> table, TKey key, int textType)
         where TKey : notnull
     {

@@ -7,6 +7,8 @@ namespace Quillmoor.Tutorial;
 /// <summary>The pointing hand of a guided step: a tap or a held touch, looping where the player should act.</summary>
 public sealed class TutorialHandManager : Component
 {
+    /// <summary>A tapping hand a popup puts where its tutorial step wants a press.</summary>
+    public const string tutorialHandPrefab = "tutorialHandPrefab";
     public const string _tapAniName = "effect_tutorial_hand_tap_";
     public const string _touchAniName = "effect_tutorial_hand_touch_";
     private const float handSpeed = 0.1f;

@@ -53,4 +53,7 @@ public interface IMainUIManager : Data.IMainUIManager
     void createMissionTruck(GameData.FARM_ID farmID, Dictionary<GameData.CROP_ID, int> missionDic);
 
     void updateCoinPerSec();
+
+    /// <summary>Plays the farm's title over the board.</summary>
+    void playTitleAnimation(GameData.FARM_ID farmID);
 }

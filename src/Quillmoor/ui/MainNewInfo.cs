@@ -1,5 +1,5 @@
 using Quillmoor.Data;
-using Quillmoor.Engine.Scene;
+using Quillmoor.Scenery;
 
 namespace Quillmoor.UI;
 
@@ -10,6 +10,6 @@ public sealed class MainNewInfo
 
     public GameData.NEW_MAIN_UI_ID newID { get; set; }
 
-    /// <summary>The badge's looping animation object.</summary>
-    public SceneObject? newEffect { get; set; }
+    /// <summary>The badge's looping animation.</summary>
+    public NewEffectManager? newEffect { get; set; }
 }

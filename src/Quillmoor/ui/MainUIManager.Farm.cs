@@ -137,6 +137,7 @@ public sealed partial class MainUIManager
         mainGameManager?.updateBestCrop(farmID);
         _checkNextFarm();
         _checkPreviousFarm();
+        updateCropGod(farmID);
     }
 
     private void _initFarm(GameData.FARM_ID farmID, bool isPlayTitleAnimation)
@@ -149,10 +150,16 @@ public sealed partial class MainUIManager
         gainCoinBundle?.initCoinGain(farmID);
         updateMakeButton(farmID);
 
-        // The farm title's animation (isPlayTitleAnimation) arrives with the scenery; the name shows at once.
+        if (isPlayTitleAnimation)
+        {
+            titleEffectManager?.playTitleAnimation(farmID);
+        }
+
         farmTitle?.initFarmTitle(farmID);
         updatePlayerCropID(farmID);
         _initPlayer();
+        missionTruckDock?.updateMissionTruck(farmID);
+        _updateCropShopNew(farmID);
         checkCropShopNew();
         if (gameData.tutorialInfoDic.TryGetValue(GameData.TUTORIAL_ID.COMBINE, out var combineHint))
         {
@@ -189,6 +196,8 @@ public sealed partial class MainUIManager
                 var cropID = saveData.getCellCropID(farmID, index);
                 var (giftID, level) = saveData.getCellGiftData(farmID, index);
                 cell.cropID = cropID;
+                cell.level = saveData.getCellLevel(farmID, index);
+                cell.cropLevel?.GetComponent<CropLevelManager>()?.updateCropLevel(cell.level);
                 cell.cell?.setIsShowTop(false);
                 cell.cell?.setIsShowLevel(false);
                 if (cropID != GameData.CROP_ID.empty)
@@ -238,19 +247,14 @@ public sealed partial class MainUIManager
         workButton?.updateWorkButton(farmID);
     }
 
-    /// <summary>The crop the farmer's work plants: one level up per permanent work upgrade of the farm.</summary>
+    /// <summary>
+    /// The crop the farmer's work plants: one level up per permanent work upgrade of the farm, and at least the level
+    /// the farm's crop god grants.
+    /// </summary>
     public void updatePlayerCropID(GameData.FARM_ID farmID)
     {
-        var item = farmID switch
-        {
-            GameData.FARM_ID.potato => GameData.EVERASTING_ITEM_ID.UPGRADE_WORK_POTATO,
-            GameData.FARM_ID.fish => GameData.EVERASTING_ITEM_ID.UPGRADE_WORK_FISH,
-            GameData.FARM_ID.zombie => GameData.EVERASTING_ITEM_ID.UPGRADE_WORK_ZOMBIE,
-            GameData.FARM_ID.robot => GameData.EVERASTING_ITEM_ID.UPGRADE_WORK_ROBOT,
-            _ => GameData.EVERASTING_ITEM_ID.UPGRADE_WORK_CARROT,
-        };
         var gameData = GameData.getInstance();
-        gameData.playerInfo.cropID = gameData.getCropID(farmID, SaveData.getInstance().getEverastingItem(item) + 1);
+        gameData.playerInfo.cropID = gameData.getWorkCropID(farmID);
     }
 
     /// <summary>Shows the farm's pet, set up for this farm, once the pet is unlocked.</summary>

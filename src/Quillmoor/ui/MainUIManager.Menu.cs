@@ -36,7 +36,7 @@ public sealed partial class MainUIManager
         {
             if (info.newID == newID && !info.isShow)
             {
-                info.newEffect?.SetActive(true);
+                info.newEffect?.runNewAnimation();
                 info.isShow = true;
             }
         }
@@ -48,7 +48,7 @@ public sealed partial class MainUIManager
         {
             if (info.newID == newID && info.isShow)
             {
-                info.newEffect?.SetActive(false);
+                info.newEffect?.hideAnimation();
                 info.isShow = false;
             }
         }
@@ -56,7 +56,10 @@ public sealed partial class MainUIManager
 
     public bool getIsShowNew(GameData.NEW_MAIN_UI_ID newID) => mainNewList.Exists(info => info.newID == newID && info.isShow);
 
-    /// <summary>Raises the shop badge while the farm's shop lists a crop the player has not yet seen there.</summary>
+    /// <summary>
+    /// Raises the shop badge while the farm's shop lists a crop the player has not yet seen there; clears it when
+    /// every crop was seen, unless a video offer is still waiting (its badge stays until the shop is opened).
+    /// </summary>
     public void checkCropShopNew()
     {
         var gameData = GameData.getInstance();
@@ -67,11 +70,23 @@ public sealed partial class MainUIManager
         {
             setNew(GameData.NEW_MAIN_UI_ID.shop);
         }
-        else
+        else if (!_hasVideoOffer(farmID))
         {
             removeNew(GameData.NEW_MAIN_UI_ID.shop);
         }
     }
+
+    /// <summary>Raises the shop badge while the farm's shop holds a video offer not yet taken.</summary>
+    internal void _updateCropShopNew(GameData.FARM_ID farmID)
+    {
+        if (_hasVideoOffer(farmID))
+        {
+            setNew(GameData.NEW_MAIN_UI_ID.shop);
+        }
+    }
+
+    private static bool _hasVideoOffer(GameData.FARM_ID farmID) =>
+        GameData.getInstance().cropShopInfoDic.GetValueOrDefault(farmID)?.videoInfoList.Exists(offer => offer.isOn) == true;
 
     // ---- menu buttons
 
@@ -103,10 +118,11 @@ public sealed partial class MainUIManager
         }
 
         removeNew(GameData.NEW_MAIN_UI_ID.collection);
-
-        // initCollectionPopup(farm, _completeCloseCollectionPopup) when the collection lands.
-        _openPopup("collectionPopupPrefab");
+        mainGameManager?.getPrefabUI(Collection.CollectionPopupManager.collectionPopupPrefab, Owner)?
+            .GetComponent<Collection.CollectionPopupManager>()?.initCollectionPopup(GameData.getInstance().playerInfo.farmID, _completeCloseCollectionPopup);
     }
+
+    private void _completeCloseCollectionPopup() => _closeMainUI();
 
     public void onSelectMissionButton()
     {
@@ -115,9 +131,10 @@ public sealed partial class MainUIManager
             return;
         }
 
-        // initMissionPopup(_completeCloseMissionPopup) when the missions land.
-        _openPopup("missionPopupPrefab");
+        mainGameManager?.getPrefabUI(MissionPopupManager.missionPopupPrefab, Owner)?.GetComponent<MissionPopupManager>()?.initMissionPopup(_completeCloseMissionPopup);
     }
+
+    private void _completeCloseMissionPopup() => _closeMainUI();
 
     public void onSelectShareButton()
     {
@@ -126,8 +143,9 @@ public sealed partial class MainUIManager
             return;
         }
 
-        // initSharePopup(farm, crops on the board) when sharing lands.
-        _openPopup("sharePopupPrefab");
+        var cropList = mainGameManager?.getCropList().Select(crop => crop.cropID).ToList() ?? [];
+        mainGameManager?.getPrefabUI(Share.SharePopupManager.sharePopupPrefab, Owner)?
+            .GetComponent<Share.SharePopupManager>()?.initSharePopup(GameData.getInstance().playerInfo.farmID, cropList);
     }
 
     public void onSelectCharacterShopButton()
@@ -149,8 +167,7 @@ public sealed partial class MainUIManager
             return;
         }
 
-        // initSettingPopup() when the settings land.
-        _openPopup("settingPopupPrefab");
+        mainGameManager?.getPrefabUI(SettingPopupManager.settingPopupPrefab, Owner)?.GetComponent<SettingPopupManager>()?.initSettingPopup();
     }
 
     public void onSelectWorkButton()
@@ -161,6 +178,16 @@ public sealed partial class MainUIManager
         }
 
         mainGameManager?.runWork();
+    }
+
+    /// <summary>The work button's release: the press already worked, so letting go does nothing.</summary>
+    public void onReleaseWorkButton()
+    {
+    }
+
+    /// <summary>A press on the coin counter: it only keeps the press on the interface, away from the board.</summary>
+    public void onSelectCoinBg()
+    {
     }
 
     /// <summary>

@@ -44,16 +44,13 @@ public sealed partial class MainUIManager
 
     public FeverGuageUIManager? getFeverGuageUI() => feverGuageUIManager;
 
-    // Openers of popups that arrive with later work: each makes its template when one is registered.
+    /// <summary>The fever offer; <paramref name="completeClose"/> hears once when it closes, whether or not a fever started.</summary>
+    public void showFeverPopup(int feverType, Action<bool> completeClose) =>
+        mainGameManager?.getPrefabUI(FeverPopupManager.feverPopupPrefab, Owner)?.GetComponent<FeverPopupManager>()
+            ?.initFeverPopup((FeverPopupManager.FEVER_TYPE)feverType, completeClose);
 
-    /// <summary>Until the fever popup lands the offer closes at once, so the board's fever flow goes on.</summary>
-    public void showFeverPopup(int feverType, Action<bool> completeClose)
-    {
-        _openPopup("feverPopupPrefab");
-        completeClose(true);
-    }
-
-    public void showFeverPopup(Action<bool> completeClosePopup) => showFeverPopup(0, completeClosePopup);
+    /// <summary>The board's mole offers coins.</summary>
+    public void showFeverPopup(Action<bool> completeClosePopup) => showFeverPopup((int)FeverPopupManager.FEVER_TYPE.UP_COIN, completeClosePopup);
 
     /// <summary>The coin bundle was touched.</summary>
     public void onSelectGain() => gainCoinBundle?.onSelectGain();
@@ -67,8 +64,10 @@ public sealed partial class MainUIManager
         bottomUI?.SetActive(isShow);
     }
 
+    /// <summary>The offer of a better crop for the cell; the popup plants one of the two crops itself.</summary>
     public void showUpgradeCropPopup(GameData.FARM_ID farmID, GameData.CROP_ID nowCropID, GameData.CROP_ID upgradeCropID, float positionX, float positionY) =>
-        _openPopup("upgradeCropPopupPrefab");
+        mainGameManager?.getPrefabUI(UpgradeCropPopupManager.upgradeCropPopupPrefab, Owner)?.GetComponent<UpgradeCropPopupManager>()
+            ?.initUpgradeCropPopup(farmID, nowCropID, upgradeCropID, (int)positionX, (int)positionY);
 
     public void showReviewPopup() =>
         mainGameManager?.getPrefabUI(reviewPopupPrefab, Owner)?.GetComponent<Board.IReviewPopup>()?.initReviewPopup();
@@ -76,15 +75,10 @@ public sealed partial class MainUIManager
     public void showTutorialDialogPopup(GameData.TUTORIAL_DIALOG_ID tutorialID) =>
         _makePopup<Tutorial.TutorialDialogManager>(Tutorial.TutorialDialogManager.tutorialPrefab)?.setTutorialDialogList(tutorialID);
 
-    public void addMissionTruckCoin(GameData.FARM_ID farmID, BigInteger coinCount)
-    {
-        // The mission truck's coin meter arrives with the truck.
-    }
+    public void addMissionTruckCoin(GameData.FARM_ID farmID, BigInteger coinCount) => missionTruckDock?.addMissionTruckCoin(farmID, coinCount);
 
-    public void createMissionTruck(GameData.FARM_ID farmID, Dictionary<GameData.CROP_ID, int> missionDic)
-    {
-        // The mission truck arrives with its own work.
-    }
+    public void createMissionTruck(GameData.FARM_ID farmID, Dictionary<GameData.CROP_ID, int> missionDic) =>
+        missionTruckDock?.createMissionTruck(farmID, missionDic);
 
     /// <summary>A coin that flies from the bundle's anchor to the coin counter; it adds nothing on arrival.</summary>
     public void makeGainCoin(BigInteger coin, float startDelay)
@@ -105,7 +99,8 @@ public sealed partial class MainUIManager
             + new Vector3(random.Range(-50f, 50f), random.Range(-50f, 50f), 0f);
         made.LocalPosition = start;
         made.LocalScale = new Vector3(4f, 4f, 1f);
-        Runtime.Tweens.Position(made, coinBg.LocalPosition, gainCoinSeconds, delay: Math.Max(0f, startDelay), onComplete: () =>
+        var gameData = GameData.getInstance();
+        Runtime.Tweens.Position(made, coinBg.LocalPosition, gameData.getMotionSeconds(gainCoinSeconds), delay: gameData.getMotionSeconds(Math.Max(0f, startDelay)), onComplete: () =>
         {
             made.Destroy();
             coinBgOn?.runEffect();
@@ -119,7 +114,4 @@ public sealed partial class MainUIManager
     {
         return GameData.getInstance().getPrefab(prefabName, Owner)?.GetComponent<T>();
     }
-
-    /// <summary>Opens a popup through the board controller, as every menu button does.</summary>
-    private void _openPopup(string prefabName) => mainGameManager?.getPrefabUI(prefabName, Owner);
 }

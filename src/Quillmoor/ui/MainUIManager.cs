@@ -28,6 +28,7 @@ public sealed partial class MainUIManager : Component, IMainUIManager
 
     private readonly Dictionary<GameData.MAIN_UI_LOCK, bool> _mainUILockDic = [];
     private readonly Dictionary<GameData.FARM_ID, GetCoinEffectManager> _getCoinEffectDic = [];
+    private (int cropWork, bool isBuff, GameData.FARM_ID farmID) _coinPerSecKey;
 
     /// <summary>The board controller; wired when the scene is built.</summary>
     public IMainGameManager? mainGameManager { get; set; }
@@ -64,6 +65,9 @@ public sealed partial class MainUIManager : Component, IMainUIManager
 
     public FarmTitleManager? farmTitle { get; set; }
 
+    /// <summary>The farm's title that plays over the board when a farm comes on screen.</summary>
+    public Scenery.TitleEffectManager? titleEffectManager { get; set; }
+
     public CombineGuageUIManager? combineGuageUI { get; set; }
 
     public FeverGuageUIManager? feverGuageUIManager { get; set; }
@@ -86,6 +90,9 @@ public sealed partial class MainUIManager : Component, IMainUIManager
 
     public Label? coinPerSecLabel { get; set; }
 
+    /// <summary>Where the farms' delivery trucks park, on the board.</summary>
+    public MissionTruckDock? missionTruckDock { get; set; }
+
     public bool getMainUILock(GameData.MAIN_UI_LOCK mainUILock) => _mainUILockDic.GetValueOrDefault(mainUILock);
 
     /// <summary>Once, after the hub is built and before the first farm is shown.</summary>
@@ -102,7 +109,7 @@ public sealed partial class MainUIManager : Component, IMainUIManager
         combineGuageUI?.updateCombineGuageUI();
         foreach (var info in mainNewList)
         {
-            info.newEffect?.SetActive(false);
+            info.newEffect?.hideAnimation();
             info.isShow = false;
         }
 
@@ -114,6 +121,8 @@ public sealed partial class MainUIManager : Component, IMainUIManager
     }
 
     public CoinGainManager? getGainCoinBundle() => gainCoinBundle;
+
+    public void playTitleAnimation(GameData.FARM_ID farmID) => titleEffectManager?.playTitleAnimation(farmID);
 
     public WorkButtonManager? getWorkButton() => workButton;
 
@@ -159,7 +168,29 @@ public sealed partial class MainUIManager : Component, IMainUIManager
     public void updateCoinPerSec()
     {
         var gameData = GameData.getInstance();
+        _coinPerSecKey = coinPerSecKey(gameData);
         setText(coinPerSecLabel, gameData.getUnitToString(gameData.getCoinPerSec()));
+    }
+
+    // The rate follows the crops wherever they change (planting, merging, boxes, pets, trucks, farms), and is
+    // refreshed when a buff starts or ends and when the farm changes.
+    protected override void Update(float deltaSeconds)
+    {
+        if (coinPerSecKey(GameData.getInstance()) != _coinPerSecKey)
+        {
+            updateCoinPerSec();
+        }
+    }
+
+    private static (int cropWork, bool isBuff, GameData.FARM_ID farmID) coinPerSecKey(GameData gameData)
+    {
+        bool isBuff = false;
+        foreach (var buff in gameData.buffListData.isOnBuff.Values)
+        {
+            isBuff |= buff.isOn;
+        }
+
+        return (gameData.cropWorkVersion, isBuff, gameData.playerInfo.farmID);
     }
 
     public void updateFarmLevelUI()

@@ -46,7 +46,7 @@ public sealed class ScreenshotShare : Component
         {
             whiteFlash.SetActive(true);
             Runtime.Tweens.StopAll(whiteFlash);
-            Runtime.Tweens.Alpha(whiteFlash, 0f, flashSeconds, from: 1f, onComplete: () => whiteFlash.SetActive(false));
+            Runtime.Tweens.Alpha(whiteFlash, 0f, Data.GameData.getInstance().getMotionSeconds(flashSeconds), from: 1f, onComplete: () => whiteFlash.SetActive(false));
         }
 
         GameData.getInstance().mainGame?.playSoundName(shareSound);

@@ -8,13 +8,14 @@ namespace Quillmoor.Tests.Art;
 public class ArtNamesMatchTheGameTests
 {
     [Fact]
-    public void The_art_knows_every_farm_character_pet_scene_and_sound_of_the_game()
+    public void The_art_knows_every_farm_character_pet_scene_sound_and_god_ability_of_the_game()
     {
         Assert.Equal(names<GameData.FARM_ID>(), ArtNames.Farms);
         Assert.Equal(names<GameData.CHAR_ID>().Where(name => name != nameof(GameData.CHAR_ID.char_max)), ArtNames.Characters);
         Assert.Equal(names<GameData.PET_ID>(), ArtNames.Pets);
         Assert.Equal(names<GameData.EVENT_SCENE_ID>(), ArtNames.EventScenes);
         Assert.Equal(names<GameData.SOUND_ID>(), ArtNames.SoundIds);
+        Assert.Equal(names<GameData.GOD_ABILITY>(), ArtNames.GodAbilities);
     }
 
     [Fact]

@@ -29,12 +29,15 @@ public static class ExpectedArt
             "ui_setting_button_achievement", "ui_setting_button_achievement_off", "ui_agreement_button_ok", "ui_agreement_box", "ui_agreement_check", "ui_main_button_update", "ui_collection_cell_lock",
             "ui_icon_upgrade_fever", "ui_icon_upgrade_coin", "ui_icon_upgrade_pet", "ui_button_close", "ui_button_green", "ui_button_green_off",
         ]);
+        yield return ("mission truck drop area lit", ["mission_truck_area_on"]);
+        yield return ("ui_mission_icon_ + mission", ["ui_mission_icon_combine", "ui_mission_icon_buy", "ui_mission_icon_make", "ui_mission_icon_fever"]);
         yield return ("icons", ["ui_icon_coin", "ui_icon_gem", "ui_icon_lock", "ui_title_icon_lock"]);
         yield return ("gauges", ["gauge_cell", "gauge_bar", "ui_gauge_cell_upgrade", "ui_combine_gauge_bg", "ui_combine_gauge_bar", "ui_fever_gauge_bg", "ui_fever_gauge_bar", "ui_coin_bg_effect"]);
         yield return ("panels", ["ui_popup_bg", "ui_popup_title_bg", "ui_popup_panel", "ui_tutorial_dialog", "ui_main_farm_title_bg", "ui_coin_label_bg"]);
         yield return ("ui_sign_wood_ + level", [.. Enumerable.Range(1, ArtNames.MaxCropLevel).Select(l => "ui_sign_wood_" + l)]);
         yield return ("character_ + prefix + _photo_ + pose", [.. ArtNames.CharacterPrefixes.SelectMany(p => Enumerable.Range(1, 3).Select(r => "character_" + p + "_photo_" + r))]);
         yield return ("crop god title", ["cropgod_title_off"]);
+        yield return ("ui_god_ability_ + ability, and its card", ["ui_god_ability_card", .. ArtNames.GodAbilities.Select(a => "ui_god_ability_" + a)]);
         yield return ("ui_eventscene_ + scene", ["ui_eventscene_opening", .. ArtNames.EventScenes.Select(s => "ui_eventscene_" + s)]);
         yield return ("lettering prefix + code", [.. LetteredCaptions.Prefixes.Where(p => !p.StartsWith("effect_title_", StringComparison.Ordinal)).SelectMany(p => Codes.Select(c => p + c))]);
     }
@@ -54,7 +57,7 @@ public static class ExpectedArt
         yield return ("coin and gem bursts", ["effect_coin1", "effect_coin2", "effect_coin3", "effect_gem"]);
         yield return ("board effects", [
             "plant_effect", "upgrade_effect", "shop_buy_effect", "effect_cell_buy", "effect_mission", "effect_fever", "effect_trash",
-            "cropgod_on", "cropgod_get", "cropgod_button_on", "deco_carrot_bird", "ui_exit_corvelle",
+            "cropgod_on", "cropgod_get", "cropgod_button_on", "effect_revive", "deco_carrot_bird", "ui_exit_corvelle",
             .. Farms.SelectMany(f => new[] { "effect_pull_" + f, "effect_cell_" + f }),
         ]);
         yield return ("flip-books", [

@@ -12,7 +12,7 @@ public class SoundCatalogTests
     [
         "sound_button", "sound_coin_small", "sound_cropgod_effect", "sound_cropgod_get", "sound_mission_reward", "sound_share",
         "sound_truck_mission_complete", "sound_make_crop", "sound_make_big_crop", "sound_pull_crop", "sound_on_crop", "sound_box_hit",
-        "sound_box_drop", "sound_get_coin", "sound_buy", "sound_farm_coin", "sound_new_crop",
+        "sound_box_drop", "sound_get_coin", "sound_buy", "sound_farm_coin", "sound_new_crop", "sound_revive",
         "opening/opening1_cut1", "opening/opening1_cut3", "opening/opening2_cut2", "opening/opening2_cut3", "opening/opening3_cut3",
         .. ArtNames.Farms.Select(f => "sound_farm_work_" + f),
     ];

@@ -146,7 +146,8 @@ public class BoardRulesTests
         Assert.EndsWith("_fever_1", game.cropAt(1, 0)!.Owner.GetComponent<WorldSprite>()!.ImageName);
         Assert.False(game.cropAt(1, 0)!.hasCrown);
 
-        game.drag(BoardGame.cropPoint(0, 0), BoardGame.cropPoint(1, 0)).settle();
+        // The god's appearance holds the board still until it ends.
+        game.drag(BoardGame.cropPoint(0, 0), BoardGame.cropPoint(1, 0)).settle(BoardGame.GodAppearanceSeconds);
         var god = game.cropAt(1, 0)!;
         Assert.Equal(game.crop(GameData.CROP_GOD_LEVEL), god.cropID);
         Assert.True(god.hasCrown);
@@ -194,7 +195,7 @@ public class BoardRulesTests
         Assert.Equal(2, game.hub.popupUIList.Count);
         game.host.Back().Frame();
         game.host.Back().Frame();
-        game.drag(BoardGame.cropPoint(0, 1), BoardGame.cropPoint(1, 1)).settle();
+        game.drag(BoardGame.cropPoint(0, 1), BoardGame.cropPoint(1, 1)).settle(BoardGame.GodAppearanceSeconds);
 
         Assert.Equal([(GameData.EVENT_SCENE_ID.carrot_crop25, false), (GameData.EVENT_SCENE_ID.carrot_crop30, true)], RecordingEventScene.opened);
     }

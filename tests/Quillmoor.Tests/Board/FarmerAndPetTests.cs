@@ -77,6 +77,8 @@ public class FarmerAndPetTests
 
         public void checkFarmArrow() => inner.checkFarmArrow();
 
+        public void updateCropGod(GameData.FARM_ID farmID) => inner.updateCropGod(farmID);
+
         public void checkRewardPopup() => inner.checkRewardPopup();
 
         public void showStartupNotices() => inner.showStartupNotices();

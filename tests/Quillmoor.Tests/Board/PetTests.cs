@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillmoor.Board;
+using Quillmoor.Content;
 using Quillmoor.Data;
 using Quillmoor.Tests.Boxes;
 using Quillmoor.Tests.Game;
@@ -223,7 +224,7 @@ public class PetTests
     }
 
     /// <summary>
-    /// Let go where it touches both the pet and the top left cell, the crop is the cell's: it moves there, or merges
+    /// Let go where it touches both the pet and the top row cell below it, the crop is the cell's: it moves there, or merges
     /// with its twin there, and the pet leaves it be. The merge finishes and frees the board.
     /// </summary>
     [Theory]
@@ -231,29 +232,30 @@ public class PetTests
     [InlineData(2, 3)]
     public void A_release_that_also_lands_the_crop_on_a_cell_is_the_board_s_and_never_the_pet_s(int cornerLevel, int madeLevel)
     {
-        int[] board = [cornerLevel, 2, 8, 9];
+        int[] board = [8, 9, cornerLevel, 2];
         var game = start(board);
         var pet = game.pet();
-        var between = new Vector2(-2.4f, 2.1f);
+        // over the top row's third cell and the pet at its home above it
+        var between = new Vector2((BoardLayout.petHome.X + BoardGame.cropPoint(2, 0).X) / 2f, 2.1f);
 
-        game.host.PressWorld(BoardGame.cropPoint(1, 0)).Frame();
+        game.host.PressWorld(BoardGame.cropPoint(3, 0)).Frame();
         for (int step = 1; step <= 8; step++)
         {
-            game.host.MoveToWorld(Vector2.Lerp(BoardGame.cropPoint(1, 0), between, step / 8f)).Frame();
+            game.host.MoveToWorld(Vector2.Lerp(BoardGame.cropPoint(3, 0), between, step / 8f)).Frame();
         }
 
         game.settle(0.2f);
         Assert.Equal(PetManager.PET_STATE.OPEN, pet.petState);
-        Assert.True(game.cell(0, 0).cell!.isEnterCrop);
+        Assert.True(game.cell(2, 0).cell!.isEnterCrop);
         game.host.ReleaseWorld(between).Frame();
         game.settle();
 
         Assert.Empty(game.hub.popupUIList);
         Assert.Equal((PetManager.PET_STATE.IDLE, false), (pet.petState, pet.isLockPet));
         Assert.Empty(game.hub.touchLockList);
-        Assert.Equal(game.crop(madeLevel), game.cell(0, 0).cropID);
-        Assert.Equal(GameData.CROP_ID.empty, game.cell(1, 0).cropID);
-        Assert.Equal([game.crop(madeLevel), GameData.CROP_ID.empty], game.restart().storedCarrotBoard().Take(2));
+        Assert.Equal(game.crop(madeLevel), game.cell(2, 0).cropID);
+        Assert.Equal(GameData.CROP_ID.empty, game.cell(3, 0).cropID);
+        Assert.Equal([game.crop(madeLevel), GameData.CROP_ID.empty], game.restart().storedCarrotBoard().Skip(2).Take(2));
     }
 
     /// <summary>

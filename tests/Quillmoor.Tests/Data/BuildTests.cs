@@ -59,7 +59,7 @@ public class BuildTests
     }
 
     [Fact]
-    public void Every_farm_gets_a_fresh_shop_an_upgrade_countdown_and_an_empty_god_list()
+    public void Every_farm_gets_a_fresh_shop_an_upgrade_countdown_and_its_god_abilities_none_applied()
     {
         var hub = TestGame.build();
 
@@ -68,7 +68,7 @@ public class BuildTests
             Assert.Equal(20f, hub.cropShopInfoDic[farmID].updateVideoTime);
             Assert.Empty(hub.cropShopInfoDic[farmID].videoInfoList);
             Assert.True(hub.nextUpgradeCropDic.ContainsKey(farmID));
-            Assert.Empty(hub.godAbilityInfoDic[farmID]);
+            Assert.DoesNotContain(hub.godAbilityInfoDic[farmID], ability => ability.isOn);
         }
     }
 

@@ -19,6 +19,10 @@ internal sealed class FakeSaveStore : ISaveStore
 
     public Dictionary<FARM_ID, bool> farmIsNew { get; } = [];
 
+    public Dictionary<FARM_ID, int> farmGodLevels { get; } = [];
+
+    public Dictionary<(FARM_ID farmID, int index), int> cellLevels { get; } = [];
+
     public Dictionary<PET_ID, int> petLevels { get; } = [];
 
     public Dictionary<PET_ID, BigInteger> petExps { get; } = [];
@@ -58,11 +62,13 @@ internal sealed class FakeSaveStore : ISaveStore
 
     public int getFarmCellCount(FARM_ID farmID) => farmCellCounts.GetValueOrDefault(farmID, 4);
 
-    public int getFarmGodLevel(FARM_ID farmID) => 0;
+    public int getFarmGodLevel(FARM_ID farmID) => farmGodLevels.GetValueOrDefault(farmID);
 
     public bool getFarmIsNew(FARM_ID farmID) => farmIsNew.GetValueOrDefault(farmID);
 
     public int getFarmNextUpgarde(FARM_ID farmID) => farmNextUpgrades.GetValueOrDefault(farmID);
+
+    public int getCellLevel(FARM_ID farmID, int index) => cellLevels.GetValueOrDefault((farmID, index), 1);
 
     public int getPetLevel(PET_ID petID) => petLevels.GetValueOrDefault(petID, 1);
 

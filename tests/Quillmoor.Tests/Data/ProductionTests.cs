@@ -26,6 +26,27 @@ public class ProductionTests
     }
 
     [Theory]
+    [InlineData(10, true, true, true, 0, 2, 300)]
+    [InlineData(10, false, false, false, 1, 1, 12)]
+    [InlineData(10, false, false, false, 5, 1, 20)]
+    [InlineData(7, false, false, true, 2, 1, 14)]
+    [InlineData(7, false, false, true, 2, 3, 42)]
+    [InlineData(9, false, false, false, 1, 3, 30)]
+    [InlineData(3, false, false, false, 0, 1, 3)]
+    public void Each_revive_adds_a_fifth_after_the_character_and_the_cell_s_level_multiplies_last(
+        int coinCount, bool isFever, bool isCoinItem, bool isMultipleCoin, int reviveCount, int cellLevel, int expected)
+    {
+        var hub = TestGame.build();
+        hub.buffListData.isOnBuff[BUFF_ID.RAIN].isOn = isFever;
+        hub.everastingItemDic[EVERASTING_ITEM_ID.COIN].isActive = isCoinItem;
+        hub.charBuffDic[CHAR_BUFF_ID.multiple_coin].isOn = isMultipleCoin;
+        hub.charBuffDic[CHAR_BUFF_ID.multiple_coin].rate = 50;
+        hub.playerInfo.reviveCount = reviveCount;
+
+        Assert.Equal(new BigInteger(expected), hub.getCropWorkCoin(coinCount, cellLevel));
+    }
+
+    [Theory]
     [InlineData(TUTORIAL_DIALOG_ID.GET_COIN, false)]
     [InlineData(TUTORIAL_DIALOG_ID.BUY_CELL, false)]
     [InlineData(TUTORIAL_DIALOG_ID.BUY_CROP, true)]

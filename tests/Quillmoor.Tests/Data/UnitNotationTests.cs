@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using static Quillmoor.Data.GameData;
 
 namespace Quillmoor.Tests.Data;
 
@@ -61,6 +62,45 @@ public class UnitNotationTests
         var amount = -BigInteger.Pow(10, 3000);
 
         Assert.Equal(amount.ToString(CultureInfo.InvariantCulture), TestGame.build().getUnitToString(amount));
+    }
+
+    [Theory]
+    [InlineData("9999", UNIT_NOTATION.scientific, "9999")]
+    [InlineData("-123456", UNIT_NOTATION.engineering, "-123456")]
+    [InlineData("10000", UNIT_NOTATION.scientific, "1.00e4")]
+    [InlineData("12345", UNIT_NOTATION.scientific, "1.23e4")]
+    [InlineData("12399", UNIT_NOTATION.scientific, "1.23e4")]
+    [InlineData("10000", UNIT_NOTATION.engineering, "10.0e3")]
+    [InlineData("12399", UNIT_NOTATION.engineering, "12.3e3")]
+    [InlineData("123456", UNIT_NOTATION.engineering, "123e3")]
+    [InlineData("1234567", UNIT_NOTATION.engineering, "1.23e6")]
+    [InlineData("146148134320988", UNIT_NOTATION.scientific, "1.46e14")]
+    [InlineData("146148134320988", UNIT_NOTATION.engineering, "146e12")]
+    [InlineData("12345", UNIT_NOTATION.letters, "12A")]
+    public void Scientific_and_engineering_keep_three_digits_and_small_amounts_in_full(string amount, UNIT_NOTATION notation, string expected)
+    {
+        var hub = TestGame.build();
+        hub.unitNotation = notation;
+
+        Assert.Equal(expected, hub.getUnitToString(BigInteger.Parse(amount, CultureInfo.InvariantCulture)));
+    }
+
+    [Fact]
+    public void Powers_of_ten_in_the_power_notations_read_off_the_digits()
+    {
+        var hub = TestGame.build();
+        for (var power = 4; power < 400; power++)
+        {
+            var amount = BigInteger.Pow(10, power) * 4567 / 1000 + 9;
+            var digits = amount.ToString(CultureInfo.InvariantCulture);
+            hub.unitNotation = UNIT_NOTATION.scientific;
+            Assert.Equal(digits[..1] + "." + digits[1..3] + "e" + (digits.Length - 1), hub.getUnitToString(amount));
+
+            hub.unitNotation = UNIT_NOTATION.engineering;
+            var whole = (digits.Length - 1) % 3 + 1;
+            var mantissa = whole == 3 ? digits[..3] : digits[..whole] + "." + digits[whole..3];
+            Assert.Equal(mantissa + "e" + (digits.Length - whole), hub.getUnitToString(amount));
+        }
     }
 
     /// <summary>The notation read straight off the decimal digits: keep all but a multiple of three, at least two.</summary>

@@ -17,6 +17,12 @@ public class CommandLineParserTests
         { ["--export-save", "out.txt"], new DesktopOptions { exportSavePath = "out.txt" } },
         { ["--import-save", "in.txt", "--data-dir", "d"], new DesktopOptions { importSavePath = "in.txt", dataDir = "d" } },
         { ["--dump-state"], new DesktopOptions { dumpState = true } },
+        { ["--cloud-dir", "/mnt/sync/quillmoor", "--data-dir", "d"], new DesktopOptions { cloudDir = "/mnt/sync/quillmoor", dataDir = "d" } },
+        { ["--cloud-dir=cloud here"], new DesktopOptions { cloudDir = "cloud here" } },
+        { ["--list-backups", "--data-dir", "d"], new DesktopOptions { listBackups = true, dataDir = "d" } },
+        { ["--restore-backup", "3"], new DesktopOptions { restoreBackup = 3 } },
+        { ["--restore-backup=10"], new DesktopOptions { restoreBackup = 10 } },
+        { ["--install-desktop-entry"], new DesktopOptions { installDesktopEntry = true } },
     };
 
     [Theory]
@@ -50,6 +56,15 @@ public class CommandLineParserTests
     [InlineData("each run alone", "--dump-state", "--export-save", "a.txt")]
     [InlineData("each run alone", "--import-save", "a.txt", "--frames", "10")]
     [InlineData("needs a value", "--export-save")]
+    [InlineData("needs a value", "--cloud-dir")]
+    [InlineData("needs a folder", "--cloud-dir=")]
+    [InlineData("given twice", "--cloud-dir", "a", "--cloud-dir", "b")]
+    [InlineData("the number --list-backups shows", "--restore-backup", "0")]
+    [InlineData("the number --list-backups shows", "--restore-backup", "newest")]
+    [InlineData("needs a value", "--restore-backup")]
+    [InlineData("takes no value", "--list-backups=all")]
+    [InlineData("each run alone", "--list-backups", "--restore-backup", "1")]
+    [InlineData("each run alone", "--install-desktop-entry", "--frames", "10")]
     public void Bad_command_lines_are_refused_with_the_reason(string reason, params string[] args)
     {
         var result = CommandLineParser.parse(args);

@@ -92,6 +92,39 @@ public class SaveCommandsTests : IDisposable
         Assert.Equal(saved, preferences().GetString(SaveData.SAVE_FILE_NAME));
     }
 
+    [Fact]
+    public void Backups_are_listed_newest_first_and_one_is_restored_with_the_current_save_kept_beside_it()
+    {
+        Assert.Equal(0, run(new DesktopOptions { listBackups = true }));
+        Assert.Contains("no backups", _output.ToString());
+
+        string current = storeLateGame();
+        var fresh = new SaveFixture();
+        fresh.start();
+        string older = fresh.preferences.GetString(SaveData.SAVE_FILE_NAME)!;
+        var clock = new DateTime(2026, 3, 1, 8, 0, 0, DateTimeKind.Utc);
+        var backups = new SaveBackupFolder(Path.Combine(preferencesFolder(), SaveBackupFolder.FolderName), () => clock);
+        Assert.Null(backups.keep(older));
+        clock = clock.AddMinutes(10);
+        Assert.Null(backups.keep("not a save at all"));
+        _output.GetStringBuilder().Clear();
+
+        Assert.Equal(0, run(new DesktopOptions { listBackups = true }));
+        var lines = _output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(2, lines.Length);
+        Assert.StartsWith(" 1  ", lines[0]);
+        Assert.Contains("save-20260301-081000-000.txt", lines[0]);
+
+        Assert.Equal(1, run(new DesktopOptions { restoreBackup = 1 }));
+        Assert.Equal(1, run(new DesktopOptions { restoreBackup = 3 }));
+        Assert.Equal(current, preferences().GetString(SaveData.SAVE_FILE_NAME));
+        Assert.Empty(Directory.GetFiles(preferencesFolder(), "save-before-backup-*"));
+
+        Assert.Equal(0, run(new DesktopOptions { restoreBackup = 2 }));
+        Assert.Equal(older, preferences().GetString(SaveData.SAVE_FILE_NAME));
+        Assert.Equal(current, File.ReadAllText(Assert.Single(Directory.GetFiles(preferencesFolder(), "save-before-backup-*"))));
+    }
+
     [Theory]
     [InlineData("--export-save")]
     [InlineData("--import-save")]
@@ -103,7 +136,7 @@ public class SaveCommandsTests : IDisposable
         File.WriteAllText(file, saved);
         string[] args = command == "--dump-state" ? [command] : [command, file];
         var options = CommandLineParser.parse([.. args, "--data-dir", preferencesFolder()]).options!;
-        var host = new DesktopHost(options, new DesktopGameSetup { createGame = _ => throw new InvalidOperationException("the save tools start no game") }, new RecordingLog(), _ => null);
+        var host = new DesktopHost(options, new DesktopGameSetup { createGame = (_, _, _) => throw new InvalidOperationException("the save tools start no game") }, new RecordingLog(), _ => null);
 
         Assert.Equal(0, SaveCommands.run(options, host.preferences, host.services, _output, _errors));
         Assert.False(host.fontsFound);

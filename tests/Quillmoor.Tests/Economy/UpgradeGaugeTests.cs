@@ -2,6 +2,8 @@ using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Tests.Game;
+using Quillmoor.Tests.UI;
+using Quillmoor.UI;
 
 namespace Quillmoor.Tests.Economy;
 
@@ -108,14 +110,14 @@ public class UpgradeGaugeTests
     }
 
     /// <summary>
-    /// Above level 6 a lucky draw offers a higher crop instead of planting; a work crop already at or above the
-    /// farm's level has no higher crop to offer, so it is planted as it is.
+    /// Above level 6 a lucky draw offers a higher crop instead of planting: the cell waits, empty and locked, for the
+    /// player's choice. A work crop already at or above the farm's level has no higher crop to offer, so it is planted as it is.
     /// </summary>
     [Theory]
-    [InlineData(0, null)]
-    [InlineData(7, 8)]
-    [InlineData(9, 10)]
-    public void The_upgrade_offer_is_only_ever_of_a_higher_crop(int workUpgrades, int? plantedLevel)
+    [InlineData(0, 5, 7)]
+    [InlineData(7, 8, null)]
+    [InlineData(9, 10, null)]
+    public void The_upgrade_offer_is_only_ever_of_a_higher_crop(int workUpgrades, int plantedLevel, int? offeredLevel)
     {
         var game = startDue(8, workUpgrades);
         game.hub.random = new LuckiestDraws();
@@ -125,19 +127,17 @@ public class UpgradeGaugeTests
 
         tapUntilFull(game, gauge).settle();
 
-        Assert.Equal(plantedLevel is { } level ? game.crop(level) : GameData.CROP_ID.empty, cell.cropID);
         Assert.False(gauge.Owner.ActiveSelf);
-    }
+        var offer = game.hub.popupUIList.OfType<UpgradeCropPopupManager>().SingleOrDefault();
+        Assert.Equal(offeredLevel, offer == null ? null : game.hub.getCropLevel(GameData.FARM_ID.carrot, offer.upgradeCropID));
+        if (offer != null)
+        {
+            Assert.Equal(game.crop(plantedLevel), offer.cropID);
+            Assert.Equal(GameData.CROP_ID.empty, cell.cropID);
+            Assert.Contains(GameData.CELL_LOCK_TYPE.UPGRADE_CROP, cell.lockList);
+            game.back().settle();
+        }
 
-    /// <summary>Every draw comes out lowest, so every chance that can come true does.</summary>
-    private sealed class LuckiestDraws : Random
-    {
-        public override int Next(int maxValue) => 0;
-
-        public override int Next(int minValue, int maxValue) => minValue;
-
-        public override int Next() => 0;
-
-        public override double NextDouble() => 0.0;
+        Assert.Equal(game.crop(plantedLevel), cell.cropID);
     }
 }

@@ -33,4 +33,35 @@ public class AudioSourceTests
         Assert.Equal(1.2f, drained[1].pitch);
         Assert.Equal(0, engine.Runtime.Audio.PendingCount);
     }
+
+    [Fact]
+    public void Gains_scale_music_and_effects_apart_and_reach_music_already_playing()
+    {
+        var engine = new EngineFixture();
+        var music = engine.Runtime.CreateObject("mainBGM").AddComponent(new AudioSource { Clip = "sound_bgm", Loop = true, Volume = 0.8f });
+        var effects = engine.Runtime.CreateObject("effects").AddComponent<AudioSource>();
+        var stopped = engine.Runtime.CreateObject("stopped").AddComponent(new AudioSource { Clip = "sound_bgm2", Loop = true });
+        music.Play();
+        stopped.Play();
+        stopped.Stop();
+        var drained = new List<AudioCommand>();
+        engine.Runtime.Audio.Drain(drained);
+        drained.Clear();
+
+        engine.Runtime.Audio.SetGains(0.5f, 0.25f);
+        effects.PlayOneShot("sound_make_crop");
+        engine.Runtime.Audio.PlayInterfaceSound("sound_button");
+        engine.Runtime.Audio.SetGains(0f, float.NaN);
+        engine.Runtime.Audio.Drain(drained);
+
+        Assert.Equal(
+            [
+                (AudioCommandKind.SetVolume, music.SourceId, 0.4f),
+                (AudioCommandKind.Play, effects.SourceId, 0.25f),
+                (AudioCommandKind.Play, AudioSystem.InterfaceSourceId, 0.25f),
+                (AudioCommandKind.SetVolume, music.SourceId, 0f),
+            ],
+            drained.Select(c => (c.kind, c.sourceId, c.volume)));
+        Assert.Equal(1f, engine.Runtime.Audio.EffectsGain);
+    }
 }

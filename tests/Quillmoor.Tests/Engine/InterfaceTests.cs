@@ -66,7 +66,7 @@ public class InterfaceTests
     }
 
     [Fact]
-    public void A_locked_button_blocks_the_touch_but_gives_no_feedback_sound_or_click()
+    public void A_locked_button_takes_its_press_without_feedback_or_sound_and_its_handler_decides()
     {
         var engine = new EngineFixture();
         int clicks = 0;
@@ -79,8 +79,23 @@ public class InterfaceTests
         Assert.True(engine.Runtime.Interface.TouchBeganOnInterface);
         Touch(engine, PointerEventKind.Release, Vector2.Zero);
 
-        Assert.Equal(0, clicks);
+        Assert.Equal(1, clicks);
         Assert.Equal(0, engine.Runtime.Audio.PendingCount);
+
+        // a release outside still clicks nothing, locked or not
+        Touch(engine, PointerEventKind.Press, Vector2.Zero);
+        Touch(engine, PointerEventKind.Move, new Vector2(300f, 0f));
+        Touch(engine, PointerEventKind.Release, new Vector2(300f, 0f));
+        Assert.Equal(1, clicks);
+
+        // locked while held: the press is taken back to its size and still reaches the handler
+        button.Locked = false;
+        Touch(engine, PointerEventKind.Press, Vector2.Zero);
+        Assert.NotEqual(Vector3.One, node.LocalScale);
+        button.Locked = true;
+        Assert.Equal(Vector3.One, node.LocalScale);
+        Touch(engine, PointerEventKind.Release, Vector2.Zero);
+        Assert.Equal(2, clicks);
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Engine.Physics;
 using Quillmoor.Engine.Scene;
+using Quillmoor.Platform;
 using Quillmoor.Save;
 using Quillmoor.Scenery;
 using Quillmoor.UI;
@@ -16,12 +17,20 @@ namespace Quillmoor.Tests.Game;
 /// <summary>Plays the real game in the headless host the way a player would, and reads its state back.</summary>
 internal sealed class BoardGame
 {
-    private BoardGame(HeadlessHost host)
+    private BoardGame(HeadlessHost host, PlatformStores stores, string? language)
     {
         this.host = host;
+        this.stores = stores;
+        this.language = language;
     }
 
+    /// <summary>The country code the game was started in instead of the system's, kept across a restart.</summary>
+    public string? language { get; }
+
     public HeadlessHost host { get; }
+
+    /// <summary>The game service's stores: the profile, the achievements and the cloud slot, kept over a restart.</summary>
+    public PlatformStores stores { get; }
 
     public QuillmoorGame game => (QuillmoorGame)host.Game;
 
@@ -40,7 +49,8 @@ internal sealed class BoardGame
     /// </summary>
     public static BoardGame start(
         MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, bool isReadFirstDialog = true,
-        DateTime? startTime = null, IRejectedTextKeeper? keeper = null, (int width, int height)? screen = null)
+        DateTime? startTime = null, IRejectedTextKeeper? keeper = null, string? language = null, PlatformStores? stores = null, Quillmoor.Platform.DesktopFeatures? desktop = null,
+        (int width, int height)? screen = null)
     {
         void furnish(EngineRuntime runtime)
         {
@@ -52,14 +62,16 @@ internal sealed class BoardGame
             beforeStart?.Invoke(runtime);
         }
 
+        var platformStores = stores ?? PlatformStores.inMemory();
         var host = new HeadlessHost(
-            services => new QuillmoorGame(services, furnish),
+            services => new QuillmoorGame(services, furnish, stores: platformStores, desktop: desktop),
             new HeadlessOptions
             {
-                Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper, MissingResources = LaterResources.check,
+                Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper,
+                MissingResources = LaterResources.check, LanguageOverride = language,
                 Width = screen?.width ?? 540, Height = screen?.height ?? 960,
             });
-        var game = new BoardGame(host);
+        var game = new BoardGame(host, platformStores, language);
         host.Frame();
         for (int frame = 0; frame < 2000 && game.hub.getPlayLock(); frame++)
         {
@@ -87,15 +99,25 @@ internal sealed class BoardGame
         return game;
     }
 
-    /// <summary>A game whose save was prepared first: tutorial done, every carrot cell bought, the given crops placed.</summary>
-    public static BoardGame startPrepared(Action<BoardGame>? prepare = null, int cellCount = GameData.MAX_CELL, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false)
+    /// <summary>
+    /// A game whose save was prepared first: tutorial done, every carrot cell bought, the given crops placed; played in
+    /// <paramref name="language"/> when one is given (its terms already agreed to, so a Korean game starts at once).
+    /// </summary>
+    public static BoardGame startPrepared(
+        Action<BoardGame>? prepare = null, int cellCount = GameData.MAX_CELL, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, string? language = null,
+        PlatformStores? stores = null)
     {
-        var first = start();
+        var first = start(stores: stores);
         first.save.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE, false);
         first.save.setFarmCellCount(GameData.FARM_ID.carrot, cellCount, false);
+        if (language != null)
+        {
+            first.save.setOnOff(GameData.ONOFF_ID.IS_AGREEMENT, true, false);
+        }
+
         prepare?.Invoke(first);
         first.save.updateSaveData();
-        return start(first.host.Preferences.Reopen(), beforeStart: beforeStart, withNewCropCard: withNewCropCard);
+        return start(first.host.Preferences.Reopen(), beforeStart: beforeStart, withNewCropCard: withNewCropCard, language: language, stores: first.stores);
     }
 
     /// <summary>Stores a crop of that level on a carrot cell (for a prepared save).</summary>
@@ -166,14 +188,17 @@ internal sealed class BoardGame
         return this;
     }
 
+    /// <summary>Long enough for a crop god's whole appearance with this art's four-frame clips.</summary>
+    public const float GodAppearanceSeconds = 5f;
+
     public BoardGame settle(float seconds = 1.5f)
     {
         host.Seconds(seconds);
         return this;
     }
 
-    /// <summary>A new game on what this one saved to the preferences store (a restart).</summary>
-    public BoardGame restart() => start(host.Preferences.Reopen());
+    /// <summary>A new game on what this one saved to the preferences store (a restart), with the same game-service stores and language.</summary>
+    public BoardGame restart() => start(host.Preferences.Reopen(), stores: stores, language: language);
 
     /// <summary>The stored carrot crop of every flat index, as this game's store reads it.</summary>
     public GameData.CROP_ID[] storedCarrotBoard() =>

@@ -10,12 +10,9 @@ namespace Quillmoor.Tests.Game;
 /// </summary>
 internal static class LaterResources
 {
-    // The fever mole and popup, the crop upgrade (popup, level badge), the crop shop's tutorial hand, missions, crop-god popup, collection, share, settings.
+    // Every screen the game asks for is built.
     public static readonly string[] paths =
     [
-        "Prefabs/feverMolePrefab", "Prefabs/feverPopupPrefab", "Prefabs/upgradeCropPopupPrefab", "Prefabs/cropLevelPrefab", "Prefabs/tutorialHandPrefab",
-        "Prefabs/missionPopupPrefab", "Prefabs/cropGodInfoPopupPrefab", "Prefabs/collectionPopupPrefab",
-        "Prefabs/sharePopupPrefab", "Prefabs/settingPopupPrefab",
     ];
 
     /// <summary>What fails a whole-game run: the engine's line for a path that names nothing and the art's placeholder line, less the list.</summary>

@@ -7,7 +7,12 @@ internal sealed class RecordingScreenCapture : IScreenCapture
 {
     public static readonly byte[] picture = [0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2, 3];
 
+    private readonly List<Action<byte[]?>> _waiting = [];
+
     public List<ScreenRect> asked { get; } = [];
+
+    /// <summary>When set, reads wait for <see cref="answer"/>, as a host's do until it has drawn.</summary>
+    public bool answersLater { get; set; }
 
     /// <summary>Puts the recorder behind the current game's ConnectManager.</summary>
     public static RecordingScreenCapture attach()
@@ -20,6 +25,23 @@ internal sealed class RecordingScreenCapture : IScreenCapture
     public void capture(ScreenRect rect, Action<byte[]?> complete)
     {
         asked.Add(rect);
+        if (answersLater)
+        {
+            _waiting.Add(complete);
+            return;
+        }
+
         complete(picture);
+    }
+
+    /// <summary>Answers every read that waits.</summary>
+    public void answer()
+    {
+        var waiting = _waiting.ToArray();
+        _waiting.Clear();
+        foreach (var complete in waiting)
+        {
+            complete(picture);
+        }
     }
 }

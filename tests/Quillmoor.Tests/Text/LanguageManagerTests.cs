@@ -178,6 +178,37 @@ public class LanguageManagerTests
         Assert.Equal("作物を調査します。", speaking(LANGUAGE_TYPE.JAPANESE).getPopupMessage(POPUP_MESSAGE_TYPE.PET));
     }
 
+    [Theory]
+    [InlineData(LANGUAGE_TYPE.KOREAN, "밭 업그레이드 ( 코인 x 2배 )", "밭 업그레이드 ( 코인 x 3배 )", "2번째 줄 밭", "감자 농장")]
+    [InlineData(LANGUAGE_TYPE.ENGLISH, "Field Upgrade\n( Coin x 2 )", "Field Upgrade\n( Coin x 3 )", "Field column 2", "Potato Farm")]
+    [InlineData(LANGUAGE_TYPE.JAPANESE, "畑アップグレード\n( コイン x 2倍 )", "畑アップグレード\n( コイン x 3倍 )", "2列目の畑", null)]
+    [InlineData(LANGUAGE_TYPE.CHINESE_SCH, "田地升级\n( 硬币 x 2倍 )", "田地升级\n( 硬币 x 3倍 )", "第2列田地", null)]
+    [InlineData(LANGUAGE_TYPE.CHINESE_TCH, "田地升級\n( 硬幣 x 2倍 )", "田地升級\n( 硬幣 x 3倍 )", "第2列田地", null)]
+    public void a_god_ability_is_named_in_every_language_with_the_factor_and_place_it_acts_on(
+        LANGUAGE_TYPE language, string firstUpgrade, string secondUpgrade, string column, string? nextFarm)
+    {
+        var manager = speaking(language);
+
+        Assert.Equal(firstUpgrade, manager.getGodAbilityText("cell_upgrade"));
+        Assert.Equal(secondUpgrade, manager.getGodAbilityText("cell_upgrade", 3));
+        Assert.Equal(column, manager.getGodAbilityDetail("cell_upgrade", 2, "carrot"));
+        Assert.Equal(nextFarm ?? manager.getFarmText("potato"), manager.getGodAbilityDetail("next_farm", 1, "potato"));
+        Assert.Equal(manager.getGodAbilityText("pet_evolution"), manager.getGodAbilityText("pet_evolution", 3));
+        Assert.Equal(language == LANGUAGE_TYPE.KOREAN, manager.getGodAbilityText("pet_evolution") == "펫 각성");
+    }
+
+    [Fact]
+    public void the_revive_animation_types_its_korean_line_and_the_same_sentence_elsewhere()
+    {
+        var korean = speaking(LANGUAGE_TYPE.KOREAN).getReviveAnimationText();
+
+        Assert.Equal("엄청나게 화려한 환생 이펙트가 나옴.", korean);
+        Assert.Equal(20, new System.Globalization.StringInfo(korean).LengthInTextElements);
+        var others = AllLanguages.Where(language => language != LANGUAGE_TYPE.KOREAN).Select(language => speaking(language).getReviveAnimationText()).ToList();
+        Assert.Equal(others.Count, others.Distinct().Count());
+        Assert.DoesNotContain(korean, others);
+    }
+
     [Fact]
     public void korean_only_rows_show_their_korean_text_in_every_language()
     {
@@ -186,7 +217,6 @@ public class LanguageManagerTests
             var manager = speaking(language);
             Assert.Equal("로봇 신", manager.getCropText("robotgod", CROP_TEXT_TYPE.NAME));
             Assert.Equal("로봇의 끝판왕 로봇 신이다.\n슈퍼컴퓨터의 기능이 탑재되어있다.", manager.getCropText("robotgod", CROP_TEXT_TYPE.DESCRIPTION));
-            Assert.Equal("펫 각성", manager.getGodAbilityText("pet_evolution"));
             Assert.Equal("파워업 생산", manager.getFever(1, FEVER_TEXT_TYPE.NAME));
         }
     }

@@ -11,7 +11,7 @@ public class LetteredCaptionsTests
         "ui_text_ok_", "ui_text_yes_", "ui_text_no_", // generic popup, warning, exit prompt
         "ui_text_get_", "ui_text_video_", // reward, mission, crop upgrade, shop, fever popups
         "ui_button_share_text_", "ui_share_text_", "ui_photo_button_text_", // new crop, event scene, photo
-        "ui_collection_text_collection_", "ui_popup_title_collection_", // collection book
+        "ui_collection_text_collection_", "ui_popup_title_collection_", "ui_collection_tab_crop_", "ui_collection_tab_event_", // collection book
         "ui_eventscene_text_comingsoon_", "ui_eventscene_title_cropmax_", "ui_eventscene_title_crop25_", // event scenes
         "ui_newfarm_text_open_", "ui_popup_title_newfarm_", "ui_popup_title_newcell_", // farm and cell purchase
         "ui_popup_exit_text_", "ui_popup_exit_text_download_", "ui_exit_title_Corvelle_", // exit prompt
@@ -20,6 +20,7 @@ public class LetteredCaptionsTests
         "ui_popup_title_mission_", "ui_popup_title_mission_reward_", // missions and the truck reward
         "ui_popup_title_shop_", "ui_shop_text_cell_", "ui_upgrade_text_title_", // crop shop and upgrade
         "ui_popup_title_character_", "ui_character_button_select_text_", "ui_character_button_buy_text_", // character shop
+        "ui_popup_title_cropgod_", "ui_popup_title_revive_", "ui_text_revive_", // crop god information and revive
         "ui_review_text_", "ui_review_text_rate_", // review prompt
         "ui_setting_text_achievement_", "ui_setting_text_load_", "ui_setting_text_mail_", "ui_setting_text_save_", // settings
         "ui_title_quillmoor_", "ui_title_text_start_", "effect_text_video_", // title screen

@@ -22,9 +22,19 @@ public class TextTableCompletenessTests
         rows.Add(("coin word", SingleTextTable.coin));
         rows.Add(("upgrade crop word", SingleTextTable.upgradeCrop));
         rows.Add(("upgrade pet word", SingleTextTable.upgradePet));
+        rows.Add(("revive title", ReviveTextTable.title));
+        rows.Add(("revive description", ReviveTextTable.description));
+        rows.Add(("revive without a copy", ReviveTextTable.notKept));
+        rows.Add(("revive animation", ReviveTextTable.animation));
+        rows.AddRange(new[] { SettingTextTable.title, SettingTextTable.music, SettingTextTable.effects, SettingTextTable.vibration, SettingTextTable.chooseTrack, SettingTextTable.trackPanelTitle }
+            .Select((text, index) => ("settings text " + index, text)));
+        // The sign-in and slot-open failures are the service's own words, kept as they are (one ends in a space).
+        rows.AddRange(new[] { GameServiceTextTable.achievementsTitle, GameServiceTextTable.locked, GameServiceTextTable.unlocked, GameServiceTextTable.toastTitle }
+            .Select((text, index) => ("game service text " + index, text)));
         foreach (var (where, pair) in EverastingItemTable.rows.Select(row => ("item " + row.Key, row.Value))
             .Concat(FeverTextTable.rows.Select(row => ("fever " + row.Key, row.Value)))
-            .Concat(CropTextTable.rows.Select(row => ("crop " + row.Key, row.Value))))
+            .Concat(CropTextTable.rows.Select(row => ("crop " + row.Key, row.Value)))
+            .Concat(AchievementTextTable.rows.Select(row => ("achievement " + row.Key, row.Value))))
         {
             rows.Add((where + " name", pair.name));
             rows.Add((where + " description", pair.description));
@@ -35,6 +45,22 @@ public class TextTableCompletenessTests
             foreach (var language in AllLanguages)
             {
                 yield return (where + " " + language, row.textFor(language));
+            }
+        }
+
+        // Texts with places are checked as the player reads them, filled.
+        var formats = new List<(string where, LocalizedText row, object[] values)>
+        {
+            ("cell upgrade name", GodAbilityTable.cellUpgradeName, ["Field Upgrade", 3]),
+            ("revive status", ReviveTextTable.status, [1, 5, 20]),
+            ("revive question", ReviveTextTable.question, [40]),
+        };
+        formats.AddRange(GodAbilityTable.details.Select(row => ("god ability detail " + row.Key, row.Value, new object[] { 3 })));
+        foreach (var (where, row, values) in formats)
+        {
+            foreach (var language in AllLanguages)
+            {
+                yield return (where + " " + language, string.Format(System.Globalization.CultureInfo.InvariantCulture, row.textFor(language), values));
             }
         }
 
@@ -60,6 +86,12 @@ public class TextTableCompletenessTests
             .ToList();
 
         Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void every_achievement_has_a_name_and_a_description_and_only_those_rows_exist()
+    {
+        Assert.Equal(Quillmoor.Platform.GPGSIds.all.Order(), AchievementTextTable.rows.Keys.Order());
     }
 
     [Fact]
@@ -97,10 +129,10 @@ public class TextTableCompletenessTests
     }
 
     [Fact]
-    public void each_chinese_crop_text_keeps_to_its_own_script()
+    public void each_chinese_crop_and_achievement_text_keeps_to_its_own_script()
     {
         var mixed = new List<string>();
-        foreach (var (crop, row) in CropTextTable.rows.Where(row => !row.Value.name.isKoreanOnly))
+        foreach (var (crop, row) in CropTextTable.rows.Where(row => !row.Value.name.isKoreanOnly).Concat(AchievementTextTable.rows))
         {
             foreach (var text in new[] { row.name, row.description })
             {

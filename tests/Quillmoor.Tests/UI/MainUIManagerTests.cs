@@ -182,7 +182,7 @@ public class MainUIManagerTests
 
         main.setNew(GameData.NEW_MAIN_UI_ID.shop);
         Assert.True(main.getIsShowNew(GameData.NEW_MAIN_UI_ID.shop));
-        Assert.True(main.mainNewList.Single(info => info.newID == GameData.NEW_MAIN_UI_ID.shop).newEffect!.ActiveSelf);
+        Assert.True(main.mainNewList.Single(info => info.newID == GameData.NEW_MAIN_UI_ID.shop).newEffect!.Owner.ActiveSelf);
 
         game.tapMenu(GameData.MAIN_UI_LOCK.CROP_SHOP);
         Assert.False(main.getIsShowNew(GameData.NEW_MAIN_UI_ID.shop));

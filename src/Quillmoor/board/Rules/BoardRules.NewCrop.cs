@@ -91,7 +91,7 @@ public sealed partial class BoardRules
     }
 
     /// <summary>Sets a once-only flag, written at once; answers whether it was off until now.</summary>
-    private bool markOnce(GameData.ONOFF_ID onOffID)
+    internal bool markOnce(GameData.ONOFF_ID onOffID)
     {
         if (_saveData.getOnOff(onOffID))
         {

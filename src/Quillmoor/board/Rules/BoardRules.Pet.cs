@@ -91,7 +91,8 @@ public sealed partial class BoardRules
         };
         level = level < 1 ? 1 : Math.Max(level, _gameData.getCropLevel(farmID, _gameData.playerInfo.cropID));
 
-        // A god ability that lifts pet boxes adds its levels here, before the farm's level caps them.
+        // An awakened pet (a crop god's ability) lifts its boxes, before the farm's level caps them.
+        level = _gameData.getPetBoxLevel(farmID, level);
         level = Math.Clamp(level, 1, Math.Max(1, farmLevel));
         return _gameData.getCropID(farmID, level);
     }

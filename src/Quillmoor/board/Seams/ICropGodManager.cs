@@ -2,11 +2,10 @@ using Quillmoor.Data;
 
 namespace Quillmoor.Board;
 
-/// <summary>The crop god's appearance on the board.</summary>
+/// <summary>The crop god button on the board: the farm's god and its level, shown while the farm has a god level.</summary>
 public interface ICropGodManager
 {
-    /// <summary>Plays the appearance; the first completion shows the crop again, the second ends the appearance.</summary>
-    void runCropGod(GameData.FARM_ID farmID, Action completeShowCrop, Action completeCropGod);
+    void initCropGod(GameData.FARM_ID farmID, int level);
 
-    void reviveFarm();
+    void showCropGod(bool isShow);
 }

@@ -2,15 +2,20 @@ using Quillmoor.Data;
 
 namespace Quillmoor.Board;
 
-/// <summary>The farm's delivery truck as the drag sees it.</summary>
+/// <summary>The farms' delivery trucks as the drag sees them.</summary>
 public interface IMissionTruckManager
 {
-    bool isActive(GameData.FARM_ID farmID);
+    /// <summary>The farm's truck has parked and not begun to leave: only then does its drop area show and take crops.</summary>
+    bool isOpenForCrops(GameData.FARM_ID farmID);
 
-    /// <summary>The crop held over the drop area, or none.</summary>
-    CropManager? dropCrop { get; set; }
+    /// <summary>The held crop over the farm's drop area, or none.</summary>
+    CropManager? getDropCrop(GameData.FARM_ID farmID);
 
-    void addCrop(GameData.FARM_ID farmID, CropManager crop);
+    void activeDropArea(GameData.FARM_ID farmID, bool isActive);
 
-    void activeDropArea(bool isActive);
+    /// <summary>Every farm's truck leaves the board at once (the revive: their orders are gone).</summary>
+    void clearMissionTrucks();
+
+    /// <summary>Shows what the rules did with a crop handed to the truck, and pays the order once it is full.</summary>
+    void showDelivery(GameData.FARM_ID farmID, GameData.CROP_ID cropID, TruckDelivery delivery);
 }

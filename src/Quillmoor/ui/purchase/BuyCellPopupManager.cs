@@ -87,6 +87,7 @@ public sealed class BuyCellPopupManager : PopupUI, IBuyCellPopup
         saveData.updateSaveData();
         gameData.mainGame?.unlockFarmCell(_farmID, _nextCellCount - 1);
         gameData.mainUI?.updateCoinUI();
+        Platform.ConnectManager.getInstance().checkCellAchievement(_farmID);
         _isTutorial = false;
         close();
     }

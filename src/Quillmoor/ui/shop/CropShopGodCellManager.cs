@@ -1,41 +1,11 @@
 using System.Globalization;
 using Quillmoor.Data;
-using Quillmoor.Engine.Scene;
-using Quillmoor.Engine.Sprites;
-using Quillmoor.Text;
 
 namespace Quillmoor.UI;
 
-/// <summary>One crop-god ability card: its description once the god level opens it, else the level it opens at.</summary>
-public sealed class CropShopGodCellManager : Component
+/// <summary>One crop-god ability card of the crop shop's god tab; a locked card reads "Lv. " and its opening level.</summary>
+public sealed class CropShopGodCellManager : GodAbilityCard
 {
-    public InterfaceSprite? iconSprite { get; set; }
-
-    public Label? descriptionLabel { get; set; }
-
-    public SceneObject? completeText { get; set; }
-
-    public SceneObject? lockPanel { get; set; }
-
-    public Label? lockLabel { get; set; }
-
-    public void initCell(int level, GameData.GOD_ABILITY godAbility, bool isLock)
-    {
-        lockPanel?.SetActive(isLock);
-        completeText?.SetActive(!isLock);
-        if (isLock)
-        {
-            if (lockLabel != null)
-            {
-                lockLabel.Text = "Lv. " + level.ToString(CultureInfo.InvariantCulture);
-            }
-
-            return;
-        }
-
-        if (descriptionLabel != null)
-        {
-            descriptionLabel.Text = LanguageManager.getInstance().getGodAbilityText(godAbility.ToString());
-        }
-    }
+    public void initCell(int level, GameData.GOD_ABILITY godAbility, int conditionID, int conditionCount, bool isLock) =>
+        showAbility(godAbility, conditionID, conditionCount, isLock, "Lv. " + level.ToString(CultureInfo.InvariantCulture));
 }

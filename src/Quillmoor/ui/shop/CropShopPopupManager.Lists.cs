@@ -88,7 +88,6 @@ public sealed partial class CropShopPopupManager
         var gameData = GameData.getInstance();
         int godLevel = gameData.farmDataDic.GetValueOrDefault(_farmID)?.godLevel ?? 0;
         var abilities = gameData.godAbilityInfoDic.GetValueOrDefault(_farmID) ?? [];
-        float lastY = 0f;
         for (int index = 0; index < abilities.Count; index++)
         {
             var ability = abilities[index];
@@ -98,12 +97,11 @@ public sealed partial class CropShopPopupManager
                 continue;
             }
 
-            lastY = -GOD_ROW_STEP * (index / 2);
-            card.Owner.LocalPosition = new Vector3(godColumnX[index % 2], lastY, 0f);
-            card.initCell(ability.openLevel, ability.godAbility, godLevel < ability.openLevel);
+            card.Owner.LocalPosition = GodAbilityCard.gridPosition(index) - new Vector3(0f, godCardDrop, 0f);
+            card.initCell(ability.openLevel, ability.godAbility, ability.conditionID, ability.conditionCount, godLevel < ability.openLevel);
         }
 
-        _resetScroll(abilities.Count == 0 ? 0f : GOD_ROW_STEP - lastY);
+        _resetScroll(GodAbilityCard.gridHeight(abilities.Count) + godCardDrop);
     }
 
     private void _addCropRow(GameData.CROP_ID cropID, bool isLock, GameData.PAYMENT_ID payment, bool isHiddenCell, int gemPrice, bool isTutorialRow) =>
@@ -149,10 +147,11 @@ public sealed partial class CropShopPopupManager
     private void _putTutorialHand(SceneObject parent, Vector3 position)
     {
         _tutorialHand?.Destroy();
-        _tutorialHand = GameData.getInstance().getPrefab(tutorialHandPrefab, parent);
+        _tutorialHand = GameData.getInstance().getPrefab(Tutorial.TutorialHandManager.tutorialHandPrefab, parent);
         if (_tutorialHand != null)
         {
             _tutorialHand.LocalPosition = position;
+            _tutorialHand.GetComponent<Tutorial.TutorialHandManager>()?.playHandAnimation(Tutorial.TutorialHandManager.TUTORIAL_HAND_TYPE.TAP);
         }
     }
 

@@ -19,11 +19,6 @@ public sealed partial class CropShopPopupManager : PopupUI, IUpdateCoin
 {
     public const int MAX_CROP_UPGRADE_LEVEL = 7;
     public const float ROW_STEP = 150f;
-    public const float GOD_ROW_STEP = 230f;
-    public static readonly float[] godColumnX = [-140f, 140f];
-    public static readonly Vector3 tutorialRowHand = new(50f, -25f, 0f);
-    public static readonly Vector3 tutorialCloseHand = new(300f, 250f, 0f);
-    public const string tutorialHandPrefab = "tutorialHandPrefab";
 
     private static readonly GameData.EVERASTING_ITEM_ID[] _sharedUpgrades =
         [GameData.EVERASTING_ITEM_ID.COIN, GameData.EVERASTING_ITEM_ID.PET_BOX];
@@ -41,6 +36,14 @@ public sealed partial class CropShopPopupManager : PopupUI, IUpdateCoin
     private SceneObject? _tutorialHand;
 
     public SoundClip? soundBuy { get; set; }
+
+    /// <summary>Where the tutorial's hand taps: on the tutorial row (its buy button), then on the popup (its close).</summary>
+    public Vector3 tutorialRowHand { get; set; }
+
+    public Vector3 tutorialCloseHand { get; set; }
+
+    /// <summary>The tutorial's tapping hand while it shows.</summary>
+    public SceneObject? tutorialHand => _tutorialHand;
 
     public string cropShopCellPrefab { get; set; } = "cropShopCellPrefab";
 
@@ -91,6 +94,9 @@ public sealed partial class CropShopPopupManager : PopupUI, IUpdateCoin
     public Vector3 gemBesideCoin { get; set; }
 
     public Vector3 gemAlone { get; set; }
+
+    /// <summary>How far the god cards stand below the list's first row: they are taller than a crop row.</summary>
+    public float godCardDrop { get; set; }
 
     public SceneObject? cropShopCellPanel { get; set; }
 

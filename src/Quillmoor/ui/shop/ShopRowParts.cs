@@ -6,7 +6,10 @@ namespace Quillmoor.UI;
 /// <summary>What every shop row does to its optional parts: a row may be built without any of them.</summary>
 internal static class ShopRowParts
 {
-    /// <summary>Shows the effect for one run of the clip and hides it again; a clip the art lacks hides it at once.</summary>
+    /// <summary>
+    /// Shows a one-shot effect (it hides itself at the clip's end, <see cref="Scenery.EffectAnimationManager"/>) and
+    /// plays the clip; a clip the art lacks hides it at once.
+    /// </summary>
     public static void playOnce(ClipAnimator? effect, string clipName)
     {
         if (effect == null)
@@ -15,7 +18,7 @@ internal static class ShopRowParts
         }
 
         effect.Owner.SetActive(true);
-        if (!effect.Play(clipName, () => effect.Owner.SetActive(false)))
+        if (!effect.Play(clipName))
         {
             effect.Owner.SetActive(false);
         }

@@ -198,7 +198,7 @@ public sealed class MainTitlePopupManager : PopupUI, IMainTitlePopup
             if (entry.obj != null)
             {
                 entry.obj.SetActive(true);
-                Runtime.Tweens.Scale(entry.obj, Vector3.One, revealTweenSeconds, from: new Vector3(0f, 0f, 1f));
+                Runtime.Tweens.Scale(entry.obj, Vector3.One, GameData.getInstance().getMotionSeconds(revealTweenSeconds), from: new Vector3(0f, 0f, 1f));
             }
 
             entry.effect?.Owner.SetActive(true);

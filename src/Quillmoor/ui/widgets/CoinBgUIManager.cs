@@ -39,10 +39,11 @@ public sealed class CoinBgUIManager : Component
         }
 
         _nowTime += deltaSeconds;
-        if (_nowTime >= _effectTime)
+        var gameData = Data.GameData.getInstance();
+        if (_nowTime >= gameData.getMotionSeconds(_effectTime))
         {
             _isActiveEffect = false;
-            _fade = Runtime.Tweens.Alpha(Owner, 0f, fadeSeconds, from: 1f);
+            _fade = Runtime.Tweens.Alpha(Owner, 0f, gameData.getMotionSeconds(fadeSeconds), from: 1f);
         }
     }
 }

@@ -61,7 +61,10 @@ public sealed class CombineGuageUIManager : Component
         }
     }
 
-    /// <summary>Takes the reward of a full gauge; the merges past the goal count toward the next one.</summary>
+    /// <summary>
+    /// Takes the reward of a full gauge; the merges past the goal count toward the next one. The counters are read
+    /// afresh, so a reward already taken in the missions popup pays nothing here.
+    /// </summary>
     public void onSelectGetButton()
     {
         if (!_isActiveGetButton)
@@ -69,17 +72,11 @@ public sealed class CombineGuageUIManager : Component
             return;
         }
 
-        var saveData = SaveData.getInstance();
-        var levelData = LevelData.getInstance();
-        var gameData = GameData.getInstance();
-        var goal = levelData.getCombineRewardMax(_combineLevel);
-        var count = saveData.getMissionData(GameData.MISSION_DATA.COMBINE);
-        gameData.playerInfo.gemCount += levelData.getCombineReward(_combineLevel);
-        saveData.setMissionData(GameData.MISSION_DATA.COMBINE_LEVEL, _combineLevel + 1, false);
-        saveData.setPlayerData(GameData.PLAYER_DATA.GEM, gameData.playerInfo.gemCount, false);
-        saveData.setMissionData(GameData.MISSION_DATA.COMBINE, count - goal, false);
-        saveData.updateSaveData();
-        gameData.mainUI?.updateGemUI();
+        if (MissionClaim.claim(MissionPopupManager.MISSION_ID.combine) != null)
+        {
+            GameData.getInstance().mainUI?.updateGemUI();
+        }
+
         updateCombineGuageUI();
     }
 }

@@ -70,6 +70,21 @@ public class PetRulesTests
         Assert.Equal(board.crop(level), board.rules.petBoxCrop(FARM_ID.carrot));
     }
 
+    /// <summary>Once the farm's crop god has awakened the pet, its boxes hold crops two levels higher, still never above the farm.</summary>
+    [Theory]
+    [InlineData(12, 1, 0, 8)]
+    [InlineData(12, 11, 0, 12)]
+    [InlineData(21, 1, 1, 14)]
+    public void An_awakened_pet_s_box_is_two_levels_higher_up_to_the_farm_s_level(int farmLevel, int workLevel, int coin, int level)
+    {
+        var board = RulesBoard.start(farmLevel);
+        board.hub.playerInfo.cropID = board.crop(workLevel);
+        board.hub.random = new Draws(coin);
+        board.hub.godAbilityInfoDic[FARM_ID.carrot].Single(ability => ability.godAbility == GOD_ABILITY.pet_evolution).isOn = true;
+
+        Assert.Equal(board.crop(level), board.rules.petBoxCrop(FARM_ID.carrot));
+    }
+
     /// <summary>The cell kept at the roll takes the box only while it is still free; its hold ends either way.</summary>
     [Theory]
     [InlineData("free", true)]

@@ -1,0 +1,11 @@
+namespace Quillmoor.Desktop.Platform;
+
+/// <summary>The desktop's screensaver as a program may ask it to hold off: a hold is a cookie given back to let go.</summary>
+public interface IScreenSaverService : IDisposable
+{
+    /// <summary>Asks the screensaver not to blank the screen; answers the hold's cookie.</summary>
+    Task<uint> inhibitAsync(string application, string reason);
+
+    /// <summary>Lets go of a hold.</summary>
+    Task unInhibitAsync(uint cookie);
+}

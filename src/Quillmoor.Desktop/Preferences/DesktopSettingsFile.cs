@@ -1,0 +1,112 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Quillmoor.Data;
+using Quillmoor.Engine.Hosting;
+using Quillmoor.Platform;
+
+namespace Quillmoor.Desktop.Preferences;
+
+/// <summary>
+/// The desktop's own settings in a small JSON file beside the preferences, never in the save record: the volumes,
+/// mute, notation, readability options, the time played and where the window was. Every change is written whole
+/// (temporary file, flush, rename); a file that cannot be read is moved aside and the defaults apply.
+/// </summary>
+public sealed class DesktopSettingsFile : IDesktopSettings
+{
+    public const string FileName = "desktop-settings.json";
+
+    private static readonly JsonSerializerOptions _json = new() { WriteIndented = true, Converters = { new JsonStringEnumConverter() } };
+
+    private readonly IEngineLog _log;
+    private Stored _stored;
+
+    private DesktopSettingsFile(string folder, IEngineLog log, Stored stored)
+    {
+        filePath = Path.Combine(folder, FileName);
+        _log = log;
+        _stored = stored;
+    }
+
+    public string filePath { get; }
+
+    public DesktopSettingValues values => _stored.values ?? new DesktopSettingValues();
+
+    /// <summary>Where the window was when it last closed, or none.</summary>
+    public WindowPlacement? window => _stored.window;
+
+    /// <summary>Reads the file in the folder; a missing file gives the defaults, an unreadable one is moved aside first.</summary>
+    public static DesktopSettingsFile open(string folder, IEngineLog log)
+    {
+        string path = Path.Combine(folder, FileName);
+        if (!File.Exists(path))
+        {
+            return new DesktopSettingsFile(folder, log, new Stored());
+        }
+
+        try
+        {
+            var stored = JsonSerializer.Deserialize<Stored>(File.ReadAllBytes(path), _json) ?? new Stored();
+            return new DesktopSettingsFile(folder, log, stored with { values = stored.values is { } read ? normalised(read) : null });
+        }
+        catch (Exception error) when (error is JsonException or NotSupportedException)
+        {
+            string aside = path + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
+            tryMove(path, aside, log);
+            log.Log("desktop settings: " + path + " could not be read (" + error.Message + "); the defaults apply");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.Log("desktop settings: " + path + " could not be read (" + error.Message + "); the defaults apply");
+        }
+
+        return new DesktopSettingsFile(folder, log, new Stored());
+    }
+
+    public bool change(DesktopSettingValues next) => write(_stored with { values = next });
+
+    /// <summary>Keeps where the window is for the next start.</summary>
+    public bool keepWindow(WindowPlacement placement) => write(_stored with { window = placement });
+
+    private bool write(Stored next)
+    {
+        _stored = next;
+        try
+        {
+            AtomicTextFile.write(filePath, JsonSerializer.SerializeToUtf8Bytes(next, _json));
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _log.Log("desktop settings: could not write " + filePath + " (" + FileProblems.words(FileProblems.of(error, Path.GetDirectoryName(filePath)!)) + ")");
+            return false;
+        }
+    }
+
+    // Values out of range (edited by hand) come back inside it.
+    private static DesktopSettingValues normalised(DesktopSettingValues read) => read with
+    {
+        musicVolume = read.musicVolume,
+        effectsVolume = read.effectsVolume,
+        notation = Enum.IsDefined(read.notation) ? read.notation : GameData.UNIT_NOTATION.letters,
+        playedSeconds = Math.Max(0, read.playedSeconds),
+    };
+
+    private static void tryMove(string path, string aside, IEngineLog log)
+    {
+        try
+        {
+            File.Move(path, aside, overwrite: false);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.Log("desktop settings: could not move " + path + " aside (" + error.Message + ")");
+        }
+    }
+
+    private sealed record Stored
+    {
+        public DesktopSettingValues? values { get; init; }
+
+        public WindowPlacement? window { get; init; }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Quillmoor.Platform;
+
+/// <summary>What a desktop host tells the game beyond the pointer and the back key: keys and dropped files.</summary>
+public interface IDesktopGame
+{
+    /// <summary>A key went down; it counts in the next frame.</summary>
+    void pressKey(KEY_COMMAND command);
+
+    /// <summary>A file was dropped on the window; the game offers it as a save to import.</summary>
+    void dropFile(DroppedFile file);
+}
