@@ -24,12 +24,19 @@ internal static class MainLayout
     public static readonly Vector2 coinPerSec = new(-190f, 552f);
     public static readonly Vector2 farmLevelSign = new(-280f, 480f);
     public static readonly Vector2 farmLevelSignSize = new(110f, 110f);
+    public static readonly Vector2 farmLevelCaption = new(-280f, 414f);
+    public const float wordFont = 18f;
     public static readonly Vector2 farmTitle = new(40f, 500f);
     public static readonly Vector2 farmTitleSize = new(260f, 68f);
     public static readonly Vector2 combineGuage = new(40f, 430f);
     public static readonly Vector2 combineGuageSize = new(360f, 36f);
     public static readonly Vector2 combineGetButton = new(280f, 430f);
     public static readonly Vector2 combineGetButtonSize = new(120f, 56f);
+
+    // The gauge's word at its left end; the reward's word over its gems on the button.
+    public static readonly Vector2 combineCaption = new(-90f, 430f);
+    public static readonly Vector2 rewardCaptionOffset = new(0f, 15f);
+    public const float rewardAmountY = -9f;
     public static readonly Vector2 feverGuage = new(0f, 370f);
     public static readonly Vector2 feverGuageSize = new(560f, 30f);
     public static readonly Vector2 upDateButton = new(318f, 372f);

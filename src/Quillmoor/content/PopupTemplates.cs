@@ -83,9 +83,11 @@ internal static class PopupTemplates
         var frame = framed(root);
         var popup = root.AddComponent<RewardPopupManager>();
         popup.titleLabel = label(frame, "title", popupTitle, popupTitleFont, partDepth);
-        popup.descriptionLabel = label(frame, "description", popupDescription, popupTextFont - 6f, partDepth);
+        popup.titleLabel.Color = inkOnPaper;
+        popup.descriptionLabel = paperText(frame, "description", popupDescription, popupTextFont - 6f, noticeTextWidth, partDepth);
         sprite(frame, "gem", "ui_main_icon_gem", popupPicture + new Vector2(-40f, 40f), iconSize, partDepth);
         popup.gemCountLabel = label(frame, "gemCount", popupPicture + new Vector2(40f, 40f), popupTitleFont, partDepth);
+        popup.gemCountLabel.Color = inkOnPaper;
         popup.getButtonText = captioned(frame, "get", popupOk, popup.onSelectGetButton);
     }
 

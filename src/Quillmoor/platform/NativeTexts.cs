@@ -11,6 +11,13 @@ internal static class NativeTexts
     public static readonly LocalizedText pictureNotSaved = LocalizedText.of(
         "사진을 저장하지 못했습니다.", "The picture could not be saved.", "写真を保存できませんでした。", "图片无法保存。", "圖片無法儲存。");
 
+    /// <summary>The heading of the note after the window's screenshot key.</summary>
+    public static readonly LocalizedText screenshotSaved = LocalizedText.of(
+        "스크린샷을 저장했습니다", "Screenshot saved", "スクリーンショットを保存しました", "截图已保存", "截圖已儲存");
+
+    public static readonly LocalizedText screenshotNotSaved = LocalizedText.of(
+        "스크린샷을 저장하지 못했습니다", "Screenshot not saved", "スクリーンショットを保存できませんでした", "截图未能保存", "截圖未能儲存");
+
     public static readonly LocalizedText pageNotOpened = LocalizedText.of(
         "페이지를 열 수 없습니다:", "Could not open the page:", "ページを開けませんでした:", "无法打开页面:", "無法開啟頁面:");
 
