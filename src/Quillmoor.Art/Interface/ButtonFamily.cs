@@ -111,7 +111,8 @@ public sealed class ButtonFamily : NamedFamily
         }
 
         image("ui_popup_button_close", 64, 64, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Red, false, "close", round: true));
-        image("ui_sponsor_skip", 80, 80, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Grey, false, "play", round: true));
+        // the sponsor card's close mark while it counts down: grey, for leaving early pays nothing
+        image("ui_sponsor_skip", 80, 80, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Grey, false, "close", round: true));
         image("ui_sponsor_close", 80, 80, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Red, false, "close", round: true));
     }
 

@@ -25,7 +25,7 @@ internal static class MainLayout
     public static readonly Vector2 farmLevelSign = new(-280f, 480f);
     public static readonly Vector2 farmLevelSignSize = new(110f, 110f);
     public static readonly Vector2 farmLevelCaption = new(-280f, 414f);
-    public const float wordFont = 18f;
+    public const float wordFont = 20f;
     public static readonly Vector2 farmTitle = new(40f, 500f);
     public static readonly Vector2 farmTitleSize = new(260f, 68f);
     public static readonly Vector2 combineGuage = new(40f, 430f);

@@ -33,7 +33,7 @@ internal static class PurchasePopupTemplates
 
     /// <summary>The player's coins: over the button in the cell popup, under it in the farm popup (the countdown takes the place over it).</summary>
     public static readonly Vector2 cellPurse = new(20f, -75f);
-    public static readonly Vector2 farmPurse = new(-20f, -250f);
+    public static readonly Vector2 farmPurse = new(-20f, -234f);
 
     // The purse line, from its amount: the words before the coin.
     public static readonly Vector2 purseIconOffset = new(-90f, 0f);
@@ -44,10 +44,13 @@ internal static class PurchasePopupTemplates
     public static readonly Vector2 farmPicture = new(0f, 40f);
     public static readonly Vector2 farmPictureSize = new(400f, 180f);
     public static readonly Vector2 cropSize = new(140f, 140f);
+    // The farm card stands a little higher than the cell card: its purse line goes under the button.
+    public static readonly Vector2 farmButton = new(0f, -156f);
+
     // The countdown with its words before it; while the farm is built the button says so, and once built it opens.
-    public static readonly Vector2 countdown = new(60f, -85f);
-    public static readonly Vector2 opensInWord = new(-150f, -85f);
-    public static readonly Vector2 openCaption = buyButton;
+    public static readonly Vector2 countdown = new(60f, -78f);
+    public static readonly Vector2 opensInWord = new(-150f, -78f);
+    public static readonly Vector2 openCaption = farmButton;
     public static readonly Vector2 openCaptionSize = new(200f, 48f);
 
     /// <summary>The hand's fingertip rests on the button's lower right, clear of its price and of the purse line.</summary>
@@ -86,7 +89,7 @@ internal static class PurchasePopupTemplates
         popup.cropBg = sprite(frame, "cropBg", null, farmPicture, farmPictureSize, partDepth);
         var crop = sprite(frame, "crop", null, farmPicture, cropSize, captionDepth);
         popup.crop = crop.Owner.AddComponent(new ClipAnimator { Target = crop });
-        popup.buyButton = lockableButton(frame, "buyButton", BuyFarmPopupManager.buttonImage, buyButton, buyButtonSize, partDepth, popup.onSelectBuyButton);
+        popup.buyButton = lockableButton(frame, "buyButton", BuyFarmPopupManager.buttonImage, farmButton, buyButtonSize, partDepth, popup.onSelectBuyButton);
 
         popup.buyPanel = popup.buyButton.Owner.CreateChild("buyPanel");
         buyWords(popup.buyPanel);
@@ -101,7 +104,7 @@ internal static class PurchasePopupTemplates
         popup.timeMinLabel = inked(label(popup.timeTextPanel, "min", countdown, counterFont, partDepth));
         inked(label(popup.timeTextPanel, "colonMin", countdown + new Vector2(countdownStep / 2f, 0f), counterFont, partDepth)).Text = ":";
         popup.timeSecLabel = inked(label(popup.timeTextPanel, "sec", countdown + new Vector2(countdownStep, 0f), counterFont, partDepth));
-        caption(popup.timeTextPanel, "building", buyButton, buyWordFont, captionDepth, MainScreenTextTable.building, Rgba.White);
+        caption(popup.timeTextPanel, "building", farmButton, buyWordFont, captionDepth, MainScreenTextTable.building, Rgba.White);
         popup.openText = sprite(popup.timePanel, "openText", null, openCaption, openCaptionSize, captionDepth);
 
         popup.coinLabel = purseLine(frame, farmPurse);

@@ -28,6 +28,13 @@ internal static class NativeTexts
     public static readonly LocalizedText rewardCountdown = LocalizedText.of(
         "{0}초 후 보상", "Reward in {0} s", "{0}秒後に報酬", "{0}秒后获得奖励", "{0}秒後獲得獎勵");
 
+    /// <summary>Beside the close mark while the card counts down.</summary>
+    public static readonly LocalizedText closeForfeits = LocalizedText.of(
+        "지금 닫으면 보상이 없어요", "Close now and there is no reward", "今閉じると報酬はもらえません", "现在关闭将无法获得奖励", "現在關閉將無法獲得獎勵");
+
+    /// <summary>Over the tip the card shows while it counts down.</summary>
+    public static readonly LocalizedText tipHeading = LocalizedText.of("팁", "Tip", "ヒント", "小提示", "小提示");
+
     public static readonly LocalizedText rewardEarned = LocalizedText.of(
         "보상 획득! 닫아 주세요", "Reward earned! Close to collect", "報酬獲得！閉じてください", "已获得奖励！请关闭", "已獲得獎勵！請關閉");
 

@@ -15,7 +15,7 @@ public class TextTableCompletenessTests
             .Where(field => field.FieldType == typeof(LocalizedText))
             .Select(field => (table.Name + "." + field.Name, (LocalizedText)field.GetValue(null)!));
 
-    private static readonly Type[] wordTables = [typeof(MainScreenTextTable), typeof(Quillmoor.Platform.NativeTexts)];
+    private static readonly Type[] wordTables = [typeof(MainScreenTextTable), typeof(TitleTextTable), typeof(Quillmoor.Platform.NativeTexts)];
 
     /// <summary>The rows of the word tables, a figure put in for each place a formatted text leaves for one.</summary>
     private static IEnumerable<(string, LocalizedText)> wordsOf(Type table) =>
@@ -58,6 +58,7 @@ public class TextTableCompletenessTests
         rows.AddRange(new[] { SettingTextTable.title, SettingTextTable.music, SettingTextTable.effects, SettingTextTable.vibration, SettingTextTable.chooseTrack, SettingTextTable.trackPanelTitle }
             .Select((text, index) => ("settings text " + index, text)));
         rows.AddRange(wordTables.SelectMany(wordsOf));
+        rows.AddRange(TipTextTable.tips.Select((tip, index) => ("tip " + index, tip)));
         // The sign-in and slot-open failures are the service's own words, kept as they are (one ends in a space).
         rows.AddRange(new[] { GameServiceTextTable.achievementsTitle, GameServiceTextTable.locked, GameServiceTextTable.unlocked, GameServiceTextTable.toastTitle }
             .Select((text, index) => ("game service text " + index, text)));
