@@ -31,7 +31,7 @@ public sealed class DesktopNativeLayer : INativeLayer
 
     public void moveReviewPage(string packageName)
     {
-        if (StoreAddresses.reviewPage(packageName) is { } page)
+        if (StoreAddresses.getInstance().reviewPage(packageName) is { } page)
         {
             open(page);
         }
@@ -56,7 +56,19 @@ public sealed class DesktopNativeLayer : INativeLayer
         showMessageBox(text.textFor((LanguageManager.LANGUAGE_TYPE)language));
     }
 
-    public void sendEMail(string text) => open(StoreAddresses.supportMail);
+    /// <summary>The support mail; a build configured with none says so.</summary>
+    public void sendEMail(string text)
+    {
+        var mail = StoreAddresses.getInstance().supportMail;
+        if (mail.Length > 0)
+        {
+            open(mail);
+        }
+        else
+        {
+            showMessageBox(NativeTexts.textFor(NativeTexts.noSupportMail));
+        }
+    }
 
     /// <summary>A desktop has no advert to put between screens: the pacing asks, and nothing is shown.</summary>
     public void showInterstitial()

@@ -21,6 +21,9 @@ internal static class NativeTexts
     public static readonly LocalizedText pageNotOpened = LocalizedText.of(
         "페이지를 열 수 없습니다:", "Could not open the page:", "ページを開けませんでした:", "无法打开页面:", "無法開啟頁面:");
 
+    public static readonly LocalizedText noSupportMail = LocalizedText.of(
+        "이 버전의 게임에는 문의 메일 주소가 없습니다.", "This copy of the game has no support address.", "このゲームにはお問い合わせ用のメールアドレスがありません。", "此版本的游戏没有客服邮箱。", "此版本的遊戲沒有客服信箱。");
+
     public static readonly LocalizedText sponsorTitle = LocalizedText.of(
         "스폰서", "A word from our sponsor", "スポンサー", "赞助商", "贊助商");
 

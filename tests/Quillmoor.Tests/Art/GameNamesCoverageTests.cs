@@ -83,6 +83,8 @@ public class GameNamesCoverageTests
             services => new QuillmoorGame(services),
             new HeadlessOptions { Art = new ArtIndex(catalog), Preferences = preferences, LanguageOverride = countryCode, Width = 720, Height = 1280, MissingResources = LaterResources.check });
         var player = new DrawnNames(host);
+        // a build sold in a store: its review request and the exit prompt's promotion are drawn too
+        Platform.ReviewAndMailTests.configureStorePages();
         // through the title screens: a touch wherever one waits for it
         for (int second = 0; second < 40 && GameData.getInstance().getPlayLock(); second++)
         {
