@@ -15,7 +15,7 @@ public class TextTableCompletenessTests
             .Where(field => field.FieldType == typeof(LocalizedText))
             .Select(field => (table.Name + "." + field.Name, (LocalizedText)field.GetValue(null)!));
 
-    private static readonly Type[] wordTables = [typeof(MainScreenTextTable), typeof(TitleTextTable), typeof(Quillmoor.Platform.NativeTexts)];
+    private static readonly Type[] wordTables = [typeof(MainScreenTextTable), typeof(TitleTextTable), typeof(LegalTextTable), typeof(Quillmoor.Platform.NativeTexts)];
 
     /// <summary>The rows of the word tables, a figure put in for each place a formatted text leaves for one.</summary>
     private static IEnumerable<(string, LocalizedText)> wordsOf(Type table) =>
