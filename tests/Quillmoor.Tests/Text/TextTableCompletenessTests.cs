@@ -59,6 +59,7 @@ public class TextTableCompletenessTests
             .Select((text, index) => ("settings text " + index, text)));
         rows.AddRange(wordTables.SelectMany(wordsOf));
         rows.AddRange(TipTextTable.tips.Select((tip, index) => ("tip " + index, tip)));
+        rows.AddRange(StoryTextTable.openingPages.Select((line, index) => ("opening page " + (index + 1), line)));
         // The sign-in and slot-open failures are the service's own words, kept as they are (one ends in a space).
         rows.AddRange(new[] { GameServiceTextTable.achievementsTitle, GameServiceTextTable.locked, GameServiceTextTable.unlocked, GameServiceTextTable.toastTitle }
             .Select((text, index) => ("game service text " + index, text)));
