@@ -2,6 +2,7 @@ using Quillmoor.Content;
 using Quillmoor.Data;
 using Quillmoor.Platform;
 using Quillmoor.Tests.Game;
+using Quillmoor.Tests.Text;
 using Quillmoor.Tests.UI;
 
 namespace Quillmoor.Tests.Platform;
@@ -112,11 +113,7 @@ public class SponsorCardTests
     }
 
     [Theory]
-    [InlineData("kr")]
-    [InlineData("en")]
-    [InlineData("jp")]
-    [InlineData("sc")]
-    [InlineData("tc")]
+    [MemberData(nameof(EveryLanguage.codes), MemberType = typeof(EveryLanguage))]
     public void While_it_counts_down_the_card_shows_a_tip_and_says_beside_its_close_mark_that_closing_pays_nothing(string code)
     {
         var game = BoardGame.startPrepared(language: code);

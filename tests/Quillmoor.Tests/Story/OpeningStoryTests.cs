@@ -4,9 +4,10 @@ using Quillmoor.Content;
 using Quillmoor.Data;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Hosting.Headless;
-using Quillmoor.Scenery;
 using Quillmoor.Save;
+using Quillmoor.Scenery;
 using Quillmoor.Tests.Game;
+using Quillmoor.Tests.Text;
 using Quillmoor.Tests.UI;
 using Quillmoor.UI;
 
@@ -78,11 +79,7 @@ public sealed class OpeningStoryTests
     }
 
     [Theory]
-    [InlineData("kr")]
-    [InlineData("en")]
-    [InlineData("jp")]
-    [InlineData("sc")]
-    [InlineData("tc")]
+    [MemberData(nameof(EveryLanguage.codes), MemberType = typeof(EveryLanguage))]
     public void Each_page_tells_its_line_of_the_story_and_offers_next_as_soon_as_its_last_cut_comes_on(string code)
     {
         var host = new HeadlessHost(

@@ -1,6 +1,7 @@
 using Quillmoor.Data;
 using Quillmoor.Engine.Rendering;
 using Quillmoor.Tests.Game;
+using Quillmoor.Tests.Text;
 using Quillmoor.Text;
 using Quillmoor.Text.Tables;
 
@@ -11,11 +12,7 @@ public sealed class MainScreenWordsTests
     private static readonly string[] menu = ["shop", "collection", "mission", "character", "share", "setting"];
 
     [Theory]
-    [InlineData("kr")]
-    [InlineData("en")]
-    [InlineData("jp")]
-    [InlineData("sc")]
-    [InlineData("tc")]
+    [MemberData(nameof(EveryLanguage.codes), MemberType = typeof(EveryLanguage))]
     public void Every_menu_caption_and_every_figures_word_is_drawn_in_the_players_language_while_the_menu_is_locked(string code)
     {
         // Saved at the shop step: collection, missions, share and the character shop are still locked.

@@ -1,8 +1,8 @@
 using Quillmoor.Board;
 using Quillmoor.Data;
-using Quillmoor.Engine.Rendering;
 using Quillmoor.Platform;
 using Quillmoor.Tests.Game;
+using Quillmoor.Tests.Text;
 using Quillmoor.Text;
 using Quillmoor.Text.Tables;
 
@@ -12,27 +12,8 @@ public sealed class NoteToastTests
 {
     private static AchievementToast toast => ConnectManager.getInstance().toast!;
 
-    private static string[] drawnTexts(BoardGame game)
-    {
-        game.host.Frame();
-        var texts = new List<string>();
-        foreach (var item in game.host.RenderList.ItemsOf(RenderSpace.Interface))
-        {
-            if (item.kind == RenderKind.Text && item.text != null)
-            {
-                texts.Add(item.text);
-            }
-        }
-
-        return [.. texts];
-    }
-
     [Theory]
-    [InlineData("en")]
-    [InlineData("kr")]
-    [InlineData("jp")]
-    [InlineData("sc")]
-    [InlineData("tc")]
+    [MemberData(nameof(EveryLanguage.codes), MemberType = typeof(EveryLanguage))]
     public void The_first_upgrade_gauge_says_once_what_it_is_for_and_the_note_fades(string code)
     {
         var game = BoardGame.startPrepared(prepared =>
@@ -41,15 +22,15 @@ public sealed class NoteToastTests
             prepared.save.setFarmNextUpgrade(GameData.FARM_ID.carrot, 0, false);
         }, language: code);
         var language = LanguageManager.getInstance();
-        Assert.DoesNotContain(language.getText(MainScreenTextTable.upgradeGaugeLine), drawnTexts(game));
+        Assert.DoesNotContain(language.getText(MainScreenTextTable.upgradeGaugeLine), game.shownTexts());
 
         game.tapWorkButton();
-        Assert.Contains(language.getText(MainScreenTextTable.upgradeGaugeLine), drawnTexts(game));
-        Assert.Contains(language.getText(MainScreenTextTable.upgradeGaugeTitle), drawnTexts(game));
+        Assert.Contains(language.getText(MainScreenTextTable.upgradeGaugeLine), game.shownTexts());
+        Assert.Contains(language.getText(MainScreenTextTable.upgradeGaugeTitle), game.shownTexts());
         Assert.False(toast.icon!.ActiveSelf);
 
         game.settle(AchievementToast.shownSeconds + 0.5f);
-        Assert.DoesNotContain(language.getText(MainScreenTextTable.upgradeGaugeLine), drawnTexts(game));
+        Assert.DoesNotContain(language.getText(MainScreenTextTable.upgradeGaugeLine), game.shownTexts());
 
         // the next upgrade gauge, after a restart, goes without the note
         game.save.setFarmNextUpgrade(GameData.FARM_ID.carrot, 0, true);
@@ -69,10 +50,10 @@ public sealed class NoteToastTests
         // The window's screenshot key is the host's: the game hears what it wrote.
         ((IDesktopGame)game.game).screenshotWritten(path);
 
-        var texts = drawnTexts(game);
+        var texts = game.shownTexts();
         Assert.Contains(heading, texts);
         Assert.Contains(path ?? "The picture could not be saved.", texts);
         game.settle(AchievementToast.shownSeconds + 0.5f);
-        Assert.DoesNotContain(heading, drawnTexts(game));
+        Assert.DoesNotContain(heading, game.shownTexts());
     }
 }

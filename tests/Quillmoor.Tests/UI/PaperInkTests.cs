@@ -5,6 +5,7 @@ using Quillmoor.Platform;
 using Quillmoor.Tests.Boxes;
 using Quillmoor.Tests.Game;
 using Quillmoor.Tests.Platform;
+using Quillmoor.Tests.Text;
 
 namespace Quillmoor.Tests.UI;
 
@@ -18,11 +19,7 @@ public sealed class PaperInkTests
     ];
 
     [Theory]
-    [InlineData("kr")]
-    [InlineData("en")]
-    [InlineData("jp")]
-    [InlineData("sc")]
-    [InlineData("tc")]
+    [MemberData(nameof(EveryLanguage.codes), MemberType = typeof(EveryLanguage))]
     public void Every_text_drawn_on_paper_is_in_dark_ink_on_every_screen_of_the_first_hour(string code)
     {
         var game = BoardGame.startPrepared(prepared =>
