@@ -17,9 +17,10 @@ public sealed class GetCoinAnimationManager : Component
     public const float normalMaxScale = 1.2f;
     public const float highMaxScale = 1.35f;
 
-    // The label rises over its own crop and stops short of the cell's top edge, so it never hides a level plate.
-    private static readonly Vector2 StartOffset = new(0f, 15f);
-    private static readonly Vector2 Rise = new(0f, 35f);
+    // The label rises over its own crop's middle, between the level plate at the cell's lower left and the level
+    // figures the readability option puts at the crop's shoulder, so it hides neither.
+    private static readonly Vector2 StartOffset = new(0f, -7f);
+    private static readonly Vector2 Rise = new(0f, 19f);
     private static readonly Rgba NormalColor = new(255, 236, 140, 255);
     private static readonly Rgba HighColor = new(255, 150, 60, 255);
 

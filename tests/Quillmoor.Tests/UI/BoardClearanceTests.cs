@@ -67,13 +67,18 @@ public sealed class BoardClearanceTests
         Assert.True(bundleBottom >= topRowTop - 0.01f, "the bundle reaches down to " + bundleBottom + ", the top row begins at " + topRowTop);
     }
 
-    [Fact]
-    public void Rising_coin_labels_never_hide_a_crops_level_plate()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Rising_coin_labels_never_hide_a_crops_level_plate_nor_its_level_figures(bool isShowCropLevel)
     {
         var game = fullFarm(540, 960);
+        // the options page's readability switch: the level in figures at each crop's shoulder
+        game.hub.isShowCropLevel = isShowCropLevel;
         var runtime = game.runtime;
         float worldScale = runtime.Cameras.Board.PixelsPerUnit / runtime.Cameras.Interface.PixelsPerUnit;
         int labelsSeen = 0;
+        int seenBadges = 0;
         var hidden = new List<string>();
         for (int frame = 0; frame < 8 * 60; frame++)
         {
@@ -81,10 +86,11 @@ public sealed class BoardClearanceTests
             var plates = new List<ClipRect>();
             foreach (var item in game.host.RenderList.ItemsOf(RenderSpace.Board))
             {
-                if (item.imageName?.StartsWith("ui_sign_wood_", StringComparison.Ordinal) == true)
+                if (item.imageName?.StartsWith("ui_sign_wood_", StringComparison.Ordinal) == true || item.imageName == "ui_crop_level_badge")
                 {
                     var centre = runtime.Cameras.WorldToInterface(new Vector2(item.x, item.y));
                     plates.Add(new ClipRect(centre.X, centre.Y, item.width * worldScale, item.height * worldScale));
+                    seenBadges += item.imageName == "ui_crop_level_badge" ? 1 : 0;
                 }
             }
 
@@ -107,6 +113,7 @@ public sealed class BoardClearanceTests
         }
 
         Assert.True(labelsSeen > 100, "only " + labelsSeen + " coin labels were drawn");
+        Assert.Equal(isShowCropLevel, seenBadges > 0);
         Assert.Equal(16, game.controller.getCropList().Count);
         Assert.True(hidden.Count == 0, string.Join("\n", hidden.Take(3)));
     }
