@@ -306,7 +306,9 @@ public sealed class DesktopHost
             if (_input.screenshotRequested)
             {
                 _input.screenshotRequested = false;
-                ScreenCapture.writePng(Path.Combine(picturesFolder, screenshotName()), _log);
+                string shot = Path.Combine(picturesFolder, screenshotName());
+                bool written = ScreenCapture.writePng(shot, _log);
+                (game as IDesktopGame)?.screenshotWritten(written ? XdgFolders.shown(shot, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)) : null);
             }
 
             // EndDrawing pumps the events too; what it read is sampled before the poll loop goes on.

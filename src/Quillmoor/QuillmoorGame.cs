@@ -92,6 +92,15 @@ public sealed class QuillmoorGame : IHostedGame, IDesktopGame
 
     public void pressKey(KEY_COMMAND command) => keyFocus.press(command);
 
+    /// <summary>A short note over the game says where the screenshot went.</summary>
+    public void screenshotWritten(string? path)
+    {
+        _context.makeCurrent();
+        ConnectManager.getInstance().tellNote(
+            NativeTexts.textFor(path != null ? NativeTexts.screenshotSaved : NativeTexts.screenshotNotSaved),
+            path ?? NativeTexts.textFor(NativeTexts.pictureNotSaved));
+    }
+
     public void dropFile(DroppedFile file)
     {
         _context.makeCurrent();

@@ -5,10 +5,14 @@ using Quillmoor.Engine.Hosting.Headless;
 using Quillmoor.Save;
 using Quillmoor.Tests.Engine;
 using Quillmoor.Tests.Save;
+using Quillmoor.Tests.Save.Nrbf;
 
 namespace Quillmoor.Bench.Save;
 
-/// <summary>The save record of a late game: one flush's encoding, one cell write, one load from the stored text.</summary>
+/// <summary>
+/// The save record of a late game: one flush's encoding (and the same outer record through the class library's own
+/// serializer, the yardstick it must stay ten times faster than), one cell write, one load from the stored text.
+/// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
 public class SaveRecordBenchmarks
@@ -16,6 +20,9 @@ public class SaveRecordBenchmarks
     private readonly MemoryPreferencesStore _preferences = new();
     private SaveData _saveData = null!;
     private string _stored = "";
+    private Dictionary<string, string> _outer = [];
+    private SavedRecord _record = null!;
+    private readonly List<(string key, object map)> _familyMaps = [];
     private int _level;
 
     [GlobalSetup]
@@ -24,10 +31,49 @@ public class SaveRecordBenchmarks
         _saveData = startOn(_preferences);
         LateGameRecord.fill(_saveData);
         _stored = _preferences.GetString(SaveData.SAVE_FILE_NAME)!;
+        SavedMapText.tryDecode(_stored, out Dictionary<string, string>? outer, out _);
+        _outer = outer!;
+
+        _record = SavedRecordReader.read(_stored);
+        foreach (var family in SaveData.families)
+        {
+            var types = family.GetType().GetGenericArguments();
+            object map = typeof(SavedRecord).GetMethod(nameof(SavedRecord.family))!.MakeGenericMethod(types).Invoke(_record, [family.key])!;
+            _familyMaps.Add((family.key.ToString(), map));
+        }
+
+        // The class library's serializer is run here only as the yardstick of the record's own encoding.
+        AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
     }
 
     [Benchmark]
     public string encodeWholeRecord() => _saveData.getSaveData();
+
+    /// <summary>Every family of the record and then the record itself, as a load followed by a full write does it.</summary>
+    [Benchmark]
+    public string encodeEveryFamily()
+    {
+        var outer = new Dictionary<string, string>(_outer);
+        foreach (var family in SaveData.families)
+        {
+            outer[family.key.ToString()] = family.encode(_record);
+        }
+
+        return SavedMapText.encode(outer);
+    }
+
+    /// <summary>The same maps through the class library's serializer.</summary>
+    [Benchmark]
+    public string encodeEveryFamilyWithTheClassLibrarySerializer()
+    {
+        var outer = new Dictionary<string, string>(_outer);
+        foreach (var (key, map) in _familyMaps)
+        {
+            outer[key] = Convert.ToBase64String(RealSerializer.serialize(map));
+        }
+
+        return Convert.ToBase64String(RealSerializer.serialize(outer));
+    }
 
     [Benchmark]
     public void writeOneCell() => _saveData.setCellCropID(GameData.FARM_ID.fish, 6, 1 + (_level++ % 29), false);

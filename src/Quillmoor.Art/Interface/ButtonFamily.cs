@@ -98,8 +98,8 @@ public sealed class ButtonFamily : NamedFamily
         // the farm arrows beside the board; "_on" is laid over the face while the next farm waits to be visited
         foreach (var side in new[] { "left", "right" })
         {
-            image("ui_main_arrow_" + side, 64, 120, (c, f) => paintArrow(c, f, side, false));
-            image("ui_main_arrow_" + side + "_on", 64, 120, (c, f) => paintArrow(c, f, side, true));
+            image("ui_main_arrow_" + side, 60, 80, (c, f) => paintArrow(c, f, side, false));
+            image("ui_main_arrow_" + side + "_on", 60, 80, (c, f) => paintArrow(c, f, side, true));
         }
 
         image("ui_main_new", 36, 36, paintNewBadge);
@@ -111,7 +111,8 @@ public sealed class ButtonFamily : NamedFamily
         }
 
         image("ui_popup_button_close", 64, 64, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Red, false, "close", round: true));
-        image("ui_sponsor_skip", 80, 80, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Grey, false, "play", round: true));
+        // the sponsor card's close mark while it counts down: grey, for leaving early pays nothing
+        image("ui_sponsor_skip", 80, 80, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Grey, false, "close", round: true));
         image("ui_sponsor_close", 80, 80, (c, f) => ButtonPainter.paint(c, f, ButtonPainter.Red, false, "close", round: true));
     }
 

@@ -28,12 +28,12 @@ public sealed class PanelFamily : NamedFamily
         image("ui_main_coin_bg_on", 300, 64, paintCounterFlash);
         image("ui_main_gem_bg", 220, 64, (c, f) => paintCounterWell(c, f));
         // plates behind labels the game writes over busy art: the farm's name over the sky, a coin gain over the board
-        image("ui_main_farm_title_bg", 320, 72, paintTitlePlate);
+        image("ui_main_farm_title_bg", 260, 68, paintTitlePlate);
         image("ui_coin_label_bg", 180, 54, paintLabelPill);
         image("ui_main_farm_level_bg", 110, 110, paintLevelBadge);
         image("ui_main_farm_level_max", 110, 110, paintLevelMax);
         image("ui_sponsor_card", 720, 1280, paintSponsorCard);
-        image("ui_tutorial_dialog", 660, 230, paintSpeech);
+        image("ui_tutorial_dialog", 500, 210, paintSpeech);
         // the game service's word of an unlock: cream paper in a gold rim, so its dark ink reads over any farm
         image("ui_achievement_toast", 600, 110, (c, f) =>
         {
@@ -181,13 +181,14 @@ public sealed class PanelFamily : NamedFamily
         Shapes.sparkle(c, frame.Left + 50, frame.Bottom - 50, 16, Ink.White);
     }
 
+    /// <summary>The speech bubble; its tail points left, to the farmer beside it.</summary>
     private static void paintSpeech(SKCanvas c, ArtFrame f)
     {
         using var path = new SKPath();
-        path.AddRoundRect(new SKRect(6, 6, f.width - 6, f.height - 36), 36, 36);
-        path.MoveTo(90, f.height - 40);
-        path.LineTo(70, f.height - 4);
-        path.LineTo(140, f.height - 40);
+        path.AddRoundRect(new SKRect(30, 6, f.width - 6, f.height - 6), 36, 36);
+        path.MoveTo(34, f.height * 0.48f);
+        path.LineTo(4, f.height * 0.66f);
+        path.LineTo(34, f.height * 0.74f);
         using var merged = path.Simplify() ?? new SKPath(path);
         Shapes.blob(c, merged, Cream, CreamShade, 5, false);
     }

@@ -19,6 +19,10 @@ public static class XdgFolders
     /// <summary>$XDG_DOCUMENTS_DIR/Quillmoor (from the environment or the user's user-dirs.dirs), else ~/Documents/Quillmoor.</summary>
     public static string documentsFolder() => documentsFolder(Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
 
+    /// <summary>A path as the player reads it: under the home it starts with "~".</summary>
+    public static string shown(string path, string home) =>
+        home.Length > 0 && path.StartsWith(home.TrimEnd('/') + "/", StringComparison.Ordinal) ? "~" + path[home.TrimEnd('/').Length..] : path;
+
     /// <summary>The documents folder as the XDG user folders name it (.NET's own answer on Linux is the home itself).</summary>
     public static string documentsFolder(Func<string, string?> getVariable, string home)
     {

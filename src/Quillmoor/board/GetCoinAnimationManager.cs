@@ -17,8 +17,10 @@ public sealed class GetCoinAnimationManager : Component
     public const float normalMaxScale = 1.2f;
     public const float highMaxScale = 1.35f;
 
-    private static readonly Vector2 StartOffset = new(0f, 35f);
-    private static readonly Vector2 Rise = new(0f, 75f);
+    // The label rises over its own crop's middle, between the level plate at the cell's lower left and the level
+    // figures the readability option puts at the crop's shoulder, so it hides neither.
+    private static readonly Vector2 StartOffset = new(0f, -7f);
+    private static readonly Vector2 Rise = new(0f, 19f);
     private static readonly Rgba NormalColor = new(255, 236, 140, 255);
     private static readonly Rgba HighColor = new(255, 150, 60, 255);
 
@@ -57,7 +59,7 @@ public sealed class GetCoinAnimationManager : Component
         }
 
         CancelInvoke();
-        var start = new Vector3(gameData.getCellUIPosition(positionX, positionY) + StartOffset, 0f);
+        var start = new Vector3(Runtime.Cameras.WorldToInterface(gameData.getCellPosition(positionX, positionY)) + StartOffset, 0f);
         Owner.LocalPosition = start;
         Owner.LocalScale = Vector3.One;
         Owner.Alpha = 1f;

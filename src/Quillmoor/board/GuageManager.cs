@@ -1,7 +1,10 @@
 using Quillmoor.Data;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
+using Quillmoor.Platform;
 using Quillmoor.Save;
+using Quillmoor.Text;
+using Quillmoor.Text.Tables;
 using Quillmoor.UI;
 
 namespace Quillmoor.Board;
@@ -68,6 +71,7 @@ public sealed class GuageManager : Component, IGuageView
         Owner.SetActive(true);
         if (_now == 0 && isUpgradeTest(gameData))
         {
+            explainUpgradeOnce();
             setUpgradeLook(true);
             _isUpgradeCell = true;
             _upgradeNowTime = 0f;
@@ -110,6 +114,20 @@ public sealed class GuageManager : Component, IGuageView
         mainGameManager?.makeCrop(farmID, cropID, _positionX, _positionY, true, isUpgrade);
         hideGuage();
         refreshBar();
+    }
+
+    // The first long gauge says what it is for; the note is told once per save.
+    private static void explainUpgradeOnce()
+    {
+        var saveData = SaveData.getInstance();
+        if (saveData.getOnOff(GameData.ONOFF_ID.IS_SHOWN_UPGRADE_NOTE))
+        {
+            return;
+        }
+
+        saveData.setOnOff(GameData.ONOFF_ID.IS_SHOWN_UPGRADE_NOTE, true, false);
+        var language = LanguageManager.getInstance();
+        ConnectManager.getInstance().tellNote(language.getText(MainScreenTextTable.upgradeGaugeTitle), language.getText(MainScreenTextTable.upgradeGaugeLine));
     }
 
     protected override void Update(float deltaSeconds)

@@ -198,7 +198,13 @@ public sealed partial class MainGameManager
         }
     }
 
-    internal void openReviewPopup() => getPrefabUI(reviewPopupPrefab, mainUIPanel)?.GetComponent<IReviewPopup>()?.initReviewPopup();
+    internal void openReviewPopup()
+    {
+        if (UI.ReviewPopupManager.isOffered())
+        {
+            getPrefabUI(reviewPopupPrefab, mainUIPanel)?.GetComponent<IReviewPopup>()?.initReviewPopup();
+        }
+    }
 
     private void playPlantEffect(int positionX, int positionY, bool isUpgrade)
     {

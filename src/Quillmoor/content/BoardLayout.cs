@@ -19,12 +19,13 @@ internal static class BoardLayout
 
     public static readonly Vector2 cropTouchSize = new(1.2f, 1.2f);
 
-    public static readonly Vector2 workButtonPosition = new(0f, -500f);
+    /// <summary>Low enough that neither its round face nor its touch square reaches the bottom row of cells.</summary>
+    public static readonly Vector2 workButtonPosition = new(0f, -525f);
 
-    public static readonly Vector2 workButtonSize = new(170f, 170f);
+    public static readonly Vector2 workButtonSize = new(160f, 160f);
 
-    /// <summary>The coin bundle, beside the farmer over the board's top right corner; its touch box stays clear of the top row's crops.</summary>
-    public static readonly Vector2 coinBundlePosition = new(2.3f, 2.75f);
+    /// <summary>The coin bundle, beside the farmer above the board's top right corner: neither its picture nor its touch box covers a cell.</summary>
+    public static readonly Vector2 coinBundlePosition = new(2.3f, 3.15f);
 
     public static readonly Vector2 coinBundleTouchSize = new(1.3f, 1.0f);
 

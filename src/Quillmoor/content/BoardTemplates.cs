@@ -118,9 +118,9 @@ internal static class BoardTemplates
         root.AddComponent<MemoryPoolObject>();
         var icon = root.CreateChild("icon");
         icon.LocalPosition = new Vector3(-60f, 0f, 0f);
-        icon.AddComponent(new InterfaceSprite { ImageName = coinIconImage, Size = new Vector2(40f, 40f), Depth = 40 });
+        icon.AddComponent(new InterfaceSprite { ImageName = coinIconImage, Size = new Vector2(32f, 32f), Depth = 40 });
         var text = root.CreateChild("label");
-        var label = text.AddComponent(new Label { FontSize = 34f, SortingOrder = 41 });
+        var label = text.AddComponent(new Label { FontSize = 30f, SortingOrder = 41 });
         root.AddComponent(new GetCoinAnimationManager { label = label });
     }
 

@@ -40,6 +40,15 @@ internal static class InterfaceParts
         return text;
     }
 
+    /// <summary>Fixed words in the player's language, in <paramref name="colour"/>.</summary>
+    public static Label caption(SceneObject parent, string name, Vector2 position, float fontSize, int depth, Text.LocalizedText words, Rgba colour)
+    {
+        var text = label(parent, name, position, fontSize, depth);
+        text.Color = colour;
+        text.Owner.AddComponent(new WordedCaption { words = words });
+        return text;
+    }
+
     public static Button button(SceneObject parent, string name, string image, Vector2 position, Vector2 size, int depth, Action onClick)
     {
         var face = sprite(parent, name, image, position, size, depth);

@@ -24,11 +24,19 @@ internal static class MainLayout
     public static readonly Vector2 coinPerSec = new(-190f, 552f);
     public static readonly Vector2 farmLevelSign = new(-280f, 480f);
     public static readonly Vector2 farmLevelSignSize = new(110f, 110f);
-    public static readonly Vector2 farmTitle = new(40f, 490f);
+    public static readonly Vector2 farmLevelCaption = new(-280f, 414f);
+    public const float wordFont = 20f;
+    public static readonly Vector2 farmTitle = new(40f, 500f);
+    public static readonly Vector2 farmTitleSize = new(260f, 68f);
     public static readonly Vector2 combineGuage = new(40f, 430f);
     public static readonly Vector2 combineGuageSize = new(360f, 36f);
     public static readonly Vector2 combineGetButton = new(280f, 430f);
     public static readonly Vector2 combineGetButtonSize = new(120f, 56f);
+
+    // The gauge's word at its left end; the reward's word over its gems on the button.
+    public static readonly Vector2 combineCaption = new(-90f, 430f);
+    public static readonly Vector2 rewardCaptionOffset = new(0f, 15f);
+    public const float rewardAmountY = -9f;
     public static readonly Vector2 feverGuage = new(0f, 370f);
     public static readonly Vector2 feverGuageSize = new(560f, 30f);
     public static readonly Vector2 upDateButton = new(318f, 372f);
@@ -40,17 +48,17 @@ internal static class MainLayout
     public static readonly Vector2 titleEffectSize = new(500f, 161f);
     public const float upDateFont = 24f;
 
-    // Beside the board.
-    public static readonly Vector2 farmLeftArrow = new(-320f, 0f);
-    public static readonly Vector2 farmRightArrow = new(320f, 0f);
-    public static readonly Vector2 arrowSize = new(64f, 120f);
+    // The farm arrows flank the farm's name, clear of the board's cells.
+    public static readonly Vector2 farmLeftArrow = new(-135f, 500f);
+    public static readonly Vector2 farmRightArrow = new(215f, 500f);
+    public static readonly Vector2 arrowSize = new(60f, 80f);
 
     // Bottom bar: three menu buttons each side of the work button.
     public static readonly Vector2 bottomBar = new(0f, -570f);
     public static readonly Vector2 bottomBarSize = new(720f, 140f);
     public static readonly Vector2 workButton = BoardLayout.workButtonPosition;
     public static readonly Vector2 workButtonSize = BoardLayout.workButtonSize;
-    public static readonly Vector2 workFaceSize = new(128f, 128f);
+    public static readonly Vector2 workFaceSize = new(120f, 120f);
     public static readonly Vector2 coinBurstSize = new(300f, 300f);
     public static readonly Vector2 menuButtonSize = new(78f, 78f);
     public const float menuButtonY = -570f;

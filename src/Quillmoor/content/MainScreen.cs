@@ -3,7 +3,9 @@ using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
+using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Scene;
+using Quillmoor.Text.Tables;
 using Quillmoor.UI;
 using static Quillmoor.Content.InterfaceParts;
 using static Quillmoor.Content.MainLayout;
@@ -160,9 +162,10 @@ internal static class MainScreen
         var levelSign = sprite(root, "farmLevel", "ui_main_farm_level_bg", farmLevelSign, farmLevelSignSize, partDepth).Owner;
         main.farmLevelLabel = label(levelSign, "farmLevelLabel", Vector2.Zero, counterFont * 1.2f, markDepth);
         main.farmLevelMax = sprite(levelSign, "farmLevelMax", "ui_main_farm_level_max", Vector2.Zero, farmLevelSignSize, markDepth).Owner;
+        caption(root, "farmLevelCaption", farmLevelCaption, wordFont, markDepth, MainScreenTextTable.farmLevel, inkOnPaper);
         var title = label(root, "farmTitle", farmTitle, counterFont, markDepth);
         // A wooden plate behind the farm's name keeps it readable over any sky.
-        sprite(title.Owner, "plate", "ui_main_farm_title_bg", Vector2.Zero, new Vector2(300f, 68f), partDepth);
+        sprite(title.Owner, "plate", "ui_main_farm_title_bg", Vector2.Zero, farmTitleSize, partDepth);
         main.farmTitle = title.Owner.AddComponent(new FarmTitleManager { farmLabel = title });
 
         var combine = root.CreateChild("combineGuage");
@@ -170,8 +173,10 @@ internal static class MainScreen
         sprite(combine, "bg", "ui_main_combine_guage_bg", combineGuage, combineGuageSize, partDepth);
         guage.guageBar = sprite(combine, "bar", "ui_main_combine_guage_bar", combineGuage, combineGuageSize, markDepth);
         guage.guageLabel = label(combine, "label", combineGuage, counterFont * 0.7f, markDepth + 1);
-        guage.combineRewardIcon = sprite(combine, "rewardIcon", "ui_main_icon_gem", combineGetButton + new Vector2(-30f, 0f), iconSize * 0.6f, markDepth + 1).Owner;
-        guage.combineRewardLabel = label(combine, "rewardLabel", combineGetButton + new Vector2(20f, 0f), counterFont * 0.7f, markDepth + 1);
+        caption(combine, "caption", combineCaption, wordFont, markDepth + 1, MainScreenTextTable.merges, Rgba.White);
+        caption(combine, "rewardCaption", combineGetButton + rewardCaptionOffset, wordFont * 0.85f, markDepth + 1, MainScreenTextTable.reward, Rgba.White);
+        guage.combineRewardIcon = sprite(combine, "rewardIcon", "ui_main_icon_gem", combineGetButton + new Vector2(-30f, rewardAmountY), iconSize * 0.6f, markDepth + 1).Owner;
+        guage.combineRewardLabel = label(combine, "rewardLabel", combineGetButton + new Vector2(20f, rewardAmountY), counterFont * 0.7f, markDepth + 1);
         guage.getButton = button(combine, "getButton", CombineGuageUIManager.buttonOffImage, combineGetButton, combineGetButtonSize, markDepth, guage.onSelectGetButton);
         main.combineGuageUI = guage;
 

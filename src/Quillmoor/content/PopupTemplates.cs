@@ -83,9 +83,11 @@ internal static class PopupTemplates
         var frame = framed(root);
         var popup = root.AddComponent<RewardPopupManager>();
         popup.titleLabel = label(frame, "title", popupTitle, popupTitleFont, partDepth);
-        popup.descriptionLabel = label(frame, "description", popupDescription, popupTextFont - 6f, partDepth);
+        popup.titleLabel.Color = inkOnPaper;
+        popup.descriptionLabel = paperText(frame, "description", popupDescription, popupTextFont - 6f, noticeTextWidth, partDepth);
         sprite(frame, "gem", "ui_main_icon_gem", popupPicture + new Vector2(-40f, 40f), iconSize, partDepth);
         popup.gemCountLabel = label(frame, "gemCount", popupPicture + new Vector2(40f, 40f), popupTitleFont, partDepth);
+        popup.gemCountLabel.Color = inkOnPaper;
         popup.getButtonText = captioned(frame, "get", popupOk, popup.onSelectGetButton);
     }
 
@@ -104,11 +106,14 @@ internal static class PopupTemplates
     {
         var frame = framed(root);
         var popup = root.AddComponent<PromotionExitPopupManager>();
-        popup.promotionTitle = sprite(frame, "promotionTitle", null, popupTitle, popupCaptionSize * 2f, partDepth);
-        var promotion = sprite(frame, "promotion", null, popupPicture, new Vector2(220f, 160f), partDepth);
+        // The other game's title, picture and store button, shown only where the build has its store page.
+        var promotionPanel = frame.CreateChild("promotionPanel");
+        popup.promotionPanel = promotionPanel;
+        popup.promotionTitle = sprite(promotionPanel, "promotionTitle", null, popupTitle, popupCaptionSize * 2f, partDepth);
+        var promotion = sprite(promotionPanel, "promotion", null, popupPicture, new Vector2(220f, 160f), partDepth);
         popup.promotionAnimation = promotion.Owner.AddComponent(new ClipAnimator { Target = promotion, Library = library(root, promotionLibrary) });
         popup.descriptionText = sprite(frame, "description", null, popupDescription - new Vector2(0f, 60f), new Vector2(480f, 60f), partDepth);
-        var download = button(frame, "downloadButton", "ui_button_green", popupDescription - new Vector2(0f, 130f), popupButtonSize, partDepth, popup.onSelectDownloadButton);
+        var download = button(promotionPanel, "downloadButton", "ui_button_green", popupDescription - new Vector2(0f, 130f), popupButtonSize, partDepth, popup.onSelectDownloadButton);
         popup.downloadText = sprite(download.Owner, "download", null, Vector2.Zero, popupCaptionSize, captionDepth);
         popup.yesText = captioned(frame, "yes", popupYes, popup.onSelectYesButton);
         popup.noText = captioned(frame, "no", popupNo, popup.onSelectNoButton);

@@ -38,10 +38,51 @@ internal static class PromptTemplates
     private static readonly Vector2 reviewTitleSize = new(480f, 80f);
     private static readonly Vector2 reviewButtonSize = new(260f, 100f);
 
+    // A page of text over the agreement: a tall frame, its title, and the lines in a scrolling view.
+    private const int pageDepth = popupDepth + 20;
+    private static readonly Vector2 pageFrameSize = new(640f, 1040f);
+    private static readonly Vector2 pageTitle = new(0f, 450f);
+    private static readonly Vector2 pageClose = new(280f, 480f);
+    private static readonly Vector2 pageView = new(0f, -40f);
+    private static readonly Vector2 pageViewSize = new(540f, 860f);
+    private const float pageLineWidth = 520f;
+    private const float pageLineHeight = 34f;
+    private const float pageFont = 24f;
+    private const float pageScrollBarX = 290f;
+    private static readonly Vector2 pageScrollBarSize = new(10f, 90f);
+
     public static void register(EngineRuntime runtime)
     {
         registerUnlessFurnished(runtime, MainGameManager.agreementPopupPrefab, buildAgreement);
         registerUnlessFurnished(runtime, MainUIManager.reviewPopupPrefab, buildReview);
+        registerUnlessFurnished(runtime, TextPagePopupManager.textPagePopupPrefab, buildTextPage);
+    }
+
+    private static void buildTextPage(SceneObject root)
+    {
+        blocker(root, pageDepth);
+        var frame = sprite(root, "frame", "ui_popup_bg", Vector2.Zero, pageFrameSize, pageDepth + 1).Owner;
+        var page = root.AddComponent(new TextPagePopupManager
+        {
+            lineWidth = pageLineWidth,
+            lineHeight = pageLineHeight,
+            fontSize = pageFont,
+            ink = inkOnPaper,
+            depth = pageDepth + 2,
+        });
+        page.titleLabel = label(frame, "title", pageTitle, popupTitleFont, pageDepth + 2);
+        page.titleLabel.Color = inkOnPaper;
+        var view = frame.CreateChild("scrollView");
+        view.LocalPosition = new Vector3(pageView, 0f);
+        var panel = view.CreateChild("linePanel");
+        float topY = (pageViewSize.Y - pageLineHeight) * 0.5f;
+        panel.LocalPosition = new Vector3(0f, topY, 0f);
+        page.linePanel = panel;
+        page.scrollView = view.AddComponent(new ScrollView { Size = pageViewSize, Depth = pageDepth + 2, Content = panel, TopY = topY });
+        float barTop = pageView.Y + ((pageViewSize.Y - pageScrollBarSize.Y) * 0.5f);
+        sprite(frame, "scrollBar", "ui_progress_bar", new Vector2(pageScrollBarX, barTop), pageScrollBarSize, pageDepth + 3)
+            .Owner.AddComponent(new UI.Collection.ScrollBarThumb { scrollView = page.scrollView, top = barTop, length = pageViewSize.Y - pageScrollBarSize.Y });
+        button(frame, "closeButton", "ui_popup_button_close", pageClose, popupCloseSize, pageDepth + 3, page.onSelectClose);
     }
 
     private static void buildAgreement(SceneObject root)

@@ -34,7 +34,7 @@ internal static class ShopLayout
     public static readonly Vector2 list = new(0f, -110f);
     public static readonly Vector2 listSize = new(620f, 740f);
     public static readonly Vector2 scrollBarThumbSize = new(12f, 90f);
-    public const float scrollBarX = 312f;
+    public const float scrollBarX = 299f;
     public const float scrollBarTop = 215f;
     public const float scrollBarLength = 650f;
     public static readonly Vector2 notice = new(0f, -40f);

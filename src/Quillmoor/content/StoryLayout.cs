@@ -35,6 +35,9 @@ internal static class StoryLayout
     public static readonly Vector2 openingPage = new(0f, 60f);
     public static readonly Vector2 openingPageSize = new(690f, 805f);
     public static readonly Vector2 openingNext = new(0f, -500f);
+    public static readonly Vector2 openingStory = new(0f, -395f);
+    public const float openingStoryFont = 30f;
+    public const float openingStoryWidth = 640f;
 
     public static readonly Vector2 shareButtonSize = new(260f, 100f);
     public static readonly Vector2 buttonCaptionSize = new(180f, 44f);

@@ -89,6 +89,11 @@ internal static class StoryTemplates
         var next = button(panel, "nextButton", nextButtonImage, openingNext, shareButtonSize, partDepth, opening.onSelectNextButton);
         opening.nextButtonPanel = panel;
         opening.nextButtonText = sprite(next.Owner, "nextButtonText", null, Vector2.Zero, buttonCaptionSize, captionDepth);
+        // Under the page, on the dark stage.
+        var story = label(root, "storyLabel", openingStory, openingStoryFont, captionDepth);
+        story.BoxSize = new Vector2(openingStoryWidth, 0f);
+        story.Wrap = true;
+        opening.storyLabel = story;
     }
 
     private static void buildEventScene(SceneObject root)

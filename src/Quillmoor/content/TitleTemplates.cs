@@ -5,10 +5,12 @@ using Quillmoor.Engine;
 using Quillmoor.Engine.Animation;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Interface;
+using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Resources;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Text;
+using Quillmoor.Text.Tables;
 using Quillmoor.UI;
 using static Quillmoor.Content.InterfaceParts;
 using static Quillmoor.Content.MainLayout;
@@ -87,6 +89,11 @@ internal static class TitleTemplates
         popup.titleCharacter = farmer.Owner.AddComponent(new ClipAnimator { Target = farmer, Library = library });
         popup.touchText = sprite(root, "touchText", null, TitleLayout.touchText, touchTextSize, partDepth);
 
+        var away = sprite(root, "awayPanel", "ui_popup_panel", TitleLayout.awayPanel, awayPanelSize, partDepth - 2).Owner;
+        popup.awayPanel = away;
+        caption(away, "heading", awayHeading - TitleLayout.awayPanel, awayHeadingFont, partDepth, TitleTextTable.whileAway, inkOnPaper);
+        popup.awayTimeLabel = paperText(away, "time", awayTime - TitleLayout.awayPanel, awayTimeFont, awayPanelSize.X - 40f, partDepth);
+
         var gameData = GameData.getInstance();
         var farms = Enum.GetValues<GameData.FARM_ID>();
         for (int index = 0; index < farms.Length; index++)
@@ -115,12 +122,20 @@ internal static class TitleTemplates
     {
         var effect = sprite(root, "effect_" + farmID, null, position, farmEffectSize, partDepth - 1);
         var icon = sprite(root, "farm_" + farmID, "ui_icon_" + gameData.getCropID(farmID, 1), position, farmIconSize, partDepth);
+        var name = label(icon.Owner, "name", farmNameOffset, farmRewardFont, captionDepth);
+        name.Color = inkOnPaper;
+        name.Align = TextAlign.Left;
+        name.BoxSize = farmNameBox;
         var reward = label(icon.Owner, "reward", farmRewardOffset, farmRewardFont, captionDepth);
+        reward.Color = inkOnPaper;
+        reward.Align = TextAlign.Right;
+        reward.BoxSize = farmRewardBox;
         effect.Owner.SetActive(false);
         return new FarmRewardInfo
         {
             farmID = farmID,
             obj = icon.Owner,
+            nameLabel = name,
             rewardLabel = reward,
             effect = effect.Owner.AddComponent(new ClipAnimator { Target = effect, Library = library }),
         };

@@ -4,6 +4,7 @@ using Quillmoor.Engine;
 using Quillmoor.Engine.Interface;
 using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Scene;
+using Quillmoor.Engine.Sprites;
 using Quillmoor.Scenery;
 using Quillmoor.Tutorial;
 using static Quillmoor.Content.InterfaceParts;
@@ -24,16 +25,23 @@ internal static class TutorialTemplates
     // The hand art is 120 x 140 and is shown at three times its sprite's size.
     private static readonly Vector2 handSpriteSize = new(40f, 140f / 3f);
     private static readonly Vector2 hintSize = new(120f, 140f);
-    private static readonly Vector2 speechBoxSize = new(660f, 230f);
-    private static readonly Vector2 portrait = new(-220f, 230f);
-    private static readonly Vector2 portraitSize = new(260f, 300f);
-    private static readonly Vector2 dialogText = new(30f, 10f);
-    private static readonly Vector2 dialogTextBox = new(560f, 170f);
-    private const float dialogFont = 30f;
-    private static readonly Rgba dialogColour = new(92, 58, 30, 255);
-    private static readonly Vector2 nextButton = new(230f, -85f);
+
+    // The speaker: the farmer's bust at the left of the speech bubble, one low band that the dialog moves clear of
+    // what each step asks for.
+    private static readonly Vector2 speechBox = new(95f, 0f);
+    private static readonly Vector2 speechBoxSize = new(500f, 210f);
+    private static readonly Vector2 portrait = new(-250f, 10f);
+    private static readonly Vector2 portraitSize = new(200f, 230f);
+    private static readonly Vector2 dialogText = new(110f, 22f);
+    private static readonly Vector2 dialogTextBox = new(430f, 140f);
+    private const float dialogFont = 28f;
+    private static readonly Vector2 nextButton = new(262f, -76f);
     private static readonly Vector2 nextButtonSize = new(150f, 64f);
     private static readonly Vector2 nextCaptionSize = new(110f, 40f);
+    private static readonly ClipRect speakerBounds = new(-2.5f, 10f, 695f, 230f);
+
+    // In order of preference: under the board's first two rows, over the bottom bar, over the top bar.
+    private static readonly Vector2[] speakerPlaces = [new(0f, -235f), new(0f, -495f), new(0f, 485f)];
 
     // Interface places of what each step asks the player to touch (the board is 100 interface units a world unit).
     private static readonly Vector2 coinBundle = BoardLayout.coinBundlePosition * 100f;
@@ -70,7 +78,7 @@ internal static class TutorialTemplates
     public static TutorialManager buildHints(SceneObject interfaceRoot, Board.IMainGameManager board)
     {
         var layer = interfaceRoot.CreateChild("tutorialManager");
-        var manager = layer.AddComponent(new TutorialManager { mainGameManager = board });
+        var manager = layer.AddComponent(new TutorialManager { mainGameManager = board, handOffset = handOffset });
         manager.tutorialGetCoin = hint(layer, "tutorialGetCoin", coinBundle + handOffset);
         manager.tutorialWork = hint(layer, "tutorialWork", workButton + handOffset);
         manager.tutorialCombine = hint(layer, "tutorialCombine", Vector2.Zero);
@@ -87,24 +95,22 @@ internal static class TutorialTemplates
     /// The screen dimmed around a clear window over what the step asks for: four veils, none of which takes touches,
     /// so the player can still reach the lit place.
     /// </summary>
-    private static SceneObject spotlight(SceneObject root, string name, Vector2 target, Vector2 size)
+    private static TutorialSpotlight spotlight(SceneObject root, string name, Vector2 target, Vector2 size)
     {
         var overlay = root.CreateChild(name);
-        var half = screenSize / 2f;
-        var low = target - (size / 2f);
-        var high = target + (size / 2f);
-        veil(overlay, "top", new Vector2(-half.X, high.Y), half);
-        veil(overlay, "bottom", -half, new Vector2(half.X, low.Y));
-        veil(overlay, "left", new Vector2(-half.X, low.Y), new Vector2(low.X, high.Y));
-        veil(overlay, "right", new Vector2(high.X, low.Y), new Vector2(half.X, high.Y));
-        return overlay;
+        var made = overlay.AddComponent(new TutorialSpotlight
+        {
+            size = size,
+            top = veil(overlay, "top"),
+            bottom = veil(overlay, "bottom"),
+            left = veil(overlay, "left"),
+            right = veil(overlay, "right"),
+        });
+        made.place(target);
+        return made;
     }
 
-    private static void veil(SceneObject overlay, string name, Vector2 from, Vector2 to)
-    {
-        var size = Vector2.Max(to - from, Vector2.Zero);
-        sprite(overlay, name, "ui_popup_dim", (from + to) / 2f, size, dimDepth);
-    }
+    private static InterfaceSprite veil(SceneObject overlay, string name) => sprite(overlay, name, "ui_popup_dim", Vector2.Zero, Vector2.Zero, dimDepth);
 
     private static void buildDialog(SceneObject root)
     {
@@ -116,18 +122,18 @@ internal static class TutorialTemplates
         foreach (var (step, target, size) in highlights)
         {
             var overlay = spotlight(root, "tutorialBg_" + step, target, size);
-            dialog.tutorialBgList.Add(new TutorialBgInfo { tutorialDialogID = step, obj = overlay });
+            dialog.tutorialBgList.Add(new TutorialBgInfo { tutorialDialogID = step, obj = overlay.Owner, spotlight = overlay });
             dialog.handTargetDic[step] = target;
         }
 
         var box = root.CreateChild("tutorialDialogBg");
-        sprite(box, "panel", "ui_tutorial_dialog", Vector2.Zero, speechBoxSize, boxDepth);
+        sprite(box, "panel", "ui_tutorial_dialog", speechBox, speechBoxSize, boxDepth);
         dialog.dialogCharacter = sprite(box, "dialogCharacter", TutorialDialogManager._talkAniName + "1", portrait, portraitSize, partDepth)
             .Owner.AddComponent<AnimationManager>();
-        var text = label(box, "dialogLabel", dialogText, dialogFont, partDepth);
-        text.BoxSize = dialogTextBox;
-        text.Color = dialogColour;
-        dialog.dialogLabel = text;
+        dialog.dialogLabel = paperText(box, "dialogLabel", dialogText, dialogFont, dialogTextBox.X, partDepth);
+        dialog.dialogLabel.BoxSize = dialogTextBox;
+        dialog.speakerBounds = speakerBounds;
+        dialog.speakerPlaces.AddRange(speakerPlaces);
         var next = button(box, "dialogNextButton", "ui_button_orange", nextButton, nextButtonSize, partDepth, dialog.onSelectNextDialog);
         dialog.dialogNextButton = next.Owner;
         dialog.dialogNextButtonText = sprite(next.Owner, "dialogNextButtonText", null, Vector2.Zero, nextCaptionSize, partDepth + 1);
@@ -136,5 +142,6 @@ internal static class TutorialTemplates
         var hand = sprite(root, "tutorialHand", TutorialHandManager._tapAniName + "1", Vector2.Zero, handSpriteSize, handDepth).Owner;
         dialog.tutorialHand = hand.AddComponent(new TutorialHandManager { anim = hand.AddComponent<AnimationManager>() });
         dialog.handOffset = handOffset;
+        dialog.handSize = hintSize;
     }
 }

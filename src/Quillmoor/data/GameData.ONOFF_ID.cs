@@ -23,5 +23,8 @@ public sealed partial class GameData
         IS_UPDATE_REVIEW = 15,
         IS_AGREEMENT = 16,
         IS_NEW_CHARACTERSHOP = 18,
+
+        /// <summary>The first upgrade gauge has been explained.</summary>
+        IS_SHOWN_UPGRADE_NOTE = 19,
     }
 }

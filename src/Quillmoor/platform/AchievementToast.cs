@@ -9,7 +9,8 @@ namespace Quillmoor.Platform;
 
 /// <summary>
 /// The game service's word that an achievement was just unlocked: a banner over the top bar for a few seconds that
-/// takes no touch, so play goes on under it. Unlocks that come together are told one after another.
+/// takes no touch, so play goes on under it. Unlocks that come together are told one after another. The game tells
+/// short notes of its own on the same banner, without the medal (where a screenshot went, a first upgrade gauge).
 /// </summary>
 public sealed class AchievementToast : Component
 {
@@ -19,15 +20,17 @@ public sealed class AchievementToast : Component
 
     private const float fadeSeconds = 0.3f;
 
-    private readonly Queue<string> _waiting = new();
+    private readonly Queue<Told> _waiting = new();
     private float _shownFor;
 
-    /// <summary>The achievement on the banner now, or none while nothing is told.</summary>
+    /// <summary>The achievement (or the note's line) on the banner now, or none while nothing is told.</summary>
     public string? showing { get; private set; }
 
     public Label? titleLabel { get; private set; }
 
     public Label? nameLabel { get; private set; }
+
+    public SceneObject? icon { get; private set; }
 
     public static AchievementToast build(SceneObject parent)
     {
@@ -35,7 +38,7 @@ public sealed class AchievementToast : Component
         root.LocalPosition = new System.Numerics.Vector3(toast, 0f);
         var toastComponent = root.AddComponent<AchievementToast>();
         InterfaceParts.sprite(root, "banner", bannerImage, System.Numerics.Vector2.Zero, toastSize, NativeOverlay.depth);
-        InterfaceParts.sprite(root, "icon", AchievementScreen.iconImage, toastIcon, toastIconSize, NativeOverlay.partDepth);
+        toastComponent.icon = InterfaceParts.sprite(root, "icon", AchievementScreen.iconImage, toastIcon, toastIconSize, NativeOverlay.partDepth).Owner;
         toastComponent.titleLabel = text(root, "title", toastTitle, toastTitleFont);
         toastComponent.nameLabel = text(root, "name", toastName, toastNameFont);
         root.SetActive(false);
@@ -43,9 +46,14 @@ public sealed class AchievementToast : Component
     }
 
     /// <summary>Tells of an unlock now, or after the ones already waiting.</summary>
-    public void tell(string achievementID)
+    public void tell(string achievementID) => enqueue(new Told(achievementID, null));
+
+    /// <summary>A note of the game's own: a heading and a line, already worded, on the banner without the medal.</summary>
+    public void tellNote(string heading, string line) => enqueue(new Told(line, heading));
+
+    private void enqueue(Told told)
     {
-        _waiting.Enqueue(achievementID);
+        _waiting.Enqueue(told);
         if (showing == null)
         {
             showNext();
@@ -74,17 +82,35 @@ public sealed class AchievementToast : Component
     private void showNext()
     {
         _shownFor = 0f;
-        showing = _waiting.TryDequeue(out string? next) ? next : null;
-        Owner.SetActive(showing != null);
+        var next = _waiting.TryDequeue(out var told) ? told : null;
+        showing = next?.shown;
+        Owner.SetActive(next != null);
         Owner.Alpha = 0f;
+        if (next == null || titleLabel == null || nameLabel == null)
+        {
+            return;
+        }
+
+        bool isNote = next.heading != null;
+        icon?.SetActive(!isNote);
+        foreach (var (label, position) in new[] { (titleLabel, toastTitle), (nameLabel, toastName) })
+        {
+            // A note has no medal: its words take the banner's whole width, broken into lines where long.
+            label.Align = isNote ? Engine.Rendering.TextAlign.Center : Engine.Rendering.TextAlign.Left;
+            label.BoxSize = isNote ? toastNoteBox : toastTextBox;
+            label.Wrap = isNote;
+            label.Owner.LocalPosition = new System.Numerics.Vector3(isNote ? position with { X = 0f } : position, 0f);
+        }
+
+        nameLabel.FontSize = isNote ? toastNoteFont : toastNameFont;
         // Worded when shown: the toast is made before the game has chosen its language.
         var language = LanguageManager.getInstance();
-        if (showing != null && titleLabel != null && nameLabel != null)
-        {
-            titleLabel.Text = language.getText(GameServiceTextTable.toastTitle);
-            nameLabel.Text = language.getAchievementText(showing, LanguageManager.ACHIEVEMENT_TEXT_TYPE.NAME);
-        }
+        titleLabel.Text = next.heading ?? language.getText(GameServiceTextTable.toastTitle);
+        nameLabel.Text = isNote ? next.shown : language.getAchievementText(next.shown, LanguageManager.ACHIEVEMENT_TEXT_TYPE.NAME);
     }
+
+    /// <summary>What the banner tells: an achievement's name (no heading) or a note's line under its heading.</summary>
+    private sealed record Told(string shown, string? heading);
 
     private static Label text(SceneObject root, string name, System.Numerics.Vector2 position, float fontSize)
     {

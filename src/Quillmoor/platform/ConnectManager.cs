@@ -26,6 +26,12 @@ public sealed class ConnectManager
     /// <summary>Where pictures are written; none when the host keeps no files.</summary>
     public IDesktopServices? desktopServices { get; set; }
 
+    /// <summary>The banner over the game that tells short notes; none in a game without the native layer.</summary>
+    public AchievementToast? toast { get; set; }
+
+    /// <summary>A short note over the game for a few seconds; it takes no touch.</summary>
+    public void tellNote(string heading, string line) => toast?.tellNote(heading, line);
+
     /// <summary>Reads the screen for a share; none when the host cannot, and a share then keeps no picture.</summary>
     public IScreenCapture? screenCapture { get; set; }
 

@@ -6,8 +6,8 @@ using Quillmoor.Text.Tables;
 namespace Quillmoor.Platform;
 
 /// <summary>
-/// The native layer of the desktop, drawn in the game's own window. There is no advert network: a rewarded video or an
-/// interstitial is a sponsor card, and a video is always ready. Message boxes are in-game modals; store pages and the
+/// The native layer of the desktop, drawn in the game's own window. There is no advert network: a rewarded video is a
+/// sponsor card, a video is always ready, and an interstitial shows nothing. Message boxes are in-game modals; store pages and the
 /// support mail open from <see cref="StoreAddresses"/> alone, so no text the game passes becomes an address.
 /// Answers go through the message queue and arrive in a later frame.
 /// </summary>
@@ -31,7 +31,7 @@ public sealed class DesktopNativeLayer : INativeLayer
 
     public void moveReviewPage(string packageName)
     {
-        if (StoreAddresses.reviewPage(packageName) is { } page)
+        if (StoreAddresses.getInstance().reviewPage(packageName) is { } page)
         {
             open(page);
         }
@@ -56,14 +56,23 @@ public sealed class DesktopNativeLayer : INativeLayer
         showMessageBox(text.textFor((LanguageManager.LANGUAGE_TYPE)language));
     }
 
-    public void sendEMail(string text) => open(StoreAddresses.supportMail);
+    /// <summary>The support mail; a build configured with none says so.</summary>
+    public void sendEMail(string text)
+    {
+        var mail = StoreAddresses.getInstance().supportMail;
+        if (mail.Length > 0)
+        {
+            open(mail);
+        }
+        else
+        {
+            showMessageBox(NativeTexts.textFor(NativeTexts.noSupportMail));
+        }
+    }
 
+    /// <summary>A desktop has no advert to put between screens: the pacing asks, and nothing is shown.</summary>
     public void showInterstitial()
     {
-        if (sponsorCard == null)
-        {
-            _card = SponsorCard.show(_overlayRoot, false, null);
-        }
     }
 
     public void showVideoAd()
@@ -74,7 +83,7 @@ public sealed class DesktopNativeLayer : INativeLayer
             return;
         }
 
-        _card = SponsorCard.show(_overlayRoot, true, isWatched =>
+        _card = SponsorCard.show(_overlayRoot, isWatched =>
             _messages.sendMessage(NativeManager.objectName, nameof(NativeManager.completeRewardVideo), isWatched ? bool.TrueString : bool.FalseString));
     }
 

@@ -38,4 +38,8 @@ internal static class GameServiceLayout
     public static readonly Vector2 toastTextBox = new(420f, 0f);
     public const float toastTitleFont = 22f;
     public const float toastNameFont = 28f;
+
+    // A note of the game's own, without the medal.
+    public static readonly Vector2 toastNoteBox = new(560f, 0f);
+    public const float toastNoteFont = 22f;
 }

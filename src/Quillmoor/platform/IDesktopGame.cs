@@ -8,4 +8,7 @@ public interface IDesktopGame
 
     /// <summary>A file was dropped on the window; the game offers it as a save to import.</summary>
     void dropFile(DroppedFile file);
+
+    /// <summary>The screenshot the player asked the window for was written to the path (as the player reads it), or could not be written (none).</summary>
+    void screenshotWritten(string? path);
 }

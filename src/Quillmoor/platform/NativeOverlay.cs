@@ -20,6 +20,17 @@ internal static class NativeOverlay
     public const float sponsorTitleFont = 44f;
     public const float sponsorCountdownFont = 36f;
 
+    // Under the card's picture, on its paper: a tip about the game while the countdown runs.
+    public static readonly Vector2 sponsorTipHeading = new(0f, -190f);
+    public static readonly Vector2 sponsorTip = new(0f, -280f);
+    public const float sponsorTipFont = 30f;
+    public const float sponsorTipWidth = 500f;
+
+    // Left of the close mark: closing early pays nothing.
+    public static readonly Vector2 sponsorForfeit = new(50f, 570f);
+    public static readonly Vector2 sponsorForfeitBox = new(380f, 0f);
+    public const float sponsorForfeitFont = 24f;
+
     // The message box.
     public static readonly Vector2 messageFrameSize = new(600f, 420f);
     public static readonly Vector2 messageText = new(0f, 50f);

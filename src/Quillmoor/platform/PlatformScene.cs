@@ -21,7 +21,9 @@ internal static class PlatformScene
         connect.desktopServices = services;
         connect.screenCapture = screenCapture;
         connect.screenSleep = screenSleep;
-        GPGSManager.getInstance().client = new GameServiceClient(stores, messages, overlayRoot);
+        var client = new GameServiceClient(stores, messages, overlayRoot);
+        GPGSManager.getInstance().client = client;
+        connect.toast = client.toast;
         return layer;
     }
 }

@@ -6,13 +6,15 @@ using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Save;
 using Quillmoor.Text;
+using Quillmoor.Text.Tables;
 using Quillmoor.UI;
 
 namespace Quillmoor.Scenery;
 
 /// <summary>
-/// The opening story: three pages, each a skeletal animation played cut after cut with its sound cues; the next
-/// button shows when a page's last cut ends. The board's frame loop waits while it plays.
+/// The opening story: three pages, each a skeletal animation played cut after cut with its sound cues and a line of
+/// the story under it; the next button shows as the page's last cut comes on. The board's frame loop waits while it
+/// plays.
 /// </summary>
 public sealed class EventSceneOpeningManager : PopupUI, IEventSceneOpening
 {
@@ -31,6 +33,9 @@ public sealed class EventSceneOpeningManager : PopupUI, IEventSceneOpening
     public SceneObject? nextButtonPanel { get; set; }
 
     public InterfaceSprite? nextButtonText { get; set; }
+
+    /// <summary>The page's line of the story, in the player's language.</summary>
+    public Label? storyLabel { get; set; }
 
     /// <summary>The cuts of a page: four on the first, three on the others.</summary>
     public static int lastCut(int page) => page == 1 ? 4 : 3;
@@ -97,6 +102,11 @@ public sealed class EventSceneOpeningManager : PopupUI, IEventSceneOpening
 
     private void createPage()
     {
+        if (storyLabel != null)
+        {
+            storyLabel.Text = LanguageManager.getInstance().getText(StoryTextTable.openingPages[pageIndex - 1]);
+        }
+
         eventSceneObj = Runtime.Resources.Instantiate(ResourceStore.TemplatePrefix + pagePrefab(pageIndex), Owner);
         var skeleton = eventSceneObj?.GetComponent<SkeletonAnimation>();
         if (skeleton == null)
@@ -119,16 +129,19 @@ public sealed class EventSceneOpeningManager : PopupUI, IEventSceneOpening
         }
     }
 
+    // The last cut stays on the page; the player may go on as soon as it shows.
     private void completeCut(SkeletonAnimation skeleton)
     {
+        if (cutIndex < lastCut(pageIndex))
+        {
+            cutIndex++;
+            playCut(skeleton);
+        }
+
         if (cutIndex >= lastCut(pageIndex))
         {
             nextButtonPanel?.SetActive(true);
-            return;
         }
-
-        cutIndex++;
-        playCut(skeleton);
     }
 
     private void playCue(string eventValue)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillmoor.Board;
 using Quillmoor.Data;
+using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Save;
@@ -22,8 +23,6 @@ public sealed class TutorialDialogManager : PopupUI
     public const string nextButtonTextName = "ui_tutorial_button_text_next_";
     public const float _maxTime = 0.05f;
     private const float characterSpeed = 0.15f;
-    private static readonly Vector3 dialogPosition = new(0f, -140f, 0f);
-    private static readonly Vector3 buyCellDialogPosition = new(0f, -230f, 0f);
 
     private List<string> _dialogList = [];
     private int _nowIndex;
@@ -52,11 +51,23 @@ public sealed class TutorialDialogManager : PopupUI
 
     public List<TutorialBgInfo> tutorialBgList { get; } = [];
 
-    /// <summary>What each step's hand points at, in interface units; the cell step points at the purchase sign.</summary>
+    /// <summary>
+    /// What each step's hand points at on the interface, in interface units; the coin and cell steps point at the
+    /// coin bundle and the purchase sign where the board camera shows them.
+    /// </summary>
     public Dictionary<GameData.TUTORIAL_DIALOG_ID, Vector2> handTargetDic { get; } = [];
 
     /// <summary>From the hand's centre to its fingertip.</summary>
     public Vector2 handOffset { get; set; }
+
+    /// <summary>The hand as drawn, in interface units.</summary>
+    public Vector2 handSize { get; set; }
+
+    /// <summary>Where the speaker (the farmer and the speech bubble) may stand, in order of preference.</summary>
+    public List<Vector2> speakerPlaces { get; } = [];
+
+    /// <summary>The band the speaker covers, around its own origin.</summary>
+    public ClipRect speakerBounds { get; set; }
 
     public GameData.TUTORIAL_DIALOG_ID tutorialDialogID => _tutorialDialogID;
 
@@ -85,9 +96,9 @@ public sealed class TutorialDialogManager : PopupUI
             dialogNextButtonText.ImageName = nextButtonTextName + LanguageManager.getInstance().getCountryCode();
         }
 
-        placeDialog(dialogPosition);
         mainUI?.setMainUILock(GameData.MAIN_UI_LOCK.WORK, true);
         prepareStep(gameData, mainUI);
+        placeSpeaker(gameData);
         mainUI?.setMainUILock(GameData.MAIN_UI_LOCK.SETTING, true);
         if (dialogCharacter != null)
         {
@@ -171,7 +182,6 @@ public sealed class TutorialDialogManager : PopupUI
                 gameData.setTouchLock(GameData.TOUCH_LOCK_TYPE.PLAY_TUTORIAL_GET_COIN);
                 break;
             case GameData.TUTORIAL_DIALOG_ID.BUY_CELL:
-                placeDialog(buyCellDialogPosition);
                 gameData.setTouchLock(GameData.TOUCH_LOCK_TYPE.PLAY_TUTORIAL_BUY_CELL);
                 mainUI?.showFarmCell(gameData.playerInfo.farmID);
                 break;
@@ -188,13 +198,60 @@ public sealed class TutorialDialogManager : PopupUI
         }
     }
 
-    private void placeDialog(Vector3 position)
+    /// <summary>The speaker stands where it leaves the step's highlight, its hand and the farm's cells in view.</summary>
+    private void placeSpeaker(GameData gameData)
     {
-        if (tutorialDialogBg != null)
+        if (tutorialDialogBg != null && speakerPlaces.Count > 0)
         {
-            tutorialDialogBg.LocalPosition = position;
+            tutorialDialogBg.LocalPosition = new Vector3(SpeakerPlacement.choose(speakerPlaces, speakerBounds, keepClearOf(gameData)), 0f);
         }
     }
+
+    private List<ClipRect> keepClearOf(GameData gameData)
+    {
+        var clear = new List<ClipRect>();
+        var target = targetOf(gameData);
+        if (spotlightOf(_tutorialDialogID) is { } spotlight)
+        {
+            clear.Add(new ClipRect(target.X, target.Y, spotlight.size.X, spotlight.size.Y));
+        }
+
+        if (TutorialSteps.handTypeOf(_tutorialDialogID) != null)
+        {
+            var hand = target + handOffset;
+            clear.Add(new ClipRect(hand.X, hand.Y, handSize.X, handSize.Y));
+        }
+
+        clear.AddRange(shownCells(gameData, target));
+
+        return clear;
+    }
+
+    // The farm's cells on screen, and in the cell step the purchase sign on the first cell not bought.
+    private IEnumerable<ClipRect> shownCells(GameData gameData, Vector2 target)
+    {
+        var cameras = Runtime.Cameras;
+        float side = (cameras.WorldToInterface(gameData.getCellPosition(1, 0)) - cameras.WorldToInterface(gameData.getCellPosition(0, 0))).X;
+        if (_tutorialDialogID == GameData.TUTORIAL_DIALOG_ID.BUY_CELL)
+        {
+            yield return new ClipRect(target.X, target.Y, side, side);
+        }
+
+        for (int x = 0; x < GameData.MAX_CELL_WIDTH; x++)
+        {
+            for (int y = 0; y < GameData.MAX_CELL_HEIGHT; y++)
+            {
+                if (gameData.cellDataList[x, y]?.cell?.Owner.ActiveSelf == true)
+                {
+                    var centre = cameras.WorldToInterface(gameData.getCellPosition(x, y));
+                    yield return new ClipRect(centre.X, centre.Y, side, side);
+                }
+            }
+        }
+    }
+
+    private TutorialSpotlight? spotlightOf(GameData.TUTORIAL_DIALOG_ID step) =>
+        tutorialBgList.Find(info => info.tutorialDialogID == step)?.spotlight;
 
     private void _setText()
     {
@@ -223,8 +280,10 @@ public sealed class TutorialDialogManager : PopupUI
 
         tutorialBg?.SetActive(false);
         tutorialColliderBg?.SetActive(false);
-        tutorialBgList.Find(info => info.tutorialDialogID == _tutorialDialogID)?.obj?.SetActive(true);
         var gameData = GameData.getInstance();
+        var target = targetOf(gameData);
+        spotlightOf(_tutorialDialogID)?.place(target);
+        tutorialBgList.Find(info => info.tutorialDialogID == _tutorialDialogID)?.obj?.SetActive(true);
         if (_tutorialDialogID == GameData.TUTORIAL_DIALOG_ID.COMBINE
             && gameData.tutorialInfoDic.TryGetValue(GameData.TUTORIAL_ID.COMBINE, out var combine))
         {
@@ -241,20 +300,25 @@ public sealed class TutorialDialogManager : PopupUI
         if (TutorialSteps.handTypeOf(_tutorialDialogID) is { } handType && tutorialHand != null)
         {
             tutorialHand.Owner.SetActive(true);
-            tutorialHand.Owner.LocalPosition = new Vector3(handTargetOf(gameData) + handOffset, 0f);
+            tutorialHand.Owner.LocalPosition = new Vector3(target + handOffset, 0f);
             tutorialHand.playHandAnimation(handType);
         }
     }
 
-    private Vector2 handTargetOf(GameData gameData)
+    /// <summary>What the step asks the player to touch, in interface units.</summary>
+    private Vector2 targetOf(GameData gameData)
     {
-        if (_tutorialDialogID != GameData.TUTORIAL_DIALOG_ID.BUY_CELL)
+        var cameras = Runtime.Cameras;
+        switch (_tutorialDialogID)
         {
-            return handTargetDic.GetValueOrDefault(_tutorialDialogID);
+            case GameData.TUTORIAL_DIALOG_ID.GET_COIN when gameData.mainUI?.getGainCoinBundle() is { } bundle:
+                return cameras.WorldToInterface(new Vector2(bundle.Owner.WorldPosition.X, bundle.Owner.WorldPosition.Y));
+            case GameData.TUTORIAL_DIALOG_ID.BUY_CELL:
+                int signIndex = gameData.farmDataDic.TryGetValue(gameData.playerInfo.farmID, out var farm) ? farm.cellCount : 0;
+                return cameras.WorldToInterface(gameData.getCellPosition(signIndex % GameData.MAX_CELL_WIDTH, signIndex / GameData.MAX_CELL_WIDTH));
+            default:
+                return handTargetDic.GetValueOrDefault(_tutorialDialogID);
         }
-
-        int signIndex = gameData.farmDataDic.TryGetValue(gameData.playerInfo.farmID, out var farm) ? farm.cellCount : 0;
-        return gameData.getCellUIPosition(signIndex % GameData.MAX_CELL_WIDTH, signIndex / GameData.MAX_CELL_WIDTH);
     }
 
     private void _completeTutorialDialog(GameData.TUTORIAL_DIALOG_ID tutorialDialogID)

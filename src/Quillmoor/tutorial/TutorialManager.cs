@@ -19,9 +19,6 @@ public sealed class TutorialManager : Component, ITutorialManager
     private const float hintSpeed = 0.15f;
     private const float slideSpeed = 350f;
 
-    /// <summary>Interface units in a world unit, as the cells' two positions agree.</summary>
-    private const float interfaceUnitsPerWorldUnit = 100f;
-
     private bool _isMoveHand;
     private bool _isMoveHandTrash;
     private Vector3 _startPosition;
@@ -38,6 +35,9 @@ public sealed class TutorialManager : Component, ITutorialManager
     public AnimationManager? tutorialBox { get; set; }
 
     public IMainGameManager? mainGameManager { get; set; }
+
+    /// <summary>From a tapping hand's centre to its fingertip.</summary>
+    public Vector2 handOffset { get; set; }
 
     /// <summary>Gives each hint its flip-book and hides it; call once the hint objects are set.</summary>
     public void initTutorial()
@@ -57,6 +57,11 @@ public sealed class TutorialManager : Component, ITutorialManager
                 loop(tutorialWork, _touchWorkAni);
                 break;
             case GameData.TUTORIAL_ID.GET_COIN:
+                if (tutorialGetCoin != null && GameData.getInstance().mainUI?.getGainCoinBundle() is { } bundle)
+                {
+                    tutorialGetCoin.Owner.LocalPosition = new Vector3(boardPoint(bundle.Owner.WorldPosition) + handOffset, 0f);
+                }
+
                 loop(tutorialGetCoin, _touchButtonAni);
                 break;
             case GameData.TUTORIAL_ID.COMBINE:
@@ -168,7 +173,7 @@ public sealed class TutorialManager : Component, ITutorialManager
 
         // The hand carries the crop to the pet, where it is eaten.
         var pet = mainGameManager?.getPetManager()?.homePosition ?? Vector2.Zero;
-        _movePosition = new Vector3(pet * interfaceUnitsPerWorldUnit, 0f);
+        _movePosition = new Vector3(boardPoint(new Vector3(pet, 0f)), 0f);
         loop(tutorialTrash, _touchDragAni);
         _isMoveHandTrash = true;
     }
@@ -182,12 +187,15 @@ public sealed class TutorialManager : Component, ITutorialManager
         }
 
         var box = boxes[0];
-        tutorialBox.Owner.LocalPosition = new Vector3(GameData.getInstance().getCellUIPosition(box.positionX, box.positionY), 0f);
+        tutorialBox.Owner.LocalPosition = new Vector3(boardPoint(new Vector3(GameData.getInstance().getCellPosition(box.positionX, box.positionY), 0f)), 0f);
         loop(tutorialBox, _touchWorkAni);
     }
 
-    private static Vector3 cellPosition(CropManager crop) =>
-        new(GameData.getInstance().getCellUIPosition(crop.positionX, crop.positionY), 0f);
+    private Vector3 cellPosition(CropManager crop) =>
+        new(boardPoint(new Vector3(GameData.getInstance().getCellPosition(crop.positionX, crop.positionY), 0f)), 0f);
+
+    /// <summary>Where a board point shows on the interface: the board camera sees farther on a tall window.</summary>
+    private Vector2 boardPoint(Vector3 world) => Runtime.Cameras.WorldToInterface(new Vector2(world.X, world.Y));
 
     private static void prepare(AnimationManager? hint, string aniName, int frameCount)
     {

@@ -16,13 +16,9 @@ public sealed partial class MainUIManager
             return;
         }
 
+        // The padlock says the button waits; its caption stays in every language, so the player knows what for.
         GameData.setLockButton(info.buttonObj, isLock);
         info.obj?.SetActive(isLock);
-        if (LanguageManager.getInstance().languageType == LanguageManager.LANGUAGE_TYPE.KOREAN
-            && mainUILock is GameData.MAIN_UI_LOCK.COLLECTION or GameData.MAIN_UI_LOCK.MISSION or GameData.MAIN_UI_LOCK.SETTING)
-        {
-            info.text?.SetActive(!isLock);
-        }
     }
 
     public void setNew(GameData.NEW_MAIN_UI_ID newID)

@@ -69,8 +69,13 @@ public sealed partial class MainUIManager
         mainGameManager?.getPrefabUI(UpgradeCropPopupManager.upgradeCropPopupPrefab, Owner)?.GetComponent<UpgradeCropPopupManager>()
             ?.initUpgradeCropPopup(farmID, nowCropID, upgradeCropID, (int)positionX, (int)positionY);
 
-    public void showReviewPopup() =>
-        mainGameManager?.getPrefabUI(reviewPopupPrefab, Owner)?.GetComponent<Board.IReviewPopup>()?.initReviewPopup();
+    public void showReviewPopup()
+    {
+        if (ReviewPopupManager.isOffered())
+        {
+            mainGameManager?.getPrefabUI(reviewPopupPrefab, Owner)?.GetComponent<Board.IReviewPopup>()?.initReviewPopup();
+        }
+    }
 
     public void showTutorialDialogPopup(GameData.TUTORIAL_DIALOG_ID tutorialID) =>
         _makePopup<Tutorial.TutorialDialogManager>(Tutorial.TutorialDialogManager.tutorialPrefab)?.setTutorialDialogList(tutorialID);

@@ -3,6 +3,8 @@ using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
+using Quillmoor.Text;
+using Quillmoor.Text.Tables;
 
 namespace Quillmoor.UI;
 
@@ -169,7 +171,7 @@ public sealed partial class MainUIManager : Component, IMainUIManager
     {
         var gameData = GameData.getInstance();
         _coinPerSecKey = coinPerSecKey(gameData);
-        setText(coinPerSecLabel, gameData.getUnitToString(gameData.getCoinPerSec()));
+        setText(coinPerSecLabel, string.Format(CultureInfo.InvariantCulture, LanguageManager.getInstance().getText(MainScreenTextTable.coinsPerSecond), gameData.getUnitToString(gameData.getCoinPerSec())));
     }
 
     // The rate follows the crops wherever they change (planting, merging, boxes, pets, trucks, farms), and is

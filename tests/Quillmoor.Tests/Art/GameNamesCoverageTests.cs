@@ -83,7 +83,10 @@ public class GameNamesCoverageTests
             services => new QuillmoorGame(services),
             new HeadlessOptions { Art = new ArtIndex(catalog), Preferences = preferences, LanguageOverride = countryCode, Width = 720, Height = 1280, MissingResources = LaterResources.check });
         var player = new DrawnNames(host);
+        // a build sold in a store: its review request and the exit prompt's promotion are drawn too
+        Platform.ReviewAndMailTests.configureStorePages();
         // through the title screens: a touch wherever one waits for it
+        int secondsOnLastCut = 0;
         for (int second = 0; second < 40 && GameData.getInstance().getPlayLock(); second++)
         {
             player.seconds(1f);
@@ -95,10 +98,13 @@ public class GameNamesCoverageTests
             }
             else if (GameData.getInstance().popupUIList.OfType<EventSceneOpeningManager>().FirstOrDefault() is { } opening)
             {
-                // the opening story waits for its next button, shown at the end of each page
-                if (opening.nextButtonPanel!.ActiveSelf)
+                // the opening story's next button comes with each page's last cut; the player watches that cut to
+                // its end (two seconds) so all of its frames are drawn
+                secondsOnLastCut = opening.nextButtonPanel!.ActiveSelf ? secondsOnLastCut + 1 : 0;
+                if (secondsOnLastCut > 2)
                 {
                     player.tapInterface(StoryLayout.openingNext);
+                    secondsOnLastCut = 0;
                 }
             }
             else

@@ -188,6 +188,7 @@ public class BoardRulesTests
                 game.save.setEventScene(GameData.EVENT_SCENE_ID.carrot_crop30, false, false);
             },
             beforeStart: runtime => runtime.Resources.RegisterTemplate(MainGameManager.eventScenePrefab, root => root.AddComponent<RecordingEventScene>()));
+        Platform.ReviewAndMailTests.configureStorePages();
 
         game.drag(BoardGame.cropPoint(0, 0), BoardGame.cropPoint(1, 0)).settle();
 

@@ -12,6 +12,17 @@ public class PlatformFoldersTests
         name => variables.FirstOrDefault(v => v.name == name).value;
 
     [Theory]
+    [InlineData("/home/ann/Pictures/Quillmoor/a.png", "/home/ann", "~/Pictures/Quillmoor/a.png")]
+    [InlineData("/home/ann/Pictures/Quillmoor/a.png", "/home/ann/", "~/Pictures/Quillmoor/a.png")]
+    [InlineData("/home/anna/Pictures/a.png", "/home/ann", "/home/anna/Pictures/a.png")]
+    [InlineData("/media/photos/Quillmoor/a.png", "/home/ann", "/media/photos/Quillmoor/a.png")]
+    [InlineData("/home/ann/a.png", "", "/home/ann/a.png")]
+    public void A_path_under_the_home_is_shown_from_a_tilde(string path, string home, string shown)
+    {
+        Assert.Equal(shown, XdgFolders.shown(path, home));
+    }
+
+    [Theory]
     [InlineData(null, "{home}/.local/share/quillmoor")]
     [InlineData("", "{home}/.local/share/quillmoor")]
     [InlineData("relative/data", "{home}/.local/share/quillmoor")]

@@ -49,7 +49,8 @@ internal sealed class BoardGame
     /// </summary>
     public static BoardGame start(
         MemoryPreferencesStore? preferences = null, IArtIndex? art = null, Action<EngineRuntime>? beforeStart = null, bool withNewCropCard = false, bool isReadFirstDialog = true,
-        DateTime? startTime = null, IRejectedTextKeeper? keeper = null, string? language = null, PlatformStores? stores = null, Quillmoor.Platform.DesktopFeatures? desktop = null)
+        DateTime? startTime = null, IRejectedTextKeeper? keeper = null, string? language = null, PlatformStores? stores = null, Quillmoor.Platform.DesktopFeatures? desktop = null,
+        (int width, int height)? screen = null)
     {
         void furnish(EngineRuntime runtime)
         {
@@ -68,6 +69,7 @@ internal sealed class BoardGame
             {
                 Art = art ?? new BoardArt(), Preferences = preferences, StartTime = startTime ?? HeadlessOptions.DefaultStartTime, Keeper = keeper,
                 MissingResources = LaterResources.check, LanguageOverride = language,
+                Width = screen?.width ?? 540, Height = screen?.height ?? 960,
             });
         var game = new BoardGame(host, platformStores, language);
         host.Frame();

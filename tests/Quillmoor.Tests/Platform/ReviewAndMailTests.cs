@@ -7,17 +7,42 @@ namespace Quillmoor.Tests.Platform;
 
 public class ReviewAndMailTests
 {
+    /// <summary>The store pages a build sold in a store is configured with.</summary>
+    internal static void configureStorePages()
+    {
+        StoreAddresses.getInstance().configureReviewPage(StoreAddresses.quillmoorPackage, "https://store.example/quillmoor");
+        StoreAddresses.getInstance().configureReviewPage(StoreAddresses.corvellePackage, "https://store.example/corvelle");
+    }
+
     [Theory]
-    [InlineData(StoreAddresses.quillmoorPackage, "https://quillmoor.example/store/quillmoor")]
-    [InlineData(StoreAddresses.corvellePackage, "https://quillmoor.example/store/corvelle")]
-    public void Each_package_opens_its_own_store_page(string packageName, string page)
+    [InlineData(StoreAddresses.quillmoorPackage, "https://store.example/quillmoor")]
+    [InlineData(StoreAddresses.corvellePackage, "https://store.example/corvelle")]
+    public void Each_package_opens_its_own_store_page_where_one_is_configured(string packageName, string page)
     {
         BoardGame.startPrepared();
         var desktop = RecordingDesktopServices.attach();
 
         ConnectManager.getInstance().moveReviewPage(packageName);
+        Assert.Empty(desktop.openedUrls);
 
+        configureStorePages();
+        ConnectManager.getInstance().moveReviewPage(packageName);
         Assert.Equal([page], desktop.openedUrls);
+    }
+
+    [Fact]
+    public void Without_a_store_page_a_due_review_request_is_not_shown_and_its_switch_is_kept()
+    {
+        var game = BoardGame.startPrepared(prepared =>
+        {
+            prepared.storeCrop(0, 0, 7);
+            prepared.storeCrop(1, 0, 7);
+        });
+
+        game.drag(BoardGame.cropPoint(0, 0), BoardGame.cropPoint(1, 0)).settle();
+
+        Assert.Empty(game.hub.popupUIList.OfType<Quillmoor.UI.ReviewPopupManager>());
+        Assert.True(game.save.getOnOff(Quillmoor.Data.GameData.ONOFF_ID.IS_SHOW_REVIEW));
     }
 
     [Theory]
@@ -29,6 +54,8 @@ public class ReviewAndMailTests
     {
         var game = BoardGame.startPrepared();
         var desktop = RecordingDesktopServices.attach();
+        configureStorePages();
+        StoreAddresses.getInstance().configureReviewPage(packageName, "https://store.example/other");
 
         ConnectManager.getInstance().moveReviewPage(packageName);
 
@@ -42,10 +69,23 @@ public class ReviewAndMailTests
         var desktop = new RecordingDesktopServices();
         var host = new HeadlessHost(services => new QuillmoorGame(services, desktop), new HeadlessOptions { Art = new BoardArt(), MissingResources = LaterResources.check });
         host.Frame();
+        StoreAddresses.getInstance().configureSupportMail("mailto:help@store.example");
 
         ConnectManager.getInstance().sendEMail();
 
-        Assert.Equal([StoreAddresses.supportMail], desktop.openedUrls);
+        Assert.Equal(["mailto:help@store.example"], desktop.openedUrls);
+    }
+
+    [Fact]
+    public void A_build_with_no_support_address_says_so_and_opens_nothing()
+    {
+        var game = BoardGame.startPrepared();
+        var desktop = RecordingDesktopServices.attach();
+
+        ConnectManager.getInstance().sendEMail();
+
+        Assert.Empty(desktop.openedUrls);
+        Assert.Equal(["This copy of the game has no support address."], game.messageBoxes());
     }
 
     [Fact]
@@ -53,10 +93,11 @@ public class ReviewAndMailTests
     {
         var game = BoardGame.startPrepared();
         RecordingDesktopServices.attach().opens = false;
+        configureStorePages();
 
         ConnectManager.getInstance().moveReviewPage(StoreAddresses.corvellePackage);
 
-        Assert.Equal(["Could not open the page:\nhttps://quillmoor.example/store/corvelle"], game.messageBoxes());
+        Assert.Equal(["Could not open the page:\nhttps://store.example/corvelle"], game.messageBoxes());
     }
 
     [Fact]

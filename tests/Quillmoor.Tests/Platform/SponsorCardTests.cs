@@ -2,6 +2,7 @@ using Quillmoor.Content;
 using Quillmoor.Data;
 using Quillmoor.Platform;
 using Quillmoor.Tests.Game;
+using Quillmoor.Tests.Text;
 using Quillmoor.Tests.UI;
 
 namespace Quillmoor.Tests.Platform;
@@ -92,7 +93,7 @@ public class SponsorCardTests
     }
 
     [Fact]
-    public void An_interstitial_card_answers_nothing_however_it_closes()
+    public void An_interstitial_shows_nothing_on_the_desktop_and_answers_nothing()
     {
         var game = BoardGame.startPrepared();
         var answers = new List<bool>();
@@ -103,13 +104,34 @@ public class SponsorCardTests
         answers.Clear();
 
         game.hub.showInterstitial();
-        Assert.False(game.native().sponsorCard!.isRewarded);
-        game.host.Seconds(SponsorCard.watchSeconds);
-        game.closeSponsorCard().settle();
+        game.settle();
 
         Assert.Empty(answers);
         Assert.Null(game.native().sponsorCard);
+        Assert.Empty(game.openPopups());
         Assert.Equal(0, game.messages().waitingCount);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryLanguage.codes), MemberType = typeof(EveryLanguage))]
+    public void While_it_counts_down_the_card_shows_a_tip_and_says_beside_its_close_mark_that_closing_pays_nothing(string code)
+    {
+        var game = BoardGame.startPrepared(language: code);
+        var language = Quillmoor.Text.LanguageManager.getInstance();
+        game.hub.showVideo(GameData.VIDEO_ID.crop_shop, _ => { });
+        game.host.Frame();
+        var card = game.native().sponsorCard!;
+
+        var shown = game.shownTexts();
+        Assert.Contains(language.getText(NativeTexts.closeForfeits), shown);
+        Assert.Contains(language.getText(NativeTexts.tipHeading), shown);
+        Assert.Contains(card.tipLabel!.Text, Quillmoor.Text.Tables.TipTextTable.tips.Select(tip => language.getText(tip)));
+        Assert.Contains(card.tipLabel.Text, shown);
+        Assert.Equal(SponsorCard.skipImage, card.closeFace!.ImageName);
+
+        game.host.Seconds(SponsorCard.watchSeconds);
+        Assert.DoesNotContain(language.getText(NativeTexts.closeForfeits), game.shownTexts());
+        Assert.Equal(SponsorCard.closeImage, card.closeFace.ImageName);
     }
 
     [Fact]

@@ -30,13 +30,14 @@ public class UrlLauncherTests
         Assert.Equal(expected, UrlLauncher.isOpenable(url));
 
     [Fact]
-    public void Every_address_the_game_keeps_is_openable()
+    public void Every_address_the_build_is_configured_with_is_openable_or_left_empty()
     {
-        Assert.True(UrlLauncher.isOpenable(StoreAddresses.supportMail));
-        foreach (var package in new[] { StoreAddresses.quillmoorPackage, StoreAddresses.corvellePackage })
+        foreach (string address in StoreAddresses.configuredReviewPages.Values.Append(StoreAddresses.configuredSupportMail))
         {
-            Assert.True(UrlLauncher.isOpenable(StoreAddresses.reviewPage(package)));
+            Assert.True(address.Length == 0 || UrlLauncher.isOpenable(address), address);
         }
+
+        Assert.Equal([StoreAddresses.corvellePackage, StoreAddresses.quillmoorPackage], StoreAddresses.configuredReviewPages.Keys.Order(StringComparer.Ordinal));
     }
 
     [Fact]
@@ -49,12 +50,12 @@ public class UrlLauncherTests
             return true;
         });
 
-        Assert.True(launcher.open(StoreAddresses.supportMail));
+        Assert.True(launcher.open("mailto:help@store.example"));
 
         var info = Assert.Single(started);
         Assert.Equal(UrlLauncher.opener, info.FileName);
         Assert.False(info.UseShellExecute);
-        Assert.Equal([StoreAddresses.supportMail], info.ArgumentList);
+        Assert.Equal(["mailto:help@store.example"], info.ArgumentList);
         Assert.Equal("", info.Arguments);
     }
 

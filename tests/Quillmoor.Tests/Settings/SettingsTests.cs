@@ -137,8 +137,9 @@ public class SettingsTests
         Assert.IsType<AchievementScreen>(game.hub.popupUIList[^1]);
         game.back();
 
+        StoreAddresses.getInstance().configureSupportMail("mailto:help@store.example");
         game.tap(SettingLayout.actions[1]);
-        Assert.Equal([StoreAddresses.supportMail], services.openedUrls);
+        Assert.Equal(["mailto:help@store.example"], services.openedUrls);
     }
 
     [Fact]

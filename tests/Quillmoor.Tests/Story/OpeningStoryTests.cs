@@ -4,9 +4,10 @@ using Quillmoor.Content;
 using Quillmoor.Data;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Engine.Hosting.Headless;
-using Quillmoor.Scenery;
 using Quillmoor.Save;
+using Quillmoor.Scenery;
 using Quillmoor.Tests.Game;
+using Quillmoor.Tests.Text;
 using Quillmoor.Tests.UI;
 using Quillmoor.UI;
 
@@ -52,8 +53,11 @@ public sealed class OpeningStoryTests
         {
             Assert.False(story.nextButtonPanel!.ActiveSelf);
             var cuts = runPage(host, story);
-            Assert.Equal(Enumerable.Range(1, lastCuts[page - 1]), cuts.Distinct());
+            // every cut before the last played through; the next button came with the last
+            Assert.Equal(Enumerable.Range(1, lastCuts[page - 1] - 1), cuts.Distinct());
+            Assert.Equal(lastCuts[page - 1], story.cutIndex);
             Assert.True(story.nextButtonPanel.ActiveSelf);
+            host.Frame();
             string[] sounds = page switch
             {
                 1 => ["opening/opening1_cut1", "opening/opening1_cut3"],
@@ -71,6 +75,40 @@ public sealed class OpeningStoryTests
         Assert.True(SaveData.getInstance().getOnOff(GameData.ONOFF_ID.IS_SHOW_OPENING));
 
         startToOpening(host.Preferences.Reopen());
+        Assert.Null(opening);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryLanguage.codes), MemberType = typeof(EveryLanguage))]
+    public void Each_page_tells_its_line_of_the_story_and_offers_next_as_soon_as_its_last_cut_comes_on(string code)
+    {
+        var host = new HeadlessHost(
+            services => new QuillmoorGame(services),
+            new HeadlessOptions { Art = new BoardArt(), LanguageOverride = code, MissingResources = LaterResources.check });
+        host.Frames(3);
+        // A Korean first start asks for the terms first: both ticks, then OK.
+        if (GameData.getInstance().popupUIList.OfType<AgreementPopupManager>().FirstOrDefault() is { } agreement)
+        {
+            host.Tap(Buttons.of(agreement, "privacypolicyOn")).Frame().Tap(Buttons.of(agreement, "tosOn")).Frame().Tap(Buttons.of(agreement, "okButton")).Frames(3);
+        }
+
+        host.TapInterface(Vector2.Zero).Frames(3);
+        var story = Assert.IsType<EventSceneOpeningManager>(opening);
+        var language = Quillmoor.Text.LanguageManager.getInstance();
+        for (int page = 1; page <= 3; page++)
+        {
+            Assert.Equal(language.getText(Quillmoor.Text.Tables.StoryTextTable.openingPages[page - 1]), story.storyLabel!.Text);
+            host.Frame();
+            Assert.Contains(host.RenderList.ItemsOf(Quillmoor.Engine.Rendering.RenderSpace.Interface).ToArray(), item => item.text == story.storyLabel.Text);
+
+            int last = EventSceneOpeningManager.lastCut(page);
+            var cuts = runPage(host, story);
+            Assert.Equal(last, story.cutIndex);
+            // the last cut came on in the very frame the button showed: the player waits for none of it
+            Assert.NotEqual(last, cuts[^1]);
+            host.Tap(Buttons.of(story, "nextButton")).Frame();
+        }
+
         Assert.Null(opening);
     }
 

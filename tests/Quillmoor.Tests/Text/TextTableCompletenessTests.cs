@@ -9,6 +9,35 @@ public class TextTableCompletenessTests
 {
     private static readonly LANGUAGE_TYPE[] AllLanguages = Enum.GetValues<LANGUAGE_TYPE>();
 
+    /// <summary>Every text a table of single words holds, named by its field.</summary>
+    private static IEnumerable<(string where, LocalizedText text)> rowsOf(Type table) =>
+        table.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
+            .Where(field => field.FieldType == typeof(LocalizedText))
+            .Select(field => (table.Name + "." + field.Name, (LocalizedText)field.GetValue(null)!));
+
+    private static readonly Type[] wordTables = [typeof(MainScreenTextTable), typeof(TitleTextTable), typeof(LegalTextTable), typeof(Quillmoor.Platform.NativeTexts)];
+
+    /// <summary>The rows of the word tables, a figure put in for each place a formatted text leaves for one.</summary>
+    private static IEnumerable<(string, LocalizedText)> wordsOf(Type table) =>
+        rowsOf(table).Select(row => (row.where, LocalizedText.of(
+            filled(row.text, LANGUAGE_TYPE.KOREAN), filled(row.text, LANGUAGE_TYPE.ENGLISH), filled(row.text, LANGUAGE_TYPE.JAPANESE),
+            filled(row.text, LANGUAGE_TYPE.CHINESE_SCH), filled(row.text, LANGUAGE_TYPE.CHINESE_TCH))));
+
+    private static string filled(LocalizedText text, LANGUAGE_TYPE language) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, text.textFor(language), 7, 8);
+
+    [Fact]
+    public void a_formatted_word_leaves_the_same_places_in_every_language()
+    {
+        var uneven = wordTables.SelectMany(rowsOf)
+            .Where(row => AllLanguages.Select(language => placesOf(row.text.textFor(language))).Distinct().Count() > 1)
+            .Select(row => row.where);
+
+        Assert.Empty(uneven);
+    }
+
+    private static string placesOf(string text) => string.Concat(new[] { "{0}", "{1}" }.Where(place => text.Contains(place, StringComparison.Ordinal)));
+
     /// <summary>Every text of every table in every language, with where it lives.</summary>
     private static IEnumerable<(string where, string text)> allTexts()
     {
@@ -28,6 +57,9 @@ public class TextTableCompletenessTests
         rows.Add(("revive animation", ReviveTextTable.animation));
         rows.AddRange(new[] { SettingTextTable.title, SettingTextTable.music, SettingTextTable.effects, SettingTextTable.vibration, SettingTextTable.chooseTrack, SettingTextTable.trackPanelTitle }
             .Select((text, index) => ("settings text " + index, text)));
+        rows.AddRange(wordTables.SelectMany(wordsOf));
+        rows.AddRange(TipTextTable.tips.Select((tip, index) => ("tip " + index, tip)));
+        rows.AddRange(StoryTextTable.openingPages.Select((line, index) => ("opening page " + (index + 1), line)));
         // The sign-in and slot-open failures are the service's own words, kept as they are (one ends in a space).
         rows.AddRange(new[] { GameServiceTextTable.achievementsTitle, GameServiceTextTable.locked, GameServiceTextTable.unlocked, GameServiceTextTable.toastTitle }
             .Select((text, index) => ("game service text " + index, text)));

@@ -48,6 +48,37 @@ public class OfflineRewardTests
     }
 
     [Theory]
+    [InlineData(7200L + 1500L, "Your farms worked for 2 h 25 min")]
+    [InlineData(86400L, "Your farms worked for 24 h 0 min")]
+    [InlineData(86401L, "Away over a day: paid for 24 hours")]
+    public void The_reward_stands_in_a_while_you_were_away_panel_with_the_time_away_and_each_farms_earnings(long secondsAway, string timeLine)
+    {
+        var game = TitleGame.startAway(secondsAway);
+        var title = game.title!;
+        Assert.True(title.awayPanel!.ActiveSelf);
+        game.tap(Vector2.Zero).host.Seconds(3f);
+
+        var shown = new List<string>();
+        foreach (var item in game.host.RenderList.ItemsOf(Quillmoor.Engine.Rendering.RenderSpace.Interface))
+        {
+            if (item.kind == Quillmoor.Engine.Rendering.RenderKind.Text && item.text != null)
+            {
+                shown.Add(item.text);
+            }
+        }
+
+        Assert.Contains("While you were away", shown);
+        Assert.Contains(timeLine, shown);
+        foreach (var entry in title.farmRewardList)
+        {
+            Assert.Contains(entry.nameLabel!.Text, shown);
+            Assert.Equal(entry.rewardCoinCount != null, shown.Contains(game.hub.getUnitToString(entry.reward)) && entry.rewardLabel!.Owner.ActiveInHierarchy);
+        }
+
+        Assert.Equal(["Carrot Farm", "Potato Farm", "Fish Farm", "Zombie Farm", "Robot Farm"], title.farmRewardList.Select(entry => entry.nameLabel!.Text));
+    }
+
+    [Theory]
     [InlineData(1800L)]
     [InlineData(60L)]
     [InlineData(-3600L)]
@@ -58,6 +89,7 @@ public class OfflineRewardTests
         var coinsBefore = game.hub.coinCount;
 
         Assert.False(game.title!.isGetReward);
+        Assert.False(game.title.awayPanel!.ActiveSelf);
         Assert.Equal(BigInteger.Zero, game.title.coinCount);
         Assert.All(game.title.farmRewardList, entry => Assert.False(entry.obj!.ActiveSelf));
 

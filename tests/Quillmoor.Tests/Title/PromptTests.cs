@@ -41,6 +41,64 @@ public class PromptTests
     }
 
     [Theory]
+    [InlineData(90f, "개인정보 처리방침", "Quillmoor는 모든 것을")]
+    [InlineData(-20f, "이용약관", "Quillmoor는 이 컴퓨터에서")]
+    public void The_agreement_s_view_buttons_open_the_shipped_text_over_it_and_its_close_returns_to_the_ticks(float rowY, string title, string firstWords)
+    {
+        var game = TitleGame.start("ko_KR.UTF-8");
+        var agreement = game.agreement!;
+
+        game.tap(new Vector2(225f, rowY));
+
+        var page = Assert.IsType<TextPagePopupManager>(game.hub.popupUIList[^1]);
+        Assert.Equal(title, page.titleLabel!.Text);
+        Assert.StartsWith(firstWords, page.lines[0].Text, StringComparison.Ordinal);
+        Assert.True(drawnLines(game, page) > 5);
+
+        game.host.Tap(Quillmoor.Tests.Game.Buttons.of(page, "closeButton")).Frame();
+        Assert.Same(agreement, game.hub.popupUIList[^1]);
+        Assert.False(agreement.isActiveOkButton);
+    }
+
+    [Fact]
+    public void The_privacy_policy_scrolls_under_a_finger_and_what_is_drawn_of_it_stays_inside_its_view()
+    {
+        var game = TitleGame.start("ko_KR.UTF-8");
+        game.tap(new Vector2(225f, 90f));
+        var page = Assert.IsType<TextPagePopupManager>(game.hub.popupUIList[^1]);
+        var view = page.scrollView!;
+        Assert.True(view.Overflow > 0f);
+        int atTop = drawnLines(game, page);
+
+        game.host.PressInterface(new Vector2(0f, -300f)).Frame();
+        for (int step = 1; step <= 12; step++)
+        {
+            game.host.MoveToInterface(new Vector2(0f, -300f + (step * 50f))).Frame();
+        }
+
+        game.host.ReleaseInterface(new Vector2(0f, 300f)).Frame();
+        Assert.True(view.Value > 0.1f, "the drag did not scroll the page");
+        Assert.True(drawnLines(game, page) > 5 && atTop > 5);
+    }
+
+    /// <summary>The page's lines drawn in the last frame; each must carry its view's clip.</summary>
+    private static int drawnLines(TitleGame game, TextPagePopupManager page)
+    {
+        game.host.Frame();
+        int drawn = 0;
+        foreach (var item in game.host.RenderList.ItemsOf(Quillmoor.Engine.Rendering.RenderSpace.Interface))
+        {
+            if (item.kind == Quillmoor.Engine.Rendering.RenderKind.Text && page.lines.Exists(line => line.Text.Length > 0 && line.Text == item.text))
+            {
+                Assert.True(item.clipped, "a line is drawn without its view's clip: " + item.text);
+                drawn++;
+            }
+        }
+
+        return drawn;
+    }
+
+    [Theory]
     [InlineData("en_US.UTF-8")]
     [InlineData("ja_JP.UTF-8")]
     [InlineData("zh_TW.UTF-8")]
@@ -69,12 +127,46 @@ public class PromptTests
         Assert.False(game.host.Game.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_exit_prompt_promotes_the_other_game_only_where_the_build_has_its_store_page(bool isStoreBuild)
+    {
+        var game = TitleGame.startPastTutorial();
+        game.tap(Vector2.Zero).host.Seconds(2f);
+        if (isStoreBuild)
+        {
+            Platform.ReviewAndMailTests.configureStorePages();
+        }
+
+        game.host.Back().Frame();
+        var prompt = Assert.IsType<PromotionExitPopupManager>(Assert.Single(game.hub.popupUIList));
+        var drawn = new HashSet<string>();
+        foreach (var item in game.host.RenderList.ItemsOf(Quillmoor.Engine.Rendering.RenderSpace.Interface))
+        {
+            drawn.Add(item.imageName ?? "");
+        }
+
+        Assert.Equal(isStoreBuild, prompt.isPromoting);
+        Assert.Equal(isStoreBuild, drawn.Contains("ui_exit_title_Corvelle_en"));
+        Assert.Equal(isStoreBuild, drawn.Contains("ui_popup_exit_text_download_en"));
+        Assert.Contains("ui_popup_exit_text_en", drawn);
+        Assert.Contains("ui_text_yes_en", drawn);
+
+        game.tap(exitYesButton);
+        Assert.True(game.host.Game.QuitRequested);
+    }
+
     [Fact]
-    public void The_review_request_opens_lettered_in_the_player_s_language()
+    public void The_review_request_opens_lettered_in_the_player_s_language_where_the_build_has_a_store_page()
     {
         var game = TitleGame.startPastTutorial("ja_JP.UTF-8");
         game.tap(Vector2.Zero).host.Seconds(2f);
 
+        game.hub.mainUI!.showReviewPopup();
+        Assert.Empty(game.hub.popupUIList);
+
+        Platform.ReviewAndMailTests.configureStorePages();
         game.hub.mainUI!.showReviewPopup();
 
         var review = Assert.IsType<ReviewPopupManager>(Assert.Single(game.hub.popupUIList));

@@ -100,6 +100,8 @@ public class TruckPlayTests
             game.save.setFarmCoin(carrot, game.hub.getTruckMissionNeedCoin(carrot, 1) * 2, false);
             game.storeCrop(3, 3, 2);
         });
+        // a build sold in a store, which asks for a review
+        Platform.ReviewAndMailTests.configureStorePages();
         game.collect().waitForTruckParked();
         Assert.Equal(BigInteger.Zero, game.save.getMissionTruckCoin(carrot));
 

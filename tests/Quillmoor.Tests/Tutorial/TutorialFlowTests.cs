@@ -83,12 +83,12 @@ public class TutorialFlowTests
         game.settle();
 
         var coinsBefore = game.hub.coinCount;
-        mergePair(game, 5);
+        TutorialPlay.mergePair(game, 5);
         Assert.Equal(GameData.TUTORIAL_DIALOG_ID.BUY_CROP, DialogReader.dialog!.tutorialDialogID);
         Assert.Equal(coinsBefore + LevelData.getInstance().getCropPrice(GameData.CROP_ID.carrottwintail, 0), game.hub.coinCount);
         Assert.False(main.getMainUILock(GameData.MAIN_UI_LOCK.CROP_SHOP));
         DialogReader.readThrough(game.host);
-        closeNotices(game);
+        TutorialPlay.closeNotices(game);
         game.tapMenu(GameData.MAIN_UI_LOCK.CROP_SHOP);
         Assert.Equal(GameData.TUTORIAL_DIALOG_ID.BUY_FARM, game.hub.playerInfo.tutorialDialogID);
         Assert.Equal(5, savedStep(game));
@@ -100,43 +100,15 @@ public class TutorialFlowTests
         game.press(shop.cellList.OfType<CropShopCellManager>().Single(row => row.isTutorial), "upgradeButton").press(shop, "closeButton");
         game.settle();
 
-        mergePair(game, 6);
+        TutorialPlay.mergePair(game, 6);
         Assert.Equal(GameData.TUTORIAL_DIALOG_ID.BUY_FARM, DialogReader.dialog!.tutorialDialogID);
         DialogReader.readThrough(game.host);
-        closeNotices(game);
+        TutorialPlay.closeNotices(game);
         game.host.TapInterface(MainLayout.farmRightArrow).Frame();
         Assert.Equal(GameData.TUTORIAL_DIALOG_ID.COMPLETE, game.hub.playerInfo.tutorialDialogID);
         Assert.Equal(6, savedStep(game));
         Assert.Null(DialogReader.dialog);
         Assert.Empty(game.hub.touchLockList);
-    }
-
-    /// <summary>The player closes what the board opened beside the dialog (the pet's unlock notice).</summary>
-    private static void closeNotices(BoardGame game)
-    {
-        foreach (var notice in game.hub.popupUIList.Where(popup => popup is not TutorialDialogManager).ToArray())
-        {
-            game.press((Component)notice, "closeButton");
-        }
-    }
-
-    /// <summary>Two crops of one level on free bought cells, dragged together.</summary>
-    private static void mergePair(BoardGame game, int level)
-    {
-        int cellCount = game.hub.farmDataDic[GameData.FARM_ID.carrot].cellCount;
-        var free = Enumerable.Range(0, cellCount).Select(index => (x: index % 4, y: index / 4))
-            .Where(place => game.cell(place.x, place.y).cropID == GameData.CROP_ID.empty
-                && !game.controller.getCellBoxList().Exists(box => box.positionX == place.x && box.positionY == place.y))
-            .Take(2).ToArray();
-        // Crops of that level would take dozens of work taps and merges: they are planted as the board would.
-        foreach (var (x, y) in free)
-        {
-            game.controller.updateCellCrop(game.crop(level), x, y, true);
-            game.controller.createCrop(game.crop(level), x, y, false, false);
-        }
-
-        game.drag(BoardGame.cropPoint(free[0].x, free[0].y), BoardGame.cropPoint(free[1].x, free[1].y));
-        game.settle();
     }
 
     private static int savedStep(BoardGame game) =>

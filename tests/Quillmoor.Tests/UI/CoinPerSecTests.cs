@@ -46,7 +46,7 @@ public class CoinPerSecTests
     {
         game.host.Frame();
         var shown = game.main().coinPerSecLabel!.Text;
-        Assert.Equal(game.hub.getUnitToString(game.hub.getCoinPerSec()), shown);
+        Assert.Equal(game.hub.getUnitToString(game.hub.getCoinPerSec()) + " per sec", shown);
         Assert.Contains(shown, game.shownTexts());
         return shown;
     }

@@ -153,18 +153,20 @@ public class MainUIManagerTests
     }
 
     [Theory]
-    [InlineData("ko_KR.UTF-8", GameData.MAIN_UI_LOCK.COLLECTION, false)]
-    [InlineData("ko_KR.UTF-8", GameData.MAIN_UI_LOCK.SETTING, false)]
-    [InlineData("ko_KR.UTF-8", GameData.MAIN_UI_LOCK.CROP_SHOP, true)]
-    [InlineData("en_US.UTF-8", GameData.MAIN_UI_LOCK.COLLECTION, true)]
-    public void Korean_hides_the_caption_of_a_locked_collection_mission_or_settings_button(string locale, GameData.MAIN_UI_LOCK mainUILock, bool isCaptionShown)
+    [InlineData("ko_KR.UTF-8", GameData.MAIN_UI_LOCK.COLLECTION)]
+    [InlineData("ko_KR.UTF-8", GameData.MAIN_UI_LOCK.MISSION)]
+    [InlineData("ko_KR.UTF-8", GameData.MAIN_UI_LOCK.SETTING)]
+    [InlineData("ko_KR.UTF-8", GameData.MAIN_UI_LOCK.CROP_SHOP)]
+    [InlineData("en_US.UTF-8", GameData.MAIN_UI_LOCK.COLLECTION)]
+    [InlineData("ja_JP.UTF-8", GameData.MAIN_UI_LOCK.MISSION)]
+    public void No_language_hides_the_caption_of_a_locked_button(string locale, GameData.MAIN_UI_LOCK mainUILock)
     {
         var game = BoardGame.startPrepared();
         Quillmoor.Text.LanguageManager.getInstance().setLanguage(locale);
         var main = game.main();
 
         main.setMainUILock(mainUILock, true);
-        Assert.Equal(isCaptionShown, main.mainUILockList.Single(entry => entry.mainUILock == mainUILock).text!.ActiveSelf);
+        Assert.True(main.mainUILockList.Single(entry => entry.mainUILock == mainUILock).text!.ActiveSelf);
 
         main.setMainUILock(mainUILock, false);
         Assert.True(main.mainUILockList.Single(entry => entry.mainUILock == mainUILock).text!.ActiveSelf);

@@ -1,6 +1,7 @@
 using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Animation;
+using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Platform;
 using Quillmoor.Save;
@@ -8,12 +9,23 @@ using Quillmoor.Text;
 
 namespace Quillmoor.UI;
 
-/// <summary>The exit prompt of the back key: yes leaves the game, no (or the back key again) stays.</summary>
+/// <summary>
+/// The exit prompt of the back key: yes leaves the game, no (or the back key again) stays. It promotes our other game
+/// only where the build has that game's store page; otherwise it only asks whether to leave.
+/// </summary>
 public sealed class PromotionExitPopupManager : PopupUI, IPromotionExitPopup
 {
     public const string promotionAniName = "ui_exit_corvelle";
 
+    /// <summary>Where the question stands when no promotion is shown: in the middle of the prompt.</summary>
+    public static readonly System.Numerics.Vector3 questionAlone = new(0f, 60f, 0f);
+
     public ClipAnimator? promotionAnimation { get; set; }
+
+    /// <summary>The other game's title, picture and store button.</summary>
+    public SceneObject? promotionPanel { get; set; }
+
+    public bool isPromoting => promotionPanel?.ActiveSelf == true;
 
     public InterfaceSprite? promotionTitle { get; set; }
 
@@ -35,7 +47,16 @@ public sealed class PromotionExitPopupManager : PopupUI, IPromotionExitPopup
         PopupManager.setImage(descriptionText, "ui_popup_exit_text_" + countryCode);
         PopupManager.setImage(yesText, "ui_text_yes_" + countryCode);
         PopupManager.setImage(noText, "ui_text_no_" + countryCode);
-        promotionAnimation?.Play(promotionAniName);
+        bool isPromoted = StoreAddresses.getInstance().reviewPage(StoreAddresses.corvellePackage) != null;
+        promotionPanel?.SetActive(isPromoted);
+        if (isPromoted)
+        {
+            promotionAnimation?.Play(promotionAniName);
+        }
+        else if (descriptionText != null)
+        {
+            descriptionText.Owner.LocalPosition = questionAlone;
+        }
     }
 
     /// <summary>

@@ -4,6 +4,8 @@ using Quillmoor.Engine.Interface;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Platform;
 using Quillmoor.Save;
+using Quillmoor.Text;
+using Quillmoor.Text.Tables;
 
 namespace Quillmoor.UI;
 
@@ -42,9 +44,10 @@ public sealed class AgreementPopupManager : PopupUI, IAgreementPopup
         _completeClosePopup = completeClosePopup;
     }
 
-    public void onSelectPrivacypolicy() => openPage(StoreAddresses.privacyPolicyPage);
+    /// <summary>The privacy policy shipped with the game, read over the agreement.</summary>
+    public void onSelectPrivacypolicy() => openPage(LegalTextTable.privacyTitle, LegalTextTable.privacy);
 
-    public void onSelectTos() => openPage(StoreAddresses.termsOfServicePage);
+    public void onSelectTos() => openPage(LegalTextTable.termsTitle, LegalTextTable.terms);
 
     /// <summary>A tick cannot be taken back.</summary>
     public void onSelectPrivacypolicyCheck()
@@ -97,14 +100,10 @@ public sealed class AgreementPopupManager : PopupUI, IAgreementPopup
         _isActiveOkButton = true;
     }
 
-    /// <summary>A page that cannot be opened is named in a message, so the player can still read it.</summary>
-    private static void openPage(string url)
+    private void openPage(LocalizedText title, LocalizedText body)
     {
-        var connect = ConnectManager.getInstance();
-        if (connect.desktopServices?.openUrl(url) != true)
-        {
-            GameContext.current.host?.log.Log("agreement: the page could not be opened: " + url);
-            connect.showMessageBox(NativeTexts.textFor(NativeTexts.pageNotOpened) + "\n" + url);
-        }
+        var language = LanguageManager.getInstance();
+        GameData.getInstance().getPrefab(TextPagePopupManager.textPagePopupPrefab, Owner.Parent ?? Owner)?
+            .GetComponent<TextPagePopupManager>()?.initTextPage(language.getText(title), language.getText(body));
     }
 }

@@ -20,4 +20,7 @@ public sealed class ReviewPopupManager : PopupUI, IReviewPopup
     }
 
     public void onSelectMoveReviewPage() => ConnectManager.getInstance().moveReviewPage(StoreAddresses.quillmoorPackage);
+
+    /// <summary>The request is made only where the game has a store page to review it on; its switches are kept either way.</summary>
+    public static bool isOffered() => StoreAddresses.getInstance().reviewPage(StoreAddresses.quillmoorPackage) != null;
 }

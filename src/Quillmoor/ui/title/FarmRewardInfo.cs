@@ -15,6 +15,9 @@ public sealed class FarmRewardInfo
 
     public Label? rewardLabel { get; set; }
 
+    /// <summary>The farm's name in its row of the "while you were away" panel.</summary>
+    public Label? nameLabel { get; set; }
+
     public ClipAnimator? effect { get; set; }
 
     /// <summary>None for a farm not bought: it shows a lock and pays nothing.</summary>

@@ -1,11 +1,14 @@
+using System.Globalization;
 using System.Numerics;
 using Quillmoor.Board;
 using Quillmoor.Data;
 using Quillmoor.Engine.Animation;
+using Quillmoor.Engine.Rendering;
 using Quillmoor.Engine.Scene;
 using Quillmoor.Engine.Sprites;
 using Quillmoor.Save;
 using Quillmoor.Text;
+using Quillmoor.Text.Tables;
 using Quillmoor.Platform;
 
 namespace Quillmoor.UI;
@@ -24,6 +27,9 @@ public sealed class MainTitlePopupManager : PopupUI, IMainTitlePopup
     public const float revealTweenSeconds = 0.3f;
     public static readonly Vector3 getButtonBesideVideo = new(-150f, -550f, 0f);
     public static readonly Vector3 getButtonAlone = new(0f, -550f, 0f);
+
+    /// <summary>A farm not bought is named in a paler ink beside its lock.</summary>
+    private static readonly Rgba lockedInk = new(150, 128, 108, 255);
 
     private Action? _completeShowMainTitle;
     private BigInteger _coinCount;
@@ -52,6 +58,11 @@ public sealed class MainTitlePopupManager : PopupUI, IMainTitlePopup
 
     public SceneObject? bottomPanel { get; set; }
 
+    /// <summary>The "while you were away" panel: the time away and a row a farm; shown only with a reward.</summary>
+    public SceneObject? awayPanel { get; set; }
+
+    public Label? awayTimeLabel { get; set; }
+
     public InterfaceSprite? touchText { get; set; }
 
     public ClipAnimator? videoTextAnimation { get; set; }
@@ -76,8 +87,14 @@ public sealed class MainTitlePopupManager : PopupUI, IMainTitlePopup
         var offSeconds = OfflineReward.getConnectTimeSeconds(
             gameData.getCurrentTime(), saveData.getConnectTime(GameData.CONNECT_TIME_ID.CONNECT_TIME));
         var units = OfflineReward.getRewardUnits(offSeconds, CONNECT_OFF_TIME_RATE);
+        var language = LanguageManager.getInstance();
         foreach (var entry in farmRewardList)
         {
+            if (entry.nameLabel != null)
+            {
+                entry.nameLabel.Text = language.getFarmText(entry.farmID.ToString());
+            }
+
             if (units > 0 && saveData.getIsOpenFarm(entry.farmID))
             {
                 _setFarmCoinCount(entry, units);
@@ -93,8 +110,10 @@ public sealed class MainTitlePopupManager : PopupUI, IMainTitlePopup
         bottomPanel?.SetActive(false);
         touchText?.Owner.SetActive(true);
         _isGetReward = units > 0;
+        awayPanel?.SetActive(_isGetReward);
         if (_isGetReward)
         {
+            setAwayTime(offSeconds);
             videoTextAnimation?.Play("effect_text_video_" + countryCode + "_");
             setAmount(rewardGetLabel, _coinCount);
             setAmount(videoRewardLabel, _coinCount * 2);
@@ -162,6 +181,20 @@ public sealed class MainTitlePopupManager : PopupUI, IMainTitlePopup
         });
     }
 
+    /// <summary>How long the farms worked alone; past a day, that the reward counts a day.</summary>
+    private void setAwayTime(long offSeconds)
+    {
+        if (awayTimeLabel == null)
+        {
+            return;
+        }
+
+        var language = LanguageManager.getInstance();
+        awayTimeLabel.Text = offSeconds > OfflineReward.MAX_OFF_SECONDS
+            ? language.getText(TitleTextTable.awayOverADay)
+            : string.Format(CultureInfo.InvariantCulture, language.getText(TitleTextTable.awayFor), offSeconds / 3600, offSeconds % 3600 / 60);
+    }
+
     private void _setFarmCoinCount(FarmRewardInfo entry, long units)
     {
         var reward = OfflineReward.getFarmReward(entry.farmID, units);
@@ -183,6 +216,10 @@ public sealed class MainTitlePopupManager : PopupUI, IMainTitlePopup
         }
 
         entry.rewardLabel?.Owner.SetActive(false);
+        if (entry.nameLabel != null)
+        {
+            entry.nameLabel.Color = lockedInk;
+        }
     }
 
     private void _runFarmAction()
