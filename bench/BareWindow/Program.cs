@@ -77,7 +77,7 @@ while (!Raylib.WindowShouldClose() && (seconds <= 0 || clock.Elapsed.TotalSecond
 
     if (press)
     {
-        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bare: frames: the first press was answered at {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()}"));
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bare: frames: the first press was answered at {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()} (Unix time in ms)"));
     }
 }
 

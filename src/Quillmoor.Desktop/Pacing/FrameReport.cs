@@ -40,7 +40,7 @@ internal sealed class FrameReport
             if (_answers.Count == 1)
             {
                 // In wall-clock time, so a script that pressed the button can tell how long the answer took.
-                log(string.Create(CultureInfo.InvariantCulture, $"frames: the first press was answered at {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()}"));
+                log(string.Create(CultureInfo.InvariantCulture, $"frames: the first press was answered at {DateTimeOffset.UtcNow.ToUnixTimeMilliseconds()} (Unix time in ms)"));
             }
         }
     }
