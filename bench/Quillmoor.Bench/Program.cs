@@ -3,7 +3,7 @@ using Quillmoor.Bench.Save;
 
 if (args is ["--write-late-save", var path])
 {
-    return LateSaveFile.write(path);
+    return LateSaveFile.Write(path);
 }
 
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -24,10 +24,10 @@ public sealed class ArtCatalog
     }
 
     /// <summary>The game's catalog: every family, each painting on first use (the host caches the pixels).</summary>
-    public static ArtCatalog createDefault(Action<string> log) => new(defaultFamilies(), log);
+    public static ArtCatalog CreateDefault(Action<string> log) => new(DefaultFamilies(), log);
 
     /// <summary>The game's families in lookup order.</summary>
-    public static IReadOnlyList<IPainterFamily> defaultFamilies() =>
+    public static IReadOnlyList<IPainterFamily> DefaultFamilies() =>
     [
         // First, so "crop_*" and the crop icons reach it before any wider pattern.
         new Crops.CropFamily(),
@@ -52,11 +52,11 @@ public sealed class ArtCatalog
     ];
 
     /// <summary>The family that draws the name, or none.</summary>
-    public IPainterFamily? familyOf(string name)
+    public IPainterFamily? FamilyOf(string name)
     {
         foreach (var family in _families)
         {
-            if (family.draws(name))
+            if (family.Draws(name))
             {
                 return family;
             }
@@ -65,16 +65,16 @@ public sealed class ArtCatalog
         return null;
     }
 
-    public bool draws(string name) => familyOf(name) != null;
+    public bool Draws(string name) => FamilyOf(name) != null;
 
-    /// <summary>The size of what <see cref="paint"/> gives: the placeholder's for a name no family draws, so it shows.</summary>
-    public (int width, int height) sizeOf(string name) => familyOf(name)?.sizeOf(name) ?? (PlaceholderSize, PlaceholderSize);
+    /// <summary>The size of what <see cref="Paint"/> gives: the placeholder's for a name no family draws, so it shows.</summary>
+    public (int width, int height) SizeOf(string name) => FamilyOf(name)?.SizeOf(name) ?? (PlaceholderSize, PlaceholderSize);
 
-    public int clipFrames(string clipName)
+    public int ClipFrames(string clipName)
     {
         foreach (var family in _families)
         {
-            int frames = family.clipFrames(clipName);
+            int frames = family.ClipFrames(clipName);
             if (frames > 0)
             {
                 return frames;
@@ -85,18 +85,18 @@ public sealed class ArtCatalog
     }
 
     /// <summary>The painted image at its design size, or the placeholder for a name no family draws.</summary>
-    public ArtImage paint(string name) => paint(name, ArtTarget.natural(sizeOf(name)));
+    public ArtImage Paint(string name) => Paint(name, ArtTarget.Natural(SizeOf(name)));
 
     /// <summary>
     /// The painted image scaled to fill the target, or the placeholder for a name no family draws. Safe to call from
     /// several threads at once: painters share no mutable state but the locked typeface table.
     /// </summary>
-    public ArtImage paint(string name, ArtTarget target)
+    public ArtImage Paint(string name, ArtTarget target)
     {
-        var family = familyOf(name);
+        var family = FamilyOf(name);
         if (family != null)
         {
-            return family.paint(name, target);
+            return family.Paint(name, target);
         }
 
         lock (_reportedMissing)
@@ -107,16 +107,16 @@ public sealed class ArtCatalog
             }
         }
 
-        return paintPlaceholder(name, target);
+        return PaintPlaceholder(name, target);
     }
 
-    public static bool isPlaceholder(ArtImage image) =>
-        image.width == PlaceholderSize && image.height == PlaceholderSize && image.rgba[0] == 255 && image.rgba[1] == 0 && image.rgba[2] == 255;
+    public static bool IsPlaceholder(ArtImage image) =>
+        image.Width == PlaceholderSize && image.Height == PlaceholderSize && image.Rgba[0] == 255 && image.Rgba[1] == 0 && image.Rgba[2] == 255;
 
-    private static ArtImage paintPlaceholder(string name, ArtTarget target)
+    private static ArtImage PaintPlaceholder(string name, ArtTarget target)
     {
-        using var surface = SkiaSurfaceCanvas.scaledFor(target, PlaceholderSize, PlaceholderSize);
-        var canvas = surface.canvas;
+        using var surface = SkiaSurfaceCanvas.ScaledFor(target, PlaceholderSize, PlaceholderSize);
+        var canvas = surface.Canvas;
         canvas.Clear(new SKColor(255, 0, 255));
         using var font = new SKFont(SKTypeface.Default, 11);
         using var paint = new SKPaint { Color = SKColors.Black, IsAntialias = true };
@@ -126,6 +126,6 @@ public sealed class ArtCatalog
             canvas.DrawText(name.Substring(start, Math.Min(14, name.Length - start)), 4, y, font, paint);
         }
 
-        return surface.toImage();
+        return surface.ToImage();
     }
 }

@@ -9,20 +9,20 @@ namespace Quillmoor.Art;
 public sealed class ArtForesight(ArtCatalog catalog)
 {
     /// <summary>The other frames of the picture's clip; for a crop's idle or fever frame, the frames of both clips.</summary>
-    public IReadOnlyList<string> companionsOf(string name)
+    public IReadOnlyList<string> CompanionsOf(string name)
     {
         var names = new List<string>();
-        if (CropImageName.tryParse(name, out var crop) && crop.kind is CropImageKind.Idle or CropImageKind.Fever)
+        if (CropImageName.TryParse(name, out var crop) && crop.Kind is CropImageKind.Idle or CropImageKind.Fever)
         {
             for (int frame = 1; frame <= CropPose.Frames; frame++)
             {
-                names.Add(CropImageName.CropPrefix + crop.crop.name + "_" + frame);
-                names.Add(CropImageName.CropPrefix + crop.crop.name + CropImageName.FeverSuffix + "_" + frame);
+                names.Add(CropImageName.CropPrefix + crop.Crop.Name + "_" + frame);
+                names.Add(CropImageName.CropPrefix + crop.Crop.Name + CropImageName.FeverSuffix + "_" + frame);
             }
         }
         else
         {
-            addClipFrames(name, names);
+            AddClipFrames(name, names);
         }
 
         names.Remove(name);
@@ -33,21 +33,21 @@ public sealed class ArtForesight(ArtCatalog catalog)
     /// The picture's counterparts on the other farms (the farm's name swapped in the picture's name); for a crop's
     /// idle frame, that frame of every crop of every farm, since any may grow on a board.
     /// </summary>
-    public IReadOnlyList<string> counterpartsOf(string name)
+    public IReadOnlyList<string> CounterpartsOf(string name)
     {
         var names = new List<string>();
-        if (CropImageName.tryParse(name, out var crop) && crop.kind == CropImageKind.Idle)
+        if (CropImageName.TryParse(name, out var crop) && crop.Kind == CropImageKind.Idle)
         {
-            foreach (var entry in CropRoster.all)
+            foreach (var entry in CropRoster.All)
             {
-                names.Add(CropImageName.CropPrefix + entry.name + "_" + crop.frame);
+                names.Add(CropImageName.CropPrefix + entry.Name + "_" + crop.Frame);
             }
         }
         else
         {
             foreach (string farm in ArtNames.Farms)
             {
-                int at = farmTokenAt(name, farm);
+                int at = FarmTokenAt(name, farm);
                 if (at < 0)
                 {
                     continue;
@@ -56,7 +56,7 @@ public sealed class ArtForesight(ArtCatalog catalog)
                 foreach (string other in ArtNames.Farms)
                 {
                     string swapped = name[..at] + other + name[(at + farm.Length)..];
-                    if (other != farm && catalog.draws(swapped))
+                    if (other != farm && catalog.Draws(swapped))
                     {
                         names.Add(swapped);
                     }
@@ -68,7 +68,7 @@ public sealed class ArtForesight(ArtCatalog catalog)
         return names;
     }
 
-    private void addClipFrames(string name, List<string> names)
+    private void AddClipFrames(string name, List<string> names)
     {
         string stem = name.TrimEnd("0123456789".ToCharArray());
         if (stem.Length == name.Length || stem.Length == 0)
@@ -77,7 +77,7 @@ public sealed class ArtForesight(ArtCatalog catalog)
         }
 
         // A clip's frames are clip + "_" + n; a flip-book's are its base (which ends in "_") + n.
-        int frames = stem.EndsWith('_') && catalog.clipFrames(stem[..^1]) is var clipFrames and > 0 ? clipFrames : catalog.clipFrames(stem);
+        int frames = stem.EndsWith('_') && catalog.ClipFrames(stem[..^1]) is var clipFrames and > 0 ? clipFrames : catalog.ClipFrames(stem);
         for (int frame = 1; frame <= frames; frame++)
         {
             names.Add(stem + frame);
@@ -85,7 +85,7 @@ public sealed class ArtForesight(ArtCatalog catalog)
     }
 
     /// <summary>Where the farm's name stands as a word of the picture's name (between underscores, or before a number), or -1.</summary>
-    private static int farmTokenAt(string name, string farm)
+    private static int FarmTokenAt(string name, string farm)
     {
         for (int at = name.IndexOf(farm, StringComparison.Ordinal); at >= 0; at = name.IndexOf(farm, at + 1, StringComparison.Ordinal))
         {

@@ -10,17 +10,17 @@ public sealed class ArtImage
             throw new ArgumentException("pixel buffer does not match the size", nameof(rgba));
         }
 
-        this.width = width;
-        this.height = height;
-        this.rgba = rgba;
-        this.premultiplied = premultiplied;
+        this.Width = width;
+        this.Height = height;
+        this.Rgba = rgba;
+        this.Premultiplied = premultiplied;
     }
 
-    public int width { get; }
+    public int Width { get; }
 
-    public int height { get; }
+    public int Height { get; }
 
-    public byte[] rgba { get; }
+    public byte[] Rgba { get; }
 
-    public bool premultiplied { get; }
+    public bool Premultiplied { get; }
 }

@@ -38,5 +38,5 @@ public static class ArtNames
     public const int MaxCropLevel = 30;
 
     /// <summary>The farm index of a farm name, or -1.</summary>
-    public static int farmIndex(string farm) => Array.IndexOf(Farms, farm);
+    public static int FarmIndex(string farm) => Array.IndexOf(Farms, farm);
 }

@@ -6,10 +6,10 @@ namespace Quillmoor.Art;
 /// <summary>A painted picture as a PNG file's bytes (the desktop's menu icon).</summary>
 public static class ArtPng
 {
-    public static byte[] encode(ArtImage image)
+    public static byte[] Encode(ArtImage image)
     {
-        var info = new SKImageInfo(image.width, image.height, SKColorType.Rgba8888, image.premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul);
-        var handle = GCHandle.Alloc(image.rgba, GCHandleType.Pinned);
+        var info = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, image.Premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul);
+        var handle = GCHandle.Alloc(image.Rgba, GCHandleType.Pinned);
         try
         {
             using var pixels = new SKPixmap(info, handle.AddrOfPinnedObject(), info.RowBytes);

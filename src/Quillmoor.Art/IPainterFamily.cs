@@ -4,17 +4,17 @@ namespace Quillmoor.Art;
 public interface IPainterFamily
 {
     /// <summary>Whether this family draws the image of that name.</summary>
-    bool draws(string name);
+    bool Draws(string name);
 
     /// <summary>The image's size in pixels, known without painting; called only for names the family draws.</summary>
-    (int width, int height) sizeOf(string name);
+    (int width, int height) SizeOf(string name);
 
     /// <summary>Paints the named image at its design size; called only for names the family draws.</summary>
-    ArtImage paint(string name);
+    ArtImage Paint(string name);
 
     /// <summary>Paints the named image scaled to fill the target; called only for names the family draws.</summary>
-    ArtImage paint(string name, ArtTarget target);
+    ArtImage Paint(string name, ArtTarget target);
 
     /// <summary>Frames of a clip whose frames this family draws (clip + "_1" ... clip + "_N"), or 0.</summary>
-    int clipFrames(string clipName);
+    int ClipFrames(string clipName);
 }

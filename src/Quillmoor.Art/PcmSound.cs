@@ -3,9 +3,9 @@ namespace Quillmoor.Art;
 /// <summary>A synthesized sound: mono 16-bit samples.</summary>
 public sealed class PcmSound(int sampleRate, short[] samples)
 {
-    public int sampleRate { get; } = sampleRate;
+    public int SampleRate { get; } = sampleRate;
 
-    public short[] samples { get; } = samples;
+    public short[] Samples { get; } = samples;
 
-    public float seconds => samples.Length / (float)sampleRate;
+    public float Seconds => Samples.Length / (float)SampleRate;
 }

@@ -10,29 +10,29 @@ public sealed class SkiaSurfaceCanvas : IDisposable
     public SkiaSurfaceCanvas(int width, int height, bool premultiplied = false)
     {
         _bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul));
-        canvas = new SKCanvas(_bitmap);
-        canvas.Clear(SKColors.Transparent);
+        Canvas = new SKCanvas(_bitmap);
+        Canvas.Clear(SKColors.Transparent);
     }
 
-    public SKCanvas canvas { get; }
+    public SKCanvas Canvas { get; }
 
     /// <summary>A canvas for the target whose drawing is scaled so that the design size fills it.</summary>
-    public static SkiaSurfaceCanvas scaledFor(ArtTarget target, float designWidth, float designHeight)
+    public static SkiaSurfaceCanvas ScaledFor(ArtTarget target, float designWidth, float designHeight)
     {
-        var surface = new SkiaSurfaceCanvas(target.width, target.height, target.premultiplied);
-        surface.canvas.Scale(target.width / designWidth, target.height / designHeight);
+        var surface = new SkiaSurfaceCanvas(target.Width, target.Height, target.Premultiplied);
+        surface.Canvas.Scale(target.Width / designWidth, target.Height / designHeight);
         return surface;
     }
 
-    public ArtImage toImage()
+    public ArtImage ToImage()
     {
-        canvas.Flush();
+        Canvas.Flush();
         return new ArtImage(_bitmap.Width, _bitmap.Height, _bitmap.Bytes, _bitmap.AlphaType == SKAlphaType.Premul);
     }
 
     public void Dispose()
     {
-        canvas.Dispose();
+        Canvas.Dispose();
         _bitmap.Dispose();
     }
 }

@@ -10,9 +10,9 @@ public static class DesktopApp
 
     public const int ExitUsage = 2;
 
-    public static int run(string[] args, DesktopGameSetup setup)
+    public static int Run(string[] args, DesktopGameSetup setup)
     {
-        var options = readOptions(args, out int exitCode);
+        var options = ReadOptions(args, out int exitCode);
         if (options == null)
         {
             return exitCode;
@@ -21,7 +21,7 @@ public static class DesktopApp
         var log = new ConsoleLog();
 
         // The window library crashes without a display: say so before anything starts (the save tools need none).
-        if (!options.isSaveCommand && DisplayCheck.problem(Environment.GetEnvironmentVariable) is { } noDisplay)
+        if (!options.IsSaveCommand && DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay)
         {
             log.Log("no window can open: " + noDisplay + ". The save tools (--export-save, --import-save, --dump-state, --list-backups, --restore-backup) and --install-desktop-entry work without one.");
             return ExitFault;
@@ -30,9 +30,9 @@ public static class DesktopApp
         try
         {
             var host = new DesktopHost(options, setup, log, Environment.GetEnvironmentVariable);
-            return options.isSaveCommand
-                ? SaveCommands.run(options, host.preferences, host.services, Console.Out, Console.Error)
-                : host.run();
+            return options.IsSaveCommand
+                ? SaveCommands.Run(options, host.Preferences, host.Services, Console.Out, Console.Error)
+                : host.Run();
         }
         catch (Exception error)
         {
@@ -43,25 +43,25 @@ public static class DesktopApp
     }
 
     /// <summary>The options to play with, or none when the program ends here (help shown, or a bad command line).</summary>
-    private static DesktopOptions? readOptions(string[] args, out int exitCode)
+    private static DesktopOptions? ReadOptions(string[] args, out int exitCode)
     {
-        var parsed = CommandLineParser.parse(args);
-        if (!parsed.ok)
+        var parsed = CommandLineParser.Parse(args);
+        if (!parsed.Ok)
         {
-            Console.Error.WriteLine("quillmoor: " + parsed.error);
-            Console.Error.WriteLine(CommandLineParser.usage);
+            Console.Error.WriteLine("quillmoor: " + parsed.Error);
+            Console.Error.WriteLine(CommandLineParser.Usage);
             exitCode = ExitUsage;
             return null;
         }
 
-        if (parsed.options!.help)
+        if (parsed.Options!.Help)
         {
-            Console.Out.WriteLine(CommandLineParser.usage);
+            Console.Out.WriteLine(CommandLineParser.Usage);
             exitCode = 0;
             return null;
         }
 
         exitCode = 0;
-        return parsed.options;
+        return parsed.Options;
     }
 }

@@ -11,19 +11,19 @@ public sealed class DesktopGameSetup
     /// Starts the game on what the host hands it, the game service's stores and the desktop's own side (settings,
     /// backups, clipboard, documents).
     /// </summary>
-    public required Func<HostServices, PlatformStores, Quillmoor.Platform.DesktopFeatures, IHostedGame> createGame { get; init; }
+    public required Func<HostServices, PlatformStores, Quillmoor.Platform.DesktopFeatures, IHostedGame> CreateGame { get; init; }
 
-    public IReadOnlyList<IPainterFamily> painterFamilies { get; init; } = [];
+    public IReadOnlyList<IPainterFamily> PainterFamilies { get; init; } = [];
 
     /// <summary>The sound of a clip name, or none; a name nothing answers plays nothing.</summary>
-    public Func<string, PcmSound?> soundByName { get; init; } = _ => null;
+    public Func<string, PcmSound?> SoundByName { get; init; } = _ => null;
 
     /// <summary>The sounds made ahead once the first frame is up, so that they are ready when first played.</summary>
-    public IReadOnlyList<string> soundsMadeAhead { get; init; } = [];
+    public IReadOnlyList<string> SoundsMadeAhead { get; init; } = [];
 
     /// <summary>Answers the game's screen reads after each frame is drawn; none: the game reads no screen.</summary>
-    public Platform.DesktopScreenCapture? screenCapture { get; init; }
+    public Platform.DesktopScreenCapture? ScreenCapture { get; init; }
 
     /// <summary>Told when the window gains and loses the focus, and closed with the window; none: the screen sleeps as usual.</summary>
-    public Platform.ScreenSaverInhibitor? screenSleep { get; init; }
+    public Platform.ScreenSaverInhibitor? ScreenSleep { get; init; }
 }

@@ -50,66 +50,66 @@ public sealed class DesktopHost
         _options = options;
         _setup = setup;
         _log = log;
-        _catalog = new ArtCatalog(setup.painterFamilies, log.Log);
-        string dataFolder = options.dataDir ?? XdgFolders.dataFolder();
-        preferences = options.isPrintCommand
-            ? FilePreferencesStore.openReadOnly(dataFolder, log)
-            : FilePreferencesStore.open(dataFolder, log, knownKeys: new HashSet<string> { Quillmoor.Save.SaveData.SAVE_FILE_NAME });
-        (cloudFolder, isCloudFolderChosen) = CloudFolderOf(options.cloudDir, getVariable(CloudDirVariable), dataFolder);
-        pictureCacheFolder = PictureCacheFolder.of(getVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
-        picturesFolder = XdgFolders.picturesFolder();
-        string locale = SystemLocale.fromEnvironment(getVariable);
-        var played = PlayedLanguage(options.language, locale);
-        _fonts = new Lazy<FontSet>(() => FontSet.discover(played, log));
-        services = new HostServices
+        _catalog = new ArtCatalog(setup.PainterFamilies, log.Log);
+        string dataFolder = options.DataDir ?? XdgFolders.DataFolder();
+        Preferences = options.IsPrintCommand
+            ? FilePreferencesStore.OpenReadOnly(dataFolder, log)
+            : FilePreferencesStore.Open(dataFolder, log, knownKeys: new HashSet<string> { Quillmoor.Save.SaveData.SAVE_FILE_NAME });
+        (CloudFolder, IsCloudFolderChosen) = CloudFolderOf(options.CloudDir, getVariable(CloudDirVariable), dataFolder);
+        PictureCacheFolder = Drawing.Pictures.PictureCacheFolder.Of(getVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+        PicturesFolder = XdgFolders.PicturesFolder();
+        string locale = SystemLocale.FromEnvironment(getVariable);
+        var played = PlayedLanguage(options.Language, locale);
+        _fonts = new Lazy<FontSet>(() => FontSet.Discover(played, log));
+        Services = new HostServices
         {
-            preferences = preferences,
-            clock = new SystemClock(),
-            log = log,
-            art = new ArtIndex(_catalog),
-            rejectedTextKeeper = new RejectedTextFile(preferences.folder),
-            randomSeed = Random.Shared.Next(),
-            systemLocale = locale,
-            languageOverride = options.language,
-            fontProblem = () => fonts.problem,
-            startupNotices = preferences.notices,
+            Preferences = Preferences,
+            Clock = new SystemClock(),
+            Log = log,
+            Art = new ArtIndex(_catalog),
+            RejectedTextKeeper = new RejectedTextFile(Preferences.Folder),
+            RandomSeed = Random.Shared.Next(),
+            SystemLocale = locale,
+            LanguageOverride = options.Language,
+            FontProblem = () => Fonts.Problem,
+            StartupNotices = Preferences.Notices,
         };
-        settings = options.isPrintCommand ? null : DesktopSettingsFile.open(dataFolder, log);
-        backups = SaveBackupFolder.beside(dataFolder);
-        _window = new DesktopWindow(settings, log);
-        desktop = new DesktopFeatures
+        Settings = options.IsPrintCommand ? null : DesktopSettingsFile.Open(dataFolder, log);
+        Backups = SaveBackupFolder.Beside(dataFolder);
+        _window = new DesktopWindow(Settings, log);
+        Desktop = new DesktopFeatures
         {
-            settings = (IDesktopSettings?)settings ?? new MemoryDesktopSettings(),
-            backups = backups,
+            settings = (IDesktopSettings?)Settings ?? new MemoryDesktopSettings(),
+            backups = Backups,
             clipboard = new RaylibClipboard(),
-            documents = DocumentsFolder.forThisUser(),
+            documents = DocumentsFolder.ForThisUser(),
         };
     }
 
     /// <summary>The desktop's own settings beside the preferences; none for the tools that only print.</summary>
-    public DesktopSettingsFile? settings { get; }
+    public DesktopSettingsFile? Settings { get; }
 
     /// <summary>The rolling backups of the save beside the preferences.</summary>
-    public SaveBackupFolder backups { get; }
+    public SaveBackupFolder Backups { get; }
 
     /// <summary>What the game gets of the desktop beyond the engine's services.</summary>
-    public DesktopFeatures desktop { get; }
+    public DesktopFeatures Desktop { get; }
 
-    public FilePreferencesStore preferences { get; }
+    public FilePreferencesStore Preferences { get; }
 
     /// <summary>The installed faces, found when the first text is drawn or the game asks whether one is missing.</summary>
-    public FontSet fonts => _fonts.Value;
+    public FontSet Fonts => _fonts.Value;
 
     /// <summary>Whether the faces have been looked for yet.</summary>
-    internal bool fontsFound => _fonts.IsValueCreated;
+    internal bool FontsFound => _fonts.IsValueCreated;
 
-    public HostServices services { get; }
+    public HostServices Services { get; }
 
     /// <summary>Where the cloud slot lives: the command line's folder, else the environment's, else "cloud" in the data folder.</summary>
-    public string cloudFolder { get; }
+    public string CloudFolder { get; }
 
     /// <summary>Whether the player chose the cloud folder (such a folder is never made by the game).</summary>
-    public bool isCloudFolderChosen { get; }
+    public bool IsCloudFolderChosen { get; }
 
     /// <summary>
     /// The game service's stores on this computer: the user's profile, the achievements beside the preferences and
@@ -117,8 +117,8 @@ public sealed class DesktopHost
     /// </summary>
     public PlatformStores OpenPlatformStores() => new(
         DesktopProfile.ForThisUser(),
-        new AchievementFile(preferences.folder, _log),
-        new CloudFolder(cloudFolder, isCloudFolderChosen, _log));
+        new AchievementFile(Preferences.Folder, _log),
+        new CloudFolder(CloudFolder, IsCloudFolderChosen, _log));
 
     /// <summary>The cloud folder, full, and whether the player chose it: a command-line folder, else a non-empty variable, else under the data folder.</summary>
     public static (string folder, bool isChosen) CloudFolderOf(string? option, string? variable, string dataFolder)
@@ -128,21 +128,21 @@ public sealed class DesktopHost
     }
 
     /// <summary>Where F12 writes its screenshots.</summary>
-    public string picturesFolder { get; }
+    public string PicturesFolder { get; }
 
     /// <summary>Where painted pictures are kept for the next start.</summary>
-    public string pictureCacheFolder { get; }
+    public string PictureCacheFolder { get; }
 
     /// <summary>Opens the window and plays until it closes, the game quits or the frame count is reached; answers the exit code.</summary>
-    public int run()
+    public int Run()
     {
-        var (width, height) = _window.openingSize(_options.windowSize, (DefaultWidth, DefaultHeight));
+        var (width, height) = _window.OpeningSize(_options.WindowSize, (DefaultWidth, DefaultHeight));
         // The faces, the painters, the game with its first frame's pictures and the sound device get ready while the window opens.
         _ = Task.Run(() => _fonts.Value);
-        var painting = Task.Run(() => WindowDrawing.startPainters(_catalog, _setup.painterFamilies, pictureCacheFolder, _log));
+        var painting = Task.Run(() => WindowDrawing.StartPainters(_catalog, _setup.PainterFamilies, PictureCacheFolder, _log));
         try
         {
-            return run(width, height, painting);
+            return Run(width, height, painting);
         }
         finally
         {
@@ -150,18 +150,18 @@ public sealed class DesktopHost
         }
     }
 
-    private int run(int width, int height, Task<PaintWorkers> painting)
+    private int Run(int width, int height, Task<PaintWorkers> painting)
     {
         var stores = OpenPlatformStores();
         var text = new TextPainter(_fonts, _log);
-        var starting = GameStart.begin(() => _setup.createGame(services, stores, desktop), width, height, FixedStepClock.StepSeconds, _catalog, painting, text);
-        using var sounds = new SoundMaker(_setup.soundByName, _log);
-        var sound = Task.Run(() => AudioMixer.open(sounds, _log));
+        var starting = GameStart.Begin(() => _setup.CreateGame(Services, stores, Desktop), width, height, FixedStepClock.StepSeconds, _catalog, painting, text);
+        using var sounds = new SoundMaker(_setup.SoundByName, _log);
+        var sound = Task.Run(() => AudioMixer.Open(sounds, _log));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always run: Raylib would otherwise stop inside WindowShouldClose while minimised, before the game could suspend.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Quillmoor.GameInfo.Title);
-        DisplayCheck.letGo();
+        DisplayCheck.LetGo();
         if (!Raylib.IsWindowReady())
         {
             _log.Log("could not open a window; is there a display?");
@@ -169,19 +169,19 @@ public sealed class DesktopHost
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
-        _input.watchWindow();
-        _window.opened(_catalog, _options.windowSize != null);
-        using var signals = closeOnSignals();
+        _input.WatchWindow();
+        _window.Opened(_catalog, _options.WindowSize != null);
+        using var signals = CloseOnSignals();
         try
         {
             int exitCode;
             bool restart;
             do
             {
-                (exitCode, restart) = play(starting, painting.Result, text, sound, sounds);
+                (exitCode, restart) = Play(starting, painting.Result, text, sound, sounds);
                 if (restart)
                 {
-                    starting = GameStart.begin(() => _setup.createGame(services, stores, desktop), width, height, FixedStepClock.StepSeconds, _catalog, painting, text);
+                    starting = GameStart.Begin(() => _setup.CreateGame(Services, stores, Desktop), width, height, FixedStepClock.StepSeconds, _catalog, painting, text);
                 }
             }
             while (restart);
@@ -190,8 +190,8 @@ public sealed class DesktopHost
         }
         finally
         {
-            _window.closing();
-            _setup.screenSleep?.Dispose();
+            _window.Closing();
+            _setup.ScreenSleep?.Dispose();
             sound.Result.Dispose();
             text.Dispose();
             Raylib.CloseWindow();
@@ -199,16 +199,16 @@ public sealed class DesktopHost
     }
 
     /// <summary>Plays one game until it ends; answers the exit code and whether it asked to be started again.</summary>
-    private (int exitCode, bool restart) play(Task<IHostedGame> starting, PaintWorkers painters, TextPainter text, Task<AudioMixer> sound, SoundMaker sounds)
+    private (int exitCode, bool restart) Play(Task<IHostedGame> starting, PaintWorkers painters, TextPainter text, Task<AudioMixer> sound, SoundMaker sounds)
     {
-        using var drawing = new WindowDrawing(_catalog, painters, text, _options.recordFramesDir);
+        using var drawing = new WindowDrawing(_catalog, painters, text, _options.RecordFramesDir);
         var pacer = new DrawPacer();
         var frameTaker = new DesktopFrame(_window);
         var report = new FrameReport();
         while (!starting.Wait(1))
         {
-            _input.pollNow();
-            drawing.uploadAhead();
+            _input.PollNow();
+            drawing.UploadAhead();
         }
 
         var game = starting.Result;
@@ -225,7 +225,7 @@ public sealed class DesktopHost
         long nextFrame = lastFrame;
         int frame = 0;
         int exitCode = 0;
-        _input.sample();
+        _input.Sample();
         while (!_closeRequested && !Raylib.WindowShouldClose() && !game.QuitRequested && !game.RestartRequested)
         {
             long frameStart = Stopwatch.GetTimestamp();
@@ -238,24 +238,24 @@ public sealed class DesktopHost
             }
 
             bool focused = Raylib.IsWindowFocused();
-            _setup.screenSleep?.windowFocused(focused);
+            _setup.ScreenSleep?.WindowFocused(focused);
             bool minimized = Raylib.IsWindowMinimized();
             bool goingAway = (wasFocused && !focused) || (!wasMinimized && minimized);
             wasFocused = focused;
             wasMinimized = minimized;
 
             // Queued before the first slice, so the whole loop's input reaches it.
-            _input.pointer.drainInto(pointerEvent =>
+            _input.Pointer.DrainInto(pointerEvent =>
             {
-                report.pressedIf(pointerEvent);
+                report.PressedIf(pointerEvent);
                 game.EnqueuePointer(pointerEvent);
             });
-            for (; _input.backPresses > 0; _input.backPresses--)
+            for (; _input.BackPresses > 0; _input.BackPresses--)
             {
                 game.PressBack();
             }
 
-            frameTaker.take(game, _input);
+            frameTaker.Take(game, _input);
 
             long now = Stopwatch.GetTimestamp();
             for (int slices = clock.Advance((now - lastFrame) / (double)Stopwatch.Frequency); slices > 0; slices--)
@@ -266,7 +266,7 @@ public sealed class DesktopHost
             lastFrame = now;
             audio.Clear();
             game.DrainAudio(audio);
-            mixer.update(audio);
+            mixer.Update(audio);
             if (goingAway)
             {
                 // After the step, so that the release forced by the focus loss is already played out.
@@ -274,48 +274,48 @@ public sealed class DesktopHost
             }
 
             // Stepping and drawing take a few milliseconds each; a read between them halves the blind stretch.
-            _input.pollNow();
+            _input.PollNow();
             frame++;
-            bool lastOfRun = frame == _options.frames;
+            bool lastOfRun = frame == _options.Frames;
             if (frame == 1)
             {
-                drawing.readyFirstFrame(game, _input.pollNow);
+                drawing.ReadyFirstFrame(game, _input.PollNow);
             }
 
-            drawing.tend();
-            bool required = lastOfRun || drawing.recording || _input.screenshotRequested || (_setup.screenCapture?.waiting ?? false);
-            if (!pacer.shouldDraw(game.RenderList.Items, focused, minimized, drawing.changed || resized, required, Stopwatch.GetTimestamp()))
+            drawing.Tend();
+            bool required = lastOfRun || drawing.Recording || _input.ScreenshotRequested || (_setup.ScreenCapture?.Waiting ?? false);
+            if (!pacer.ShouldDraw(game.RenderList.Items, focused, minimized, drawing.Changed || resized, required, Stopwatch.GetTimestamp()))
             {
                 // Nothing new to see: the game plays on, the drawing waits.
-                report.worked(frameStart);
-                nextFrame = pace(nextFrame, frameTicks);
-                _input.pollUntil(nextFrame);
+                report.Worked(frameStart);
+                nextFrame = Pace(nextFrame, frameTicks);
+                _input.PollUntil(nextFrame);
                 continue;
             }
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
-            drawing.draw(game, screen.width, screen.height);
-            _input.pollNow();
-            _setup.screenCapture?.fulfil(_log);
-            if (lastOfRun && _options.screenshotPath != null && !ScreenCapture.writePng(_options.screenshotPath, _log))
+            drawing.Draw(game, screen.width, screen.height);
+            _input.PollNow();
+            _setup.ScreenCapture?.Fulfil(_log);
+            if (lastOfRun && _options.ScreenshotPath != null && !ScreenCapture.WritePng(_options.ScreenshotPath, _log))
             {
                 exitCode = DesktopApp.ExitFault;
             }
 
-            if (_input.screenshotRequested)
+            if (_input.ScreenshotRequested)
             {
-                _input.screenshotRequested = false;
-                string shot = Path.Combine(picturesFolder, screenshotName());
-                bool written = ScreenCapture.writePng(shot, _log);
-                (game as IDesktopGame)?.screenshotWritten(written ? XdgFolders.shown(shot, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)) : null);
+                _input.ScreenshotRequested = false;
+                string shot = Path.Combine(PicturesFolder, ScreenshotName());
+                bool written = ScreenCapture.WritePng(shot, _log);
+                (game as IDesktopGame)?.screenshotWritten(written ? XdgFolders.Shown(shot, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)) : null);
             }
 
             // EndDrawing pumps the events too; what it read is sampled before the poll loop goes on.
             Raylib.EndDrawing();
-            _input.sample();
-            report.presented(_log.Log);
-            report.worked(frameStart);
+            _input.Sample();
+            report.Presented(_log.Log);
+            report.Worked(frameStart);
             if (lastOfRun)
             {
                 break;
@@ -323,31 +323,31 @@ public sealed class DesktopHost
 
             if (frame == 1)
             {
-                _input.restartGapFigures();
-                sounds.askAhead(_setup.soundsMadeAhead);
+                _input.RestartGapFigures();
+                sounds.AskAhead(_setup.SoundsMadeAhead);
             }
 
-            nextFrame = pace(nextFrame, frameTicks);
-            _input.pollUntil(nextFrame);
+            nextFrame = Pace(nextFrame, frameTicks);
+            _input.PollUntil(nextFrame);
         }
 
         game.Suspend(quitting: true);
-        _log.Log(_input.pacingReport(frame - 1));
-        _log.Log(report.report(pacer.drawn, pacer.spared));
-        _log.Log(drawing.report());
-        _log.Log(MemoryReport.now());
+        _log.Log(_input.PacingReport(frame - 1));
+        _log.Log(report.Report(pacer.Drawn, pacer.Spared));
+        _log.Log(drawing.Report());
+        _log.Log(MemoryReport.Now());
         return (exitCode, game.RestartRequested && !_closeRequested);
     }
 
     /// <summary>When the next frame is due; after a stall it paces from now rather than rushing frames to catch up.</summary>
-    private static long pace(long nextFrame, long frameTicks)
+    private static long Pace(long nextFrame, long frameTicks)
     {
         nextFrame += frameTicks;
         long now = Stopwatch.GetTimestamp();
         return now - nextFrame > frameTicks ? now : nextFrame;
     }
 
-    private IDisposable closeOnSignals()
+    private IDisposable CloseOnSignals()
     {
         var registrations = new List<PosixSignalRegistration>();
         foreach (var signal in new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP })
@@ -363,7 +363,7 @@ public sealed class DesktopHost
         return new SignalRegistrations(registrations);
     }
 
-    private static string screenshotName() =>
+    private static string ScreenshotName() =>
         "quillmoor-" + DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + ".png";
 
     /// <summary>The language the fonts are found for: the command line's, else the system locale's, as the game chooses it.</summary>

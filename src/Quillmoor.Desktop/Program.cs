@@ -6,13 +6,13 @@ using Quillmoor.Desktop.Platform;
 
 var sounds = new SoundCatalog(new ConsoleLog().Log);
 var screenCapture = new DesktopScreenCapture();
-var screenSleep = ScreenSaverInhibitor.forSession(new ConsoleLog());
-return DesktopApp.run(args, new DesktopGameSetup
+var screenSleep = ScreenSaverInhibitor.ForSession(new ConsoleLog());
+return DesktopApp.Run(args, new DesktopGameSetup
 {
-    createGame = (services, stores, desktop) => new QuillmoorGame(services, DesktopServices.forThisUser(services.log), screenCapture, screenSleep, stores, desktop),
-    screenCapture = screenCapture,
-    screenSleep = screenSleep,
-    painterFamilies = ArtCatalog.defaultFamilies(),
-    soundByName = sounds.make,
-    soundsMadeAhead = sounds.effectNames,
+    CreateGame = (services, stores, desktop) => new QuillmoorGame(services, DesktopServices.ForThisUser(services.Log), screenCapture, screenSleep, stores, desktop),
+    ScreenCapture = screenCapture,
+    ScreenSleep = screenSleep,
+    PainterFamilies = ArtCatalog.DefaultFamilies(),
+    SoundByName = sounds.Make,
+    SoundsMadeAhead = sounds.EffectNames,
 });

@@ -37,21 +37,21 @@ public sealed class EngineRuntime
         Services = services;
         Scene = new SceneGraph(this);
         Timers = new Scheduler(Time);
-        Resources = new ResourceStore(services.art, services.log, Scene);
-        Random = new GameRandom(services.randomSeed);
-        CosmeticRandom = new GameRandom(SeedMixer.CosmeticSeed(services.randomSeed));
-        _renderBuilder = new RenderListBuilder(services.art, Interface);
+        Resources = new ResourceStore(services.Art, services.Log, Scene);
+        Random = new GameRandom(services.RandomSeed);
+        CosmeticRandom = new GameRandom(SeedMixer.CosmeticSeed(services.RandomSeed));
+        _renderBuilder = new RenderListBuilder(services.Art, Interface);
     }
 
     public HostServices Services { get; }
 
-    public IArtIndex Art => Services.art;
+    public IArtIndex Art => Services.Art;
 
-    public IEngineLog Log => Services.log;
+    public IEngineLog Log => Services.Log;
 
-    public IGameClock Clock => Services.clock;
+    public IGameClock Clock => Services.Clock;
 
-    public IPreferencesStore Preferences => Services.preferences;
+    public IPreferencesStore Preferences => Services.Preferences;
 
     public EngineTime Time { get; } = new();
 

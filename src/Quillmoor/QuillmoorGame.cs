@@ -43,7 +43,7 @@ public sealed class QuillmoorGame : IHostedGame, IDesktopGame
         _runtime = new EngineRuntime(services);
         _context.hub.random = _runtime.Random;
         beforeStart?.Invoke(_runtime);
-        this.desktop = desktop ?? DesktopFeatures.inMemory(services.clock);
+        this.desktop = desktop ?? DesktopFeatures.inMemory(services.Clock);
         DesktopManager.getInstance().init(this.desktop, _runtime.Audio);
         nativeLayer = PlatformScene.build(_runtime, desktopServices, screenCapture, screenSleep, stores ?? PlatformStores.inMemory());
         mainGameManager = BoardScene.build(_runtime);

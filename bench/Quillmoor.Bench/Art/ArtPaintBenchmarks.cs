@@ -9,27 +9,27 @@ namespace Quillmoor.Bench.Art;
 [MedianColumn]
 public class ArtPaintBenchmarks
 {
-    private readonly ArtCatalog _catalog = ArtCatalog.createDefault(_ => { });
+    private readonly ArtCatalog _catalog = ArtCatalog.CreateDefault(_ => { });
     private readonly SoundCatalog _sounds = new(_ => { });
 
     [Benchmark]
-    public ArtImage paintTile() => _catalog.paint("tile_carrot");
+    public ArtImage PaintTile() => _catalog.Paint("tile_carrot");
 
     [Benchmark]
-    public ArtImage paintButton() => _catalog.paint("ui_button_start_potato");
+    public ArtImage PaintButton() => _catalog.Paint("ui_button_start_potato");
 
     [Benchmark]
-    public ArtImage paintLetteredCaption() => _catalog.paint("ui_text_ok_kr");
+    public ArtImage PaintLetteredCaption() => _catalog.Paint("ui_text_ok_kr");
 
     [Benchmark]
-    public ArtImage paintBackground() => _catalog.paint("bg_fish");
+    public ArtImage PaintBackground() => _catalog.Paint("bg_fish");
 
     [Benchmark]
-    public ArtCatalog buildCatalog() => ArtCatalog.createDefault(_ => { });
+    public ArtCatalog BuildCatalog() => ArtCatalog.CreateDefault(_ => { });
 
     [Benchmark]
-    public PcmSound? makeButtonSound() => _sounds.make("sound_button");
+    public PcmSound? MakeButtonSound() => _sounds.Make("sound_button");
 
     [Benchmark]
-    public PcmSound? makeMusicTrack() => _sounds.make("sound_bgm1");
+    public PcmSound? MakeMusicTrack() => _sounds.Make("sound_bgm1");
 }

@@ -19,13 +19,13 @@ public class ColdBoardArtBenchmark
     private string[] _names = [];
 
     [GlobalSetup]
-    public void setUp()
+    public void SetUp()
     {
         var preferences = new MemoryPreferencesStore();
-        var art = new ArtIndex(ArtCatalog.createDefault(_ => { }));
+        var art = new ArtIndex(ArtCatalog.CreateDefault(_ => { }));
         var first = new HeadlessHost(services => new QuillmoorGame(services), new HeadlessOptions { Art = art, Preferences = preferences, MissingResources = MissingResourceCheck.Off });
         first.Frame();
-        LateGameRecord.fill(SaveData.getInstance());
+        LateGameRecord.Fill(SaveData.getInstance());
         SaveData.getInstance().setOnOff(GameData.ONOFF_ID.IS_SHOW_OPENING, true, true);
 
         var host = new HeadlessHost(services => new QuillmoorGame(services), new HeadlessOptions { Art = art, Preferences = preferences.Reopen(), MissingResources = MissingResourceCheck.Off });
@@ -41,9 +41,9 @@ public class ColdBoardArtBenchmark
             host.Frame();
             foreach (var item in host.RenderList.Items)
             {
-                if (item.imageName != null)
+                if (item.ImageName != null)
                 {
-                    names.Add(item.imageName);
+                    names.Add(item.ImageName);
                 }
             }
         }
@@ -56,13 +56,13 @@ public class ColdBoardArtBenchmark
     }
 
     [Benchmark]
-    public long paintFirstBoardFrame()
+    public long PaintFirstBoardFrame()
     {
-        var catalog = new ArtCatalog(ArtCatalog.defaultFamilies(), _ => { });
+        var catalog = new ArtCatalog(ArtCatalog.DefaultFamilies(), _ => { });
         long bytes = 0;
         foreach (string name in _names)
         {
-            bytes += catalog.paint(name).rgba.Length;
+            bytes += catalog.Paint(name).Rgba.Length;
         }
 
         return bytes;

@@ -12,8 +12,8 @@ public class CropPaintBenchmarks
 
     // A plain crop, a busy one, a translucent one, a god and an icon: the cheap and the dear recipes.
     [Params("crop_carrot_1", "crop_zombieferriswheel_2", "crop_fishhologram_fever_3", "crop_robotgod_fever_2", "ui_icon_potatoshield")]
-    public string name { get; set; } = "";
+    public string Name { get; set; } = "";
 
     [Benchmark]
-    public int paintCropFrame() => _family.paint(name).rgba.Length;
+    public int PaintCropFrame() => _family.Paint(Name).Rgba.Length;
 }

@@ -25,7 +25,7 @@ public class BoardFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        var first = start(null);
+        var first = Start(null);
         var save = SaveData.getInstance();
         save.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE, false);
         foreach (var farmID in Enum.GetValues<GameData.FARM_ID>())
@@ -40,7 +40,7 @@ public class BoardFrameBenchmark
 
         save.setOnOff(GameData.ONOFF_ID.IS_SHOW_OPENING, true, false);
         save.updateSaveData();
-        _host = start(first.Preferences.Reopen());
+        _host = Start(first.Preferences.Reopen());
 
         // The title waits for a touch before the board comes into play.
         for (int frame = 0; frame < 1200 && GameData.getInstance().getPlayLock(); frame++)
@@ -75,6 +75,6 @@ public class BoardFrameBenchmark
         _game.Step(HeadlessHost.FrameTime);
     }
 
-    private static HeadlessHost start(MemoryPreferencesStore? preferences) =>
+    private static HeadlessHost Start(MemoryPreferencesStore? preferences) =>
         new(services => new QuillmoorGame(services), new HeadlessOptions { Art = new FixedArtIndex(), Preferences = preferences, MissingResources = MissingResourceCheck.Off });
 }

@@ -9,7 +9,7 @@ namespace Quillmoor.Bench.Data;
 public class InitDataBench
 {
     [Benchmark]
-    public GameData initDataFirstRun()
+    public GameData InitDataFirstRun()
     {
         GameContext.begin(null);
         var hub = GameData.getInstance();

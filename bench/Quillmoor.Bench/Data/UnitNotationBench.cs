@@ -15,15 +15,15 @@ public class UnitNotationBench
     private GameData _hub = null!;
 
     [GlobalSetup]
-    public void setup()
+    public void Setup()
     {
         GameContext.begin(null);
         _hub = GameData.getInstance();
     }
 
     [Benchmark]
-    public string unitsOf10To30() => _hub.getUnitToString(_tenTo30);
+    public string UnitsOf10To30() => _hub.getUnitToString(_tenTo30);
 
     [Benchmark]
-    public string unitsOf10To3000() => _hub.getUnitToString(_tenTo3000);
+    public string UnitsOf10To3000() => _hub.getUnitToString(_tenTo3000);
 }

@@ -29,15 +29,15 @@ public class CoinCollectionFlushBenchmark
     private BigInteger _gathered;
 
     [GlobalSetup]
-    public void setUp()
+    public void SetUp()
     {
         _folder = Path.Combine(Path.GetTempPath(), "quillmoor-bench-" + Guid.NewGuid().ToString("N"));
-        var first = start();
-        LateGameRecord.fill(SaveData.getInstance());
+        var first = Start();
+        LateGameRecord.Fill(SaveData.getInstance());
         SaveData.getInstance().updateSaveData();
         first.Suspend(quitting: true);
 
-        start();
+        Start();
         _context = GameContext.current;
         var gameData = GameData.getInstance();
         _bundle = gameData.mainUI?.getGainCoinBundle() ?? throw new InvalidOperationException("the game has no coin bundle");
@@ -50,10 +50,10 @@ public class CoinCollectionFlushBenchmark
     }
 
     [GlobalCleanup]
-    public void cleanUp() => Directory.Delete(_folder, recursive: true);
+    public void CleanUp() => Directory.Delete(_folder, recursive: true);
 
     [Benchmark]
-    public void collectCoins()
+    public void CollectCoins()
     {
         // The harness may call from another flow than the set-up's; the game's state lives in its context.
         _context.makeCurrent();
@@ -64,7 +64,7 @@ public class CoinCollectionFlushBenchmark
 
     /// <summary>The record's encoding alone, the game's share of the flush.</summary>
     [Benchmark]
-    public string encodeRecordOnly()
+    public string EncodeRecordOnly()
     {
         _context.makeCurrent();
         return SaveData.getInstance().getSaveData();
@@ -72,21 +72,21 @@ public class CoinCollectionFlushBenchmark
 
     /// <summary>The preferences file's replacement alone, the desktop store's share of the flush.</summary>
     [Benchmark]
-    public bool writeFileOnly()
+    public bool WriteFileOnly()
     {
         _context.makeCurrent();
-        return GameContext.current.host!.preferences.Save();
+        return GameContext.current.host!.Preferences.Save();
     }
 
-    private QuillmoorGame start()
+    private QuillmoorGame Start()
     {
         var log = new RecordingLog();
         var game = new QuillmoorGame(new HostServices
         {
-            preferences = FilePreferencesStore.open(_folder, log),
-            clock = new ManualClock(new DateTime(2026, 12, 23, 9, 0, 0)),
-            log = log,
-            art = new FixedArtIndex(),
+            Preferences = FilePreferencesStore.Open(_folder, log),
+            Clock = new ManualClock(new DateTime(2026, 12, 23, 9, 0, 0)),
+            Log = log,
+            Art = new FixedArtIndex(),
         });
         game.SetScreenSize(540, 960);
         for (int frame = 0; frame < 600 && GameData.getInstance().getPlayLock(); frame++)

@@ -8,10 +8,10 @@ internal static class BenchEngine
 {
     public static EngineRuntime Create() => new(new HostServices
     {
-        preferences = new MemoryPreferencesStore(),
-        clock = new ManualClock(new DateTime(2026, 1, 1)),
-        log = new RecordingLog(),
-        art = new FixedArtIndex(),
-        randomSeed = 1,
+        Preferences = new MemoryPreferencesStore(),
+        Clock = new ManualClock(new DateTime(2026, 1, 1)),
+        Log = new RecordingLog(),
+        Art = new FixedArtIndex(),
+        RandomSeed = 1,
     });
 }

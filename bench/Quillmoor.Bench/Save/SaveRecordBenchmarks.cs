@@ -26,10 +26,10 @@ public class SaveRecordBenchmarks
     private int _level;
 
     [GlobalSetup]
-    public void setUp()
+    public void SetUp()
     {
-        _saveData = startOn(_preferences);
-        LateGameRecord.fill(_saveData);
+        _saveData = StartOn(_preferences);
+        LateGameRecord.Fill(_saveData);
         _stored = _preferences.GetString(SaveData.SAVE_FILE_NAME)!;
         SavedMapText.tryDecode(_stored, out Dictionary<string, string>? outer, out _);
         _outer = outer!;
@@ -47,11 +47,11 @@ public class SaveRecordBenchmarks
     }
 
     [Benchmark]
-    public string encodeWholeRecord() => _saveData.getSaveData();
+    public string EncodeWholeRecord() => _saveData.getSaveData();
 
     /// <summary>Every family of the record and then the record itself, as a load followed by a full write does it.</summary>
     [Benchmark]
-    public string encodeEveryFamily()
+    public string EncodeEveryFamily()
     {
         var outer = new Dictionary<string, string>(_outer);
         foreach (var family in SaveData.families)
@@ -64,36 +64,36 @@ public class SaveRecordBenchmarks
 
     /// <summary>The same maps through the class library's serializer.</summary>
     [Benchmark]
-    public string encodeEveryFamilyWithTheClassLibrarySerializer()
+    public string EncodeEveryFamilyWithTheClassLibrarySerializer()
     {
         var outer = new Dictionary<string, string>(_outer);
         foreach (var (key, map) in _familyMaps)
         {
-            outer[key] = Convert.ToBase64String(RealSerializer.serialize(map));
+            outer[key] = Convert.ToBase64String(RealSerializer.Serialize(map));
         }
 
-        return Convert.ToBase64String(RealSerializer.serialize(outer));
+        return Convert.ToBase64String(RealSerializer.Serialize(outer));
     }
 
     [Benchmark]
-    public void writeOneCell() => _saveData.setCellCropID(GameData.FARM_ID.fish, 6, 1 + (_level++ % 29), false);
+    public void WriteOneCell() => _saveData.setCellCropID(GameData.FARM_ID.fish, 6, 1 + (_level++ % 29), false);
 
     [Benchmark]
-    public SaveData loadWholeRecord()
+    public SaveData LoadWholeRecord()
     {
         var preferences = new MemoryPreferencesStore();
         preferences.SetString(SaveData.SAVE_FILE_NAME, _stored);
-        return startOn(preferences);
+        return StartOn(preferences);
     }
 
-    private static SaveData startOn(MemoryPreferencesStore preferences)
+    private static SaveData StartOn(MemoryPreferencesStore preferences)
     {
         GameContext.begin(new HostServices
         {
-            preferences = preferences,
-            clock = new ManualClock(new DateTime(2026, 12, 23)),
-            log = new RecordingLog(),
-            art = new MemoryArtIndex(),
+            Preferences = preferences,
+            Clock = new ManualClock(new DateTime(2026, 12, 23)),
+            Log = new RecordingLog(),
+            Art = new MemoryArtIndex(),
         });
         var saveData = SaveData.getInstance();
         saveData.initSaveData();

@@ -15,31 +15,31 @@ namespace Quillmoor.Bench.Title;
 [MedianColumn]
 public class OfflineRewardBench
 {
-    private const long dayUnits = OfflineReward.MAX_OFF_SECONDS / OfflineReward.DEFAULT_OFF_TIME_RATE;
+    private const long DayUnits = OfflineReward.MAX_OFF_SECONDS / OfflineReward.DEFAULT_OFF_TIME_RATE;
 
     [GlobalSetup]
-    public void setUp()
+    public void SetUp()
     {
         GameContext.begin(new HostServices
         {
-            preferences = new MemoryPreferencesStore(),
-            clock = new ManualClock(new DateTime(2026, 12, 23)),
-            log = new RecordingLog(),
-            art = new MemoryArtIndex(),
+            Preferences = new MemoryPreferencesStore(),
+            Clock = new ManualClock(new DateTime(2026, 12, 23)),
+            Log = new RecordingLog(),
+            Art = new MemoryArtIndex(),
         });
         var saveData = SaveData.getInstance();
         saveData.initSaveData();
-        LateGameRecord.fill(saveData);
+        LateGameRecord.Fill(saveData);
         GameData.getInstance().initData();
     }
 
     [Benchmark]
-    public BigInteger rewardOfEveryFarm()
+    public BigInteger RewardOfEveryFarm()
     {
         var total = BigInteger.Zero;
         foreach (var farmID in Enum.GetValues<GameData.FARM_ID>())
         {
-            total += OfflineReward.getFarmReward(farmID, dayUnits);
+            total += OfflineReward.getFarmReward(farmID, DayUnits);
         }
 
         return total;

@@ -12,14 +12,14 @@ public sealed class BoxFamily : NamedFamily
     {
         foreach (var (prefix, pet) in new[] { ("box", false), ("box_pet", true) })
         {
-            clip(prefix + "_drop", 6, BoxPainter.Size, BoxPainter.Size, (c, f) =>
-                BoxPainter.paint(c, f, pet, _dropHeight[f.index - 1], _dropSquash[f.index - 1], 0, 0));
-            clip(prefix + "_idle", 4, BoxPainter.Size, BoxPainter.Size, (c, f) =>
-                BoxPainter.paint(c, f, pet, 0, 1 + 0.03f * f.swing, 0, 3 * f.swing));
-            clip(prefix + "_hit", 4, BoxPainter.Size, BoxPainter.Size, (c, f) =>
-                BoxPainter.paint(c, f, pet, 0, f.index == 1 ? 0.82f : 1 + 0.05f * f.swing, 0, 8 * f.swing));
-            clip(prefix + "_open", 5, BoxPainter.Size, BoxPainter.Size, (c, f) =>
-                BoxPainter.paint(c, f, pet, 0, 1, f.index / 5f, 0));
+            Clip(prefix + "_drop", 6, BoxPainter.Size, BoxPainter.Size, (c, f) =>
+                BoxPainter.Paint(c, f, pet, _dropHeight[f.Index - 1], _dropSquash[f.Index - 1], 0, 0));
+            Clip(prefix + "_idle", 4, BoxPainter.Size, BoxPainter.Size, (c, f) =>
+                BoxPainter.Paint(c, f, pet, 0, 1 + 0.03f * f.Swing, 0, 3 * f.Swing));
+            Clip(prefix + "_hit", 4, BoxPainter.Size, BoxPainter.Size, (c, f) =>
+                BoxPainter.Paint(c, f, pet, 0, f.Index == 1 ? 0.82f : 1 + 0.05f * f.Swing, 0, 8 * f.Swing));
+            Clip(prefix + "_open", 5, BoxPainter.Size, BoxPainter.Size, (c, f) =>
+                BoxPainter.Paint(c, f, pet, 0, 1, f.Index / 5f, 0));
         }
     }
 }

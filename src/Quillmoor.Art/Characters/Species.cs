@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quillmoor.Art.Characters;
 
 /// <summary>How one farmer looks: the animal, its fur and its overalls.</summary>
-public sealed record Species(string prefix, SKColor fur, SKColor furShade, SKColor belly, SKColor overalls, SKColor overallsShade, SKColor inner)
+public sealed record Species(string Prefix, SKColor Fur, SKColor FurShade, SKColor Belly, SKColor Overalls, SKColor OverallsShade, SKColor Inner)
 {
     public static readonly Species Rabbit = new("rabbit", new(255, 250, 246), new(226, 214, 214), new(255, 255, 255), new(90, 150, 230), new(50, 100, 190), new(255, 170, 190));
 

@@ -7,17 +7,17 @@ namespace Quillmoor.Art.Crops;
 /// the feet stand on y = 42): props hang on these anchors so one prop fits every farm.
 /// </summary>
 internal sealed record BodyFrame(
-    float top,
-    float halfWidth,
-    float eyeY,
-    float eyeSpread,
-    float mouthY,
-    SKPoint handLeft,
-    SKPoint handRight,
-    float waistY)
+    float Top,
+    float HalfWidth,
+    float EyeY,
+    float EyeSpread,
+    float MouthY,
+    SKPoint HandLeft,
+    SKPoint HandRight,
+    float WaistY)
 {
     public const float Ground = 42f;
 
     /// <summary>Half the body's width at the brow, where hats and hair sit.</summary>
-    public float browHalfWidth => halfWidth * 0.92f;
+    public float BrowHalfWidth => HalfWidth * 0.92f;
 }

@@ -29,12 +29,12 @@ internal sealed class CartoonInk : IDisposable
         _canvas = canvas;
     }
 
-    public SKCanvas canvas => _canvas;
+    public SKCanvas Canvas => _canvas;
 
-    public static SKColor darker(SKColor color, float amount) =>
+    public static SKColor Darker(SKColor color, float amount) =>
         new((byte)(color.Red * (1 - amount)), (byte)(color.Green * (1 - amount)), (byte)(color.Blue * (1 - amount)), color.Alpha);
 
-    public static SKColor lighter(SKColor color, float amount) =>
+    public static SKColor Lighter(SKColor color, float amount) =>
         new(
             (byte)(color.Red + ((255 - color.Red) * amount)),
             (byte)(color.Green + ((255 - color.Green) * amount)),
@@ -42,27 +42,27 @@ internal sealed class CartoonInk : IDisposable
             color.Alpha);
 
     /// <summary>A filled, shaded, outlined shape; the workhorse of every crop.</summary>
-    public void shape(SKPath path, SKColor color, float outline = OutlineWidth, bool highlight = false)
+    public void Shape(SKPath path, SKColor color, float outline = OutlineWidth, bool highlight = false)
     {
-        fillShaded(path, color);
+        FillShaded(path, color);
         if (highlight)
         {
             var bounds = path.Bounds;
             _canvas.Save();
             _canvas.ClipPath(path, antialias: true);
-            flatOval(bounds.Left + (bounds.Width * 0.3f), bounds.Top + (bounds.Height * 0.24f), bounds.Width * 0.16f, bounds.Height * 0.1f, new SKColor(255, 255, 255, 150));
+            FlatOval(bounds.Left + (bounds.Width * 0.3f), bounds.Top + (bounds.Height * 0.24f), bounds.Width * 0.16f, bounds.Height * 0.1f, new SKColor(255, 255, 255, 150));
             _canvas.Restore();
         }
 
         if (outline > 0)
         {
-            stroke(path, Outline, outline);
+            Stroke(path, Outline, outline);
         }
     }
 
-    public void fillShaded(SKPath path, SKColor color)
+    public void FillShaded(SKPath path, SKColor color)
     {
-        _fill.Color = darker(color, 0.2f);
+        _fill.Color = Darker(color, 0.2f);
         _canvas.DrawPath(path, _fill);
         _canvas.Save();
         _canvas.ClipPath(path, antialias: true);
@@ -72,40 +72,40 @@ internal sealed class CartoonInk : IDisposable
         _canvas.Restore();
     }
 
-    public void flat(SKPath path, SKColor color)
+    public void Flat(SKPath path, SKColor color)
     {
         _fill.Color = color;
         _canvas.DrawPath(path, _fill);
     }
 
-    public void stroke(SKPath path, SKColor color, float width)
+    public void Stroke(SKPath path, SKColor color, float width)
     {
         _stroke.Color = color;
         _stroke.StrokeWidth = width;
         _canvas.DrawPath(path, _stroke);
     }
 
-    public void oval(float cx, float cy, float rx, float ry, SKColor color, float outline = OutlineWidth, bool highlight = false)
+    public void Oval(float cx, float cy, float rx, float ry, SKColor color, float outline = OutlineWidth, bool highlight = false)
     {
         using var path = new SKPath();
         path.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry));
-        shape(path, color, outline, highlight);
+        Shape(path, color, outline, highlight);
     }
 
-    public void box(float left, float top, float right, float bottom, float radius, SKColor color, float outline = OutlineWidth, bool highlight = false)
+    public void Box(float left, float top, float right, float bottom, float radius, SKColor color, float outline = OutlineWidth, bool highlight = false)
     {
         using var path = new SKPath();
         path.AddRoundRect(new SKRect(left, top, right, bottom), radius, radius);
-        shape(path, color, outline, highlight);
+        Shape(path, color, outline, highlight);
     }
 
-    public void polygon(SKColor color, params float[] xy)
+    public void Polygon(SKColor color, params float[] xy)
     {
-        using var path = polygonPath(xy);
-        shape(path, color);
+        using var path = PolygonPath(xy);
+        Shape(path, color);
     }
 
-    public static SKPath polygonPath(params float[] xy)
+    public static SKPath PolygonPath(params float[] xy)
     {
         var path = new SKPath();
         path.MoveTo(xy[0], xy[1]);
@@ -118,19 +118,19 @@ internal sealed class CartoonInk : IDisposable
         return path;
     }
 
-    public void flatOval(float cx, float cy, float rx, float ry, SKColor color)
+    public void FlatOval(float cx, float cy, float rx, float ry, SKColor color)
     {
         _fill.Color = color;
         _canvas.DrawOval(cx, cy, rx, ry, _fill);
     }
 
-    public void flatBox(float left, float top, float right, float bottom, float radius, SKColor color)
+    public void FlatBox(float left, float top, float right, float bottom, float radius, SKColor color)
     {
         _fill.Color = color;
         _canvas.DrawRoundRect(left, top, right - left, bottom - top, radius, radius, _fill);
     }
 
-    public void line(float x1, float y1, float x2, float y2, SKColor color, float width = OutlineWidth)
+    public void Line(float x1, float y1, float x2, float y2, SKColor color, float width = OutlineWidth)
     {
         _stroke.Color = color;
         _stroke.StrokeWidth = width;
@@ -138,21 +138,21 @@ internal sealed class CartoonInk : IDisposable
     }
 
     /// <summary>A thick outlined stroke: sticks, strings with body, tubes.</summary>
-    public void bar(float x1, float y1, float x2, float y2, float width, SKColor color)
+    public void Bar(float x1, float y1, float x2, float y2, float width, SKColor color)
     {
-        line(x1, y1, x2, y2, Outline, width + (OutlineWidth * 1.6f));
-        line(x1, y1, x2, y2, color, width);
+        Line(x1, y1, x2, y2, Outline, width + (OutlineWidth * 1.6f));
+        Line(x1, y1, x2, y2, color, width);
     }
 
     /// <summary>An outlined open path drawn as a thick band.</summary>
-    public void band(SKPath path, float width, SKColor color)
+    public void Band(SKPath path, float width, SKColor color)
     {
-        stroke(path, Outline, width + (OutlineWidth * 1.6f));
-        stroke(path, color, width);
+        Stroke(path, Outline, width + (OutlineWidth * 1.6f));
+        Stroke(path, color, width);
     }
 
     /// <summary>Runs a painting step in a moved, turned and scaled frame.</summary>
-    public void at(float x, float y, float degrees, float scale, Action step)
+    public void At(float x, float y, float degrees, float scale, Action step)
     {
         _canvas.Save();
         _canvas.Translate(x, y);
@@ -162,7 +162,7 @@ internal sealed class CartoonInk : IDisposable
         _canvas.Restore();
     }
 
-    public void ring(float cx, float cy, float rx, float ry, SKColor color, float width)
+    public void Ring(float cx, float cy, float rx, float ry, SKColor color, float width)
     {
         _stroke.Color = color;
         _stroke.StrokeWidth = width;
@@ -170,7 +170,7 @@ internal sealed class CartoonInk : IDisposable
     }
 
     /// <summary>An arc of an oval, angles in degrees clockwise from the right.</summary>
-    public void arc(float cx, float cy, float rx, float ry, float startDegrees, float sweepDegrees, SKColor color, float width = OutlineWidth)
+    public void Arc(float cx, float cy, float rx, float ry, float startDegrees, float sweepDegrees, SKColor color, float width = OutlineWidth)
     {
         _stroke.Color = color;
         _stroke.StrokeWidth = width;
@@ -180,7 +180,7 @@ internal sealed class CartoonInk : IDisposable
     }
 
     /// <summary>A four-pointed twinkle.</summary>
-    public void sparkle(float cx, float cy, float size, SKColor color)
+    public void Sparkle(float cx, float cy, float size, SKColor color)
     {
         float w = size * 0.28f;
         using var path = new SKPath();
@@ -190,11 +190,11 @@ internal sealed class CartoonInk : IDisposable
         path.QuadTo(cx - w, cy + w, cx - size, cy);
         path.QuadTo(cx - w, cy - w, cx, cy - size);
         path.Close();
-        flat(path, color);
+        Flat(path, color);
     }
 
     /// <summary>A heart whose point is at the bottom, centred on (cx, cy).</summary>
-    public static SKPath heartPath(float cx, float cy, float size)
+    public static SKPath HeartPath(float cx, float cy, float size)
     {
         var path = new SKPath();
         path.MoveTo(cx, cy + size);
@@ -204,7 +204,7 @@ internal sealed class CartoonInk : IDisposable
         return path;
     }
 
-    public static SKPath starPath(float cx, float cy, float outer, float inner, int points = 5)
+    public static SKPath StarPath(float cx, float cy, float outer, float inner, int points = 5)
     {
         var path = new SKPath();
         for (int i = 0; i < points * 2; i++)

@@ -14,16 +14,16 @@ public sealed class CropFamily : IPainterFamily
     private const float FrameSpan = 108f;
     private const float IconSpan = 102f;
 
-    public bool draws(string name) => CropImageName.tryParse(name, out _);
+    public bool Draws(string name) => CropImageName.TryParse(name, out _);
 
-    public (int width, int height) sizeOf(string name)
+    public (int width, int height) SizeOf(string name)
     {
-        if (!CropImageName.tryParse(name, out var parsed))
+        if (!CropImageName.TryParse(name, out var parsed))
         {
             return (FrameSize, FrameSize);
         }
 
-        return parsed.kind switch
+        return parsed.Kind switch
         {
             CropImageKind.Icon => (IconSize, IconSize),
             CropImageKind.Crown => (CropMaxCrown.Width, CropMaxCrown.Height),
@@ -31,27 +31,27 @@ public sealed class CropFamily : IPainterFamily
         };
     }
 
-    public ArtImage paint(string name) => paint(name, ArtTarget.natural(sizeOf(name)));
+    public ArtImage Paint(string name) => Paint(name, ArtTarget.Natural(SizeOf(name)));
 
-    public ArtImage paint(string name, ArtTarget target)
+    public ArtImage Paint(string name, ArtTarget target)
     {
-        if (!CropImageName.tryParse(name, out var parsed))
+        if (!CropImageName.TryParse(name, out var parsed))
         {
             // The catalog only asks for names this family draws; anything else gets the first crop.
-            parsed = new CropImageName(CropImageKind.Icon, CropRoster.of(CropFarm.carrot, 1), 1);
+            parsed = new CropImageName(CropImageKind.Icon, CropRoster.Of(CropFarm.carrot, 1), 1);
         }
 
-        if (parsed.kind == CropImageKind.Crown)
+        if (parsed.Kind == CropImageKind.Crown)
         {
-            return CropMaxCrown.paint(parsed.frame, target);
+            return CropMaxCrown.Paint(parsed.Frame, target);
         }
 
-        var recipe = CropRecipes.of(parsed.crop);
-        var pose = new CropPose(parsed.frame, parsed.kind == CropImageKind.Fever);
-        return parsed.kind == CropImageKind.Icon
-            ? CropPainter.paint(parsed.crop, recipe, pose, target, IconSize, IconSpan, growsWithLevel: false)
-            : CropPainter.paint(parsed.crop, recipe, pose, target, FrameSize, FrameSpan, growsWithLevel: true);
+        var recipe = CropRecipes.Of(parsed.Crop);
+        var pose = new CropPose(parsed.Frame, parsed.Kind == CropImageKind.Fever);
+        return parsed.Kind == CropImageKind.Icon
+            ? CropPainter.Paint(parsed.Crop, recipe, pose, target, IconSize, IconSpan, growsWithLevel: false)
+            : CropPainter.Paint(parsed.Crop, recipe, pose, target, FrameSize, FrameSpan, growsWithLevel: true);
     }
 
-    public int clipFrames(string clipName) => CropImageName.clipFrames(clipName);
+    public int ClipFrames(string clipName) => CropImageName.ClipFrames(clipName);
 }

@@ -6,7 +6,7 @@ namespace Quillmoor.Art.Crops;
 /// ("ui_icon_" + farm + "normal" in the upgrade shop) and the truck's order bubbles (farm + "_" + the
 /// crop's name after the farm, "normal" for the first crop, + "_1").
 /// </summary>
-internal readonly record struct CropImageName(CropImageKind kind, CropEntry crop, int frame)
+internal readonly record struct CropImageName(CropImageKind Kind, CropEntry Crop, int Frame)
 {
     public const string CropPrefix = "crop_";
     public const string IconPrefix = "ui_icon_";
@@ -15,45 +15,45 @@ internal readonly record struct CropImageName(CropImageKind kind, CropEntry crop
 
     private const string FirstCropWord = "normal";
 
-    public static bool tryParse(string name, out CropImageName parsed)
+    public static bool TryParse(string name, out CropImageName parsed)
     {
         parsed = default;
         if (name.StartsWith(IconPrefix, StringComparison.Ordinal))
         {
-            return tryCrop(name[IconPrefix.Length..], out var crop) && set(CropImageKind.Icon, crop, 1, out parsed);
+            return TryCrop(name[IconPrefix.Length..], out var crop) && Set(CropImageKind.Icon, crop, 1, out parsed);
         }
 
-        if (!tryFrame(name, out string clip, out int frame))
+        if (!TryFrame(name, out string clip, out int frame))
         {
             return false;
         }
 
         if (clip == CrownClip)
         {
-            return set(CropImageKind.Crown, default, frame, out parsed);
+            return Set(CropImageKind.Crown, default, frame, out parsed);
         }
 
         if (clip.StartsWith(CropPrefix, StringComparison.Ordinal))
         {
             string rest = clip[CropPrefix.Length..];
-            if (CropRoster.tryFind(rest, out var idle))
+            if (CropRoster.TryFind(rest, out var idle))
             {
-                return set(CropImageKind.Idle, idle, frame, out parsed);
+                return Set(CropImageKind.Idle, idle, frame, out parsed);
             }
 
             return rest.EndsWith(FeverSuffix, StringComparison.Ordinal)
-                && CropRoster.tryFind(rest[..^FeverSuffix.Length], out var fever)
-                && set(CropImageKind.Fever, fever, frame, out parsed);
+                && CropRoster.TryFind(rest[..^FeverSuffix.Length], out var fever)
+                && Set(CropImageKind.Fever, fever, frame, out parsed);
         }
 
-        return frame == 1 && tryTruckBubble(clip, out var bubble) && set(CropImageKind.Icon, bubble, 1, out parsed);
+        return frame == 1 && TryTruckBubble(clip, out var bubble) && Set(CropImageKind.Icon, bubble, 1, out parsed);
     }
 
     /// <summary>Frames of a clip this family draws (the idle, fever and crown clips), or 0.</summary>
-    public static int clipFrames(string clipName) =>
-        tryParse(clipName + "_1", out var first) && first.kind != CropImageKind.Icon ? CropPose.Frames : 0;
+    public static int ClipFrames(string clipName) =>
+        TryParse(clipName + "_1", out var first) && first.Kind != CropImageKind.Icon ? CropPose.Frames : 0;
 
-    private static bool tryFrame(string name, out string clip, out int frame)
+    private static bool TryFrame(string name, out string clip, out int frame)
     {
         clip = "";
         frame = 0;
@@ -68,17 +68,17 @@ internal readonly record struct CropImageName(CropImageKind kind, CropEntry crop
         return frame is >= 1 and <= CropPose.Frames;
     }
 
-    private static bool tryCrop(string name, out CropEntry crop)
+    private static bool TryCrop(string name, out CropEntry crop)
     {
-        if (CropRoster.tryFind(name, out crop))
+        if (CropRoster.TryFind(name, out crop))
         {
             return true;
         }
 
-        return name.EndsWith(FirstCropWord, StringComparison.Ordinal) && tryFarm(name[..^FirstCropWord.Length], out crop);
+        return name.EndsWith(FirstCropWord, StringComparison.Ordinal) && TryFarm(name[..^FirstCropWord.Length], out crop);
     }
 
-    private static bool tryTruckBubble(string clip, out CropEntry crop)
+    private static bool TryTruckBubble(string clip, out CropEntry crop)
     {
         crop = default;
         int underscore = clip.IndexOf('_');
@@ -88,7 +88,7 @@ internal readonly record struct CropImageName(CropImageKind kind, CropEntry crop
         }
 
         string word = clip[(underscore + 1)..];
-        if (!tryFarm(clip[..underscore], out var first))
+        if (!TryFarm(clip[..underscore], out var first))
         {
             return false;
         }
@@ -99,10 +99,10 @@ internal readonly record struct CropImageName(CropImageKind kind, CropEntry crop
             return true;
         }
 
-        return CropRoster.tryFind(clip[..underscore] + word, out crop) && crop.level > 1;
+        return CropRoster.TryFind(clip[..underscore] + word, out crop) && crop.Level > 1;
     }
 
-    private static bool tryFarm(string farm, out CropEntry crop)
+    private static bool TryFarm(string farm, out CropEntry crop)
     {
         crop = default;
         if (!Enum.TryParse<CropFarm>(farm, ignoreCase: false, out var parsed) || !Enum.IsDefined(parsed) || farm != parsed.ToString())
@@ -110,11 +110,11 @@ internal readonly record struct CropImageName(CropImageKind kind, CropEntry crop
             return false;
         }
 
-        crop = CropRoster.of(parsed, 1);
+        crop = CropRoster.Of(parsed, 1);
         return true;
     }
 
-    private static bool set(CropImageKind kind, CropEntry crop, int frame, out CropImageName parsed)
+    private static bool Set(CropImageKind kind, CropEntry crop, int frame, out CropImageName parsed)
     {
         parsed = new CropImageName(kind, crop, frame);
         return true;

@@ -19,18 +19,18 @@ internal static class CropMaxCrown
     private static readonly SKColor _sapphire = new(0x4E, 0x9B, 0xFF);
     private static readonly float[] _bob = [0f, -2.5f, -4f, -2.5f];
 
-    public static ArtImage paint(int frame, ArtTarget target)
+    public static ArtImage Paint(int frame, ArtTarget target)
     {
         int index = Math.Clamp(frame, 1, CropPose.Frames) - 1;
-        using var surface = SkiaSurfaceCanvas.scaledFor(target, Width, Height);
-        var canvas = surface.canvas;
+        using var surface = SkiaSurfaceCanvas.ScaledFor(target, Width, Height);
+        var canvas = surface.Canvas;
         canvas.Translate(Width / 2f, (Height / 2f) + BandBelowCentre + _bob[index]);
         using var ink = new CartoonInk(canvas);
-        CrownShape.paint(ink, 0, 0, 1.25f, _gold);
+        CrownShape.Paint(ink, 0, 0, 1.25f, _gold);
 
-        ink.oval(0, 6, 4.5f, 4.5f, _ruby, 2, highlight: true);
-        ink.oval(-15, 8, 3.2f, 3.2f, _sapphire, 1.8f, highlight: true);
-        ink.oval(15, 8, 3.2f, 3.2f, _sapphire, 1.8f, highlight: true);
+        ink.Oval(0, 6, 4.5f, 4.5f, _ruby, 2, highlight: true);
+        ink.Oval(-15, 8, 3.2f, 3.2f, _sapphire, 1.8f, highlight: true);
+        ink.Oval(15, 8, 3.2f, 3.2f, _sapphire, 1.8f, highlight: true);
 
         var shine = new SKColor(255, 255, 255, 230);
         float[] x = [-30, 30, -12, 22];
@@ -38,10 +38,10 @@ internal static class CropMaxCrown
         for (int i = 0; i < x.Length; i++)
         {
             float size = (i + index) % CropPose.Frames == 0 ? 8 : (i + index) % 2 == 0 ? 5 : 3;
-            ink.sparkle(x[i], y[i], size + 1.5f, new SKColor(0xB0, 0x70, 0x00, 150));
-            ink.sparkle(x[i], y[i], size, shine);
+            ink.Sparkle(x[i], y[i], size + 1.5f, new SKColor(0xB0, 0x70, 0x00, 150));
+            ink.Sparkle(x[i], y[i], size, shine);
         }
 
-        return surface.toImage();
+        return surface.ToImage();
     }
 }

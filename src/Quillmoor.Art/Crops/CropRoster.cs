@@ -50,19 +50,19 @@ public static class CropRoster
         ],
     ];
 
-    private static readonly CropEntry[] _all = build();
+    private static readonly CropEntry[] _all = Build();
 
-    private static readonly Dictionary<string, CropEntry> _byName = _all.ToDictionary(entry => entry.name);
+    private static readonly Dictionary<string, CropEntry> _byName = _all.ToDictionary(entry => entry.Name);
 
     /// <summary>The 150 crops, carrot farm first, each farm in level order.</summary>
-    public static IReadOnlyList<CropEntry> all => _all;
+    public static IReadOnlyList<CropEntry> All => _all;
 
-    public static bool tryFind(string name, out CropEntry entry) => _byName.TryGetValue(name, out entry);
+    public static bool TryFind(string name, out CropEntry entry) => _byName.TryGetValue(name, out entry);
 
     /// <summary>The crop of a farm and level; level is 1 .. 30.</summary>
-    public static CropEntry of(CropFarm farm, int level) => _all[((int)farm * LevelsPerFarm) + level - 1];
+    public static CropEntry Of(CropFarm farm, int level) => _all[((int)farm * LevelsPerFarm) + level - 1];
 
-    private static CropEntry[] build()
+    private static CropEntry[] Build()
     {
         var entries = new List<CropEntry>();
         for (int farm = 0; farm < _names.Length; farm++)

@@ -6,7 +6,7 @@ namespace Quillmoor.Art.Drawing;
 public static class Canvases
 {
     /// <summary>Runs the drawing with the canvas turned by degrees around a point, then restores it.</summary>
-    public static void rotated(SKCanvas canvas, float degrees, float px, float py, Action draw)
+    public static void Rotated(SKCanvas canvas, float degrees, float px, float py, Action draw)
     {
         canvas.Save();
         canvas.RotateDegrees(degrees, px, py);
@@ -15,7 +15,7 @@ public static class Canvases
     }
 
     /// <summary>Runs the drawing scaled around a point, then restores it.</summary>
-    public static void scaled(SKCanvas canvas, float sx, float sy, float px, float py, Action draw)
+    public static void Scaled(SKCanvas canvas, float sx, float sy, float px, float py, Action draw)
     {
         canvas.Save();
         canvas.Scale(sx, sy, px, py);
@@ -24,7 +24,7 @@ public static class Canvases
     }
 
     /// <summary>Runs the drawing with every pixel's alpha scaled.</summary>
-    public static void faded(SKCanvas canvas, float alpha, Action draw)
+    public static void Faded(SKCanvas canvas, float alpha, Action draw)
     {
         using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)Math.Clamp(alpha * 255, 0, 255)) };
         canvas.SaveLayer(paint);
@@ -33,7 +33,7 @@ public static class Canvases
     }
 
     /// <summary>A repeatable pseudo-random number in [0, 1) from an integer seed, so art is the same on every run.</summary>
-    public static float noise(int seed)
+    public static float Noise(int seed)
     {
         uint x = (uint)seed * 747796405u + 2891336453u;
         x = ((x >> (int)((x >> 28) + 4)) ^ x) * 277803737u;

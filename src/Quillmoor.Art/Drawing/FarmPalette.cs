@@ -4,8 +4,8 @@ namespace Quillmoor.Art.Drawing;
 
 /// <summary>The warm colours of one farm: sky, ground, the cell soil, and an accent for its buttons and effects.</summary>
 public sealed record FarmPalette(
-    SKColor skyTop, SKColor skyBottom, SKColor groundTop, SKColor groundBottom,
-    SKColor soilTop, SKColor soilBottom, SKColor rim, SKColor accent, SKColor accentDark, SKColor spark)
+    SKColor SkyTop, SKColor SkyBottom, SKColor GroundTop, SKColor GroundBottom,
+    SKColor SoilTop, SKColor SoilBottom, SKColor Rim, SKColor Accent, SKColor AccentDark, SKColor Spark)
 {
     public static readonly FarmPalette Carrot = new(
         new(72, 160, 236), new(200, 234, 255), new(140, 214, 90), new(84, 168, 64),
@@ -30,5 +30,5 @@ public sealed record FarmPalette(
     private static readonly FarmPalette[] _byFarm = [Carrot, Potato, Fish, Zombie, Robot];
 
     /// <summary>The palette of a farm by its name; the carrot farm's for an unknown name.</summary>
-    public static FarmPalette of(string farm) => _byFarm[Math.Max(0, ArtNames.farmIndex(farm))];
+    public static FarmPalette Of(string farm) => _byFarm[Math.Max(0, ArtNames.FarmIndex(farm))];
 }

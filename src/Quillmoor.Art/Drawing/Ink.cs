@@ -13,14 +13,14 @@ public static class Ink
 
     public static readonly SKColor White = new(255, 252, 244);
 
-    public static SKColor lighten(SKColor c, float amount) => new(
+    public static SKColor Lighten(SKColor c, float amount) => new(
         (byte)(c.Red + (255 - c.Red) * amount), (byte)(c.Green + (255 - c.Green) * amount), (byte)(c.Blue + (255 - c.Blue) * amount), c.Alpha);
 
-    public static SKColor darken(SKColor c, float amount) => new(
+    public static SKColor Darken(SKColor c, float amount) => new(
         (byte)(c.Red * (1 - amount)), (byte)(c.Green * (1 - amount)), (byte)(c.Blue * (1 - amount)), c.Alpha);
 
-    public static SKColor fade(SKColor c, float alpha) => c.WithAlpha((byte)Math.Clamp(alpha * c.Alpha, 0, 255));
+    public static SKColor Fade(SKColor c, float alpha) => c.WithAlpha((byte)Math.Clamp(alpha * c.Alpha, 0, 255));
 
-    public static SKColor mix(SKColor a, SKColor b, float t) => new(
+    public static SKColor Mix(SKColor a, SKColor b, float t) => new(
         (byte)(a.Red + (b.Red - a.Red) * t), (byte)(a.Green + (b.Green - a.Green) * t), (byte)(a.Blue + (b.Blue - a.Blue) * t), (byte)(a.Alpha + (b.Alpha - a.Alpha) * t));
 }

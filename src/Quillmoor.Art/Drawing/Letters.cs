@@ -11,10 +11,10 @@ public static class Letters
         SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyleWeight.Bold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright) ?? SKTypeface.Default;
 
     /// <summary>The font language of a country code, so Han characters take the right regional forms.</summary>
-    public static string languageOf(string countryCode) => (GameLanguages.OfCode(countryCode) ?? GameLanguages.English).FontLanguage;
+    public static string LanguageOf(string countryCode) => (GameLanguages.OfCode(countryCode) ?? GameLanguages.English).FontLanguage;
 
     /// <summary>The typeface for a text: the bold Latin face, or one that covers its first non-Latin character.</summary>
-    public static SKTypeface typefaceFor(string text, string language = "en")
+    public static SKTypeface TypefaceFor(string text, string language = "en")
     {
         int probe = -1;
         for (int i = 0; i < text.Length; i++)
@@ -50,18 +50,18 @@ public static class Letters
     }
 
     /// <summary>Draws the text centred in the box at the largest size that fits, with a dark rim and a soft drop.</summary>
-    public static void draw(SKCanvas canvas, string text, SKRect box, SKColor fill, SKColor rim, float maxSize = 200f, string language = "en")
+    public static void Draw(SKCanvas canvas, string text, SKRect box, SKColor fill, SKColor rim, float maxSize = 200f, string language = "en")
     {
         if (text.Length == 0)
         {
             return;
         }
 
-        var typeface = typefaceFor(text, language);
-        if (typeface.GlyphCount == 0 && StrokeLetters.canDraw(text))
+        var typeface = TypefaceFor(text, language);
+        if (typeface.GlyphCount == 0 && StrokeLetters.CanDraw(text))
         {
             // No font at all on this machine: the captions still read, in strokes of our own.
-            StrokeLetters.draw(canvas, text, box, fill, rim, maxSize);
+            StrokeLetters.Draw(canvas, text, box, fill, rim, maxSize);
             return;
         }
 

@@ -10,28 +10,28 @@ public abstract class NamedFamily : IPainterFamily
     private readonly Dictionary<string, int> _clips = [];
 
     /// <summary>Every image name this family draws, for coverage checks.</summary>
-    public IReadOnlyCollection<string> names => _entries.Keys;
+    public IReadOnlyCollection<string> Names => _entries.Keys;
 
-    public bool draws(string name) => _entries.ContainsKey(name);
+    public bool Draws(string name) => _entries.ContainsKey(name);
 
-    public (int width, int height) sizeOf(string name) => (_entries[name].width, _entries[name].height);
+    public (int width, int height) SizeOf(string name) => (_entries[name].Width, _entries[name].Height);
 
-    public ArtImage paint(string name) => paint(name, ArtTarget.natural(sizeOf(name)));
+    public ArtImage Paint(string name) => Paint(name, ArtTarget.Natural(SizeOf(name)));
 
-    public ArtImage paint(string name, ArtTarget target)
+    public ArtImage Paint(string name, ArtTarget target)
     {
         var entry = _entries[name];
-        using var surface = SkiaSurfaceCanvas.scaledFor(target, entry.width, entry.height);
-        entry.painter(surface.canvas, new ArtFrame(entry.width, entry.height, entry.index, entry.count));
-        return surface.toImage();
+        using var surface = SkiaSurfaceCanvas.ScaledFor(target, entry.Width, entry.Height);
+        entry.Painter(surface.Canvas, new ArtFrame(entry.Width, entry.Height, entry.Index, entry.Count));
+        return surface.ToImage();
     }
 
-    public int clipFrames(string clipName) => _clips.GetValueOrDefault(clipName);
+    public int ClipFrames(string clipName) => _clips.GetValueOrDefault(clipName);
 
-    protected void image(string name, int width, int height, Action<SkiaSharp.SKCanvas, ArtFrame> painter) =>
+    protected void Image(string name, int width, int height, Action<SkiaSharp.SKCanvas, ArtFrame> painter) =>
         _entries[name] = new Entry(width, height, 1, 1, painter);
 
-    protected void clip(string clipName, int frames, int width, int height, Action<SkiaSharp.SKCanvas, ArtFrame> painter)
+    protected void Clip(string clipName, int frames, int width, int height, Action<SkiaSharp.SKCanvas, ArtFrame> painter)
     {
         _clips[clipName] = frames;
         for (int i = 1; i <= frames; i++)
@@ -40,7 +40,7 @@ public abstract class NamedFamily : IPainterFamily
         }
     }
 
-    protected void flipBook(string baseName, int frames, int width, int height, Action<SkiaSharp.SKCanvas, ArtFrame> painter)
+    protected void FlipBook(string baseName, int frames, int width, int height, Action<SkiaSharp.SKCanvas, ArtFrame> painter)
     {
         _clips[baseName] = frames;
         for (int i = 1; i <= frames; i++)
@@ -49,5 +49,5 @@ public abstract class NamedFamily : IPainterFamily
         }
     }
 
-    private sealed record Entry(int width, int height, int index, int count, Action<SkiaSharp.SKCanvas, ArtFrame> painter);
+    private sealed record Entry(int Width, int Height, int Index, int Count, Action<SkiaSharp.SKCanvas, ArtFrame> Painter);
 }

@@ -14,7 +14,7 @@ public static class StrokeLetters
     private const float Advance = 5.2f;
 
     // Each glyph: polylines separated by ';', points "x,y" separated by spaces, y down from the top.
-    private static readonly Dictionary<char, SKPoint[][]> _glyphs = parse(new Dictionary<char, string>
+    private static readonly Dictionary<char, SKPoint[][]> _glyphs = Parse(new Dictionary<char, string>
     {
         ['A'] = "0,6 0,2 2,0 4,2 4,6; 0,3.5 4,3.5",
         ['B'] = "0,6 0,0 3,0 4,1 4,2 3,3 0,3; 3,3 4,4 4,5 3,6 0,6",
@@ -68,11 +68,11 @@ public static class StrokeLetters
     });
 
     /// <summary>Whether every character of the text has strokes (spaces and line breaks always do).</summary>
-    public static bool canDraw(string text) =>
+    public static bool CanDraw(string text) =>
         text.All(c => c is ' ' or '\n' || _glyphs.ContainsKey(char.ToUpperInvariant(c)));
 
     /// <summary>Draws the text centred in the box at the largest size that fits, with a dark rim, as the lettering does.</summary>
-    public static void draw(SKCanvas canvas, string text, SKRect box, SKColor fill, SKColor rim, float maxSize = 200f)
+    public static void Draw(SKCanvas canvas, string text, SKRect box, SKColor fill, SKColor rim, float maxSize = 200f)
     {
         var lines = text.ToUpper(CultureInfo.InvariantCulture).Split('\n');
         int longest = Math.Max(1, lines.Max(line => line.Length));
@@ -80,8 +80,8 @@ public static class StrokeLetters
         float unit = Math.Min(box.Width * 0.9f / (longest * Advance), box.Height * 0.8f / (lines.Length * lineAdvance));
         unit = Math.Min(unit, maxSize / GlyphHeight);
         float stroke = unit * 1.1f;
-        using var rimPaint = strokePaint(rim, stroke + Math.Max(2f, unit * 0.9f));
-        using var fillPaint = strokePaint(fill, stroke);
+        using var rimPaint = StrokePaint(rim, stroke + Math.Max(2f, unit * 0.9f));
+        using var fillPaint = StrokePaint(fill, stroke);
         float top = box.MidY - (lines.Length * lineAdvance - (lineAdvance - GlyphHeight)) * unit / 2f;
         foreach (var line in lines)
         {
@@ -91,7 +91,7 @@ public static class StrokeLetters
             {
                 if (_glyphs.TryGetValue(line[i], out var strokes))
                 {
-                    addGlyph(path, strokes, left + i * Advance * unit, top, unit);
+                    AddGlyph(path, strokes, left + i * Advance * unit, top, unit);
                 }
             }
 
@@ -101,7 +101,7 @@ public static class StrokeLetters
         }
     }
 
-    private static void addGlyph(SKPath path, SKPoint[][] strokes, float left, float top, float unit)
+    private static void AddGlyph(SKPath path, SKPoint[][] strokes, float left, float top, float unit)
     {
         foreach (var polyline in strokes)
         {
@@ -113,7 +113,7 @@ public static class StrokeLetters
         }
     }
 
-    private static SKPaint strokePaint(SKColor color, float width) => new()
+    private static SKPaint StrokePaint(SKColor color, float width) => new()
     {
         IsAntialias = true,
         Style = SKPaintStyle.Stroke,
@@ -123,7 +123,7 @@ public static class StrokeLetters
         Color = color,
     };
 
-    private static Dictionary<char, SKPoint[][]> parse(Dictionary<char, string> glyphs) =>
+    private static Dictionary<char, SKPoint[][]> Parse(Dictionary<char, string> glyphs) =>
         glyphs.ToDictionary(
             pair => pair.Key,
             pair => pair.Value.Split(';', StringSplitOptions.TrimEntries)

@@ -6,7 +6,7 @@ namespace Quillmoor.Art.Effects;
 /// <summary>The tutorial's pointing glove, shifted and pressed for its tap, touch and drag hints.</summary>
 public static class Hand
 {
-    public static void paint(SKCanvas c, ArtFrame f, float dx, float press, bool ripple)
+    public static void Paint(SKCanvas c, ArtFrame f, float dx, float press, bool ripple)
     {
         if (ripple)
         {
@@ -22,8 +22,8 @@ public static class Hand
         glove.AddRoundRect(new SKRect(50, 46, 70, 84), 10, 10);
         glove.AddRoundRect(new SKRect(70, 52, 90, 86), 10, 10);
         using var merged = glove.Simplify() ?? new SKPath(glove);
-        Shapes.blob(c, merged, Ink.White, new SKColor(230, 226, 236), 5);
-        Shapes.roundRect(c, new SKRect(36, 112, 92, 132), 8, new SKColor(255, 130, 100), new SKColor(220, 70, 60), 4, false);
+        Shapes.Blob(c, merged, Ink.White, new SKColor(230, 226, 236), 5);
+        Shapes.RoundRect(c, new SKRect(36, 112, 92, 132), 8, new SKColor(255, 130, 100), new SKColor(220, 70, 60), 4, false);
         c.Restore();
     }
 }

@@ -12,22 +12,22 @@ public sealed class MissionIconFamily : NamedFamily
 
     public MissionIconFamily()
     {
-        image(Prefix + "combine", Size, Size, (c, f) =>
+        Image(Prefix + "combine", Size, Size, (c, f) =>
         {
-            FarmIcons.draw(c, "carrot", f.cx - 18, f.cy + 8, 52);
-            FarmIcons.draw(c, "carrot", f.cx + 18, f.cy + 8, 52);
-            Icons.draw(c, "star", f.cx, f.cy - 30, 34);
+            FarmIcons.Draw(c, "carrot", f.Cx - 18, f.Cy + 8, 52);
+            FarmIcons.Draw(c, "carrot", f.Cx + 18, f.Cy + 8, 52);
+            Icons.Draw(c, "star", f.Cx, f.Cy - 30, 34);
         });
-        image(Prefix + "buy", Size, Size, (c, f) => Icons.draw(c, "shop", f.cx, f.cy, 80));
-        image(Prefix + "make", Size, Size, (c, f) =>
+        Image(Prefix + "buy", Size, Size, (c, f) => Icons.Draw(c, "shop", f.Cx, f.Cy, 80));
+        Image(Prefix + "make", Size, Size, (c, f) =>
         {
-            FarmIcons.draw(c, "carrot", f.cx + 14, f.cy + 18, 54);
-            ToolPainter.paint(c, ToolPainter.toolOf("carrot"), f.cx - 18, f.cy - 30, 30);
+            FarmIcons.Draw(c, "carrot", f.Cx + 14, f.Cy + 18, 54);
+            ToolPainter.Paint(c, ToolPainter.ToolOf("carrot"), f.Cx - 18, f.Cy - 30, 30);
         });
-        image(Prefix + "fever", Size, Size, (c, f) =>
+        Image(Prefix + "fever", Size, Size, (c, f) =>
         {
-            Icons.draw(c, "rain", f.cx, f.cy - 12, 70);
-            Icons.draw(c, "coin", f.cx + 22, f.cy + 26, 40);
+            Icons.Draw(c, "rain", f.Cx, f.Cy - 12, 70);
+            Icons.Draw(c, "coin", f.Cx + 22, f.Cy + 26, 40);
         });
     }
 }

@@ -10,19 +10,19 @@ namespace Quillmoor.Art.Lettering;
 /// with a pressed look adds "_on". All the images of one artwork read the same caption; only the
 /// drawing changes between them.
 /// </remarks>
-public sealed record LetteredArtwork(string prefix, IReadOnlyList<string> endings, IReadOnlyList<string> captions)
+public sealed record LetteredArtwork(string Prefix, IReadOnlyList<string> Endings, IReadOnlyList<string> Captions)
 {
-    private static readonly string[] StillEnding = [""];
+    private static readonly string[] _stillEnding = [""];
 
-    public static LetteredArtwork still(string prefix, params string[] captions) => new(prefix, StillEnding, captions);
+    public static LetteredArtwork Still(string prefix, params string[] captions) => new(prefix, _stillEnding, captions);
 
     /// <summary>A flip-book of <paramref name="frameCount"/> frames, numbered from 1 after the code and an underscore.</summary>
-    public static LetteredArtwork frames(string prefix, int frameCount, params string[] captions) =>
+    public static LetteredArtwork Frames(string prefix, int frameCount, params string[] captions) =>
         new(prefix, [.. Enumerable.Range(1, frameCount).Select(frame => "_" + frame)], captions);
 
     /// <summary>A button caption with a pressed image whose name adds "_on".</summary>
-    public static LetteredArtwork withPressed(string prefix, params string[] captions) => new(prefix, ["", "_on"], captions);
+    public static LetteredArtwork WithPressed(string prefix, params string[] captions) => new(prefix, ["", "_on"], captions);
 
     /// <summary>Every image name of this artwork in that language.</summary>
-    public IEnumerable<string> imageNames(string countryCode) => endings.Select(ending => prefix + countryCode + ending);
+    public IEnumerable<string> ImageNames(string countryCode) => Endings.Select(ending => Prefix + countryCode + ending);
 }

@@ -21,7 +21,7 @@ public sealed class LetteredFamily : NamedFamily
     private const float MenuCaptionGlyphSize = 34f;
 
     // The first prefix that starts a name wins: the download line before the exit question it extends.
-    private static readonly (string prefix, int width, int height)[] FittedBoxes =
+    private static readonly (string prefix, int width, int height)[] _fittedBoxes =
     [
         (MenuCaptionPrefix, 200, 60), // drawn at 100 x 30 under a menu button
         ("ui_popup_exit_text_download_", 280, 88), // a popup caption, 140 x 44
@@ -32,8 +32,8 @@ public sealed class LetteredFamily : NamedFamily
         ("ui_text_", 280, 88),
     ];
 
-    private static readonly SKColor TitleFill = new(255, 246, 214);
-    private static readonly SKColor PressedFill = new(255, 236, 120);
+    private static readonly SKColor _titleFill = new(255, 246, 214);
+    private static readonly SKColor _pressedFill = new(255, 236, 120);
 
     public LetteredFamily()
     {
@@ -41,55 +41,55 @@ public sealed class LetteredFamily : NamedFamily
         {
             foreach (var code in LetteredCaptions.CountryCodes)
             {
-                if (LetteredCaptions.TryGet(artwork.prefix, code, out var caption))
+                if (LetteredCaptions.TryGet(artwork.Prefix, code, out var caption))
                 {
-                    add(artwork, code, caption);
+                    Add(artwork, code, caption);
                 }
             }
         }
     }
 
-    private void add(LetteredArtwork artwork, string code, string caption)
+    private void Add(LetteredArtwork artwork, string code, string caption)
     {
-        string prefix = artwork.prefix;
-        string language = Letters.languageOf(code);
+        string prefix = artwork.Prefix;
+        string language = Letters.LanguageOf(code);
         if (prefix.StartsWith(FarmTitlePrefix, StringComparison.Ordinal))
         {
-            var palette = FarmPalette.of(prefix[FarmTitlePrefix.Length..^1]);
-            clip(prefix + code, artwork.endings.Count, 560, 180, (c, f) => paintFarmTitle(c, f, caption, palette, language));
+            var palette = FarmPalette.Of(prefix[FarmTitlePrefix.Length..^1]);
+            Clip(prefix + code, artwork.Endings.Count, 560, 180, (c, f) => PaintFarmTitle(c, f, caption, palette, language));
             return;
         }
 
-        var (width, height) = sizeFor(prefix);
+        var (width, height) = SizeFor(prefix);
         if (prefix.StartsWith(LogoPrefix, StringComparison.Ordinal))
         {
-            image(prefix + code, width, height, (c, f) => paintLogo(c, f, caption, language));
+            Image(prefix + code, width, height, (c, f) => PaintLogo(c, f, caption, language));
             return;
         }
 
         if (prefix.StartsWith(MenuCaptionPrefix, StringComparison.Ordinal))
         {
-            image(prefix + code, width, height, (c, f) =>
-                Letters.draw(c, caption, new SKRect(MenuCaptionInset, 4, f.width - MenuCaptionInset, f.height - 4), Ink.White, Ink.Outline, code == "en" ? MenuCaptionLetterSize : MenuCaptionGlyphSize, language));
+            Image(prefix + code, width, height, (c, f) =>
+                Letters.Draw(c, caption, new SKRect(MenuCaptionInset, 4, f.Width - MenuCaptionInset, f.Height - 4), Ink.White, Ink.Outline, code == "en" ? MenuCaptionLetterSize : MenuCaptionGlyphSize, language));
             return;
         }
 
-        var fill = prefix.Contains("title", StringComparison.Ordinal) ? TitleFill : Ink.White;
-        int frames = artwork.endings.Count(ending => ending.Length > 1 && char.IsAsciiDigit(ending[1]));
-        image(prefix + code, width, height, (c, f) => paintCaption(c, f, caption, fill, language, 1f));
+        var fill = prefix.Contains("title", StringComparison.Ordinal) ? _titleFill : Ink.White;
+        int frames = artwork.Endings.Count(ending => ending.Length > 1 && char.IsAsciiDigit(ending[1]));
+        Image(prefix + code, width, height, (c, f) => PaintCaption(c, f, caption, fill, language, 1f));
         if (frames > 0)
         {
-            flipBook(prefix + code + "_", frames, width, height, (c, f) => paintCaption(c, f, caption, fill, language, 1 + 0.06f * f.swing));
+            FlipBook(prefix + code + "_", frames, width, height, (c, f) => PaintCaption(c, f, caption, fill, language, 1 + 0.06f * f.Swing));
         }
 
-        if (artwork.endings.Contains(PressedEnding))
+        if (artwork.Endings.Contains(PressedEnding))
         {
-            image(prefix + code + PressedEnding, width, height, (c, f) => paintCaption(c, f, caption, PressedFill, language, 1f));
+            Image(prefix + code + PressedEnding, width, height, (c, f) => PaintCaption(c, f, caption, _pressedFill, language, 1f));
         }
     }
 
     /// <summary>The image size of a prefix's lettering: logos, titles, button words and longer lines each have their own box.</summary>
-    public static (int width, int height) sizeFor(string prefix)
+    public static (int width, int height) SizeFor(string prefix)
     {
         if (prefix.StartsWith(LogoPrefix, StringComparison.Ordinal))
         {
@@ -97,7 +97,7 @@ public sealed class LetteredFamily : NamedFamily
         }
 
         // Each box keeps the shape the game draws it at, so the letters are not squashed.
-        foreach (var (start, width, height) in FittedBoxes)
+        foreach (var (start, width, height) in _fittedBoxes)
         {
             if (prefix.StartsWith(start, StringComparison.Ordinal))
             {
@@ -118,44 +118,44 @@ public sealed class LetteredFamily : NamedFamily
         return (520, 140);
     }
 
-    private static void paintCaption(SKCanvas c, ArtFrame f, string caption, SKColor fill, string language, float scale)
+    private static void PaintCaption(SKCanvas c, ArtFrame f, string caption, SKColor fill, string language, float scale)
     {
-        Canvases.scaled(c, scale, scale, f.cx, f.cy, () =>
-            Letters.draw(c, caption, new SKRect(6, 4, f.width - 6, f.height - 4), fill, Ink.Outline, language: language));
+        Canvases.Scaled(c, scale, scale, f.Cx, f.Cy, () =>
+            Letters.Draw(c, caption, new SKRect(6, 4, f.Width - 6, f.Height - 4), fill, Ink.Outline, language: language));
     }
 
     /// <summary>The game's name as a logo: a leafy wooden board with the five farms' emblems along its top.</summary>
-    private static void paintLogo(SKCanvas c, ArtFrame f, string caption, string language)
+    private static void PaintLogo(SKCanvas c, ArtFrame f, string caption, string language)
     {
-        var board = new SKRect(16, 56, f.width - 16, f.height - 16);
-        Shapes.roundRect(c, new SKRect(board.Left, board.Top + 8, board.Right, board.Bottom + 4), 44, new SKColor(150, 96, 56), new SKColor(110, 66, 36), 6, false);
-        Shapes.roundRect(c, board, 44, new SKColor(236, 176, 110), new SKColor(196, 130, 74), 6);
+        var board = new SKRect(16, 56, f.Width - 16, f.Height - 16);
+        Shapes.RoundRect(c, new SKRect(board.Left, board.Top + 8, board.Right, board.Bottom + 4), 44, new SKColor(150, 96, 56), new SKColor(110, 66, 36), 6, false);
+        Shapes.RoundRect(c, board, 44, new SKColor(236, 176, 110), new SKColor(196, 130, 74), 6);
         for (int i = 0; i < ArtNames.Farms.Length; i++)
         {
-            float x = f.cx + (i - 2) * 84;
-            FarmIcons.draw(c, ArtNames.Farms[i], x, 44 - (i % 2) * 8, 76);
+            float x = f.Cx + (i - 2) * 84;
+            FarmIcons.Draw(c, ArtNames.Farms[i], x, 44 - (i % 2) * 8, 76);
         }
 
-        Letters.draw(c, caption, new SKRect(board.Left + 30, board.Top + 14, board.Right - 30, board.Bottom - 10), new SKColor(255, 236, 120), Ink.Outline, language: language);
-        Shapes.sparkle(c, board.Right - 26, board.Top + 18, 14, Ink.White);
-        Shapes.sparkle(c, board.Left + 30, board.Bottom - 18, 10, Ink.White);
+        Letters.Draw(c, caption, new SKRect(board.Left + 30, board.Top + 14, board.Right - 30, board.Bottom - 10), new SKColor(255, 236, 120), Ink.Outline, language: language);
+        Shapes.Sparkle(c, board.Right - 26, board.Top + 18, 14, Ink.White);
+        Shapes.Sparkle(c, board.Left + 30, board.Bottom - 18, 10, Ink.White);
     }
 
-    private static void paintFarmTitle(SKCanvas c, ArtFrame f, string title, FarmPalette p, string language)
+    private static void PaintFarmTitle(SKCanvas c, ArtFrame f, string title, FarmPalette p, string language)
     {
         // the title drops in and settles with a bounce, then a glint runs over it
         float[] drop = [-60, 10, -4, 0, 0, 0];
         float[] squash = [1.1f, 0.88f, 1.04f, 1f, 1f, 1f];
-        int i = f.index - 1;
+        int i = f.Index - 1;
         c.Save();
         c.Translate(0, drop[i]);
-        c.Scale(1 / squash[i], squash[i], f.cx, f.height - 20);
-        Shapes.roundRect(c, new SKRect(20, 30, f.width - 20, f.height - 20), 40, Ink.lighten(p.accent, 0.2f), p.accentDark, 6);
-        Letters.draw(c, title, new SKRect(44, 36, f.width - 44, f.height - 26), Ink.White, Ink.Outline, language: language);
+        c.Scale(1 / squash[i], squash[i], f.Cx, f.Height - 20);
+        Shapes.RoundRect(c, new SKRect(20, 30, f.Width - 20, f.Height - 20), 40, Ink.Lighten(p.Accent, 0.2f), p.AccentDark, 6);
+        Letters.Draw(c, title, new SKRect(44, 36, f.Width - 44, f.Height - 26), Ink.White, Ink.Outline, language: language);
         c.Restore();
         if (i >= 3)
         {
-            Shapes.sparkle(c, 40 + (i - 3) * (f.width - 80) / 2f, 40, 16, Ink.White);
+            Shapes.Sparkle(c, 40 + (i - 3) * (f.Width - 80) / 2f, 40, 16, Ink.White);
         }
     }
 }

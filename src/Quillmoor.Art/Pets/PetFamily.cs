@@ -14,15 +14,15 @@ public sealed class PetFamily : NamedFamily
         {
             foreach (var (action, frames) in _actions)
             {
-                clip("pet_" + pet + "_" + action, frames, PetPainter.Width, PetPainter.Height, (c, f) => PetPainter.paint(c, f, pet, action, ""));
+                Clip("pet_" + pet + "_" + action, frames, PetPainter.Width, PetPainter.Height, (c, f) => PetPainter.Paint(c, f, pet, action, ""));
             }
 
             foreach (var farm in ArtNames.Farms)
             {
-                clip("pet_" + pet + "_work_" + farm, 8, PetPainter.Width, PetPainter.Height, (c, f) => PetPainter.paint(c, f, pet, "work", farm));
+                Clip("pet_" + pet + "_work_" + farm, 8, PetPainter.Width, PetPainter.Height, (c, f) => PetPainter.Paint(c, f, pet, "work", farm));
             }
         }
 
-        clip("fever_idle", 6, MolePainter.Width, MolePainter.Height, MolePainter.paint);
+        Clip("fever_idle", 6, MolePainter.Width, MolePainter.Height, MolePainter.Paint);
     }
 }

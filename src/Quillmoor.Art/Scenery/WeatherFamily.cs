@@ -16,12 +16,12 @@ public sealed class WeatherFamily : NamedFamily
             for (int v = 1; v <= variants; v++)
             {
                 int seed = v * 31 + effect.Length;
-                clip("effect_" + effect + v, Frames, Size, Size, (c, f) => paint(c, f, effect, seed));
+                Clip("effect_" + effect + v, Frames, Size, Size, (c, f) => Paint(c, f, effect, seed));
             }
         }
     }
 
-    private static void paint(SKCanvas c, ArtFrame f, string effect, int seed)
+    private static void Paint(SKCanvas c, ArtFrame f, string effect, int seed)
     {
         switch (effect)
         {
@@ -29,15 +29,15 @@ public sealed class WeatherFamily : NamedFamily
             case "snow":
                 for (int i = 0; i < 40; i++)
                 {
-                    float x = Canvases.noise(seed + i) * f.width;
-                    float y = (Canvases.noise(seed + i + 300) + f.phase) % 1f * f.height;
+                    float x = Canvases.Noise(seed + i) * f.Width;
+                    float y = (Canvases.Noise(seed + i + 300) + f.Phase) % 1f * f.Height;
                     if (effect == "rain")
                     {
-                        Shapes.line(c, x, y, x - 6, y + 26, new SKColor(200, 230, 255, 170), 4);
+                        Shapes.Line(c, x, y, x - 6, y + 26, new SKColor(200, 230, 255, 170), 4);
                     }
                     else
                     {
-                        Shapes.dot(c, x + 10 * MathF.Sin(f.phase * 6.28f + i), y, 5 + 3 * Canvases.noise(i), new SKColor(255, 255, 255, 220));
+                        Shapes.Dot(c, x + 10 * MathF.Sin(f.Phase * 6.28f + i), y, 5 + 3 * Canvases.Noise(i), new SKColor(255, 255, 255, 220));
                     }
                 }
 
@@ -45,12 +45,12 @@ public sealed class WeatherFamily : NamedFamily
             case "leaf":
                 for (int i = 0; i < 10; i++)
                 {
-                    float x = (Canvases.noise(seed + i) + f.phase * 0.5f) % 1f * f.width;
-                    float y = (Canvases.noise(seed + i + 70) + f.phase) % 1f * f.height;
-                    Canvases.rotated(c, f.phase * 360 + i * 50, x, y, () =>
+                    float x = (Canvases.Noise(seed + i) + f.Phase * 0.5f) % 1f * f.Width;
+                    float y = (Canvases.Noise(seed + i + 70) + f.Phase) % 1f * f.Height;
+                    Canvases.Rotated(c, f.Phase * 360 + i * 50, x, y, () =>
                     {
-                        Shapes.ellipse(c, x, y, 22, 11, new SKColor(255, 190, 80), new SKColor(226, 110, 40), 3.5f, false);
-                        Shapes.line(c, x - 18, y, x + 18, y, new SKColor(190, 90, 30), 2.5f);
+                        Shapes.Ellipse(c, x, y, 22, 11, new SKColor(255, 190, 80), new SKColor(226, 110, 40), 3.5f, false);
+                        Shapes.Line(c, x - 18, y, x + 18, y, new SKColor(190, 90, 30), 2.5f);
                     });
                 }
 
@@ -58,8 +58,8 @@ public sealed class WeatherFamily : NamedFamily
             case "mist":
                 for (int i = 0; i < 4; i++)
                 {
-                    float x = (Canvases.noise(seed + i) + f.phase) % 1f * (f.width + 300) - 150;
-                    Shapes.glow(c, x, f.height * (0.3f + i * 0.15f), 160, new SKColor(200, 230, 200, 70));
+                    float x = (Canvases.Noise(seed + i) + f.Phase) % 1f * (f.Width + 300) - 150;
+                    Shapes.Glow(c, x, f.Height * (0.3f + i * 0.15f), 160, new SKColor(200, 230, 200, 70));
                 }
 
                 break;
@@ -68,38 +68,38 @@ public sealed class WeatherFamily : NamedFamily
             case "ghost":
             case "bone":
             case "saw":
-                float t = f.phase;
+                float t = f.Phase;
                 float dir = seed % 2 == 0 ? 1 : -1;
-                float px = f.cx + dir * (t - 0.5f) * f.width * 0.8f;
-                float py = f.height * (0.3f + 0.4f * Canvases.noise(seed)) + 20 * f.swing;
-                paintTraveller(c, effect, px, py, f, dir);
+                float px = f.Cx + dir * (t - 0.5f) * f.Width * 0.8f;
+                float py = f.Height * (0.3f + 0.4f * Canvases.Noise(seed)) + 20 * f.Swing;
+                PaintTraveller(c, effect, px, py, f, dir);
                 break;
         }
     }
 
-    private static void paintTraveller(SKCanvas c, string effect, float x, float y, ArtFrame f, float dir)
+    private static void PaintTraveller(SKCanvas c, string effect, float x, float y, ArtFrame f, float dir)
     {
         switch (effect)
         {
             case "bird":
                 for (int i = 0; i < 3; i++)
                 {
-                    float wing = 12 * MathF.Sin(f.phase * MathF.PI * 8 + i);
+                    float wing = 12 * MathF.Sin(f.Phase * MathF.PI * 8 + i);
                     float bx = x - dir * i * 50, by = y + i * 24;
-                    Shapes.arc(c, new SKRect(bx - 24, by - 10 + wing, bx, by + 10), 200, 140, Ink.Outline, 5);
-                    Shapes.arc(c, new SKRect(bx, by - 10 + wing, bx + 24, by + 10), 200, 140, Ink.Outline, 5);
+                    Shapes.Arc(c, new SKRect(bx - 24, by - 10 + wing, bx, by + 10), 200, 140, Ink.Outline, 5);
+                    Shapes.Arc(c, new SKRect(bx, by - 10 + wing, bx + 24, by + 10), 200, 140, Ink.Outline, 5);
                 }
 
                 break;
             case "cloud":
-                using (var cloud = Shapes.cloud(x, y, 260, 100))
+                using (var cloud = Shapes.Cloud(x, y, 260, 100))
                 {
-                    Shapes.blob(c, cloud, new SKColor(255, 255, 255, 235), new SKColor(214, 228, 250, 235), 4);
+                    Shapes.Blob(c, cloud, new SKColor(255, 255, 255, 235), new SKColor(214, 228, 250, 235), 4);
                 }
 
                 break;
             case "ghost":
-                Canvases.faded(c, 0.85f, () => Canvases.scaled(c, 1.6f, 1.6f, x, y, () =>
+                Canvases.Faded(c, 0.85f, () => Canvases.Scaled(c, 1.6f, 1.6f, x, y, () =>
                 {
                     using var ghost = new SKPath();
                     ghost.MoveTo(x - 40, y + 50);
@@ -112,31 +112,31 @@ public sealed class WeatherFamily : NamedFamily
                     }
 
                     ghost.Close();
-                    Shapes.blob(c, ghost, new SKColor(250, 250, 255), new SKColor(200, 210, 240), 4);
-                    Shapes.ellipse(c, x - 14, y - 4, 6, 9, Ink.Outline, Ink.Outline, 0, false);
-                    Shapes.ellipse(c, x + 14, y - 4, 6, 9, Ink.Outline, Ink.Outline, 0, false);
-                    Shapes.ellipse(c, x, y + 18, 8, 6, Ink.Outline, Ink.Outline, 0, false);
+                    Shapes.Blob(c, ghost, new SKColor(250, 250, 255), new SKColor(200, 210, 240), 4);
+                    Shapes.Ellipse(c, x - 14, y - 4, 6, 9, Ink.Outline, Ink.Outline, 0, false);
+                    Shapes.Ellipse(c, x + 14, y - 4, 6, 9, Ink.Outline, Ink.Outline, 0, false);
+                    Shapes.Ellipse(c, x, y + 18, 8, 6, Ink.Outline, Ink.Outline, 0, false);
                 }));
                 break;
             case "bone":
-                Canvases.rotated(c, f.phase * 360, x, y, () =>
+                Canvases.Rotated(c, f.Phase * 360, x, y, () =>
                 {
-                    Shapes.limb(c, x - 30, y, x + 30, y, new SKColor(250, 246, 230), 12);
+                    Shapes.Limb(c, x - 30, y, x + 30, y, new SKColor(250, 246, 230), 12);
                     foreach (float ex in new[] { x - 34, x + 34 })
                     {
-                        Shapes.ellipse(c, ex, y - 8, 9, 9, new SKColor(250, 246, 230), new SKColor(220, 210, 190), 3.5f, false);
-                        Shapes.ellipse(c, ex, y + 8, 9, 9, new SKColor(250, 246, 230), new SKColor(220, 210, 190), 3.5f, false);
+                        Shapes.Ellipse(c, ex, y - 8, 9, 9, new SKColor(250, 246, 230), new SKColor(220, 210, 190), 3.5f, false);
+                        Shapes.Ellipse(c, ex, y + 8, 9, 9, new SKColor(250, 246, 230), new SKColor(220, 210, 190), 3.5f, false);
                     }
                 });
                 break;
             default:
-                Canvases.rotated(c, f.phase * 720, x, y, () =>
+                Canvases.Rotated(c, f.Phase * 720, x, y, () =>
                 {
-                    using var blade = Shapes.star(x, y, 56, 40, 14);
-                    Shapes.blob(c, blade, new SKColor(220, 230, 245), new SKColor(130, 140, 170), 4, false);
-                    Shapes.ellipse(c, x, y, 16, 16, new SKColor(255, 80, 160), new SKColor(180, 40, 120), 4, false);
+                    using var blade = Shapes.Star(x, y, 56, 40, 14);
+                    Shapes.Blob(c, blade, new SKColor(220, 230, 245), new SKColor(130, 140, 170), 4, false);
+                    Shapes.Ellipse(c, x, y, 16, 16, new SKColor(255, 80, 160), new SKColor(180, 40, 120), 4, false);
                 });
-                Shapes.sparkle(c, x + 50, y + 30, 12, new SKColor(255, 240, 120));
+                Shapes.Sparkle(c, x + 50, y + 30, 12, new SKColor(255, 240, 120));
                 break;
         }
     }

@@ -6,15 +6,15 @@ public static class Synth
     public const int SampleRate = 44100;
 
     /// <summary>The frequency of a MIDI note number (69 = A 440).</summary>
-    public static float hz(float midi) => 440f * MathF.Pow(2f, (midi - 69f) / 12f);
+    public static float Hz(float midi) => 440f * MathF.Pow(2f, (midi - 69f) / 12f);
 
-    public static float[] buffer(float seconds) => new float[(int)(seconds * SampleRate)];
+    public static float[] Buffer(float seconds) => new float[(int)(seconds * SampleRate)];
 
     /// <summary>
     /// Adds a note: attack then exponential decay to the end of its length, an optional pitch glide to slideTo (Hz),
     /// and, with wrap set, a tail that runs past the end continues at the start (for seamless loops).
     /// </summary>
-    public static void note(float[] mix, float start, float frequency, float length, Wave wave, float amplitude,
+    public static void Note(float[] mix, float start, float frequency, float length, Wave wave, float amplitude,
         float attack = 0.005f, float decay = 3f, float slideTo = 0f, bool wrap = false)
     {
         int first = (int)(start * SampleRate);
@@ -29,7 +29,7 @@ public static class Synth
         double phase = 0, phase2 = 0;
         for (int i = 0; i < count; i++)
         {
-            if (!sampleAt(mix, first + i, wrap, out int index))
+            if (!SampleAt(mix, first + i, wrap, out int index))
             {
                 break;
             }
@@ -38,7 +38,7 @@ public static class Synth
             phase += f / (double)SampleRate;
             phase2 += f * 2.76 / SampleRate;
             float env = body * Math.Min(1f, i / (float)attackSamples) * Math.Min(1f, (count - i) / (float)releaseSamples);
-            mix[index] += amplitude * env * voice(wave, phase, phase2, fast, faster);
+            mix[index] += amplitude * env * Voice(wave, phase, phase2, fast, faster);
             body *= bodyStep;
             fast *= fastStep;
             faster *= fasterStep;
@@ -46,7 +46,7 @@ public static class Synth
     }
 
     /// <summary>Soft noise (a one-pole low-pass of white noise) for thuds, rustles and brushes.</summary>
-    public static void hush(float[] mix, float start, float length, float amplitude, float smoothing, float decay, int seed, bool wrap = false)
+    public static void Hush(float[] mix, float start, float length, float amplitude, float smoothing, float decay, int seed, bool wrap = false)
     {
         int first = (int)(start * SampleRate);
         int count = (int)(length * SampleRate);
@@ -54,7 +54,7 @@ public static class Synth
         float low = 0;
         for (int i = 0; i < count; i++)
         {
-            if (!sampleAt(mix, first + i, wrap, out int index))
+            if (!SampleAt(mix, first + i, wrap, out int index))
             {
                 break;
             }
@@ -74,7 +74,7 @@ public static class Synth
     /// Scales the mix so its loudest sample sits at the peak (0..1) and converts it, never clipping; a one-shot
     /// sound gets a few milliseconds of fade at its end so it cannot stop on a click.
     /// </summary>
-    public static PcmSound finish(float[] mix, float peak = 0.7f, bool oneShot = true)
+    public static PcmSound Finish(float[] mix, float peak = 0.7f, bool oneShot = true)
     {
         if (oneShot)
         {
@@ -101,7 +101,7 @@ public static class Synth
         return new PcmSound(SampleRate, samples);
     }
 
-    private static float voice(Wave wave, double phase, double phase2, float fast, float faster)
+    private static float Voice(Wave wave, double phase, double phase2, float fast, float faster)
     {
         float a = (float)(phase - Math.Floor(phase)) * MathF.PI * 2f;
         switch (wave)
@@ -121,7 +121,7 @@ public static class Synth
     }
 
     // Where sample n of a sound lands in the mix: past the end a looping track wraps, a one-shot stops.
-    private static bool sampleAt(float[] mix, int n, bool wrap, out int index)
+    private static bool SampleAt(float[] mix, int n, bool wrap, out int index)
     {
         index = n;
         if (index < mix.Length)

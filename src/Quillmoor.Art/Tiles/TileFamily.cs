@@ -15,56 +15,56 @@ public sealed class TileFamily : NamedFamily
     {
         foreach (var farm in ArtNames.Farms)
         {
-            var palette = FarmPalette.of(farm);
-            image("tile_" + farm, CellSize, CellSize, (c, f) => paintTile(c, f, farm, palette, 1));
-            image("tile_top_" + farm, CellSize, TopHeight, (c, f) => paintTop(c, f, farm, palette, 1));
-            image("tile_move_" + farm, CellSize, CellSize, (c, f) => paintHighlight(c, f, Ink.White, 0.35f));
-            image("tile_merge_" + farm, CellSize, CellSize, (c, f) => paintHighlight(c, f, palette.spark, 0.55f));
-            image("tile_effect_" + farm, CellSize, CellSize, (c, f) => paintMergeGlow(c, f, palette));
-            image("tile_" + farm + "_lock", CellSize, CellSize, (c, f) => paintLocked(c, f, farm, palette));
+            var palette = FarmPalette.Of(farm);
+            Image("tile_" + farm, CellSize, CellSize, (c, f) => PaintTile(c, f, farm, palette, 1));
+            Image("tile_top_" + farm, CellSize, TopHeight, (c, f) => PaintTop(c, f, farm, palette, 1));
+            Image("tile_move_" + farm, CellSize, CellSize, (c, f) => PaintHighlight(c, f, Ink.White, 0.35f));
+            Image("tile_merge_" + farm, CellSize, CellSize, (c, f) => PaintHighlight(c, f, palette.Spark, 0.55f));
+            Image("tile_effect_" + farm, CellSize, CellSize, (c, f) => PaintMergeGlow(c, f, palette));
+            Image("tile_" + farm + "_lock", CellSize, CellSize, (c, f) => PaintLocked(c, f, farm, palette));
             for (int level = 1; level <= ArtNames.MaxCellLevel; level++)
             {
                 int shown = level;
-                image("tile_" + farm + level, CellSize, CellSize, (c, f) => paintTile(c, f, farm, palette, shown));
-                image("tile_top_" + farm + level, CellSize, TopHeight, (c, f) => paintTop(c, f, farm, palette, shown));
+                Image("tile_" + farm + level, CellSize, CellSize, (c, f) => PaintTile(c, f, farm, palette, shown));
+                Image("tile_top_" + farm + level, CellSize, TopHeight, (c, f) => PaintTop(c, f, farm, palette, shown));
             }
         }
     }
 
-    private static SKRect cellRect(ArtFrame f) => new(6, 6, f.width - 6, f.height - 6);
+    private static SKRect CellRect(ArtFrame f) => new(6, 6, f.Width - 6, f.Height - 6);
 
-    private static void paintTile(SKCanvas c, ArtFrame f, string farm, FarmPalette p, int level)
+    private static void PaintTile(SKCanvas c, ArtFrame f, string farm, FarmPalette p, int level)
     {
-        var rect = cellRect(f);
-        var soilTop = level > 1 ? Ink.mix(p.soilTop, new SKColor(255, 214, 110), 0.12f * (level - 1)) : p.soilTop;
-        Shapes.roundRect(c, rect, 26, p.rim, Ink.darken(p.rim, 0.25f), 5, false);
+        var rect = CellRect(f);
+        var soilTop = level > 1 ? Ink.Mix(p.SoilTop, new SKColor(255, 214, 110), 0.12f * (level - 1)) : p.SoilTop;
+        Shapes.RoundRect(c, rect, 26, p.Rim, Ink.Darken(p.Rim, 0.25f), 5, false);
         var inner = new SKRect(rect.Left + 12, rect.Top + 14, rect.Right - 12, rect.Bottom - 10);
-        Shapes.roundRect(c, inner, 18, soilTop, p.soilBottom, 3, false);
-        paintSoilDetail(c, inner, farm, p);
+        Shapes.RoundRect(c, inner, 18, soilTop, p.SoilBottom, 3, false);
+        PaintSoilDetail(c, inner, farm, p);
         for (int i = 1; i < level; i++)
         {
-            using var stud = Shapes.star(rect.Left + 20 + (i - 1) * 18, rect.Bottom - 10, 8, 3.5f, 5);
-            Shapes.blob(c, stud, new SKColor(255, 240, 140), new SKColor(240, 170, 40), 2, false);
+            using var stud = Shapes.Star(rect.Left + 20 + (i - 1) * 18, rect.Bottom - 10, 8, 3.5f, 5);
+            Shapes.Blob(c, stud, new SKColor(255, 240, 140), new SKColor(240, 170, 40), 2, false);
         }
     }
 
-    private static void paintSoilDetail(SKCanvas c, SKRect r, string farm, FarmPalette p)
+    private static void PaintSoilDetail(SKCanvas c, SKRect r, string farm, FarmPalette p)
     {
-        var dark = Ink.darken(p.soilBottom, 0.2f).WithAlpha(140);
-        var light = Ink.lighten(p.soilTop, 0.3f).WithAlpha(150);
+        var dark = Ink.Darken(p.SoilBottom, 0.2f).WithAlpha(140);
+        var light = Ink.Lighten(p.SoilTop, 0.3f).WithAlpha(150);
         switch (farm)
         {
             case "fish":
                 for (int row = 0; row < 3; row++)
                 {
                     float y = r.Top + r.Height * (0.28f + row * 0.24f);
-                    Shapes.arc(c, new SKRect(r.Left + 14, y - 8, r.MidX, y + 8), 200, 140, light, 4);
-                    Shapes.arc(c, new SKRect(r.MidX, y - 8, r.Right - 14, y + 8), 200, 140, light, 4);
+                    Shapes.Arc(c, new SKRect(r.Left + 14, y - 8, r.MidX, y + 8), 200, 140, light, 4);
+                    Shapes.Arc(c, new SKRect(r.MidX, y - 8, r.Right - 14, y + 8), 200, 140, light, 4);
                 }
 
                 break;
             case "robot":
-                using (var grid = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2, Color = p.accent.WithAlpha(90) })
+                using (var grid = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2, Color = p.Accent.WithAlpha(90) })
                 {
                     for (int i = 1; i < 4; i++)
                     {
@@ -75,7 +75,7 @@ public sealed class TileFamily : NamedFamily
 
                 foreach (var (x, y) in new[] { (r.Left + 10, r.Top + 10), (r.Right - 10, r.Top + 10), (r.Left + 10, r.Bottom - 10), (r.Right - 10, r.Bottom - 10) })
                 {
-                    Shapes.ellipse(c, x, y, 4.5f, 4.5f, new SKColor(200, 210, 230), new SKColor(120, 130, 150), 1.5f, false);
+                    Shapes.Ellipse(c, x, y, 4.5f, 4.5f, new SKColor(200, 210, 230), new SKColor(120, 130, 150), 1.5f, false);
                 }
 
                 break;
@@ -91,8 +91,8 @@ public sealed class TileFamily : NamedFamily
                     c.DrawPath(path, crack);
                 }
 
-                Shapes.dot(c, r.Right - 30, r.Top + 28, 4, p.spark.WithAlpha(120));
-                Shapes.dot(c, r.Left + 30, r.Bottom - 26, 3, p.spark.WithAlpha(100));
+                Shapes.Dot(c, r.Right - 30, r.Top + 28, 4, p.Spark.WithAlpha(120));
+                Shapes.Dot(c, r.Left + 30, r.Bottom - 26, 3, p.Spark.WithAlpha(100));
                 break;
             default:
                 // three ploughed ridges with a few crumbs of soil between them
@@ -100,31 +100,31 @@ public sealed class TileFamily : NamedFamily
                 {
                     float y = r.Top + r.Height * (0.22f + row * 0.28f);
                     var ridge = new SKRect(r.Left + 12, y - 11, r.Right - 12, y + 11);
-                    Shapes.roundRect(c, new SKRect(ridge.Left, ridge.Top + 5, ridge.Right, ridge.Bottom + 5), 11, dark, dark, 0, false);
-                    Shapes.roundRect(c, ridge, 11, Ink.lighten(p.soilTop, 0.12f), p.soilTop, 0, false);
-                    Shapes.line(c, ridge.Left + 12, ridge.Top + 5, ridge.Right - 12, ridge.Top + 5, light, 3);
+                    Shapes.RoundRect(c, new SKRect(ridge.Left, ridge.Top + 5, ridge.Right, ridge.Bottom + 5), 11, dark, dark, 0, false);
+                    Shapes.RoundRect(c, ridge, 11, Ink.Lighten(p.SoilTop, 0.12f), p.SoilTop, 0, false);
+                    Shapes.Line(c, ridge.Left + 12, ridge.Top + 5, ridge.Right - 12, ridge.Top + 5, light, 3);
                 }
 
                 for (int i = 0; i < 6; i++)
                 {
-                    Shapes.dot(c, r.Left + 16 + Canvases.noise(i + farm.Length) * (r.Width - 32), r.Top + r.Height * (0.36f + 0.28f * (i % 2)), 2.5f, dark);
+                    Shapes.Dot(c, r.Left + 16 + Canvases.Noise(i + farm.Length) * (r.Width - 32), r.Top + r.Height * (0.36f + 0.28f * (i % 2)), 2.5f, dark);
                 }
 
                 if (farm == "potato")
                 {
-                    Shapes.ellipse(c, r.Left + 26, r.Bottom - 18, 6, 4, new SKColor(190, 180, 170), new SKColor(130, 120, 110), 1.5f, false);
-                    Shapes.ellipse(c, r.Right - 30, r.Top + 20, 5, 3.5f, new SKColor(190, 180, 170), new SKColor(130, 120, 110), 1.5f, false);
+                    Shapes.Ellipse(c, r.Left + 26, r.Bottom - 18, 6, 4, new SKColor(190, 180, 170), new SKColor(130, 120, 110), 1.5f, false);
+                    Shapes.Ellipse(c, r.Right - 30, r.Top + 20, 5, 3.5f, new SKColor(190, 180, 170), new SKColor(130, 120, 110), 1.5f, false);
                 }
 
                 break;
         }
     }
 
-    private static void paintTop(SKCanvas c, ArtFrame f, string farm, FarmPalette p, int level)
+    private static void PaintTop(SKCanvas c, ArtFrame f, string farm, FarmPalette p, int level)
     {
-        var lip = new SKRect(6, 8, f.width - 6, f.height - 6);
-        var rim = level > 1 ? Ink.mix(p.rim, new SKColor(255, 214, 110), 0.15f * (level - 1)) : p.rim;
-        Shapes.roundRect(c, lip, 16, Ink.lighten(rim, 0.2f), Ink.darken(rim, 0.2f), 5);
+        var lip = new SKRect(6, 8, f.Width - 6, f.Height - 6);
+        var rim = level > 1 ? Ink.Mix(p.Rim, new SKColor(255, 214, 110), 0.15f * (level - 1)) : p.Rim;
+        Shapes.RoundRect(c, lip, 16, Ink.Lighten(rim, 0.2f), Ink.Darken(rim, 0.2f), 5);
         switch (farm)
         {
             case "carrot":
@@ -137,26 +137,26 @@ public sealed class TileFamily : NamedFamily
                     blade.LineTo(x, lip.Top - 6 - (i % 3) * 2);
                     blade.LineTo(x + 6, lip.Top + 8);
                     blade.Close();
-                    Shapes.flat(c, blade, Ink.darken(rim, 0.1f));
+                    Shapes.Flat(c, blade, Ink.Darken(rim, 0.1f));
                 }
 
                 break;
             case "fish":
                 for (int i = 0; i < 6; i++)
                 {
-                    Shapes.dot(c, lip.Left + 16 + i * 26, lip.MidY + 4, 3, new SKColor(255, 255, 255, 160));
+                    Shapes.Dot(c, lip.Left + 16 + i * 26, lip.MidY + 4, 3, new SKColor(255, 255, 255, 160));
                 }
 
                 break;
             case "zombie":
                 for (int i = 0; i < 4; i++)
                 {
-                    Shapes.ellipse(c, lip.Left + 24 + i * 38, lip.MidY, 6, 4, p.spark.WithAlpha(180), p.accent.WithAlpha(180), 0, false);
+                    Shapes.Ellipse(c, lip.Left + 24 + i * 38, lip.MidY, 6, 4, p.Spark.WithAlpha(180), p.Accent.WithAlpha(180), 0, false);
                 }
 
                 break;
             default:
-                using (var strip = new SKPaint { IsAntialias = true, Color = p.accent.WithAlpha(200), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3) })
+                using (var strip = new SKPaint { IsAntialias = true, Color = p.Accent.WithAlpha(200), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3) })
                 {
                     c.DrawRoundRect(new SKRect(lip.Left + 14, lip.MidY - 3, lip.Right - 14, lip.MidY + 3), 3, 3, strip);
                 }
@@ -165,30 +165,30 @@ public sealed class TileFamily : NamedFamily
         }
     }
 
-    private static void paintHighlight(SKCanvas c, ArtFrame f, SKColor color, float alpha)
+    private static void PaintHighlight(SKCanvas c, ArtFrame f, SKColor color, float alpha)
     {
-        var rect = cellRect(f);
-        using var fill = new SKPaint { IsAntialias = true, Color = Ink.fade(color, alpha) };
+        var rect = CellRect(f);
+        using var fill = new SKPaint { IsAntialias = true, Color = Ink.Fade(color, alpha) };
         c.DrawRoundRect(rect, 26, 26, fill);
-        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7, Color = Ink.fade(color, 0.95f) };
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7, Color = Ink.Fade(color, 0.95f) };
         c.DrawRoundRect(new SKRect(rect.Left + 4, rect.Top + 4, rect.Right - 4, rect.Bottom - 4), 22, 22, rim);
     }
 
-    private static void paintMergeGlow(SKCanvas c, ArtFrame f, FarmPalette p)
+    private static void PaintMergeGlow(SKCanvas c, ArtFrame f, FarmPalette p)
     {
-        Shapes.glow(c, f.cx, f.cy, f.width * 0.55f, p.spark.WithAlpha(200));
+        Shapes.Glow(c, f.Cx, f.Cy, f.Width * 0.55f, p.Spark.WithAlpha(200));
         using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, Color = Ink.White };
-        c.DrawRoundRect(cellRect(f), 26, 26, rim);
-        Shapes.sparkle(c, f.width * 0.22f, f.height * 0.24f, 14, Ink.White);
-        Shapes.sparkle(c, f.width * 0.8f, f.height * 0.7f, 10, Ink.White);
-        Shapes.sparkle(c, f.width * 0.72f, f.height * 0.2f, 7, Ink.White);
+        c.DrawRoundRect(CellRect(f), 26, 26, rim);
+        Shapes.Sparkle(c, f.Width * 0.22f, f.Height * 0.24f, 14, Ink.White);
+        Shapes.Sparkle(c, f.Width * 0.8f, f.Height * 0.7f, 10, Ink.White);
+        Shapes.Sparkle(c, f.Width * 0.72f, f.Height * 0.2f, 7, Ink.White);
     }
 
-    private static void paintLocked(SKCanvas c, ArtFrame f, string farm, FarmPalette p)
+    private static void PaintLocked(SKCanvas c, ArtFrame f, string farm, FarmPalette p)
     {
-        paintTile(c, f, farm, p, 1);
+        PaintTile(c, f, farm, p, 1);
         using var veil = new SKPaint { IsAntialias = true, Color = new SKColor(30, 20, 30, 120) };
-        c.DrawRoundRect(cellRect(f), 26, 26, veil);
-        Shapes.padlock(c, f.cx, f.cy + 4, 64);
+        c.DrawRoundRect(CellRect(f), 26, 26, veil);
+        Shapes.Padlock(c, f.Cx, f.Cy + 4, 64);
     }
 }

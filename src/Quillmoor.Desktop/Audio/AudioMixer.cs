@@ -24,9 +24,9 @@ internal sealed class AudioMixer(ISoundOutput? output, ISoundMaker maker) : IDis
     private long _updates;
 
     /// <summary>Opens the machine's sound device, or a silent mixer (logged once) when there is none.</summary>
-    public static AudioMixer open(ISoundMaker maker, IEngineLog log)
+    public static AudioMixer Open(ISoundMaker maker, IEngineLog log)
     {
-        var output = RaylibSoundOutput.open();
+        var output = RaylibSoundOutput.Open();
         if (output == null)
         {
             log.Log("audio: no sound device; the game runs silent");
@@ -36,13 +36,13 @@ internal sealed class AudioMixer(ISoundOutput? output, ISoundMaker maker) : IDis
     }
 
     /// <summary>Source ids with a voice now.</summary>
-    public IReadOnlyCollection<int> sounding => _voices.Keys;
+    public IReadOnlyCollection<int> Sounding => _voices.Keys;
 
     /// <summary>Source ids whose voice waits for its clip to be made.</summary>
-    public IEnumerable<int> waiting => _waiting.Select(voice => voice.sourceId);
+    public IEnumerable<int> WaitingSources => _waiting.Select(voice => voice.SourceId);
 
     /// <summary>Plays this frame's audio commands in order, starts the voices whose clip is now done and keeps the loops going.</summary>
-    public void update(IReadOnlyList<AudioCommand> commands)
+    public void Update(IReadOnlyList<AudioCommand> commands)
     {
         if (output == null)
         {
@@ -52,69 +52,69 @@ internal sealed class AudioMixer(ISoundOutput? output, ISoundMaker maker) : IDis
         _updates++;
         foreach (var command in commands)
         {
-            apply(output, command);
+            Apply(output, command);
         }
 
-        while (maker.tryTake(out string name, out var sound))
+        while (maker.TryTake(out string name, out var sound))
         {
             _making.Remove(name);
-            _clips[name] = sound == null || sound.samples.Length == 0 || sound.sampleRate <= 0 ? null : output.loadClip(sound);
+            _clips[name] = sound == null || sound.Samples.Length == 0 || sound.SampleRate <= 0 ? null : output.LoadClip(sound);
         }
 
-        startWaiting(output);
+        StartWaiting(output);
         foreach (var voice in _voices.Values)
         {
-            if (voice.loop && !output.isPlaying(voice.handle))
+            if (voice.Loop && !output.IsPlaying(voice.Handle))
             {
-                output.restart(voice.handle);
+                output.Restart(voice.Handle);
             }
         }
     }
 
-    private void apply(ISoundOutput device, in AudioCommand command)
+    private void Apply(ISoundOutput device, in AudioCommand command)
     {
-        switch (command.kind)
+        switch (command.Kind)
         {
             case AudioCommandKind.Play:
-                stop(device, command.sourceId);
-                if (command.clipName != null)
+                Stop(device, command.SourceId);
+                if (command.ClipName != null)
                 {
-                    _waiting.Add(new Waiting(command.sourceId, command.clipName, command.pitch, command.volume, command.loop, _updates));
-                    if (!_clips.ContainsKey(command.clipName) && _making.Add(command.clipName))
+                    _waiting.Add(new Waiting(command.SourceId, command.ClipName, command.Pitch, command.Volume, command.Loop, _updates));
+                    if (!_clips.ContainsKey(command.ClipName) && _making.Add(command.ClipName))
                     {
-                        maker.ask(command.clipName);
+                        maker.Ask(command.ClipName);
                     }
                 }
 
                 break;
             case AudioCommandKind.Stop:
-                stop(device, command.sourceId);
+                Stop(device, command.SourceId);
                 break;
-            case AudioCommandKind.SetPitch when _voices.TryGetValue(command.sourceId, out var voice):
-                device.setPitch(voice.handle, command.pitch);
+            case AudioCommandKind.SetPitch when _voices.TryGetValue(command.SourceId, out var voice):
+                device.SetPitch(voice.Handle, command.Pitch);
                 break;
-            case AudioCommandKind.SetPitch when waitingOf(command.sourceId) is int at:
-                _waiting[at] = _waiting[at] with { pitch = command.pitch };
+            case AudioCommandKind.SetPitch when WaitingOf(command.SourceId) is int at:
+                _waiting[at] = _waiting[at] with { Pitch = command.Pitch };
                 break;
-            case AudioCommandKind.SetVolume when _voices.TryGetValue(command.sourceId, out var voice):
-                device.setVolume(voice.handle, command.volume);
+            case AudioCommandKind.SetVolume when _voices.TryGetValue(command.SourceId, out var voice):
+                device.SetVolume(voice.Handle, command.Volume);
                 break;
-            case AudioCommandKind.SetVolume when waitingOf(command.sourceId) is int at:
-                _waiting[at] = _waiting[at] with { volume = command.volume };
+            case AudioCommandKind.SetVolume when WaitingOf(command.SourceId) is int at:
+                _waiting[at] = _waiting[at] with { Volume = command.Volume };
                 break;
         }
     }
 
-    private void startWaiting(ISoundOutput device)
+    private void StartWaiting(ISoundOutput device)
     {
         for (int i = 0; i < _waiting.Count; i++)
         {
             var waiting = _waiting[i];
-            bool late = !waiting.loop && _updates - waiting.askedAt > LateUpdates;
-            bool done = _clips.TryGetValue(waiting.clipName, out int? clip);
+            bool late = !waiting.Loop && _updates - waiting.AskedAt > LateUpdates;
+            bool done = _clips.TryGetValue(waiting.ClipName, out int? clip);
             if (done && clip is int handle && !late)
             {
-                _voices[waiting.sourceId] = new Voice(device.startVoice(handle, waiting.pitch, waiting.volume), waiting.loop);
+                _voices[waiting.SourceId] = new Voice(device.StartVoice(handle, waiting.Pitch, waiting.Volume), waiting.Loop);
             }
 
             if (done || late)
@@ -124,11 +124,11 @@ internal sealed class AudioMixer(ISoundOutput? output, ISoundMaker maker) : IDis
         }
     }
 
-    private int? waitingOf(int sourceId)
+    private int? WaitingOf(int sourceId)
     {
         for (int at = 0; at < _waiting.Count; at++)
         {
-            if (_waiting[at].sourceId == sourceId)
+            if (_waiting[at].SourceId == sourceId)
             {
                 return at;
             }
@@ -137,22 +137,22 @@ internal sealed class AudioMixer(ISoundOutput? output, ISoundMaker maker) : IDis
         return null;
     }
 
-    private void stop(ISoundOutput device, int sourceId)
+    private void Stop(ISoundOutput device, int sourceId)
     {
-        if (waitingOf(sourceId) is int at)
+        if (WaitingOf(sourceId) is int at)
         {
             _waiting.RemoveAt(at);
         }
 
         if (_voices.Remove(sourceId, out var voice))
         {
-            device.stopVoice(voice.handle);
+            device.StopVoice(voice.Handle);
         }
     }
 
     public void Dispose() => output?.Dispose();
 
-    private readonly record struct Voice(int handle, bool loop);
+    private readonly record struct Voice(int Handle, bool Loop);
 
-    private readonly record struct Waiting(int sourceId, string clipName, float pitch, float volume, bool loop, long askedAt);
+    private readonly record struct Waiting(int SourceId, string ClipName, float Pitch, float Volume, bool Loop, long AskedAt);
 }

@@ -6,8 +6,8 @@ namespace Quillmoor.Desktop.Audio;
 internal interface ISoundMaker
 {
     /// <summary>Asks for a sound to be made as soon as possible.</summary>
-    void ask(string name);
+    void Ask(string name);
 
     /// <summary>A sound made since the last call, with its name; none (null) when no such sound exists.</summary>
-    bool tryTake(out string name, out PcmSound? sound);
+    bool TryTake(out string name, out PcmSound? sound);
 }

@@ -15,20 +15,20 @@ internal sealed class RaylibSoundOutput : ISoundOutput
     }
 
     /// <summary>The device, or none when the machine has no sound output.</summary>
-    public static RaylibSoundOutput? open()
+    public static RaylibSoundOutput? Open()
     {
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new RaylibSoundOutput() : null;
     }
 
-    public unsafe int loadClip(PcmSound sound)
+    public unsafe int LoadClip(PcmSound sound)
     {
-        fixed (short* samples = sound.samples)
+        fixed (short* samples = sound.Samples)
         {
             var wave = new Wave
             {
-                SampleCount = (uint)sound.samples.Length,
-                SampleRate = (uint)sound.sampleRate,
+                SampleCount = (uint)sound.Samples.Length,
+                SampleRate = (uint)sound.SampleRate,
                 SampleSize = 16,
                 Channels = 1,
                 Data = samples,
@@ -39,7 +39,7 @@ internal sealed class RaylibSoundOutput : ISoundOutput
         return _clips.Count - 1;
     }
 
-    public int startVoice(int clip, float pitch, float volume)
+    public int StartVoice(int clip, float pitch, float volume)
     {
         var voice = Raylib.LoadSoundAlias(_clips[clip]);
         Raylib.SetSoundPitch(voice, pitch);
@@ -49,15 +49,15 @@ internal sealed class RaylibSoundOutput : ISoundOutput
         return _nextVoice;
     }
 
-    public bool isPlaying(int voice) => Raylib.IsSoundPlaying(_voices[voice]);
+    public bool IsPlaying(int voice) => Raylib.IsSoundPlaying(_voices[voice]);
 
-    public void restart(int voice) => Raylib.PlaySound(_voices[voice]);
+    public void Restart(int voice) => Raylib.PlaySound(_voices[voice]);
 
-    public void setPitch(int voice, float pitch) => Raylib.SetSoundPitch(_voices[voice], pitch);
+    public void SetPitch(int voice, float pitch) => Raylib.SetSoundPitch(_voices[voice], pitch);
 
-    public void setVolume(int voice, float volume) => Raylib.SetSoundVolume(_voices[voice], volume);
+    public void SetVolume(int voice, float volume) => Raylib.SetSoundVolume(_voices[voice], volume);
 
-    public void stopVoice(int voice)
+    public void StopVoice(int voice)
     {
         if (_voices.Remove(voice, out var sound))
         {
@@ -70,7 +70,7 @@ internal sealed class RaylibSoundOutput : ISoundOutput
     {
         foreach (int voice in _voices.Keys.ToList())
         {
-            stopVoice(voice);
+            StopVoice(voice);
         }
 
         foreach (var clip in _clips)

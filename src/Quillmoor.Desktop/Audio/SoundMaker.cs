@@ -25,22 +25,22 @@ internal sealed class SoundMaker : ISoundMaker, IDisposable
     {
         _make = make;
         _log = log;
-        _thread = new Thread(work) { IsBackground = true, Name = "sound maker" };
+        _thread = new Thread(Work) { IsBackground = true, Name = "sound maker" };
         _thread.Start();
     }
 
-    public void ask(string name) => enqueue(_asked, name);
+    public void Ask(string name) => Enqueue(_asked, name);
 
     /// <summary>Makes these sounds while nothing is asked, so that they are ready when first played.</summary>
-    public void askAhead(IEnumerable<string> names)
+    public void AskAhead(IEnumerable<string> names)
     {
         foreach (string name in names)
         {
-            enqueue(_ahead, name);
+            Enqueue(_ahead, name);
         }
     }
 
-    public bool tryTake(out string name, out PcmSound? sound)
+    public bool TryTake(out string name, out PcmSound? sound)
     {
         lock (_gate)
         {
@@ -55,7 +55,7 @@ internal sealed class SoundMaker : ISoundMaker, IDisposable
         return false;
     }
 
-    private void enqueue(Queue<string> queue, string name)
+    private void Enqueue(Queue<string> queue, string name)
     {
         lock (_gate)
         {
@@ -68,9 +68,9 @@ internal sealed class SoundMaker : ISoundMaker, IDisposable
         }
     }
 
-    private void work()
+    private void Work()
     {
-        while (next() is { } name)
+        while (Next() is { } name)
         {
             PcmSound? sound;
             try
@@ -90,7 +90,7 @@ internal sealed class SoundMaker : ISoundMaker, IDisposable
         }
     }
 
-    private string? next()
+    private string? Next()
     {
         lock (_gate)
         {

@@ -6,7 +6,7 @@ namespace Quillmoor.Desktop.CommandLine;
 /// <summary>Reads the desktop program's options; anything it does not know is refused, never guessed.</summary>
 public static class CommandLineParser
 {
-    public static readonly string usage =
+    public static readonly string Usage =
         $"""
         Usage: quillmoor [options]
 
@@ -32,7 +32,7 @@ public static class CommandLineParser
 
     private const int LargestWindowSide = 16384;
 
-    public static CommandLineResult parse(IReadOnlyList<string> args)
+    public static CommandLineResult Parse(IReadOnlyList<string> args)
     {
         var options = new DesktopOptions();
         var seen = new HashSet<string>();
@@ -49,29 +49,29 @@ public static class CommandLineParser
 
             if (!seen.Add(name))
             {
-                return fail("the option " + name + " is given twice");
+                return Fail("the option " + name + " is given twice");
             }
 
             if (name is "--help" or "--dump-state" or "--list-backups" or "--install-desktop-entry")
             {
                 if (inlineValue != null)
                 {
-                    return fail(name + " takes no value");
+                    return Fail(name + " takes no value");
                 }
 
                 options = name switch
                 {
-                    "--help" => options with { help = true },
-                    "--dump-state" => options with { dumpState = true },
-                    "--list-backups" => options with { listBackups = true },
-                    _ => options with { installDesktopEntry = true },
+                    "--help" => options with { Help = true },
+                    "--dump-state" => options with { DumpState = true },
+                    "--list-backups" => options with { ListBackups = true },
+                    _ => options with { InstallDesktopEntry = true },
                 };
                 continue;
             }
 
             if (name is not ("--lang" or "--data-dir" or "--cloud-dir" or "--window-size" or "--frames" or "--screenshot" or "--record-frames" or "--export-save" or "--import-save" or "--restore-backup"))
             {
-                return fail("unknown option \"" + args[i] + "\"");
+                return Fail("unknown option \"" + args[i] + "\"");
             }
 
             string? value = inlineValue;
@@ -79,78 +79,78 @@ public static class CommandLineParser
             {
                 if (i + 1 >= args.Count)
                 {
-                    return fail(name + " needs a value");
+                    return Fail(name + " needs a value");
                 }
 
                 value = args[++i];
             }
 
-            var (next, error) = apply(options, name, value);
+            var (next, error) = Apply(options, name, value);
             if (error != null)
             {
-                return fail(error);
+                return Fail(error);
             }
 
             options = next;
         }
 
-        if (options.screenshotPath != null && options.frames == null)
+        if (options.ScreenshotPath != null && options.Frames == null)
         {
-            return fail("--screenshot needs --frames");
+            return Fail("--screenshot needs --frames");
         }
 
-        if (options.recordFramesDir != null && options.frames == null)
+        if (options.RecordFramesDir != null && options.Frames == null)
         {
-            return fail("--record-frames needs --frames");
+            return Fail("--record-frames needs --frames");
         }
 
-        int saveCommands = (options.exportSavePath != null ? 1 : 0) + (options.importSavePath != null ? 1 : 0) + (options.dumpState ? 1 : 0)
-            + (options.listBackups ? 1 : 0) + (options.restoreBackup != null ? 1 : 0) + (options.installDesktopEntry ? 1 : 0);
-        if (saveCommands > 1 || (saveCommands == 1 && options.frames != null))
+        int saveCommands = (options.ExportSavePath != null ? 1 : 0) + (options.ImportSavePath != null ? 1 : 0) + (options.DumpState ? 1 : 0)
+            + (options.ListBackups ? 1 : 0) + (options.RestoreBackup != null ? 1 : 0) + (options.InstallDesktopEntry ? 1 : 0);
+        if (saveCommands > 1 || (saveCommands == 1 && options.Frames != null))
         {
-            return fail("--export-save, --import-save, --dump-state, --list-backups, --restore-backup and --install-desktop-entry each run alone");
+            return Fail("--export-save, --import-save, --dump-state, --list-backups, --restore-backup and --install-desktop-entry each run alone");
         }
 
         return new CommandLineResult(options, null);
     }
 
-    private static (DesktopOptions options, string? error) apply(DesktopOptions options, string name, string value)
+    private static (DesktopOptions options, string? error) Apply(DesktopOptions options, string name, string value)
     {
         switch (name)
         {
             case "--lang":
                 return GameLanguages.OfCode(value) is { } language
-                    ? (options with { language = language.Code }, null)
+                    ? (options with { Language = language.Code }, null)
                     : (options, "--lang must be one of " + string.Join(", ", GameLanguages.Codes) + " (not \"" + value + "\")");
             case "--data-dir":
-                return value.Length == 0 ? (options, "--data-dir needs a folder") : (options with { dataDir = value }, null);
+                return value.Length == 0 ? (options, "--data-dir needs a folder") : (options with { DataDir = value }, null);
             case "--cloud-dir":
-                return value.Length == 0 ? (options, "--cloud-dir needs a folder") : (options with { cloudDir = value }, null);
+                return value.Length == 0 ? (options, "--cloud-dir needs a folder") : (options with { CloudDir = value }, null);
             case "--screenshot":
-                return value.Length == 0 ? (options, "--screenshot needs a file name") : (options with { screenshotPath = value }, null);
+                return value.Length == 0 ? (options, "--screenshot needs a file name") : (options with { ScreenshotPath = value }, null);
             case "--record-frames":
-                return value.Length == 0 ? (options, "--record-frames needs a folder") : (options with { recordFramesDir = value }, null);
+                return value.Length == 0 ? (options, "--record-frames needs a folder") : (options with { RecordFramesDir = value }, null);
             case "--export-save":
-                return value.Length == 0 ? (options, "--export-save needs a file name") : (options with { exportSavePath = value }, null);
+                return value.Length == 0 ? (options, "--export-save needs a file name") : (options with { ExportSavePath = value }, null);
             case "--import-save":
-                return value.Length == 0 ? (options, "--import-save needs a file name") : (options with { importSavePath = value }, null);
+                return value.Length == 0 ? (options, "--import-save needs a file name") : (options with { ImportSavePath = value }, null);
             case "--restore-backup":
                 return int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int backup) && backup > 0
-                    ? (options with { restoreBackup = backup }, null)
+                    ? (options with { RestoreBackup = backup }, null)
                     : (options, "--restore-backup needs the number --list-backups shows (not \"" + value + "\")");
             case "--frames":
                 return int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) && frames > 0
-                    ? (options with { frames = frames }, null)
+                    ? (options with { Frames = frames }, null)
                     : (options, "--frames must be a whole number above 0 (not \"" + value + "\")");
             default:
-                var size = parseSize(value);
+                var size = ParseSize(value);
                 return size == null
                     ? (options, "--window-size must look like 540x960 (not \"" + value + "\")")
-                    : (options with { windowSize = size }, null);
+                    : (options with { WindowSize = size }, null);
         }
     }
 
-    private static (int width, int height)? parseSize(string value)
+    private static (int width, int height)? ParseSize(string value)
     {
         string[] parts = value.Split('x');
         if (parts.Length == 2
@@ -165,5 +165,5 @@ public static class CommandLineParser
         return null;
     }
 
-    private static CommandLineResult fail(string reason) => new(null, reason);
+    private static CommandLineResult Fail(string reason) => new(null, reason);
 }

@@ -1,7 +1,7 @@
 namespace Quillmoor.Desktop.CommandLine;
 
 /// <summary>The parsed options, or the reason the command line was refused.</summary>
-public sealed record CommandLineResult(DesktopOptions? options, string? error)
+public sealed record CommandLineResult(DesktopOptions? Options, string? Error)
 {
-    public bool ok => options != null;
+    public bool Ok => Options != null;
 }

@@ -16,16 +16,16 @@ public static class DesktopEntry
     public const string EntryName = "quillmoor.desktop";
     public const string IconName = "quillmoor";
 
-    public static int install(DesktopOptions options, Func<string, string?> getVariable, TextWriter output, TextWriter errors)
+    public static int Install(DesktopOptions options, Func<string, string?> getVariable, TextWriter output, TextWriter errors)
     {
-        string dataHome = dataHomeOf(getVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+        string dataHome = DataHomeOf(getVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
         string entryPath = Path.Combine(dataHome, "applications", EntryName);
         string iconPath = Path.Combine(dataHome, "icons", "hicolor", "256x256", "apps", IconName + ".png");
         try
         {
-            var icon = new ArtCatalog([new DesktopFamily()], _ => { }).paint(DesktopFamily.AppIcon);
-            AtomicTextFile.write(iconPath, ArtPng.encode(icon));
-            AtomicTextFile.write(entryPath, Encoding.UTF8.GetBytes(text(commandOf(options))));
+            var icon = new ArtCatalog([new DesktopFamily()], _ => { }).Paint(DesktopFamily.AppIcon);
+            AtomicTextFile.Write(iconPath, ArtPng.Encode(icon));
+            AtomicTextFile.Write(entryPath, Encoding.UTF8.GetBytes(Text(CommandOf(options))));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -39,11 +39,11 @@ public static class DesktopEntry
     }
 
     /// <summary>$XDG_DATA_HOME when it is an absolute path, else ~/.local/share.</summary>
-    public static string dataHomeOf(Func<string, string?> getVariable, string home) =>
+    public static string DataHomeOf(Func<string, string?> getVariable, string home) =>
         getVariable("XDG_DATA_HOME") is { Length: > 0 } set && Path.IsPathRooted(set) ? set : Path.Combine(home, ".local", "share");
 
     /// <summary>The entry's text for a command line of arguments (each quoted as the desktop entry format asks).</summary>
-    public static string text(IReadOnlyList<string> command) =>
+    public static string Text(IReadOnlyList<string> command) =>
         $"""
         [Desktop Entry]
         Type=Application
@@ -59,7 +59,7 @@ public static class DesktopEntry
         Comment[ja]=五つの農場で農作物を合体させて神まで育てよう
         Comment[zh_CN]=在五座农场合成农作物，一路养成神明
         Comment[zh_TW]=在五座農場合成農作物，一路養成神明
-        Exec={string.Join(' ', command.Select(quote))}
+        Exec={string.Join(' ', command.Select(Quote))}
         Icon={IconName}
         Terminal=false
         Categories=Game;Simulation;
@@ -69,7 +69,7 @@ public static class DesktopEntry
         """;
 
     // The program as it runs now: its own executable, or the runtime and the program's library.
-    private static List<string> commandOf(DesktopOptions options)
+    private static List<string> CommandOf(DesktopOptions options)
     {
         string process = Environment.ProcessPath ?? "quillmoor";
         var command = new List<string> { process };
@@ -78,17 +78,17 @@ public static class DesktopEntry
             command.Add(library);
         }
 
-        if (options.dataDir != null)
+        if (options.DataDir != null)
         {
             command.Add("--data-dir");
-            command.Add(Path.GetFullPath(options.dataDir));
+            command.Add(Path.GetFullPath(options.DataDir));
         }
 
         return command;
     }
 
     // Quoted, with the characters the format reserves escaped; a percent sign is doubled, as field codes start with one.
-    private static string quote(string argument)
+    private static string Quote(string argument)
     {
         var quoted = new StringBuilder("\"");
         foreach (char c in argument)

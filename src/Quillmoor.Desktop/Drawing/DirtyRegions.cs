@@ -19,7 +19,7 @@ internal static class DirtyRegions
     private const double WholeShare = 0.6;
 
     /// <summary>The boxes to draw again, or the whole window in one box when that is most of it; none when nothing changed.</summary>
-    public static List<PixelBox> between(ReadOnlySpan<DrawnItem> before, ReadOnlySpan<DrawnItem> now, int width, int height)
+    public static List<PixelBox> Between(ReadOnlySpan<DrawnItem> before, ReadOnlySpan<DrawnItem> now, int width, int height)
     {
         var window = new PixelBox(0, 0, width, height);
         int columns = (width + Tile - 1) / Tile, rows = (height + Tile - 1) / Tile;
@@ -27,50 +27,50 @@ internal static class DirtyRegions
         int i = 0, j = 0;
         while (i < now.Length || j < before.Length)
         {
-            if (i < now.Length && j < before.Length && same(now[i], before[j]))
+            if (i < now.Length && j < before.Length && Same(now[i], before[j]))
             {
                 i++;
                 j++;
             }
-            else if (i < now.Length && find(before, j, now[i]) is int removedUpTo)
+            else if (i < now.Length && Find(before, j, now[i]) is int removedUpTo)
             {
                 for (; j < removedUpTo; j++)
                 {
-                    mark(dirty, columns, before[j].box.intersect(window));
+                    Mark(dirty, columns, before[j].Box.Intersect(window));
                 }
             }
-            else if (j < before.Length && find(now, i, before[j]) is int addedUpTo)
+            else if (j < before.Length && Find(now, i, before[j]) is int addedUpTo)
             {
                 for (; i < addedUpTo; i++)
                 {
-                    mark(dirty, columns, now[i].box.intersect(window));
+                    Mark(dirty, columns, now[i].Box.Intersect(window));
                 }
             }
             else
             {
                 if (i < now.Length)
                 {
-                    mark(dirty, columns, now[i++].box.intersect(window));
+                    Mark(dirty, columns, now[i++].Box.Intersect(window));
                 }
 
                 if (j < before.Length)
                 {
-                    mark(dirty, columns, before[j++].box.intersect(window));
+                    Mark(dirty, columns, before[j++].Box.Intersect(window));
                 }
             }
         }
 
-        return boxes(dirty, columns, rows, window);
+        return Boxes(dirty, columns, rows, window);
     }
 
-    private static bool same(in DrawnItem a, in DrawnItem b) => a.box == b.box && RenderListCopy.same(a.item, b.item);
+    private static bool Same(in DrawnItem a, in DrawnItem b) => a.Box == b.Box && RenderListCopy.Same(a.Item, b.Item);
 
     // The index just after `from` at which the item is met again within the look-ahead, or none.
-    private static int? find(ReadOnlySpan<DrawnItem> items, int from, in DrawnItem item)
+    private static int? Find(ReadOnlySpan<DrawnItem> items, int from, in DrawnItem item)
     {
         for (int k = from + 1; k < items.Length && k <= from + LookAhead; k++)
         {
-            if (same(items[k], item))
+            if (Same(items[k], item))
             {
                 return k;
             }
@@ -79,16 +79,16 @@ internal static class DirtyRegions
         return null;
     }
 
-    private static void mark(bool[] dirty, int columns, PixelBox box)
+    private static void Mark(bool[] dirty, int columns, PixelBox box)
     {
-        if (box.isEmpty)
+        if (box.IsEmpty)
         {
             return;
         }
 
-        for (int row = box.y / Tile; row <= (box.bottom - 1) / Tile; row++)
+        for (int row = box.Y / Tile; row <= (box.Bottom - 1) / Tile; row++)
         {
-            for (int column = box.x / Tile; column <= (box.right - 1) / Tile; column++)
+            for (int column = box.X / Tile; column <= (box.Right - 1) / Tile; column++)
             {
                 dirty[(row * columns) + column] = true;
             }
@@ -96,7 +96,7 @@ internal static class DirtyRegions
     }
 
     // Each row's runs of marked tiles, a run joined to the box above it when that spans the same tiles.
-    private static List<PixelBox> boxes(bool[] dirty, int columns, int rows, PixelBox window)
+    private static List<PixelBox> Boxes(bool[] dirty, int columns, int rows, PixelBox window)
     {
         var found = new List<PixelBox>();
         var open = new Dictionary<(int first, int last), int>();
@@ -122,7 +122,7 @@ internal static class DirtyRegions
                 var box = new PixelBox(first * Tile, row * Tile, (column - first + 1) * Tile, Tile);
                 if (open.TryGetValue(run, out int above))
                 {
-                    box = found[above] with { height = found[above].height + Tile };
+                    box = found[above] with { Height = found[above].Height + Tile };
                     found[above] = box;
                     stillOpen[run] = above;
                 }
@@ -141,6 +141,6 @@ internal static class DirtyRegions
             return [window];
         }
 
-        return [.. found.Select(box => box.intersect(window))];
+        return [.. found.Select(box => box.Intersect(window))];
     }
 }

@@ -24,14 +24,14 @@ internal sealed class FrameRecorder : IDisposable
         _frames = new StreamWriter(Path.Combine(folder, "frames.txt")) { AutoFlush = false };
     }
 
-    public void beginFrame() => _frames.WriteLine("frame");
+    public void BeginFrame() => _frames.WriteLine("frame");
 
-    public void blend(BlendMode mode) => _frames.WriteLine("blend " + (int)mode);
+    public void Blend(BlendMode mode) => _frames.WriteLine("blend " + (int)mode);
 
-    public void scissor((int x, int y, int width, int height)? box) =>
+    public void Scissor((int x, int y, int width, int height)? box) =>
         _frames.WriteLine(box is var (x, y, width, height) ? string.Create(CultureInfo.InvariantCulture, $"scissor {x} {y} {width} {height}") : "scissor -");
 
-    public void quad(Texture2D texture, Rectangle source, Rectangle destination, Vector2 origin, float degrees, Color tint, bool mipmapped = false)
+    public void Quad(Texture2D texture, Rectangle source, Rectangle destination, Vector2 origin, float degrees, Color tint, bool mipmapped = false)
     {
         if (!_textures.TryGetValue(texture.Id, out var known))
         {
@@ -44,17 +44,17 @@ internal sealed class FrameRecorder : IDisposable
             $"quad {known.index} {source.X} {source.Y} {source.Width} {source.Height} {destination.X} {destination.Y} {destination.Width} {destination.Height} {origin.X} {origin.Y} {degrees} {tint.R} {tint.G} {tint.B} {tint.A}"));
     }
 
-    public void rectangle(Rectangle destination, Vector2 origin, float degrees, Color tint) =>
+    public void Rectangle(Rectangle destination, Vector2 origin, float degrees, Color tint) =>
         _frames.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
             $"rect {destination.X} {destination.Y} {destination.Width} {destination.Height} {origin.X} {origin.Y} {degrees} {tint.R} {tint.G} {tint.B} {tint.A}"));
 
     /// <summary>A line of text as Raylib draws it: a quad for each glyph, from the font's mipmapped texture.</summary>
-    public void text(Font font, string line, Vector2 position, Vector2 origin, float degrees, float size, float spacing, Color tint)
+    public void Text(Font font, string line, Vector2 position, Vector2 origin, float degrees, float size, float spacing, Color tint)
     {
-        foreach (var (source, destination) in GlyphQuads.of(font, line, position, origin, degrees, size, spacing))
+        foreach (var (source, destination) in GlyphQuads.Of(font, line, position, origin, degrees, size, spacing))
         {
-            quad(font.Texture, source, destination, Vector2.Zero, degrees, tint, mipmapped: true);
+            Quad(font.Texture, source, destination, Vector2.Zero, degrees, tint, mipmapped: true);
         }
     }
 

@@ -11,19 +11,19 @@ namespace Quillmoor.Desktop.Drawing;
 /// </summary>
 internal static class GameStart
 {
-    public static Task<IHostedGame> begin(Func<IHostedGame> createGame, int width, int height, float firstStep, ArtCatalog catalog, Task<PaintWorkers> painting, TextPainter text) =>
+    public static Task<IHostedGame> Begin(Func<IHostedGame> createGame, int width, int height, float firstStep, ArtCatalog catalog, Task<PaintWorkers> painting, TextPainter text) =>
         Task.Run(() =>
         {
             var game = createGame();
             game.SetScreenSize(width, height);
             game.Step(firstStep);
-            text.prepareAhead(game.RenderList.Items);
+            text.PrepareAhead(game.RenderList.Items);
             var painters = painting.Result;
-            foreach (var (name, drawnWidth, drawnHeight) in RenderListPainter.picturesOf(game))
+            foreach (var (name, drawnWidth, drawnHeight) in RenderListPainter.PicturesOf(game))
             {
-                var (designWidth, designHeight) = catalog.sizeOf(name);
-                int step = PaintSizing.stepFor(drawnWidth, drawnHeight, designWidth, designHeight);
-                painters.request(PaintSizing.keyAt(name, step, designWidth, designHeight), PaintUrgency.Now);
+                var (designWidth, designHeight) = catalog.SizeOf(name);
+                int step = PaintSizing.StepFor(drawnWidth, drawnHeight, designWidth, designHeight);
+                painters.Request(PaintSizing.KeyAt(name, step, designWidth, designHeight), PaintUrgency.Now);
             }
 
             return game;

@@ -12,13 +12,13 @@ internal static class KeptBoxPlacement
 {
     /// <param name="destination">The whole picture's window rectangle, placed by its origin.</param>
     /// <param name="origin">The point of the whole rectangle it is placed and turned by.</param>
-    public static (Rectangle destination, Vector2 origin) of(Rectangle destination, Vector2 origin, ShownPicture picture, bool flipX, bool flipY)
+    public static (Rectangle destination, Vector2 origin) Of(Rectangle destination, Vector2 origin, ShownPicture picture, bool flipX, bool flipY)
     {
-        var kept = picture.kept;
-        float scaleX = destination.Width / picture.width;
-        float scaleY = destination.Height / picture.height;
-        float left = (flipX ? picture.width - kept.x - kept.width : kept.x) * scaleX;
-        float top = (flipY ? picture.height - kept.y - kept.height : kept.y) * scaleY;
-        return (new Rectangle(destination.X, destination.Y, kept.width * scaleX, kept.height * scaleY), new Vector2(origin.X - left, origin.Y - top));
+        var kept = picture.Kept;
+        float scaleX = destination.Width / picture.Width;
+        float scaleY = destination.Height / picture.Height;
+        float left = (flipX ? picture.Width - kept.X - kept.Width : kept.X) * scaleX;
+        float top = (flipY ? picture.Height - kept.Y - kept.Height : kept.Y) * scaleY;
+        return (new Rectangle(destination.X, destination.Y, kept.Width * scaleX, kept.Height * scaleY), new Vector2(origin.X - left, origin.Y - top));
     }
 }

@@ -23,121 +23,121 @@ internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
     private BlendMode _blend = BlendMode.Alpha;
 
     /// <summary>Where each draw call is written as well, while frames are recorded.</summary>
-    public FrameRecorder? recorder { get; set; }
+    public FrameRecorder? Recorder { get; set; }
 
     /// <summary>Each item of the frame's list with the window pixels it may touch, within its clip and the canvas.</summary>
-    public void place(IHostedGame game, List<DrawnItem> into)
+    public void Place(IHostedGame game, List<DrawnItem> into)
     {
         into.Clear();
-        var canvas = toBox(screenRectangle(game.InterfaceCamera, 0f, 0f, ScreenLayout.CanvasWidth, ScreenLayout.CanvasHeight));
+        var canvas = ToBox(ScreenRectangle(game.InterfaceCamera, 0f, 0f, ScreenLayout.CanvasWidth, ScreenLayout.CanvasHeight));
         foreach (ref readonly var item in game.RenderList.Items)
         {
-            var camera = item.space == RenderSpace.Board ? game.BoardCamera : game.InterfaceCamera;
-            var box = item.kind == RenderKind.Text ? text.boundsOf(item, camera) : quadBounds(item, camera);
-            box = box.intersect(item.clipped ? toBox(screenRectangle(camera, item.clipX, item.clipY, item.clipWidth, item.clipHeight)) : canvas);
-            into.Add(new DrawnItem(item, box.intersect(canvas)));
+            var camera = item.Space == RenderSpace.Board ? game.BoardCamera : game.InterfaceCamera;
+            var box = item.Kind == RenderKind.Text ? text.BoundsOf(item, camera) : QuadBounds(item, camera);
+            box = box.Intersect(item.Clipped ? ToBox(ScreenRectangle(camera, item.ClipX, item.ClipY, item.ClipWidth, item.ClipHeight)) : canvas);
+            into.Add(new DrawnItem(item, box.Intersect(canvas)));
         }
     }
 
     /// <summary>Draws the items that touch the region, and nothing outside it; the list is the frame's as placed.</summary>
-    public void draw(IHostedGame game, ReadOnlySpan<DrawnItem> placed, PixelBox region)
+    public void Draw(IHostedGame game, ReadOnlySpan<DrawnItem> placed, PixelBox region)
     {
         // Nothing of the game is drawn outside its canvas: a wide window's letterbox bars stay black.
-        _canvas = screenRectangle(game.InterfaceCamera, 0f, 0f, ScreenLayout.CanvasWidth, ScreenLayout.CanvasHeight);
+        _canvas = ScreenRectangle(game.InterfaceCamera, 0f, 0f, ScreenLayout.CanvasWidth, ScreenLayout.CanvasHeight);
         foreach (ref readonly var drawn in placed)
         {
-            if (!drawn.box.overlaps(region))
+            if (!drawn.Box.Overlaps(region))
             {
                 continue;
             }
 
-            var item = drawn.item;
-            var camera = item.space == RenderSpace.Board ? game.BoardCamera : game.InterfaceCamera;
-            clipTo(item, camera, region);
-            switch (item.kind)
+            var item = drawn.Item;
+            var camera = item.Space == RenderSpace.Board ? game.BoardCamera : game.InterfaceCamera;
+            ClipTo(item, camera, region);
+            switch (item.Kind)
             {
                 case RenderKind.Sprite:
-                    blend(BlendMode.AlphaPremultiply);
-                    drawSprite(item, camera);
+                    Blend(BlendMode.AlphaPremultiply);
+                    DrawSprite(item, camera);
                     break;
                 case RenderKind.Rectangle:
-                    blend(BlendMode.AlphaPremultiply);
-                    drawRectangle(item, camera);
+                    Blend(BlendMode.AlphaPremultiply);
+                    DrawRectangle(item, camera);
                     break;
                 case RenderKind.Text:
                     // The glyph atlases hold straight alpha.
-                    blend(BlendMode.Alpha);
-                    text.draw(item, camera);
+                    Blend(BlendMode.Alpha);
+                    text.Draw(item, camera);
                     break;
             }
         }
 
-        setScissor(null);
-        blend(BlendMode.Alpha);
+        SetScissor(null);
+        Blend(BlendMode.Alpha);
     }
 
     /// <summary>Asks for every picture of the list at the size it would be drawn, without drawing; answers how many are not ready.</summary>
-    public int ask(IHostedGame game)
+    public int Ask(IHostedGame game)
     {
         int missing = 0;
-        foreach (var (name, width, height) in picturesOf(game))
+        foreach (var (name, width, height) in PicturesOf(game))
         {
-            missing += pictures.find(name, width, height) == null ? 1 : 0;
+            missing += pictures.Find(name, width, height) == null ? 1 : 0;
         }
 
         return missing;
     }
 
     /// <summary>Each picture of the game's render list with the pixel size it is drawn at; touches no window state.</summary>
-    public static List<(string name, float width, float height)> picturesOf(IHostedGame game)
+    public static List<(string name, float width, float height)> PicturesOf(IHostedGame game)
     {
         var found = new List<(string name, float width, float height)>();
         foreach (ref readonly var item in game.RenderList.Items)
         {
-            if (item.kind == RenderKind.Sprite && !string.IsNullOrEmpty(item.imageName))
+            if (item.Kind == RenderKind.Sprite && !string.IsNullOrEmpty(item.ImageName))
             {
-                var camera = item.space == RenderSpace.Board ? game.BoardCamera : game.InterfaceCamera;
-                var (destination, _) = placement(item, camera);
-                found.Add((item.imageName, destination.Width, destination.Height));
+                var camera = item.Space == RenderSpace.Board ? game.BoardCamera : game.InterfaceCamera;
+                var (destination, _) = Placement(item, camera);
+                found.Add((item.ImageName, destination.Width, destination.Height));
             }
         }
 
         return found;
     }
 
-    private void drawSprite(in RenderItem item, ICameraView camera)
+    private void DrawSprite(in RenderItem item, ICameraView camera)
     {
-        if (string.IsNullOrEmpty(item.imageName))
+        if (string.IsNullOrEmpty(item.ImageName))
         {
             return;
         }
 
-        var (destination, origin) = placement(item, camera);
-        if (pictures.find(item.imageName, destination.Width, destination.Height) is not { } picture)
+        var (destination, origin) = Placement(item, camera);
+        if (pictures.Find(item.ImageName, destination.Width, destination.Height) is not { } picture)
         {
             return;
         }
 
         // A negative size is a mirrored sprite.
-        bool flipX = item.flipX ^ (item.width < 0);
-        bool flipY = item.height < 0;
-        var region = picture.source;
+        bool flipX = item.FlipX ^ (item.Width < 0);
+        bool flipY = item.Height < 0;
+        var region = picture.Source;
         var source = new Rectangle(region.X, region.Y, flipX ? -region.Width : region.Width, flipY ? -region.Height : region.Height);
 
-        var (keptDestination, keptOrigin) = KeptBoxPlacement.of(destination, origin, picture, flipX, flipY);
-        Raylib.DrawTexturePro(picture.texture, source, keptDestination, keptOrigin, -item.rotation, premultiplied(item.tint));
-        recorder?.quad(picture.texture, source, keptDestination, keptOrigin, -item.rotation, premultiplied(item.tint));
+        var (keptDestination, keptOrigin) = KeptBoxPlacement.Of(destination, origin, picture, flipX, flipY);
+        Raylib.DrawTexturePro(picture.Texture, source, keptDestination, keptOrigin, -item.Rotation, Premultiplied(item.Tint));
+        Recorder?.Quad(picture.Texture, source, keptDestination, keptOrigin, -item.Rotation, Premultiplied(item.Tint));
     }
 
-    private void drawRectangle(in RenderItem item, ICameraView camera)
+    private void DrawRectangle(in RenderItem item, ICameraView camera)
     {
-        var (destination, origin) = placement(item, camera);
-        Raylib.DrawRectanglePro(destination, origin, -item.rotation, premultiplied(item.tint));
-        recorder?.rectangle(destination, origin, -item.rotation, premultiplied(item.tint));
+        var (destination, origin) = Placement(item, camera);
+        Raylib.DrawRectanglePro(destination, origin, -item.Rotation, Premultiplied(item.Tint));
+        Recorder?.Rectangle(destination, origin, -item.Rotation, Premultiplied(item.Tint));
     }
 
     // Switching the blend mode flushes Raylib's batch, so it switches only when the mode changes.
-    private void blend(BlendMode mode)
+    private void Blend(BlendMode mode)
     {
         if (mode == _blend)
         {
@@ -151,33 +151,33 @@ internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
         }
 
         _blend = mode;
-        recorder?.blend(mode);
+        Recorder?.Blend(mode);
     }
 
     /// <summary>The item's window rectangle, placed by its centre so that it turns about it.</summary>
-    private static (Rectangle destination, Vector2 origin) placement(in RenderItem item, ICameraView camera)
+    private static (Rectangle destination, Vector2 origin) Placement(in RenderItem item, ICameraView camera)
     {
-        var centre = camera.ToScreen(new Vector2(item.x, item.y));
-        float width = Math.Abs(item.width) * camera.PixelsPerUnit;
-        float height = Math.Abs(item.height) * camera.PixelsPerUnit;
+        var centre = camera.ToScreen(new Vector2(item.X, item.Y));
+        float width = Math.Abs(item.Width) * camera.PixelsPerUnit;
+        float height = Math.Abs(item.Height) * camera.PixelsPerUnit;
         return (new Rectangle(centre.X, centre.Y, width, height), new Vector2(width / 2, height / 2));
     }
 
-    private void clipTo(in RenderItem item, ICameraView camera, PixelBox region)
+    private void ClipTo(in RenderItem item, ICameraView camera, PixelBox region)
     {
-        var clip = toBox(_canvas).intersect(region);
-        if (item.clipped)
+        var clip = ToBox(_canvas).Intersect(region);
+        if (item.Clipped)
         {
-            clip = clip.intersect(toBox(screenRectangle(camera, item.clipX, item.clipY, item.clipWidth, item.clipHeight)));
+            clip = clip.Intersect(ToBox(ScreenRectangle(camera, item.ClipX, item.ClipY, item.ClipWidth, item.ClipHeight)));
         }
 
-        setScissor((clip.x, clip.y, clip.width, clip.height));
+        SetScissor((clip.X, clip.Y, clip.Width, clip.Height));
     }
 
     // The window pixels a sprite or rectangle may touch, turned as it is drawn.
-    private static PixelBox quadBounds(in RenderItem item, ICameraView camera)
+    private static PixelBox QuadBounds(in RenderItem item, ICameraView camera)
     {
-        var (destination, origin) = placement(item, camera);
+        var (destination, origin) = Placement(item, camera);
         Vector2[] corners =
         [
             new(-origin.X, -origin.Y),
@@ -185,13 +185,13 @@ internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
             new(-origin.X, destination.Height - origin.Y),
             new(destination.Width - origin.X, destination.Height - origin.Y),
         ];
-        return ScreenBounds.of(new Vector2(destination.X, destination.Y), corners, -item.rotation, Margin);
+        return ScreenBounds.Of(new Vector2(destination.X, destination.Y), corners, -item.Rotation, Margin);
     }
 
-    private static PixelBox toBox((int x, int y, int width, int height) rectangle) => new(rectangle.x, rectangle.y, rectangle.width, rectangle.height);
+    private static PixelBox ToBox((int x, int y, int width, int height) rectangle) => new(rectangle.x, rectangle.y, rectangle.width, rectangle.height);
 
     // The window pixels of a rectangle given by its centre and size in a camera's units.
-    private static (int x, int y, int width, int height) screenRectangle(ICameraView camera, float centreX, float centreY, float width, float height)
+    private static (int x, int y, int width, int height) ScreenRectangle(ICameraView camera, float centreX, float centreY, float width, float height)
     {
         var a = camera.ToScreen(new Vector2(centreX - width / 2, centreY - height / 2));
         var b = camera.ToScreen(new Vector2(centreX + width / 2, centreY + height / 2));
@@ -203,7 +203,7 @@ internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
     }
 
     // Changing the scissor flushes Raylib's batch, so it changes only when the rectangle does.
-    private void setScissor((int x, int y, int width, int height)? scissor)
+    private void SetScissor((int x, int y, int width, int height)? scissor)
     {
         if (scissor == _scissor)
         {
@@ -221,9 +221,9 @@ internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
         }
 
         _scissor = scissor;
-        recorder?.scissor(scissor);
+        Recorder?.Scissor(scissor);
     }
 
-    private static Color premultiplied(Rgba tint) =>
-        new((byte)((tint.r * tint.a + 127) / 255), (byte)((tint.g * tint.a + 127) / 255), (byte)((tint.b * tint.a + 127) / 255), tint.a);
+    private static Color Premultiplied(Rgba tint) =>
+        new((byte)((tint.R * tint.A + 127) / 255), (byte)((tint.G * tint.A + 127) / 255), (byte)((tint.B * tint.A + 127) / 255), tint.A);
 }

@@ -9,7 +9,7 @@ internal static class ScreenBounds
     /// <param name="corners">The shape's corners relative to the pivot, before turning.</param>
     /// <param name="degrees">The turn, clockwise on the window as Raylib turns.</param>
     /// <param name="margin">Pixels added on every side (filtering, overhang).</param>
-    public static PixelBox of(Vector2 pivot, IEnumerable<Vector2> corners, float degrees, int margin)
+    public static PixelBox Of(Vector2 pivot, IEnumerable<Vector2> corners, float degrees, int margin)
     {
         float radians = degrees * MathF.PI / 180f;
         float cos = MathF.Cos(radians), sin = MathF.Sin(radians);
@@ -23,6 +23,6 @@ internal static class ScreenBounds
             bottom = MathF.Max(bottom, pivot.Y + turned.Y);
         }
 
-        return left > right ? default : PixelBox.around(left, top, right, bottom, margin);
+        return left > right ? default : PixelBox.Around(left, top, right, bottom, margin);
     }
 }

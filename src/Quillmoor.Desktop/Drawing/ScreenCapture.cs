@@ -6,7 +6,7 @@ namespace Quillmoor.Desktop.Drawing;
 /// <summary>Writes what is being drawn as a PNG; called before the frame is presented.</summary>
 internal static class ScreenCapture
 {
-    public static unsafe bool writePng(string path, IEngineLog log)
+    public static unsafe bool WritePng(string path, IEngineLog log)
     {
         // Items still waiting in Raylib's batch are not in the framebuffer yet.
         Rlgl.DrawRenderBatchActive();

@@ -39,136 +39,136 @@ internal sealed class WindowDrawing : IDisposable
     {
         _workers = workers;
         _text = text;
-        _pictures = new PictureStore(catalog, workers, budgetFor(0, 0));
+        _pictures = new PictureStore(catalog, workers, BudgetFor(0, 0));
         _painter = new RenderListPainter(_pictures, text);
         if (recordFolder != null)
         {
             _recorder = new FrameRecorder(recordFolder);
-            _painter.recorder = _recorder;
-            text.recorder = _recorder;
+            _painter.Recorder = _recorder;
+            text.Recorder = _recorder;
         }
     }
 
     /// <summary>Whether frames are recorded: each one is drawn, and drawn whole.</summary>
-    public bool recording => _recorder != null;
+    public bool Recording => _recorder != null;
 
     /// <summary>The painters, with the disk cache for this art under the folder; made before the window, since they need none.</summary>
-    public static PaintWorkers startPainters(ArtCatalog catalog, IEnumerable<IPainterFamily> families, string cacheFolder, IEngineLog log)
+    public static PaintWorkers StartPainters(ArtCatalog catalog, IEnumerable<IPainterFamily> families, string cacheFolder, IEngineLog log)
     {
-        var disk = new PictureDiskCache(cacheFolder, ArtVersion.of(families));
+        var disk = new PictureDiskCache(cacheFolder, ArtVersion.Of(families));
         // Old versions go off the main thread: the first frame does not wait for the disk.
-        Task.Run(disk.forgetOtherVersions);
-        var workers = new PaintWorkers(catalog, disk, log, PaintWorkers.threadsForThisMachine());
+        Task.Run(disk.ForgetOtherVersions);
+        var workers = new PaintWorkers(catalog, disk, log, PaintWorkers.ThreadsForThisMachine());
 
         // What the last start showed first is most likely shown first again: loaded (never painted) while the game is built.
-        foreach (var key in disk.firstFrame().Where(disk.has))
+        foreach (var key in disk.FirstFrame().Where(disk.Has))
         {
-            workers.request(key, PaintUrgency.Soon);
+            workers.Request(key, PaintUrgency.Soon);
         }
 
         return workers;
     }
 
     /// <summary>Whether a picture or a text's glyphs became ready since the last frame was drawn.</summary>
-    public bool changed => _pictures.changed || _textChanged;
+    public bool Changed => _pictures.Changed || _textChanged;
 
     /// <summary>While the game is still being built: uploads what is ready (what the last start showed first).</summary>
-    public void uploadAhead() => _pictures.upload(_uploadSlice);
+    public void UploadAhead() => _pictures.Upload(_uploadSlice);
 
     /// <summary>
     /// Asks for the render list's pictures and glyphs and waits, reading the input meanwhile, until they are all ready;
     /// then keeps the list of those pictures for the next start.
     /// </summary>
-    public void readyFirstFrame(IHostedGame game, Action pollInput)
+    public void ReadyFirstFrame(IHostedGame game, Action pollInput)
     {
         var until = DateTime.UtcNow + _firstFrameLimit;
-        _text.prepare(game.RenderList.Items);
-        while ((_painter.ask(game) > 0 || _text.busy) && DateTime.UtcNow < until)
+        _text.Prepare(game.RenderList.Items);
+        while ((_painter.Ask(game) > 0 || _text.Busy) && DateTime.UtcNow < until)
         {
-            _workers.waitForPicture(TimeSpan.FromMilliseconds(1));
-            _pictures.upload(TimeSpan.MaxValue);
-            _text.tend();
+            _workers.WaitForPicture(TimeSpan.FromMilliseconds(1));
+            _pictures.Upload(TimeSpan.MaxValue);
+            _text.Tend();
             pollInput();
         }
 
-        var shown = RenderListPainter.picturesOf(game).Select(picture => _pictures.keyOf(picture.name, picture.width, picture.height)).ToList();
-        Task.Run(() => _workers.keepFirstFrame(shown));
+        var shown = RenderListPainter.PicturesOf(game).Select(picture => _pictures.KeyOf(picture.name, picture.width, picture.height)).ToList();
+        Task.Run(() => _workers.KeepFirstFrame(shown));
     }
 
     /// <summary>Between frames: uploads a slice of ready pictures and glyphs and keeps the textures within their budget.</summary>
-    public void tend()
+    public void Tend()
     {
-        _pictures.upload(_uploadSlice);
-        _pictures.keepWithinBudget();
-        _text.tend();
-        _textChanged |= _text.takeChanged();
+        _pictures.Upload(_uploadSlice);
+        _pictures.KeepWithinBudget();
+        _text.Tend();
+        _textChanged |= _text.TakeChanged();
     }
 
     /// <summary>Draws the render list; call between BeginDrawing and EndDrawing.</summary>
-    public void draw(IHostedGame game, int screenWidth, int screenHeight)
+    public void Draw(IHostedGame game, int screenWidth, int screenHeight)
     {
         // What the list does not show (a picture or glyphs became ready, a new size) changes the whole frame.
-        _text.prepare(game.RenderList.Items);
-        _textChanged |= _text.takeChanged();
-        bool whole = changed || _frame == null || recording;
+        _text.Prepare(game.RenderList.Items);
+        _textChanged |= _text.TakeChanged();
+        bool whole = Changed || _frame == null || Recording;
         if (_screen != (screenWidth, screenHeight))
         {
             bool resized = _screen != (0, 0);
             _screen = (screenWidth, screenHeight);
-            _pictures.budgetBytes = budgetFor(screenWidth, screenHeight);
+            _pictures.BudgetBytes = BudgetFor(screenWidth, screenHeight);
             if (resized)
             {
-                _pictures.forgetSizes();
+                _pictures.ForgetSizes();
             }
 
-            unloadFrame();
+            UnloadFrame();
             _frame = Raylib.LoadRenderTexture(screenWidth, screenHeight);
             whole = true;
         }
 
-        _pictures.beginFrame();
+        _pictures.BeginFrame();
         (_before, _now) = (_now, _before);
-        _painter.place(game, _now);
+        _painter.Place(game, _now);
         var frame = _frame!.Value;
         var window = new PixelBox(0, 0, screenWidth, screenHeight);
-        _recorder?.beginFrame();
+        _recorder?.BeginFrame();
         Raylib.BeginTextureMode(frame);
-        foreach (var region in whole ? [window] : DirtyRegions.between(CollectionsMarshal.AsSpan(_before), CollectionsMarshal.AsSpan(_now), screenWidth, screenHeight))
+        foreach (var region in whole ? [window] : DirtyRegions.Between(CollectionsMarshal.AsSpan(_before), CollectionsMarshal.AsSpan(_now), screenWidth, screenHeight))
         {
-            clear(region);
-            _painter.draw(game, CollectionsMarshal.AsSpan(_now), region);
+            Clear(region);
+            _painter.Draw(game, CollectionsMarshal.AsSpan(_now), region);
         }
 
         Raylib.EndTextureMode();
-        copyToWindow(frame.Texture, screenWidth, screenHeight);
-        _pictures.changed = false;
+        CopyToWindow(frame.Texture, screenWidth, screenHeight);
+        _pictures.Changed = false;
         _textChanged = false;
         if (!_drawnOnce)
         {
             // Once the first frame is up, the other farms are painted ahead while the player looks at it.
             _drawnOnce = true;
-            _pictures.foreseeOtherFarms = true;
+            _pictures.ForeseeOtherFarms = true;
         }
     }
 
-    public string report() => _pictures.report();
+    public string Report() => _pictures.Report();
 
     // Room for a dozen screenfuls of pictures: a screen, its popups and the next farm fit in it with space to spare.
-    private static long budgetFor(int width, int height) => Math.Max(48L << 20, 12L * width * height * 4);
+    private static long BudgetFor(int width, int height) => Math.Max(48L << 20, 12L * width * height * 4);
 
     // Drawn over rather than cleared: a clear held to a scissor box leaves the software renderer's later draws astray.
-    private static void clear(PixelBox region)
+    private static void Clear(PixelBox region)
     {
-        Raylib.BeginScissorMode(region.x, region.y, region.width, region.height);
-        copying(() => Raylib.DrawRectangle(region.x, region.y, region.width, region.height, Color.Black));
+        Raylib.BeginScissorMode(region.X, region.Y, region.Width, region.Height);
+        Copying(() => Raylib.DrawRectangle(region.X, region.Y, region.Width, region.Height, Color.Black));
         Raylib.EndScissorMode();
     }
 
     // Copied as it is, alpha and all: the window shows the texture's colours whatever alpha the text left in it.
-    private static void copyToWindow(Texture2D texture, int width, int height) =>
-        copying(() => Raylib.DrawTextureRec(texture, new Rectangle(0, 0, width, -height), Vector2.Zero, Color.White));
+    private static void CopyToWindow(Texture2D texture, int width, int height) =>
+        Copying(() => Raylib.DrawTextureRec(texture, new Rectangle(0, 0, width, -height), Vector2.Zero, Color.White));
 
-    private static void copying(Action draw)
+    private static void Copying(Action draw)
     {
         Rlgl.SetBlendFactors(Rlgl.ONE, Rlgl.ZERO, Rlgl.FUNC_ADD);
         Raylib.BeginBlendMode(BlendMode.Custom);
@@ -176,7 +176,7 @@ internal sealed class WindowDrawing : IDisposable
         Raylib.EndBlendMode();
     }
 
-    private void unloadFrame()
+    private void UnloadFrame()
     {
         if (_frame is { } frame)
         {
@@ -190,10 +190,10 @@ internal sealed class WindowDrawing : IDisposable
         if (_recorder != null)
         {
             _recorder.Dispose();
-            _text.recorder = null;
+            _text.Recorder = null;
         }
 
-        unloadFrame();
+        UnloadFrame();
         _pictures.Dispose();
     }
 }

@@ -16,28 +16,28 @@ internal sealed class InputPoller
 
     private X11PointerQueue? _queue;
 
-    public PointerSampler pointer { get; } = new();
+    public PointerSampler Pointer { get; } = new();
 
     /// <summary>Back key presses since the game last took them.</summary>
-    public int backPresses { get; set; }
+    public int BackPresses { get; set; }
 
-    public bool screenshotRequested { get; set; }
+    public bool ScreenshotRequested { get; set; }
 
     /// <summary>F11 presses since the window last took them.</summary>
-    public int fullscreenToggles { get; set; }
+    public int FullscreenToggles { get; set; }
 
     /// <summary>Keys for the game since it last took them, in the order they went down.</summary>
-    public List<KEY_COMMAND> keyCommands { get; } = [];
+    public List<KEY_COMMAND> KeyCommands { get; } = [];
 
     private long _samples;
     private long _lastSample;
     private long _longestGap;
 
     /// <summary>Starts queueing the pointer's events where the window's connection allows it; call once the window is open.</summary>
-    public void watchWindow() => _queue = X11EventHook.install();
+    public void WatchWindow() => _queue = X11EventHook.Install();
 
     /// <summary>Reads what the last event pump (ours or EndDrawing's) left in Raylib's state and in the queue.</summary>
-    public void sample()
+    public void Sample()
     {
         long now = Stopwatch.GetTimestamp();
         if (_samples++ > 0)
@@ -49,12 +49,12 @@ internal sealed class InputPoller
         bool focused = Raylib.IsWindowFocused();
         if (_queue != null)
         {
-            _queue.drainInto(pointer, focused);
+            _queue.DrainInto(Pointer, focused);
         }
         else
         {
             var mouse = Raylib.GetMousePosition();
-            pointer.sample(Raylib.IsMouseButtonDown(MouseButton.Left), mouse.X, mouse.Y, focused);
+            Pointer.Sample(Raylib.IsMouseButtonDown(MouseButton.Left), mouse.X, mouse.Y, focused);
         }
 
         // The key queue keeps presses that were released again within the same pump.
@@ -62,40 +62,40 @@ internal sealed class InputPoller
         {
             if (key == KeyboardKey.Escape)
             {
-                backPresses++;
+                BackPresses++;
             }
             else if (key == KeyboardKey.F12)
             {
-                screenshotRequested = true;
+                ScreenshotRequested = true;
             }
             else if (key == KeyboardKey.F11)
             {
-                fullscreenToggles++;
+                FullscreenToggles++;
             }
-            else if (KeyMap.commandOf(key, Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift)) is { } command)
+            else if (KeyMap.CommandOf(key, Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift)) is { } command)
             {
-                keyCommands.Add(command);
+                KeyCommands.Add(command);
             }
         }
 
         for (int character = Raylib.GetCharPressed(); character != 0; character = Raylib.GetCharPressed())
         {
-            if (KeyMap.commandOf(character) is { } typed)
+            if (KeyMap.CommandOf(character) is { } typed)
             {
-                keyCommands.Add(typed);
+                KeyCommands.Add(typed);
             }
         }
     }
 
     /// <summary>Pumps and samples the input once now, to split the long stretch of a frame's work.</summary>
-    public void pollNow()
+    public void PollNow()
     {
         Raylib.PollInputEvents();
-        sample();
+        Sample();
     }
 
     /// <summary>Waits until the timestamp is reached, reading the input at the end; without the queue, about once a millisecond meanwhile.</summary>
-    public void pollUntil(long dueTimestamp)
+    public void PollUntil(long dueTimestamp)
     {
         while (true)
         {
@@ -107,18 +107,18 @@ internal sealed class InputPoller
 
             // Whole milliseconds: a shorter sleep rounds down to none and would spin the processor.
             Thread.Sleep(_queue == null ? _pollInterval : TimeSpan.FromMilliseconds(Math.Max(1, remaining * 1000 / Stopwatch.Frequency)));
-            pollNow();
+            PollNow();
         }
     }
 
     /// <summary>Starts the gap figures afresh, so that the start-up frame (fonts, first textures) does not count.</summary>
-    public void restartGapFigures()
+    public void RestartGapFigures()
     {
         _samples = 0;
         _longestGap = 0;
     }
 
     /// <summary>How often the input was read: without the queue, a tap shorter than the longest gap could fall between two reads.</summary>
-    public string pacingReport(int frames) =>
+    public string PacingReport(int frames) =>
         string.Create(CultureInfo.InvariantCulture, $"input: {(_queue != null ? "every button change queued" : "sampled")}; {_samples} reads in {frames} frames after the first ({_samples / (double)Math.Max(frames, 1):F1} a frame), longest gap {_longestGap * 1000.0 / Stopwatch.Frequency:F1} ms");
 }

@@ -6,7 +6,7 @@ namespace Quillmoor.Desktop.Input;
 /// <summary>Which game command a key gives; the game decides what the command does. F11 and F12 stay with the window.</summary>
 public static class KeyMap
 {
-    public static KEY_COMMAND? commandOf(KeyboardKey key, bool shift) => key switch
+    public static KEY_COMMAND? CommandOf(KeyboardKey key, bool shift) => key switch
     {
         KeyboardKey.Space => KEY_COMMAND.WORK,
         KeyboardKey.One or KeyboardKey.Kp1 => KEY_COMMAND.FARM_1,
@@ -28,5 +28,5 @@ public static class KeyMap
     };
 
     /// <summary>A typed character that gives a command whatever key made it ("?" on any layout).</summary>
-    public static KEY_COMMAND? commandOf(int character) => character == '?' ? KEY_COMMAND.HELP : null;
+    public static KEY_COMMAND? CommandOf(int character) => character == '?' ? KEY_COMMAND.HELP : null;
 }

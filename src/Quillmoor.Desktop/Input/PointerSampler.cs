@@ -18,9 +18,9 @@ public sealed class PointerSampler
     private float _x;
     private float _y;
 
-    public bool isDown => _down;
+    public bool IsDown => _down;
 
-    public void sample(bool buttonDown, float x, float y, bool focused)
+    public void Sample(bool buttonDown, float x, float y, bool focused)
     {
         bool lostFocus = _focused && !focused;
         _focused = focused;
@@ -57,7 +57,7 @@ public sealed class PointerSampler
     }
 
     /// <summary>Hands the events gathered since the last call over, oldest first.</summary>
-    public void drainInto(Action<PointerEvent> receive)
+    public void DrainInto(Action<PointerEvent> receive)
     {
         foreach (var pointerEvent in _pending)
         {

@@ -18,7 +18,7 @@ internal static unsafe partial class X11EventHook
     private static X11PointerQueue? _queue;
 
     /// <summary>Hooks the current GL context's connection; answers the queue its pointer events go to, or none.</summary>
-    public static X11PointerQueue? install()
+    public static X11PointerQueue? Install()
     {
         if (_queue != null)
         {
@@ -26,7 +26,7 @@ internal static unsafe partial class X11EventHook
         }
 
         // The event layout read below is the 64-bit one.
-        nint display = IntPtr.Size == 8 ? currentDisplay() : 0;
+        nint display = IntPtr.Size == 8 ? CurrentDisplay() : 0;
         if (display == 0)
         {
             return null;
@@ -35,14 +35,14 @@ internal static unsafe partial class X11EventHook
         _queue = new X11PointerQueue();
         foreach (int type in _types)
         {
-            _previous[type] = XESetWireToEvent(display, type, (nint)(delegate* unmanaged[Cdecl]<nint, XPointerEvent*, nint, int>)&convert);
+            _previous[type] = XESetWireToEvent(display, type, (nint)(delegate* unmanaged[Cdecl]<nint, XPointerEvent*, nint, int>)&Convert);
         }
 
         return _queue;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static int convert(nint display, XPointerEvent* made, nint wire)
+    private static int Convert(nint display, XPointerEvent* made, nint wire)
     {
         // The wire's first byte is the event code; the top bit marks one sent by another client.
         int type = *(byte*)wire & 0x7f;
@@ -50,13 +50,13 @@ internal static unsafe partial class X11EventHook
         int converted = previous == 0 ? 0 : ((delegate* unmanaged[Cdecl]<nint, XPointerEvent*, nint, int>)previous)(display, made, wire);
         if (converted != 0)
         {
-            _queue!.add(made->type, made->state, type == X11PointerQueue.MotionNotify ? 0 : made->button, made->x, made->y);
+            _queue!.Add(made->Type, made->State, type == X11PointerQueue.MotionNotify ? 0 : made->Button, made->X, made->Y);
         }
 
         return converted;
     }
 
-    private static nint currentDisplay()
+    private static nint CurrentDisplay()
     {
         foreach (string library in new[] { "libGLX.so.0", "libGL.so.1" })
         {
@@ -77,18 +77,18 @@ internal static unsafe partial class X11EventHook
     private struct XPointerEvent
     {
         [FieldOffset(0)]
-        public int type;
+        public int Type;
 
         [FieldOffset(64)]
-        public int x;
+        public int X;
 
         [FieldOffset(68)]
-        public int y;
+        public int Y;
 
         [FieldOffset(80)]
-        public uint state;
+        public uint State;
 
         [FieldOffset(84)]
-        public uint button;
+        public uint Button;
     }
 }

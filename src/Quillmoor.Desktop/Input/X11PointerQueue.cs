@@ -21,7 +21,7 @@ internal sealed class X11PointerQueue
     /// <param name="type">The event's type.</param>
     /// <param name="state">The buttons and keys held just before it.</param>
     /// <param name="button">The button of a press or release.</param>
-    public void add(int type, uint state, uint button, int x, int y)
+    public void Add(int type, uint state, uint button, int x, int y)
     {
         bool? down = type switch
         {
@@ -42,19 +42,19 @@ internal sealed class X11PointerQueue
     }
 
     /// <summary>Hands every change since the last call to the sampler, oldest first, then tells it whether the window has the focus.</summary>
-    public void drainInto(PointerSampler sampler, bool focused)
+    public void DrainInto(PointerSampler sampler, bool focused)
     {
         lock (_gate)
         {
             foreach (var change in _changes)
             {
-                sampler.sample(change.down, change.x, change.y, focused);
+                sampler.Sample(change.down, change.x, change.y, focused);
                 _last = change;
             }
 
             _changes.Clear();
         }
 
-        sampler.sample(_last.down, _last.x, _last.y, focused);
+        sampler.Sample(_last.down, _last.x, _last.y, focused);
     }
 }

@@ -16,9 +16,9 @@ internal sealed class DrawPacer
     private long? _lastDrawnAt;
 
     /// <summary>Frames drawn and frames spared so far.</summary>
-    public long drawn { get; private set; }
+    public long Drawn { get; private set; }
 
-    public long spared { get; private set; }
+    public long Spared { get; private set; }
 
     /// <param name="items">The frame's render list.</param>
     /// <param name="focused">Whether the window has the input focus.</param>
@@ -26,18 +26,18 @@ internal sealed class DrawPacer
     /// <param name="changedBeside">Something the list does not show changed (a picture became ready, the window was resized).</param>
     /// <param name="required">The frame must be drawn now (a screenshot or a screen read waits for it).</param>
     /// <param name="now">The <see cref="Stopwatch"/> timestamp of the frame.</param>
-    public bool shouldDraw(ReadOnlySpan<RenderItem> items, bool focused, bool minimized, bool changedBeside, bool required, long now)
+    public bool ShouldDraw(ReadOnlySpan<RenderItem> items, bool focused, bool minimized, bool changedBeside, bool required, long now)
     {
-        bool draw = required || (!minimized && (changedBeside || !_lastDrawn.sameAs(items)) && (focused || _lastDrawnAt == null || now - _lastDrawnAt >= Stopwatch.Frequency / UnfocusedFramesPerSecond));
+        bool draw = required || (!minimized && (changedBeside || !_lastDrawn.SameAs(items)) && (focused || _lastDrawnAt == null || now - _lastDrawnAt >= Stopwatch.Frequency / UnfocusedFramesPerSecond));
         if (!draw)
         {
-            spared++;
+            Spared++;
             return false;
         }
 
-        _lastDrawn.keep(items);
+        _lastDrawn.Keep(items);
         _lastDrawnAt = now;
-        drawn++;
+        Drawn++;
         return true;
     }
 }

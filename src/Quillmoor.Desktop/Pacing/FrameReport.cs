@@ -22,10 +22,10 @@ internal sealed class FrameReport
     private readonly List<double> _answers = [];
 
     /// <summary>How long after the process started the first frame was presented, once it was.</summary>
-    public double? firstPresentedMilliseconds => _firstPresented;
+    public double? FirstPresentedMilliseconds => _firstPresented;
 
     /// <summary>A frame was presented; the first one's time is logged at once, so a script can read it while the game runs.</summary>
-    public void presented(Action<string> log)
+    public void Presented(Action<string> log)
     {
         if (_firstPresented == null)
         {
@@ -46,9 +46,9 @@ internal sealed class FrameReport
     }
 
     /// <summary>A pointer event reached the game; the next presented frame answers a press (two in one frame get one answer).</summary>
-    public void pressedIf(PointerEvent pointerEvent)
+    public void PressedIf(PointerEvent pointerEvent)
     {
-        if (pointerEvent.kind != PointerEventKind.Press)
+        if (pointerEvent.Kind != PointerEventKind.Press)
         {
             return;
         }
@@ -61,7 +61,7 @@ internal sealed class FrameReport
     }
 
     /// <summary>One frame's work (stepping, uploading, drawing, presenting) took this long.</summary>
-    public void worked(long startTimestamp)
+    public void Worked(long startTimestamp)
     {
         if (_frames++ == 0)
         {
@@ -73,17 +73,17 @@ internal sealed class FrameReport
         _long += milliseconds > LongFrameMilliseconds ? 1 : 0;
     }
 
-    public string report(long drawn, long spared)
+    public string Report(long drawn, long spared)
     {
         string answers = _answers.Count == 0
             ? string.Create(CultureInfo.InvariantCulture, $"{_presses} presses reached the game, none answered yet")
-            : string.Create(CultureInfo.InvariantCulture, $"{_presses} presses reached the game, answered after {median(_answers):F1} ms (median), {_answers.Max():F1} ms at most");
+            : string.Create(CultureInfo.InvariantCulture, $"{_presses} presses reached the game, answered after {Median(_answers):F1} ms (median), {_answers.Max():F1} ms at most");
         return string.Create(
             CultureInfo.InvariantCulture,
             $"frames: {_frames} stepped, {drawn} drawn, {spared} spared; after the first the longest took {_longest:F1} ms, {_long} over {LongFrameMilliseconds:F0} ms; {answers}");
     }
 
-    private static double median(List<double> values)
+    private static double Median(List<double> values)
     {
         var sorted = values.Order().ToList();
         return sorted[sorted.Count / 2];

@@ -8,7 +8,7 @@ internal sealed class RenderListCopy
     private RenderItem[] _items = [];
     private int _count = -1;
 
-    public bool sameAs(ReadOnlySpan<RenderItem> items)
+    public bool SameAs(ReadOnlySpan<RenderItem> items)
     {
         if (items.Length != _count)
         {
@@ -17,7 +17,7 @@ internal sealed class RenderListCopy
 
         for (int i = 0; i < items.Length; i++)
         {
-            if (!same(items[i], _items[i]))
+            if (!Same(items[i], _items[i]))
             {
                 return false;
             }
@@ -26,7 +26,7 @@ internal sealed class RenderListCopy
         return true;
     }
 
-    public void keep(ReadOnlySpan<RenderItem> items)
+    public void Keep(ReadOnlySpan<RenderItem> items)
     {
         if (_items.Length < items.Length)
         {
@@ -38,10 +38,10 @@ internal sealed class RenderListCopy
     }
 
     /// <summary>Whether two items draw alike.</summary>
-    public static bool same(in RenderItem a, in RenderItem b) =>
-        a.kind == b.kind && a.space == b.space && a.x == b.x && a.y == b.y && a.width == b.width && a.height == b.height
-        && a.rotation == b.rotation && a.tint == b.tint && a.flipX == b.flipX && a.sortingOrder == b.sortingOrder
-        && a.fontSize == b.fontSize && a.align == b.align && a.wrap == b.wrap && a.clipped == b.clipped && a.clipX == b.clipX && a.clipY == b.clipY
-        && a.clipWidth == b.clipWidth && a.clipHeight == b.clipHeight
-        && string.Equals(a.imageName, b.imageName, StringComparison.Ordinal) && string.Equals(a.text, b.text, StringComparison.Ordinal);
+    public static bool Same(in RenderItem a, in RenderItem b) =>
+        a.Kind == b.Kind && a.Space == b.Space && a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height
+        && a.Rotation == b.Rotation && a.Tint == b.Tint && a.FlipX == b.FlipX && a.SortingOrder == b.SortingOrder
+        && a.FontSize == b.FontSize && a.Align == b.Align && a.Wrap == b.Wrap && a.Clipped == b.Clipped && a.ClipX == b.ClipX && a.ClipY == b.ClipY
+        && a.ClipWidth == b.ClipWidth && a.ClipHeight == b.ClipHeight
+        && string.Equals(a.ImageName, b.ImageName, StringComparison.Ordinal) && string.Equals(a.Text, b.Text, StringComparison.Ordinal);
 }

@@ -49,7 +49,7 @@ public sealed class AchievementFile(string folder, IEngineLog log) : IAchievemen
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             unlocked.Remove(achievementID);
-            log.Log("achievements: could not be kept in " + FilePath + " (" + FileProblems.words(FileProblems.of(error, folder)) + "); the unlock is reported again next time");
+            log.Log("achievements: could not be kept in " + FilePath + " (" + FileProblems.Words(FileProblems.Of(error, folder)) + "); the unlock is reported again next time");
             return false;
         }
     }
@@ -75,7 +75,7 @@ public sealed class AchievementFile(string folder, IEngineLog log) : IAchievemen
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            problem = FileProblems.words(FileProblems.of(error, folder));
+            problem = FileProblems.Words(FileProblems.Of(error, folder));
         }
 
         if (problem != null)

@@ -39,7 +39,7 @@ public sealed class CloudFolder(string folder, bool isChosenByPlayer, IEngineLog
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            log.Log("cloud: the folder " + folder + " could not be made (" + FileProblems.words(FileProblems.of(error, folder)) + ")");
+            log.Log("cloud: the folder " + folder + " could not be made (" + FileProblems.Words(FileProblems.Of(error, folder)) + ")");
             return false;
         }
     }
@@ -58,7 +58,7 @@ public sealed class CloudFolder(string folder, bool isChosenByPlayer, IEngineLog
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            log.Log("cloud: " + path + " could not be written (" + FileProblems.words(FileProblems.of(error, folder)) + "); the slot keeps what it held");
+            log.Log("cloud: " + path + " could not be written (" + FileProblems.Words(FileProblems.Of(error, folder)) + "); the slot keeps what it held");
             return false;
         }
     }
@@ -81,7 +81,7 @@ public sealed class CloudFolder(string folder, bool isChosenByPlayer, IEngineLog
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            log.Log("cloud: " + path + " could not be read (" + FileProblems.words(FileProblems.of(error, folder)) + ")");
+            log.Log("cloud: " + path + " could not be read (" + FileProblems.Words(FileProblems.Of(error, folder)) + ")");
             return null;
         }
     }

@@ -8,20 +8,20 @@ namespace Quillmoor.Desktop.Platform;
 /// <summary>Once a frame: hands the game its keys and the files dropped on the window, and toggles full screen on F11.</summary>
 internal sealed class DesktopFrame(DesktopWindow window)
 {
-    public void take(IHostedGame game, InputPoller input)
+    public void Take(IHostedGame game, InputPoller input)
     {
-        for (; input.fullscreenToggles > 0; input.fullscreenToggles--)
+        for (; input.FullscreenToggles > 0; input.FullscreenToggles--)
         {
-            window.toggleFullscreen();
+            window.ToggleFullscreen();
         }
 
         var desktop = game as IDesktopGame;
-        foreach (var command in input.keyCommands)
+        foreach (var command in input.KeyCommands)
         {
             desktop?.pressKey(command);
         }
 
-        input.keyCommands.Clear();
+        input.KeyCommands.Clear();
         if (!Raylib.IsFileDropped())
         {
             return;
@@ -29,7 +29,7 @@ internal sealed class DesktopFrame(DesktopWindow window)
 
         foreach (string path in Raylib.GetDroppedFiles())
         {
-            desktop?.dropFile(DroppedFileReader.read(path));
+            desktop?.dropFile(DroppedFileReader.Read(path));
         }
     }
 }

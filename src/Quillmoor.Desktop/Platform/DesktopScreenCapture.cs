@@ -15,10 +15,10 @@ public sealed class DesktopScreenCapture : IScreenCapture
     public void capture(ScreenRect rect, Action<byte[]?> complete) => _waiting.Add((rect, complete));
 
     /// <summary>Whether a request waits for the next drawn frame.</summary>
-    public bool waiting => _waiting.Count > 0;
+    public bool Waiting => _waiting.Count > 0;
 
     /// <summary>Answers every waiting request from the frame drawn so far.</summary>
-    public void fulfil(IEngineLog log)
+    public void Fulfil(IEngineLog log)
     {
         if (_waiting.Count == 0)
         {
@@ -31,7 +31,7 @@ public sealed class DesktopScreenCapture : IScreenCapture
         Rlgl.DrawRenderBatchActive();
         foreach (var (rect, complete) in requests)
         {
-            var png = read(rect);
+            var png = Read(rect);
             if (png == null)
             {
                 log.Log("share: the screen could not be read");
@@ -41,7 +41,7 @@ public sealed class DesktopScreenCapture : IScreenCapture
         }
     }
 
-    private static unsafe byte[]? read(ScreenRect rect)
+    private static unsafe byte[]? Read(ScreenRect rect)
     {
         var image = Raylib.LoadImageFromScreen();
         try
@@ -49,7 +49,7 @@ public sealed class DesktopScreenCapture : IScreenCapture
             // The framebuffer can be larger than the window on a scaled display: the rectangle scales with it.
             float scaleX = image.Width / (float)Math.Max(1, Raylib.GetScreenWidth());
             float scaleY = image.Height / (float)Math.Max(1, Raylib.GetScreenHeight());
-            var crop = clampTo(rect, scaleX, scaleY, image.Width, image.Height);
+            var crop = ClampTo(rect, scaleX, scaleY, image.Width, image.Height);
             if (crop.Width <= 0 || crop.Height <= 0)
             {
                 return null;
@@ -85,7 +85,7 @@ public sealed class DesktopScreenCapture : IScreenCapture
     }
 
     /// <summary>The rectangle in framebuffer pixels, kept inside the framebuffer.</summary>
-    internal static Rectangle clampTo(ScreenRect rect, float scaleX, float scaleY, int width, int height)
+    internal static Rectangle ClampTo(ScreenRect rect, float scaleX, float scaleY, int width, int height)
     {
         int left = Math.Clamp((int)(rect.x * scaleX), 0, width);
         int top = Math.Clamp((int)(rect.y * scaleY), 0, height);

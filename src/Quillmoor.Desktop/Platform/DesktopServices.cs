@@ -11,21 +11,21 @@ public sealed class DesktopServices : IDesktopServices
 
     public DesktopServices(string picturesFolder, UrlLauncher launcher, IEngineLog log)
     {
-        this.picturesFolder = picturesFolder;
+        this.PicturesFolder = picturesFolder;
         _launcher = launcher;
         _log = log;
     }
 
     /// <summary>$XDG_PICTURES_DIR/Quillmoor, else ~/Pictures/Quillmoor.</summary>
-    public string picturesFolder { get; }
+    public string PicturesFolder { get; }
 
     /// <summary>The services of the user running the program.</summary>
-    public static DesktopServices forThisUser(IEngineLog log) => new(
-        XdgFolders.picturesFolder(),
+    public static DesktopServices ForThisUser(IEngineLog log) => new(
+        XdgFolders.PicturesFolder(),
         new UrlLauncher(log),
         log);
 
-    public bool openUrl(string url) => _launcher.open(url);
+    public bool openUrl(string url) => _launcher.Open(url);
 
     /// <summary>
     /// Written beside the target first and moved over it, so a reader never sees half a picture. Only a plain file
@@ -39,24 +39,24 @@ public sealed class DesktopServices : IDesktopServices
             return null;
         }
 
-        string path = Path.Combine(picturesFolder, fileName);
+        string path = Path.Combine(PicturesFolder, fileName);
         string temporary = path + ".part";
         try
         {
-            Directory.CreateDirectory(picturesFolder);
+            Directory.CreateDirectory(PicturesFolder);
             File.WriteAllBytes(temporary, png);
             File.Move(temporary, path, overwrite: true);
             return path;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            _log.Log("platform: the picture could not be written to " + picturesFolder + " (" + error.Message + ")");
-            discard(temporary);
+            _log.Log("platform: the picture could not be written to " + PicturesFolder + " (" + error.Message + ")");
+            Discard(temporary);
             return null;
         }
     }
 
-    private static void discard(string path)
+    private static void Discard(string path)
     {
         try
         {

@@ -15,63 +15,63 @@ internal sealed class DesktopWindow(DesktopSettingsFile? settings, IEngineLog lo
     private WindowPlacement? _windowed;
 
     /// <summary>The size to open at: the command line's, else the remembered one, else the default.</summary>
-    public (int width, int height) openingSize((int width, int height)? commandLine, (int width, int height) fallback) =>
-        commandLine ?? WindowPlacementRules.size(settings?.window, []) ?? fallback;
+    public (int width, int height) OpeningSize((int width, int height)? commandLine, (int width, int height) fallback) =>
+        commandLine ?? WindowPlacementRules.Size(settings?.Window, []) ?? fallback;
 
     /// <summary>Right after the window opened: the icon, the fit to the screens, the position, full screen.</summary>
-    public void opened(ArtCatalog catalog, bool isSizeFromCommandLine)
+    public void Opened(ArtCatalog catalog, bool isSizeFromCommandLine)
     {
-        setIcon(catalog);
-        var screens = monitors();
-        var stored = settings?.window;
-        if (!isSizeFromCommandLine && WindowPlacementRules.size(stored, screens) is { } fitted && fitted != (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()))
+        SetIcon(catalog);
+        var screens = Monitors();
+        var stored = settings?.Window;
+        if (!isSizeFromCommandLine && WindowPlacementRules.Size(stored, screens) is { } fitted && fitted != (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()))
         {
             Raylib.SetWindowSize(fitted.width, fitted.height);
         }
 
-        var (x, y) = WindowPlacementRules.position(stored, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), screens);
+        var (x, y) = WindowPlacementRules.Position(stored, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), screens);
         Raylib.SetWindowPosition(x, y);
-        if (stored?.isFullscreen == true)
+        if (stored?.IsFullscreen == true)
         {
-            toggleFullscreen();
+            ToggleFullscreen();
         }
     }
 
     /// <summary>F11: a borderless window over the whole screen, or back to the window it was.</summary>
-    public void toggleFullscreen()
+    public void ToggleFullscreen()
     {
-        if (!isFullscreen)
+        if (!IsFullscreen)
         {
-            _windowed = current(false);
+            _windowed = Current(false);
         }
 
         Raylib.ToggleBorderlessWindowed();
     }
 
     /// <summary>Remembers the window for the next start (its windowed place when it fills the screen).</summary>
-    public void closing()
+    public void Closing()
     {
         if (settings == null || Raylib.IsWindowMinimized())
         {
             return;
         }
 
-        var placement = isFullscreen && _windowed != null ? _windowed with { isFullscreen = true } : current(isFullscreen);
-        if (!settings.keepWindow(placement))
+        var placement = IsFullscreen && _windowed != null ? _windowed with { IsFullscreen = true } : Current(IsFullscreen);
+        if (!settings.KeepWindow(placement))
         {
             log.Log("window: where the window was could not be kept for the next start");
         }
     }
 
-    private static bool isFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+    private static bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
-    private static WindowPlacement current(bool fullscreen)
+    private static WindowPlacement Current(bool fullscreen)
     {
         Vector2 at = Raylib.GetWindowPosition();
         return new WindowPlacement(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), (int)at.X, (int)at.Y, fullscreen);
     }
 
-    private static List<WindowPlacementRules.Screen> monitors()
+    private static List<WindowPlacementRules.Screen> Monitors()
     {
         var screens = new List<WindowPlacementRules.Screen>();
         for (int i = 0; i < Raylib.GetMonitorCount(); i++)
@@ -83,13 +83,13 @@ internal sealed class DesktopWindow(DesktopSettingsFile? settings, IEngineLog lo
         return screens;
     }
 
-    private unsafe void setIcon(ArtCatalog catalog)
+    private unsafe void SetIcon(ArtCatalog catalog)
     {
-        var picture = catalog.paint(Art.Interface.DesktopFamily.AppIcon);
-        var image = Raylib.GenImageColor(picture.width, picture.height, Color.Blank);
-        var pixels = new Span<byte>(image.Data, picture.width * picture.height * 4);
-        picture.rgba.CopyTo(pixels);
-        if (picture.premultiplied)
+        var picture = catalog.Paint(Art.Interface.DesktopFamily.AppIcon);
+        var image = Raylib.GenImageColor(picture.Width, picture.Height, Color.Blank);
+        var pixels = new Span<byte>(image.Data, picture.Width * picture.Height * 4);
+        picture.Rgba.CopyTo(pixels);
+        if (picture.Premultiplied)
         {
             for (int i = 0; i < pixels.Length; i += 4)
             {

@@ -13,7 +13,7 @@ internal static partial class DisplayCheck
     private static nint _asking;
 
     /// <summary>Why no window can open here, or none when the display answers.</summary>
-    public static string? problem(Func<string, string?> getVariable)
+    public static string? Problem(Func<string, string?> getVariable)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -34,7 +34,7 @@ internal static partial class DisplayCheck
                 return "the display \"" + display + "\" does not answer";
             }
 
-            letGo();
+            LetGo();
             _asking = connection;
             return null;
         }
@@ -45,7 +45,7 @@ internal static partial class DisplayCheck
     }
 
     /// <summary>Closes the connection that asked; call once the window is open (or will not be).</summary>
-    public static void letGo()
+    public static void LetGo()
     {
         if (_asking != 0)
         {

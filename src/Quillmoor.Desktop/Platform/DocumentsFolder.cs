@@ -8,9 +8,9 @@ namespace Quillmoor.Desktop.Platform;
 /// <summary>The player's documents folder for exported saves: $XDG_DOCUMENTS_DIR/Quillmoor, else ~/Documents/Quillmoor.</summary>
 public sealed class DocumentsFolder(string folder) : IDocumentsFolder
 {
-    public string folder { get; } = folder;
+    public string Folder { get; } = folder;
 
-    public static DocumentsFolder forThisUser() => new(XdgFolders.documentsFolder());
+    public static DocumentsFolder ForThisUser() => new(XdgFolders.DocumentsFolder());
 
     /// <summary>Only a plain file name is taken, so a name cannot lead out of the folder; an existing file is never replaced.</summary>
     public (string? path, FileProblem problem) writeText(string fileName, string text)
@@ -22,18 +22,18 @@ public sealed class DocumentsFolder(string folder) : IDocumentsFolder
 
         try
         {
-            string path = Path.Combine(folder, fileName);
+            string path = Path.Combine(Folder, fileName);
             for (int n = 2; File.Exists(path); n++)
             {
-                path = Path.Combine(folder, Path.GetFileNameWithoutExtension(fileName) + "-" + n + Path.GetExtension(fileName));
+                path = Path.Combine(Folder, Path.GetFileNameWithoutExtension(fileName) + "-" + n + Path.GetExtension(fileName));
             }
 
-            AtomicTextFile.write(path, Encoding.UTF8.GetBytes(text), overwrite: false);
+            AtomicTextFile.Write(path, Encoding.UTF8.GetBytes(text), overwrite: false);
             return (path, FileProblem.Other);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return (null, FileProblems.of(error, folder));
+            return (null, FileProblems.Of(error, Folder));
         }
     }
 }

@@ -13,7 +13,7 @@ public static class DroppedFileReader
 {
     private static readonly UTF8Encoding _strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    public static DroppedFile read(string path)
+    public static DroppedFile Read(string path)
     {
         try
         {

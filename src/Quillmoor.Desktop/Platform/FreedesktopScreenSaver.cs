@@ -8,9 +8,9 @@ namespace Quillmoor.Desktop.Platform;
 /// </summary>
 public sealed class FreedesktopScreenSaver : IScreenSaverService
 {
-    public const string serviceName = "org.freedesktop.ScreenSaver";
-    public const string objectPath = "/org/freedesktop/ScreenSaver";
-    public const string interfaceName = "org.freedesktop.ScreenSaver";
+    public const string ServiceName = "org.freedesktop.ScreenSaver";
+    public const string ObjectPath = "/org/freedesktop/ScreenSaver";
+    public const string InterfaceName = "org.freedesktop.ScreenSaver";
 
     private readonly DBusConnection _connection;
     private Task? _connecting;
@@ -21,15 +21,15 @@ public sealed class FreedesktopScreenSaver : IScreenSaverService
     }
 
     /// <summary>The user's session bus, or none when the environment names none.</summary>
-    public static FreedesktopScreenSaver? forSession() => DBusAddress.Session is { Length: > 0 } address ? new FreedesktopScreenSaver(address) : null;
+    public static FreedesktopScreenSaver? ForSession() => DBusAddress.Session is { Length: > 0 } address ? new FreedesktopScreenSaver(address) : null;
 
-    public async Task<uint> inhibitAsync(string application, string reason)
+    public async Task<uint> InhibitAsync(string application, string reason)
     {
-        await connectAsync().ConfigureAwait(false);
+        await ConnectAsync().ConfigureAwait(false);
         MessageBuffer message;
         using (var writer = _connection.GetMessageWriter())
         {
-            writer.WriteMethodCallHeader(serviceName, objectPath, interfaceName, "Inhibit", "ss", MessageFlags.None);
+            writer.WriteMethodCallHeader(ServiceName, ObjectPath, InterfaceName, "Inhibit", "ss", MessageFlags.None);
             writer.WriteString(application);
             writer.WriteString(reason);
             message = writer.CreateMessage();
@@ -38,13 +38,13 @@ public sealed class FreedesktopScreenSaver : IScreenSaverService
         return await _connection.CallMethodAsync(message, static (Message reply, object? _) => reply.GetBodyReader().ReadUInt32(), null).ConfigureAwait(false);
     }
 
-    public async Task unInhibitAsync(uint cookie)
+    public async Task UnInhibitAsync(uint cookie)
     {
-        await connectAsync().ConfigureAwait(false);
+        await ConnectAsync().ConfigureAwait(false);
         MessageBuffer message;
         using (var writer = _connection.GetMessageWriter())
         {
-            writer.WriteMethodCallHeader(serviceName, objectPath, interfaceName, "UnInhibit", "u", MessageFlags.None);
+            writer.WriteMethodCallHeader(ServiceName, ObjectPath, InterfaceName, "UnInhibit", "u", MessageFlags.None);
             writer.WriteUInt32(cookie);
             message = writer.CreateMessage();
         }
@@ -54,5 +54,5 @@ public sealed class FreedesktopScreenSaver : IScreenSaverService
 
     public void Dispose() => _connection.Dispose();
 
-    private Task connectAsync() => _connecting ??= _connection.ConnectAsync().AsTask();
+    private Task ConnectAsync() => _connecting ??= _connection.ConnectAsync().AsTask();
 }

@@ -4,8 +4,8 @@ namespace Quillmoor.Desktop.Platform;
 public interface IScreenSaverService : IDisposable
 {
     /// <summary>Asks the screensaver not to blank the screen; answers the hold's cookie.</summary>
-    Task<uint> inhibitAsync(string application, string reason);
+    Task<uint> InhibitAsync(string application, string reason);
 
     /// <summary>Lets go of a hold.</summary>
-    Task unInhibitAsync(uint cookie);
+    Task UnInhibitAsync(uint cookie);
 }

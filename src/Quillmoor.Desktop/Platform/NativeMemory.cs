@@ -12,7 +12,7 @@ internal static partial class NativeMemory
     private const int ProcessPriority = 0;
 
     /// <summary>Gives the free pages of every malloc arena back to the system.</summary>
-    public static void releaseFreePages()
+    public static void ReleaseFreePages()
     {
         try
         {
@@ -24,7 +24,7 @@ internal static partial class NativeMemory
     }
 
     /// <summary>Lowers the calling thread's scheduling priority (a higher nice value); it cannot be raised again.</summary>
-    public static void lowerThisThreadsPriority(int nice)
+    public static void LowerThisThreadsPriority(int nice)
     {
         try
         {

@@ -11,10 +11,10 @@ namespace Quillmoor.Desktop.Platform;
 /// </summary>
 public sealed class ScreenSaverInhibitor : IScreenSleep, IDisposable
 {
-    public const string reason = "playing";
+    public const string Reason = "playing";
 
     /// <summary>How long closing waits for the last request to reach the bus.</summary>
-    public static readonly TimeSpan closeWait = TimeSpan.FromSeconds(1);
+    public static readonly TimeSpan CloseWait = TimeSpan.FromSeconds(1);
 
     // Found off the main thread when first needed: without a bus address in the environment, finding the bus asks
     // the X server, which must not hold up the window's start.
@@ -44,10 +44,10 @@ public sealed class ScreenSaverInhibitor : IScreenSleep, IDisposable
     }
 
     /// <summary>The session's screensaver, when the environment names a session bus; looked for once first needed.</summary>
-    public static ScreenSaverInhibitor forSession(IEngineLog log) => new(FreedesktopScreenSaver.forSession, log);
+    public static ScreenSaverInhibitor ForSession(IEngineLog log) => new(FreedesktopScreenSaver.ForSession, log);
 
     /// <summary>Whether a hold is asked for now (it reaches the bus a moment later).</summary>
-    public bool isHeld
+    public bool IsHeld
     {
         get
         {
@@ -63,25 +63,25 @@ public sealed class ScreenSaverInhibitor : IScreenSleep, IDisposable
         lock (_lock)
         {
             _isNeverSleep = isNeverSleep;
-            apply();
+            Apply();
         }
     }
 
     /// <summary>The window gained or lost the input focus; until the window tells, it has none (the save tools hold nothing).</summary>
-    public void windowFocused(bool isFocused)
+    public void WindowFocused(bool isFocused)
     {
         lock (_lock)
         {
             if (_isFocused != isFocused)
             {
                 _isFocused = isFocused;
-                apply();
+                Apply();
             }
         }
     }
 
     /// <summary>Waits until every request so far has reached the bus (or failed).</summary>
-    public void settle(TimeSpan wait)
+    public void Settle(TimeSpan wait)
     {
         Task work;
         lock (_lock)
@@ -103,15 +103,15 @@ public sealed class ScreenSaverInhibitor : IScreenSleep, IDisposable
             }
 
             _isClosed = true;
-            apply();
+            Apply();
         }
 
-        settle(closeWait);
+        Settle(CloseWait);
         _service?.Result?.Dispose();
     }
 
     // Called under the lock.
-    private void apply()
+    private void Apply()
     {
         bool wanted = _isNeverSleep && _isFocused && !_isClosed && !_isUnavailable;
         if (wanted && _service == null)
@@ -122,14 +122,14 @@ public sealed class ScreenSaverInhibitor : IScreenSleep, IDisposable
         if (_service is not { IsCompleted: true } lookup)
         {
             // Decided again once the bus is found.
-            _service?.ContinueWith(_ => { lock (_lock) { apply(); } }, TaskScheduler.Default);
+            _service?.ContinueWith(_ => { lock (_lock) { Apply(); } }, TaskScheduler.Default);
             return;
         }
 
         var found = lookup.Result;
         if (wanted && found == null)
         {
-            unavailable("no session bus");
+            Unavailable("no session bus");
             return;
         }
 
@@ -139,14 +139,14 @@ public sealed class ScreenSaverInhibitor : IScreenSleep, IDisposable
         }
 
         _isHeld = wanted;
-        _work = _work.ContinueWith(_ => wanted ? hold(service) : release(service), TaskScheduler.Default).Unwrap();
+        _work = _work.ContinueWith(_ => wanted ? Hold(service) : Release(service), TaskScheduler.Default).Unwrap();
     }
 
-    private async Task hold(IScreenSaverService service)
+    private async Task Hold(IScreenSaverService service)
     {
         try
         {
-            uint cookie = await service.inhibitAsync(GameInfo.Title, reason).ConfigureAwait(false);
+            uint cookie = await service.InhibitAsync(GameInfo.Title, Reason).ConfigureAwait(false);
             lock (_lock)
             {
                 _cookie = cookie;
@@ -157,12 +157,12 @@ public sealed class ScreenSaverInhibitor : IScreenSleep, IDisposable
             lock (_lock)
             {
                 _isHeld = false;
-                unavailable(error.Message);
+                Unavailable(error.Message);
             }
         }
     }
 
-    private async Task release(IScreenSaverService service)
+    private async Task Release(IScreenSaverService service)
     {
         uint? cookie;
         lock (_lock)
@@ -178,7 +178,7 @@ public sealed class ScreenSaverInhibitor : IScreenSleep, IDisposable
 
         try
         {
-            await service.unInhibitAsync(held).ConfigureAwait(false);
+            await service.UnInhibitAsync(held).ConfigureAwait(false);
         }
         catch (Exception error)
         {
@@ -187,7 +187,7 @@ public sealed class ScreenSaverInhibitor : IScreenSleep, IDisposable
         }
     }
 
-    private void unavailable(string why)
+    private void Unavailable(string why)
     {
         if (!_isUnavailable)
         {

@@ -6,7 +6,7 @@ public static class SystemLocale
     private static readonly string[] _variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
     /// <summary>The first of LC_ALL, LC_MESSAGES and LANG that is set to more than blanks, trimmed; or empty.</summary>
-    public static string fromEnvironment(Func<string, string?> getVariable)
+    public static string FromEnvironment(Func<string, string?> getVariable)
     {
         foreach (string name in _variables)
         {

@@ -11,9 +11,9 @@ namespace Quillmoor.Desktop.Platform;
 /// </summary>
 public sealed class UrlLauncher
 {
-    public const string opener = "xdg-open";
+    public const string Opener = "xdg-open";
 
-    private const int longestUrl = 2048;
+    private const int LongestUrl = 2048;
 
     private readonly IEngineLog _log;
     private readonly Func<ProcessStartInfo, bool> _start;
@@ -22,16 +22,16 @@ public sealed class UrlLauncher
     public UrlLauncher(IEngineLog log, Func<ProcessStartInfo, bool>? start = null)
     {
         _log = log;
-        _start = start ?? startProcess;
+        _start = start ?? StartProcess;
     }
 
     /// <summary>
     /// Whether the text is an address we hand over: "https://" with a host and no user part, or "mailto:" with an
     /// address; printable ASCII only (no spaces or control characters), at most 2048 characters.
     /// </summary>
-    public static bool isOpenable(string? url)
+    public static bool IsOpenable(string? url)
     {
-        if (string.IsNullOrEmpty(url) || url.Length > longestUrl || !url.All(static c => c is > ' ' and < '\u007f'))
+        if (string.IsNullOrEmpty(url) || url.Length > LongestUrl || !url.All(static c => c is > ' ' and < '\u007f'))
         {
             return false;
         }
@@ -49,26 +49,26 @@ public sealed class UrlLauncher
     }
 
     /// <summary>xdg-open with the address as its only argument, no shell.</summary>
-    public static ProcessStartInfo startInfo(string url)
+    public static ProcessStartInfo StartInfo(string url)
     {
-        var info = new ProcessStartInfo(opener) { UseShellExecute = false };
+        var info = new ProcessStartInfo(Opener) { UseShellExecute = false };
         info.ArgumentList.Add(url);
         return info;
     }
 
     /// <summary>Opens the address; false when it is refused or xdg-open could not be started.</summary>
-    public bool open(string url)
+    public bool Open(string url)
     {
-        if (!isOpenable(url))
+        if (!IsOpenable(url))
         {
             _log.Log("platform: refused to open an address that is not a plain https or mailto address");
             return false;
         }
 
-        return _start(startInfo(url));
+        return _start(StartInfo(url));
     }
 
-    private bool startProcess(ProcessStartInfo info)
+    private bool StartProcess(ProcessStartInfo info)
     {
         try
         {
@@ -77,7 +77,7 @@ public sealed class UrlLauncher
         }
         catch (Exception error) when (error is Win32Exception or InvalidOperationException)
         {
-            _log.Log("platform: " + opener + " could not be started (" + error.Message + ")");
+            _log.Log("platform: " + Opener + " could not be started (" + error.Message + ")");
             return false;
         }
     }

@@ -9,39 +9,39 @@ public static class WindowPlacementRules
     public const int VisibleMargin = 48;
 
     /// <summary>A screen's rectangle in the desktop's pixels.</summary>
-    public readonly record struct Screen(int x, int y, int width, int height);
+    public readonly record struct Screen(int X, int Y, int Width, int Height);
 
     /// <summary>The size to open at: the stored one, made to fit the largest screen; none when nothing is stored.</summary>
-    public static (int width, int height)? size(WindowPlacement? stored, IReadOnlyList<Screen> screens)
+    public static (int width, int height)? Size(WindowPlacement? stored, IReadOnlyList<Screen> screens)
     {
-        if (stored is not { width: > 0, height: > 0 })
+        if (stored is not { Width: > 0, Height: > 0 })
         {
             return null;
         }
 
         if (screens.Count == 0)
         {
-            return (stored.width, stored.height);
+            return (stored.Width, stored.Height);
         }
 
-        int widest = screens.Max(screen => screen.width);
-        int tallest = screens.Max(screen => screen.height);
-        return (Math.Min(stored.width, widest), Math.Min(stored.height, tallest));
+        int widest = screens.Max(screen => screen.Width);
+        int tallest = screens.Max(screen => screen.Height);
+        return (Math.Min(stored.Width, widest), Math.Min(stored.Height, tallest));
     }
 
     /// <summary>The top left corner to open at: the stored one while its top edge shows on a screen, else the first screen's centre.</summary>
-    public static (int x, int y) position(WindowPlacement? stored, int width, int height, IReadOnlyList<Screen> screens)
+    public static (int x, int y) Position(WindowPlacement? stored, int width, int height, IReadOnlyList<Screen> screens)
     {
-        if (stored != null && screens.Any(screen => showsTopEdge(screen, stored.x, stored.y, width)))
+        if (stored != null && screens.Any(screen => ShowsTopEdge(screen, stored.X, stored.Y, width)))
         {
-            return (stored.x, stored.y);
+            return (stored.X, stored.Y);
         }
 
         var first = screens.Count > 0 ? screens[0] : new Screen(0, 0, width, height);
-        return (first.x + (first.width - width) / 2, first.y + Math.Max(0, (first.height - height) / 2));
+        return (first.X + (first.Width - width) / 2, first.Y + Math.Max(0, (first.Height - height) / 2));
     }
 
-    private static bool showsTopEdge(Screen screen, int x, int y, int width) =>
-        y >= screen.y && y < screen.y + screen.height - VisibleMargin
-        && x + width - VisibleMargin > screen.x && x + VisibleMargin < screen.x + screen.width;
+    private static bool ShowsTopEdge(Screen screen, int x, int y, int width) =>
+        y >= screen.Y && y < screen.Y + screen.Height - VisibleMargin
+        && x + width - VisibleMargin > screen.X && x + VisibleMargin < screen.X + screen.Width;
 }

@@ -11,26 +11,26 @@ public static class XdgFolders
     private const string PicturesAppFolder = "Quillmoor";
 
     /// <summary>$XDG_DATA_HOME/quillmoor, else ~/.local/share/quillmoor.</summary>
-    public static string dataFolder() => Path.Combine(folder(Environment.SpecialFolder.LocalApplicationData), AppFolder);
+    public static string DataFolder() => Path.Combine(Folder(Environment.SpecialFolder.LocalApplicationData), AppFolder);
 
     /// <summary>$XDG_PICTURES_DIR/Quillmoor (from the environment or the user's user-dirs.dirs), else ~/Pictures/Quillmoor.</summary>
-    public static string picturesFolder() => Path.Combine(folder(Environment.SpecialFolder.MyPictures), PicturesAppFolder);
+    public static string PicturesFolder() => Path.Combine(Folder(Environment.SpecialFolder.MyPictures), PicturesAppFolder);
 
     /// <summary>$XDG_DOCUMENTS_DIR/Quillmoor (from the environment or the user's user-dirs.dirs), else ~/Documents/Quillmoor.</summary>
-    public static string documentsFolder() => documentsFolder(Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+    public static string DocumentsFolder() => DocumentsFolder(Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
 
     /// <summary>A path as the player reads it: under the home it starts with "~".</summary>
-    public static string shown(string path, string home) =>
+    public static string Shown(string path, string home) =>
         home.Length > 0 && path.StartsWith(home.TrimEnd('/') + "/", StringComparison.Ordinal) ? "~" + path[home.TrimEnd('/').Length..] : path;
 
     /// <summary>The documents folder as the XDG user folders name it (.NET's own answer on Linux is the home itself).</summary>
-    public static string documentsFolder(Func<string, string?> getVariable, string home)
+    public static string DocumentsFolder(Func<string, string?> getVariable, string home)
     {
         string? named = getVariable("XDG_DOCUMENTS_DIR");
         if (string.IsNullOrEmpty(named))
         {
             string config = getVariable("XDG_CONFIG_HOME") is { Length: > 0 } set && Path.IsPathRooted(set) ? set : Path.Combine(home, ".config");
-            named = userDirsEntry(Path.Combine(config, "user-dirs.dirs"), "XDG_DOCUMENTS_DIR", home);
+            named = UserDirsEntry(Path.Combine(config, "user-dirs.dirs"), "XDG_DOCUMENTS_DIR", home);
         }
 
         string documents = !string.IsNullOrEmpty(named) && Path.IsPathRooted(named) ? named : Path.Combine(home, "Documents");
@@ -38,7 +38,7 @@ public static class XdgFolders
     }
 
     // A line such as XDG_DOCUMENTS_DIR="$HOME/Documents" of the user's user-dirs.dirs.
-    private static string? userDirsEntry(string file, string key, string home)
+    private static string? UserDirsEntry(string file, string key, string home)
     {
         try
         {
@@ -60,6 +60,6 @@ public static class XdgFolders
     }
 
     // The folders are made when the first file is written; a missing one is no reason to look elsewhere.
-    private static string folder(Environment.SpecialFolder folder) =>
+    private static string Folder(Environment.SpecialFolder folder) =>
         Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 }

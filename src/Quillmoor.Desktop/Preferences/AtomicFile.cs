@@ -28,7 +28,7 @@ public static class AtomicFile
             throw;
         }
 
-        FolderSync.flush(folder);
+        FolderSync.Flush(folder);
     }
 
     private static void TryDelete(string path)

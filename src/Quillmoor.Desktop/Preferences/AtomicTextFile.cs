@@ -4,7 +4,7 @@ namespace Quillmoor.Desktop.Preferences;
 internal static class AtomicTextFile
 {
     /// <summary>Writes <paramref name="bytes"/> to the path; with <paramref name="overwrite"/> off an existing file is never replaced.</summary>
-    public static void write(string path, byte[] bytes, bool overwrite = true)
+    public static void Write(string path, byte[] bytes, bool overwrite = true)
     {
         string folder = Path.GetDirectoryName(path)!;
         Directory.CreateDirectory(folder);
@@ -18,16 +18,16 @@ internal static class AtomicTextFile
             }
 
             File.Move(temporary, path, overwrite);
-            FolderSync.flush(folder);
+            FolderSync.Flush(folder);
         }
         catch
         {
-            tryDelete(temporary);
+            TryDelete(temporary);
             throw;
         }
     }
 
-    private static void tryDelete(string path)
+    private static void TryDelete(string path)
     {
         try
         {

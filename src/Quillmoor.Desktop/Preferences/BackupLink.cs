@@ -8,7 +8,7 @@ namespace Quillmoor.Desktop.Preferences;
 /// </summary>
 internal static partial class BackupLink
 {
-    public static void keep(string file, string backup)
+    public static void Keep(string file, string backup)
     {
         File.Delete(backup);
         if ((!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS()) || link(file, backup) != 0)

@@ -15,27 +15,33 @@ public sealed class DesktopSettingsFile : IDesktopSettings
 {
     public const string FileName = "desktop-settings.json";
 
-    private static readonly JsonSerializerOptions _json = new() { WriteIndented = true, Converters = { new JsonStringEnumConverter() } };
+    // The file's names are lower camel case, as the first builds wrote them.
+    private static readonly JsonSerializerOptions _json = new()
+    {
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        Converters = { new JsonStringEnumConverter() },
+    };
 
     private readonly IEngineLog _log;
     private Stored _stored;
 
     private DesktopSettingsFile(string folder, IEngineLog log, Stored stored)
     {
-        filePath = Path.Combine(folder, FileName);
+        FilePath = Path.Combine(folder, FileName);
         _log = log;
         _stored = stored;
     }
 
-    public string filePath { get; }
+    public string FilePath { get; }
 
-    public DesktopSettingValues values => _stored.values ?? new DesktopSettingValues();
+    public DesktopSettingValues values => _stored.Values ?? new DesktopSettingValues();
 
     /// <summary>Where the window was when it last closed, or none.</summary>
-    public WindowPlacement? window => _stored.window;
+    public WindowPlacement? Window => _stored.Window;
 
     /// <summary>Reads the file in the folder; a missing file gives the defaults, an unreadable one is moved aside first.</summary>
-    public static DesktopSettingsFile open(string folder, IEngineLog log)
+    public static DesktopSettingsFile Open(string folder, IEngineLog log)
     {
         string path = Path.Combine(folder, FileName);
         if (!File.Exists(path))
@@ -46,12 +52,12 @@ public sealed class DesktopSettingsFile : IDesktopSettings
         try
         {
             var stored = JsonSerializer.Deserialize<Stored>(File.ReadAllBytes(path), _json) ?? new Stored();
-            return new DesktopSettingsFile(folder, log, stored with { values = stored.values is { } read ? normalised(read) : null });
+            return new DesktopSettingsFile(folder, log, stored with { Values = stored.Values is { } read ? Normalised(read) : null });
         }
         catch (Exception error) when (error is JsonException or NotSupportedException)
         {
             string aside = path + ".unreadable-" + DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
-            tryMove(path, aside, log);
+            TryMove(path, aside, log);
             log.Log("desktop settings: " + path + " could not be read (" + error.Message + "); the defaults apply");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -62,28 +68,28 @@ public sealed class DesktopSettingsFile : IDesktopSettings
         return new DesktopSettingsFile(folder, log, new Stored());
     }
 
-    public bool change(DesktopSettingValues next) => write(_stored with { values = next });
+    public bool change(DesktopSettingValues next) => Write(_stored with { Values = next });
 
     /// <summary>Keeps where the window is for the next start.</summary>
-    public bool keepWindow(WindowPlacement placement) => write(_stored with { window = placement });
+    public bool KeepWindow(WindowPlacement placement) => Write(_stored with { Window = placement });
 
-    private bool write(Stored next)
+    private bool Write(Stored next)
     {
         _stored = next;
         try
         {
-            AtomicTextFile.write(filePath, JsonSerializer.SerializeToUtf8Bytes(next, _json));
+            AtomicTextFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(next, _json));
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            _log.Log("desktop settings: could not write " + filePath + " (" + FileProblems.words(FileProblems.of(error, Path.GetDirectoryName(filePath)!)) + ")");
+            _log.Log("desktop settings: could not write " + FilePath + " (" + FileProblems.Words(FileProblems.Of(error, Path.GetDirectoryName(FilePath)!)) + ")");
             return false;
         }
     }
 
     // Values out of range (edited by hand) come back inside it.
-    private static DesktopSettingValues normalised(DesktopSettingValues read) => read with
+    private static DesktopSettingValues Normalised(DesktopSettingValues read) => read with
     {
         musicVolume = read.musicVolume,
         effectsVolume = read.effectsVolume,
@@ -91,7 +97,7 @@ public sealed class DesktopSettingsFile : IDesktopSettings
         playedSeconds = Math.Max(0, read.playedSeconds),
     };
 
-    private static void tryMove(string path, string aside, IEngineLog log)
+    private static void TryMove(string path, string aside, IEngineLog log)
     {
         try
         {
@@ -105,8 +111,8 @@ public sealed class DesktopSettingsFile : IDesktopSettings
 
     private sealed record Stored
     {
-        public DesktopSettingValues? values { get; init; }
+        public DesktopSettingValues? Values { get; init; }
 
-        public WindowPlacement? window { get; init; }
+        public WindowPlacement? Window { get; init; }
     }
 }

@@ -29,24 +29,24 @@ public sealed class FilePreferencesStore : IPreferencesStore
 
     private FilePreferencesStore(string folder, IEngineLog log, Func<DateTime>? utcNow, IReadOnlySet<string>? knownKeys, bool isReadOnly)
     {
-        this.folder = folder;
+        this.Folder = folder;
         _log = log;
         _utcNow = utcNow ?? (() => DateTime.UtcNow);
         _knownKeys = knownKeys ?? new HashSet<string>();
         _isReadOnly = isReadOnly;
-        load();
+        Load();
     }
 
-    public string folder { get; }
+    public string Folder { get; }
 
-    public string filePath => Path.Combine(folder, FileName);
+    public string FilePath => Path.Combine(Folder, FileName);
 
-    public string backupPath => filePath + ".bak";
+    public string BackupPath => FilePath + ".bak";
 
-    private string temporaryPath => filePath + ".tmp";
+    private string TemporaryPath => FilePath + ".tmp";
 
     /// <summary>What needed care when the file was read, for the game to tell the player.</summary>
-    public IReadOnlyList<HostNotice> notices => _notices;
+    public IReadOnlyList<HostNotice> Notices => _notices;
 
     /// <summary>Why the last save failed, while saves keep failing; none once one succeeds.</summary>
     public HostNotice? LastSaveFailure { get; private set; }
@@ -55,11 +55,11 @@ public sealed class FilePreferencesStore : IPreferencesStore
     /// The store the game plays on: what cannot be read is moved aside, and entries larger than
     /// <see cref="LargestUnknownEntry"/> whose keys are not in <paramref name="knownKeys"/> are kept apart.
     /// </summary>
-    public static FilePreferencesStore open(string folder, IEngineLog log, Func<DateTime>? utcNow = null, IReadOnlySet<string>? knownKeys = null) =>
+    public static FilePreferencesStore Open(string folder, IEngineLog log, Func<DateTime>? utcNow = null, IReadOnlySet<string>? knownKeys = null) =>
         new(folder, log, utcNow, knownKeys, isReadOnly: false);
 
     /// <summary>The store as the printing tools read it: nothing in the folder is moved, renamed or written.</summary>
-    public static FilePreferencesStore openReadOnly(string folder, IEngineLog log) =>
+    public static FilePreferencesStore OpenReadOnly(string folder, IEngineLog log) =>
         new(folder, log, null, null, isReadOnly: true);
 
     public string? GetString(string key) => _values.GetValueOrDefault(key);
@@ -79,40 +79,40 @@ public sealed class FilePreferencesStore : IPreferencesStore
 
         try
         {
-            Directory.CreateDirectory(folder);
-            if (_unreadableFileInTheWay && File.Exists(filePath) && moveAside(filePath) == null)
+            Directory.CreateDirectory(Folder);
+            if (_unreadableFileInTheWay && File.Exists(FilePath) && MoveAside(FilePath) == null)
             {
-                return failed(FileProblem.Other, "the unreadable saved file could not be moved aside");
+                return Failed(FileProblem.Other, "the unreadable saved file could not be moved aside");
             }
 
-            writeTemporaryFile();
-            if (File.Exists(filePath))
+            WriteTemporaryFile();
+            if (File.Exists(FilePath))
             {
                 // The rename below gives the save's name to the new file; the old one lives on as the backup.
-                BackupLink.keep(filePath, backupPath);
+                BackupLink.Keep(FilePath, BackupPath);
             }
 
-            File.Move(temporaryPath, filePath, overwrite: true);
-            FolderSync.flush(folder);
+            File.Move(TemporaryPath, FilePath, overwrite: true);
+            FolderSync.Flush(Folder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            tryDelete(temporaryPath);
-            return failed(FileProblems.of(error, folder), FileProblems.words(FileProblems.of(error, folder)));
+            TryDelete(TemporaryPath);
+            return Failed(FileProblems.Of(error, Folder), FileProblems.Words(FileProblems.Of(error, Folder)));
         }
 
         if (LastSaveFailure != null)
         {
             LastSaveFailure = null;
-            _log.Log("preferences: saved again to " + filePath);
+            _log.Log("preferences: saved again to " + FilePath);
         }
 
         return true;
     }
 
-    private void writeTemporaryFile()
+    private void WriteTemporaryFile()
     {
-        using var stream = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write, FileShare.None);
+        using var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None);
         using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
         {
             writer.WriteStartObject();
@@ -128,20 +128,20 @@ public sealed class FilePreferencesStore : IPreferencesStore
     }
 
     // Said once per streak of failures: the game tells the player, the log keeps the words.
-    private bool failed(FileProblem problem, string reason)
+    private bool Failed(FileProblem problem, string reason)
     {
         if (LastSaveFailure == null)
         {
-            _log.Log("preferences: the game could not be saved to " + filePath + " (" + reason + "); play goes on and the next save tries again");
+            _log.Log("preferences: the game could not be saved to " + FilePath + " (" + reason + "); play goes on and the next save tries again");
         }
 
-        LastSaveFailure = new HostNotice(HostNoticeKind.SaveFailed, filePath, problem);
+        LastSaveFailure = new HostNotice(HostNoticeKind.SaveFailed, FilePath, problem);
         return false;
     }
 
-    private void load()
+    private void Load()
     {
-        if (!File.Exists(filePath) || tryRead(filePath, out string? reason))
+        if (!File.Exists(FilePath) || TryRead(FilePath, out string? reason))
         {
             return;
         }
@@ -153,39 +153,39 @@ public sealed class FilePreferencesStore : IPreferencesStore
         }
 
         _unreadableFileInTheWay = true;
-        if (moveAside(filePath) is not { } aside)
+        if (MoveAside(FilePath) is not { } aside)
         {
             return;
         }
 
         // The last save but one is a game of the player's own: play goes on from it, and a new game never writes
         // over it (a backup that cannot be read either is moved aside too).
-        if (File.Exists(backupPath) && tryRead(backupPath, out _))
+        if (File.Exists(BackupPath) && TryRead(BackupPath, out _))
         {
-            report(new HostNotice(HostNoticeKind.StartedFromBackup, aside, FileProblem.Damaged),
-                filePath + " could not be read (" + reason + "); it was kept as " + aside + " and the game goes on from the backup");
+            Report(new HostNotice(HostNoticeKind.StartedFromBackup, aside, FileProblem.Damaged),
+                FilePath + " could not be read (" + reason + "); it was kept as " + aside + " and the game goes on from the backup");
             return;
         }
 
-        if (File.Exists(backupPath))
+        if (File.Exists(BackupPath))
         {
-            moveAside(backupPath);
+            MoveAside(BackupPath);
         }
 
-        report(new HostNotice(HostNoticeKind.SaveFileKeptAside, aside, FileProblem.Damaged),
-            filePath + " could not be read (" + reason + "); it was kept as " + aside + " and a new game begins");
+        Report(new HostNotice(HostNoticeKind.SaveFileKeptAside, aside, FileProblem.Damaged),
+            FilePath + " could not be read (" + reason + "); it was kept as " + aside + " and a new game begins");
     }
 
     /// <summary>Fills the values from an existing file; answers false, with why, when it cannot be read (the values are then empty).</summary>
-    private bool tryRead(string path, out string? reason)
+    private bool TryRead(string path, out string? reason)
     {
         try
         {
-            reason = parse(File.ReadAllBytes(path));
+            reason = Parse(File.ReadAllBytes(path));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            reason = FileProblems.words(FileProblems.of(error, folder));
+            reason = FileProblems.Words(FileProblems.Of(error, Folder));
         }
 
         if (reason != null)
@@ -197,7 +197,7 @@ public sealed class FilePreferencesStore : IPreferencesStore
     }
 
     /// <summary>Fills the values from the file's bytes; answers why they are not a preferences file, or none.</summary>
-    private string? parse(byte[] bytes)
+    private string? Parse(byte[] bytes)
     {
         try
         {
@@ -217,7 +217,7 @@ public sealed class FilePreferencesStore : IPreferencesStore
                 string value = property.Value.GetString()!;
                 if (value.Length > LargestUnknownEntry && !_knownKeys.Contains(property.Name) && !_isReadOnly)
                 {
-                    keepLargeEntryApart(property.Name, value);
+                    KeepLargeEntryApart(property.Name, value);
                     continue;
                 }
 
@@ -233,10 +233,10 @@ public sealed class FilePreferencesStore : IPreferencesStore
     }
 
     // Kept whole in a file of its own, once; the preferences file is rewritten without it at the next save.
-    private void keepLargeEntryApart(string key, string value)
+    private void KeepLargeEntryApart(string key, string value)
     {
         string name = string.Concat(key.Where(char.IsAsciiLetterOrDigit).Take(40));
-        string? kept = new RejectedTextFile(folder, _utcNow).keepCopy(FileName + ".entry-" + name, value);
+        string? kept = new RejectedTextFile(Folder, _utcNow).KeepCopy(FileName + ".entry-" + name, value);
         if (kept == null)
         {
             // Nowhere to keep it: it stays in the file, as it was.
@@ -244,11 +244,11 @@ public sealed class FilePreferencesStore : IPreferencesStore
             return;
         }
 
-        report(new HostNotice(HostNoticeKind.LargeEntryKeptAside, kept), "the entry \"" + key + "\" of " + value.Length + " characters was kept as " + kept + " and left out of the file");
+        Report(new HostNotice(HostNoticeKind.LargeEntryKeptAside, kept), "the entry \"" + key + "\" of " + value.Length + " characters was kept as " + kept + " and left out of the file");
     }
 
     /// <summary>Renames an unreadable file to a name with the time in it, never over another file; answers the new name, or none.</summary>
-    private string? moveAside(string path)
+    private string? MoveAside(string path)
     {
         string stamp = _utcNow().ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         string aside = path + ".unreadable-" + stamp;
@@ -263,27 +263,27 @@ public sealed class FilePreferencesStore : IPreferencesStore
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            var problem = FileProblems.of(error, folder);
-            if (path == filePath && !_notices.Any(notice => notice.kind == HostNoticeKind.SaveFileLeftInPlace))
+            var problem = FileProblems.Of(error, Folder);
+            if (path == FilePath && !_notices.Any(notice => notice.Kind == HostNoticeKind.SaveFileLeftInPlace))
             {
-                report(new HostNotice(HostNoticeKind.SaveFileLeftInPlace, path, problem),
-                    path + " could not be read nor moved aside (" + FileProblems.words(problem) + "); it is left untouched and nothing is written over it");
+                Report(new HostNotice(HostNoticeKind.SaveFileLeftInPlace, path, problem),
+                    path + " could not be read nor moved aside (" + FileProblems.Words(problem) + "); it is left untouched and nothing is written over it");
             }
 
             return null;
         }
 
-        _unreadableFileInTheWay &= path != filePath;
+        _unreadableFileInTheWay &= path != FilePath;
         return aside;
     }
 
-    private void report(HostNotice notice, string words)
+    private void Report(HostNotice notice, string words)
     {
         _notices.Add(notice);
         _log.Log("preferences: " + words);
     }
 
-    private static void tryDelete(string path)
+    private static void TryDelete(string path)
     {
         try
         {

@@ -11,17 +11,17 @@ public static class FileProblems
     private const int QuotaExceeded = 122;
 
     /// <summary>The kind of <paramref name="error"/>, met while working in <paramref name="folder"/>.</summary>
-    public static FileProblem of(Exception error, string folder) => error switch
+    public static FileProblem Of(Exception error, string folder) => error switch
     {
         UnauthorizedAccessException => FileProblem.NoPermission,
         IOException { HResult: NoSpace or QuotaExceeded } => FileProblem.DiskFull,
         IOException { HResult: ReadOnlyFileSystem } => FileProblem.ReadOnly,
-        IOException when isFileInTheWay(folder) => FileProblem.NotAFolder,
+        IOException when IsFileInTheWay(folder) => FileProblem.NotAFolder,
         _ => FileProblem.Other,
     };
 
     /// <summary>The kind in plain English words, for the command line and the log.</summary>
-    public static string words(FileProblem problem) => problem switch
+    public static string Words(FileProblem problem) => problem switch
     {
         FileProblem.Damaged => "its content is damaged",
         FileProblem.DiskFull => "the disk is full",
@@ -32,7 +32,7 @@ public static class FileProblems
     };
 
     // The folder, or one of the folders above it, is a file.
-    private static bool isFileInTheWay(string folder)
+    private static bool IsFileInTheWay(string folder)
     {
         for (string? path = folder; !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
         {

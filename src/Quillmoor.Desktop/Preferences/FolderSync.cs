@@ -7,7 +7,7 @@ internal static partial class FolderSync
 {
     private const int ReadOnly = 0;
 
-    public static void flush(string folder)
+    public static void Flush(string folder)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
         {

@@ -6,7 +6,7 @@ namespace Quillmoor.Desktop.Preferences;
 public static class KeptTextFile
 {
     /// <summary>Writes the text and answers its path, or none when it could not be written.</summary>
-    public static string? write(string folder, string prefix, string text, DateTime utcNow)
+    public static string? Write(string folder, string prefix, string text, DateTime utcNow)
     {
         string stamp = utcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         try

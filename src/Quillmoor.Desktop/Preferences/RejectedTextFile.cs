@@ -13,17 +13,17 @@ public sealed class RejectedTextFile(string folder, Func<DateTime>? utcNow = nul
     private const string UnreadableMark = "-unreadable-";
     private const string OfferedMark = "-offered-";
 
-    public string? keepAside(string label, string text) => KeptTextFile.write(folder, label + UnreadableMark, text, now());
+    public string? KeepAside(string label, string text) => KeptTextFile.Write(folder, label + UnreadableMark, text, Now());
 
-    public string? keepCopy(string name, string text) => KeptTextFile.write(folder, name + "-", text, now());
+    public string? KeepCopy(string name, string text) => KeptTextFile.Write(folder, name + "-", text, Now());
 
-    public IReadOnlyList<KeptText> keptAside(string label)
+    public IReadOnlyList<KeptText> KeptAside(string label)
     {
         try
         {
             return [.. Directory.EnumerateFiles(folder, label + UnreadableMark + "*.txt")
-                .Select(path => new KeptText(path, keptAt(path, label + UnreadableMark), File.ReadAllText(path)))
-                .OrderByDescending(kept => kept.keptAtUtc)];
+                .Select(path => new KeptText(path, KeptAt(path, label + UnreadableMark), File.ReadAllText(path)))
+                .OrderByDescending(kept => kept.KeptAtUtc)];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -32,21 +32,21 @@ public sealed class RejectedTextFile(string folder, Func<DateTime>? utcNow = nul
         }
     }
 
-    public void markOffered(KeptText kept)
+    public void MarkOffered(KeptText kept)
     {
-        string name = Path.GetFileName(kept.path);
+        string name = Path.GetFileName(kept.Path);
         int mark = name.LastIndexOf(UnreadableMark, StringComparison.Ordinal);
         if (mark < 0)
         {
             return;
         }
 
-        string offered = Path.Combine(Path.GetDirectoryName(kept.path)!, name[..mark] + OfferedMark + name[(mark + UnreadableMark.Length)..]);
+        string offered = Path.Combine(Path.GetDirectoryName(kept.Path)!, name[..mark] + OfferedMark + name[(mark + UnreadableMark.Length)..]);
         try
         {
             if (!File.Exists(offered))
             {
-                File.Move(kept.path, offered);
+                File.Move(kept.Path, offered);
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -55,10 +55,10 @@ public sealed class RejectedTextFile(string folder, Func<DateTime>? utcNow = nul
         }
     }
 
-    private DateTime now() => (utcNow ?? (() => DateTime.UtcNow))();
+    private DateTime Now() => (utcNow ?? (() => DateTime.UtcNow))();
 
     // The time is in the name; a file renamed by hand falls back to when it was written.
-    private static DateTime keptAt(string path, string prefix)
+    private static DateTime KeptAt(string path, string prefix)
     {
         string name = Path.GetFileNameWithoutExtension(path);
         string stamp = name.Length >= prefix.Length + 15 ? name.Substring(prefix.Length, 15) : "";

@@ -17,30 +17,30 @@ public sealed class SaveBackupFolder(string folder, Func<DateTime>? utcNow = nul
     private const string Prefix = "save-";
     private const string Stamp = "yyyyMMdd-HHmmss-fff";
 
-    public string folder { get; } = folder;
+    public string Folder { get; } = folder;
 
     /// <summary>The backups folder beside the preferences in <paramref name="dataFolder"/>.</summary>
-    public static SaveBackupFolder beside(string dataFolder) => new(Path.Combine(dataFolder, FolderName));
+    public static SaveBackupFolder Beside(string dataFolder) => new(Path.Combine(dataFolder, FolderName));
 
     public FileProblem? keep(string text)
     {
         try
         {
             string name = Prefix + (utcNow ?? (() => DateTime.UtcNow))().ToString(Stamp, CultureInfo.InvariantCulture);
-            string path = Path.Combine(folder, name + ".txt");
+            string path = Path.Combine(Folder, name + ".txt");
             for (int n = 2; File.Exists(path); n++)
             {
-                path = Path.Combine(folder, name + "-" + n.ToString(CultureInfo.InvariantCulture) + ".txt");
+                path = Path.Combine(Folder, name + "-" + n.ToString(CultureInfo.InvariantCulture) + ".txt");
             }
 
-            AtomicTextFile.write(path, Encoding.UTF8.GetBytes(text), overwrite: false);
+            AtomicTextFile.Write(path, Encoding.UTF8.GetBytes(text), overwrite: false);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return FileProblems.of(error, folder);
+            return FileProblems.Of(error, Folder);
         }
 
-        removeOldest();
+        RemoveOldest();
         return null;
     }
 
@@ -48,11 +48,11 @@ public sealed class SaveBackupFolder(string folder, Func<DateTime>? utcNow = nul
     {
         try
         {
-            return [.. Directory.EnumerateFiles(folder, Prefix + "*.txt")
-                .Select(path => (path, time: keptAt(path)))
+            return [.. Directory.EnumerateFiles(Folder, Prefix + "*.txt")
+                .Select(path => (path, time: KeptAt(path)))
                 .Where(entry => entry.time != null)
                 .OrderByDescending(entry => entry.time)
-                .ThenByDescending(entry => sequenceOf(entry.path))
+                .ThenByDescending(entry => SequenceOf(entry.path))
                 .Select(entry => new SaveBackup(Path.GetFileName(entry.path), entry.time!.Value))];
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -70,7 +70,7 @@ public sealed class SaveBackupFolder(string folder, Func<DateTime>? utcNow = nul
 
         try
         {
-            return File.ReadAllText(Path.Combine(folder, backup.name));
+            return File.ReadAllText(Path.Combine(Folder, backup.name));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -78,13 +78,13 @@ public sealed class SaveBackupFolder(string folder, Func<DateTime>? utcNow = nul
         }
     }
 
-    private void removeOldest()
+    private void RemoveOldest()
     {
         foreach (var old in list().Skip(ISaveBackups.Kept))
         {
             try
             {
-                File.Delete(Path.Combine(folder, old.name));
+                File.Delete(Path.Combine(Folder, old.name));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -94,7 +94,7 @@ public sealed class SaveBackupFolder(string folder, Func<DateTime>? utcNow = nul
     }
 
     // Backups of the same moment are told apart by a number after the time: none is the first, "-2" the second.
-    private static int sequenceOf(string path)
+    private static int SequenceOf(string path)
     {
         string name = Path.GetFileNameWithoutExtension(path);
         int after = Prefix.Length + Stamp.Length;
@@ -102,7 +102,7 @@ public sealed class SaveBackupFolder(string folder, Func<DateTime>? utcNow = nul
     }
 
     // The time is in the name; other files in the folder are not backups.
-    private static DateTime? keptAt(string path)
+    private static DateTime? KeptAt(string path)
     {
         string name = Path.GetFileNameWithoutExtension(path);
         string stamp = name.Length >= Prefix.Length + Stamp.Length ? name.Substring(Prefix.Length, Stamp.Length) : "";

@@ -21,7 +21,7 @@ internal sealed class FontFile
     }
 
     /// <summary>The whole file the face lies in, as the font manager reads it, or none when it cannot be read.</summary>
-    public static FontFile? read(FontFace face)
+    public static FontFile? Read(FontFace face)
     {
         using var stream = face.Typeface.OpenStream();
         if (stream == null || !stream.HasLength)
@@ -48,9 +48,9 @@ internal sealed class FontFile
     }
 
     /// <summary>The bytes with that face in front, as Raylib's loader wants them, or none when the face cannot be read.</summary>
-    public byte[]? faceInFront(int index)
+    public byte[]? FaceInFront(int index)
     {
         _pristineHead.CopyTo(_bytes, 0);
-        return FontFileReader.bringFaceToFront(_bytes, index) ? _bytes : null;
+        return FontFileReader.BringFaceToFront(_bytes, index) ? _bytes : null;
     }
 }

@@ -13,7 +13,7 @@ public static class FontFileReader
     private const uint CffTag = 0x4F54544F; // "OTTO"
 
     /// <summary>Rewrites a collection in place so that its face of that index comes first; a single font is left as it is.</summary>
-    public static bool bringFaceToFront(byte[] bytes, int index)
+    public static bool BringFaceToFront(byte[] bytes, int index)
     {
         if (bytes.Length < 12)
         {
@@ -59,6 +59,6 @@ public static class FontFileReader
     }
 
     /// <summary>".otf" for CFF outlines, else ".ttf"; Raylib reads both the same way.</summary>
-    public static string fileTypeOf(byte[] bytes) =>
+    public static string FileTypeOf(byte[] bytes) =>
         BinaryPrimitives.ReadUInt32BigEndian(bytes) == CffTag ? ".otf" : ".ttf";
 }

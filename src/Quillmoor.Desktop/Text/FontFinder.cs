@@ -9,7 +9,7 @@ public static class FontFinder
     /// The face the font manager picks for the script's characters in that language ("ko", "ja", "zh-cn", "zh-tw",
     /// "en"): for Han characters the language picks the regional forms. None when nothing installed covers it.
     /// </summary>
-    public static FontFace? find(TextScript script, string language)
+    public static FontFace? Find(TextScript script, string language)
     {
         int probe = ProbeOf(script);
         var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Normal, [language], probe);

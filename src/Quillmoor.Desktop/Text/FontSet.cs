@@ -13,21 +13,21 @@ public sealed class FontSet
     public FontSet(IReadOnlyDictionary<TextScript, FontFace?> faces)
     {
         _faces = faces.Where(pair => pair.Value != null).ToDictionary(pair => pair.Key, pair => pair.Value!);
-        missingScripts = [.. Enum.GetValues<TextScript>().Where(script => !_faces.ContainsKey(script))];
+        MissingScripts = [.. Enum.GetValues<TextScript>().Where(script => !_faces.ContainsKey(script))];
     }
 
     /// <summary>Scripts no installed font covers; their texts show as boxes.</summary>
-    public IReadOnlyList<TextScript> missingScripts { get; }
+    public IReadOnlyList<TextScript> MissingScripts { get; }
 
     /// <summary>Korean, Japanese or Chinese text cannot be shown: the game should fall back to English.</summary>
-    public bool lacksCjkFont => missingScripts.Any(script => script != TextScript.Latin);
+    public bool LacksCjkFont => MissingScripts.Any(script => script != TextScript.Latin);
 
-    public FontFace? faceFor(TextScript script) => _faces.GetValueOrDefault(script);
+    public FontFace? FaceFor(TextScript script) => _faces.GetValueOrDefault(script);
 
     /// <summary>What the player must be told of the fonts, or none when every script is covered.</summary>
-    public HostNotice? problem =>
-        missingScripts.Contains(TextScript.Latin) ? new HostNotice(HostNoticeKind.NoFontAtAll, CjkFontPackage)
-        : lacksCjkFont ? new HostNotice(HostNoticeKind.FontPackageMissing, CjkFontPackage)
+    public HostNotice? Problem =>
+        MissingScripts.Contains(TextScript.Latin) ? new HostNotice(HostNoticeKind.NoFontAtAll, CjkFontPackage)
+        : LacksCjkFont ? new HostNotice(HostNoticeKind.FontPackageMissing, CjkFontPackage)
         : null;
 
     /// <summary>
@@ -43,13 +43,13 @@ public sealed class FontSet
     };
 
     /// <summary>Asks the font manager for every script's face for the language being played.</summary>
-    public static FontSet discover(GameLanguage played, IEngineLog log)
+    public static FontSet Discover(GameLanguage played, IEngineLog log)
     {
-        var set = new FontSet(LanguagesFor(played).ToDictionary(pair => pair.Key, pair => FontFinder.find(pair.Key, pair.Value)));
-        if (set.missingScripts.Count > 0)
+        var set = new FontSet(LanguagesFor(played).ToDictionary(pair => pair.Key, pair => FontFinder.Find(pair.Key, pair.Value)));
+        if (set.MissingScripts.Count > 0)
         {
-            log.Log("text: no installed font covers " + string.Join(", ", set.missingScripts)
-                + (set.lacksCjkFont ? "; install the package " + CjkFontPackage : "; Raylib's own font is used"));
+            log.Log("text: no installed font covers " + string.Join(", ", set.MissingScripts)
+                + (set.LacksCjkFont ? "; install the package " + CjkFontPackage : "; Raylib's own font is used"));
         }
 
         return set;

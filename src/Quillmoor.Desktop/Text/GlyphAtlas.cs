@@ -23,12 +23,12 @@ internal sealed class GlyphAtlas(FontFace? face, FontFile? file, IEngineLog log)
     private Font? _own;
 
     /// <summary>The rasterized glyphs, or Raylib's own font until there are some (asked for only once the window is open).</summary>
-    public Font font => _own ?? Raylib.GetFontDefault();
+    public Font Font => _own ?? Raylib.GetFontDefault();
 
     /// <summary>Whether a rasterization runs.</summary>
-    public bool busy => _job != null;
+    public bool Busy => _job != null;
 
-    public void want(string text)
+    public void Want(string text)
     {
         foreach (var rune in text.EnumerateRunes())
         {
@@ -40,7 +40,7 @@ internal sealed class GlyphAtlas(FontFace? face, FontFile? file, IEngineLog log)
     }
 
     /// <summary>Whether the font drawn from now has every character of the text (Raylib's own font stands in for every one).</summary>
-    public bool covers(string text)
+    public bool Covers(string text)
     {
         if (_unusable)
         {
@@ -59,15 +59,15 @@ internal sealed class GlyphAtlas(FontFace? face, FontFile? file, IEngineLog log)
     }
 
     /// <summary>Takes a finished rasterization (true when the font changed), and starts one when codepoints wait.</summary>
-    public bool rebuildIfStale()
+    public bool RebuildIfStale()
     {
-        bool changed = finish();
-        startIfStale();
+        bool changed = Finish();
+        StartIfStale();
         return changed;
     }
 
     /// <summary>Starts a rasterization when codepoints wait and none runs; touches no window state.</summary>
-    public void startIfStale()
+    public void StartIfStale()
     {
         if (!_stale || _job != null)
         {
@@ -78,11 +78,11 @@ internal sealed class GlyphAtlas(FontFace? face, FontFile? file, IEngineLog log)
         if (!_unusable)
         {
             int[] codepoints = [.. _codepoints];
-            _job = Task.Run(() => rasterize(codepoints));
+            _job = Task.Run(() => Rasterize(codepoints));
         }
     }
 
-    private bool finish()
+    private bool Finish()
     {
         if (_job is not { IsCompleted: true } job)
         {
@@ -98,17 +98,17 @@ internal sealed class GlyphAtlas(FontFace? face, FontFile? file, IEngineLog log)
             return true;
         }
 
-        upload(rasterized);
+        Upload(rasterized);
         return true;
     }
 
-    private unsafe Rasterized? rasterize(int[] codepoints)
+    private unsafe Rasterized? Rasterize(int[] codepoints)
     {
         GlyphInfo* glyphs;
         // The file's bytes are shared by its faces: one face at a time is brought to the front of them.
         lock (file!)
         {
-            byte[]? bytes = file.faceInFront(face!.index);
+            byte[]? bytes = file.FaceInFront(face!.Index);
             if (bytes == null)
             {
                 return null;
@@ -133,26 +133,26 @@ internal sealed class GlyphAtlas(FontFace? face, FontFile? file, IEngineLog log)
         return new Rasterized((nint)glyphs, (nint)recs, atlas, codepoints);
     }
 
-    private unsafe void upload(Rasterized rasterized)
+    private unsafe void Upload(Rasterized rasterized)
     {
-        var texture = Raylib.LoadTextureFromImage(rasterized.atlas);
-        Raylib.UnloadImage(rasterized.atlas);
+        var texture = Raylib.LoadTextureFromImage(rasterized.Atlas);
+        Raylib.UnloadImage(rasterized.Atlas);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         var rebuilt = new Font
         {
             BaseSize = BaseSize,
-            GlyphCount = rasterized.codepoints.Length,
+            GlyphCount = rasterized.Codepoints.Length,
             GlyphPadding = GlyphPadding,
             Texture = texture,
-            Recs = (Rectangle*)rasterized.recs,
-            Glyphs = (GlyphInfo*)rasterized.glyphs,
+            Recs = (Rectangle*)rasterized.Recs,
+            Glyphs = (GlyphInfo*)rasterized.Glyphs,
         };
-        unloadOwnFont();
+        UnloadOwnFont();
         _own = rebuilt;
-        _covered = [.. rasterized.codepoints];
+        _covered = [.. rasterized.Codepoints];
     }
 
-    private void unloadOwnFont()
+    private void UnloadOwnFont()
     {
         if (_own is { } own)
         {
@@ -165,14 +165,14 @@ internal sealed class GlyphAtlas(FontFace? face, FontFile? file, IEngineLog log)
     {
         if (_job != null && _job.Result is { } pending)
         {
-            Raylib.UnloadFontData((GlyphInfo*)pending.glyphs, pending.codepoints.Length);
-            Raylib.MemFree((void*)pending.recs);
-            Raylib.UnloadImage(pending.atlas);
+            Raylib.UnloadFontData((GlyphInfo*)pending.Glyphs, pending.Codepoints.Length);
+            Raylib.MemFree((void*)pending.Recs);
+            Raylib.UnloadImage(pending.Atlas);
         }
 
-        unloadOwnFont();
+        UnloadOwnFont();
     }
 
     /// <summary>A face's glyphs rasterized off the main thread: their data, their places in the atlas image, and the image.</summary>
-    private sealed record Rasterized(nint glyphs, nint recs, Image atlas, int[] codepoints);
+    private sealed record Rasterized(nint Glyphs, nint Recs, Image Atlas, int[] Codepoints);
 }

@@ -9,7 +9,7 @@ namespace Quillmoor.Desktop.Text;
 /// </summary>
 internal static class GlyphQuads
 {
-    public static unsafe List<(Rectangle source, Rectangle destination)> of(Font font, string line, Vector2 position, Vector2 origin, float degrees, float size, float spacing)
+    public static unsafe List<(Rectangle source, Rectangle destination)> Of(Font font, string line, Vector2 position, Vector2 origin, float degrees, float size, float spacing)
     {
         var quads = new List<(Rectangle, Rectangle)>();
         float scale = size / font.BaseSize;

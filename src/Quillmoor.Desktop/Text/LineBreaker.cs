@@ -8,13 +8,13 @@ namespace Quillmoor.Desktop.Text;
 /// </summary>
 internal static class LineBreaker
 {
-    public static List<string> breakLines(string text, float maxWidth, Func<string, float> measure)
+    public static List<string> BreakLines(string text, float maxWidth, Func<string, float> measure)
     {
         var lines = new List<string>();
         foreach (string paragraph in text.Split('\n'))
         {
             var line = new StringBuilder();
-            foreach (string piece in pieces(paragraph))
+            foreach (string piece in Pieces(paragraph))
             {
                 string candidate = line.ToString() + piece;
                 if (line.Length == 0 || measure(candidate.TrimEnd()) <= maxWidth)
@@ -27,14 +27,14 @@ internal static class LineBreaker
                 line.Clear().Append(piece.TrimStart());
             }
 
-            breakTooWide(line.ToString().TrimEnd(), maxWidth, measure, lines);
+            BreakTooWide(line.ToString().TrimEnd(), maxWidth, measure, lines);
         }
 
         return lines;
     }
 
     // A last line may still be one unbreakable piece wider than the box: cut it, after a slash where one fits.
-    private static void breakTooWide(string line, float maxWidth, Func<string, float> measure, List<string> lines)
+    private static void BreakTooWide(string line, float maxWidth, Func<string, float> measure, List<string> lines)
     {
         while (line.Length > 1 && measure(line) > maxWidth)
         {
@@ -54,12 +54,12 @@ internal static class LineBreaker
     }
 
     // Words with their following spaces, and each wide character on its own, so a line may break between them.
-    private static IEnumerable<string> pieces(string paragraph)
+    private static IEnumerable<string> Pieces(string paragraph)
     {
         var word = new StringBuilder();
         foreach (char c in paragraph)
         {
-            if (isWide(c))
+            if (IsWide(c))
             {
                 if (word.Length > 0)
                 {
@@ -85,6 +85,6 @@ internal static class LineBreaker
         }
     }
 
-    private static bool isWide(char c) =>
+    private static bool IsWide(char c) =>
         c is (>= '\u1100' and <= '\u11FF') or (>= '\u3000' and <= '\u9FFF') or (>= '\uAC00' and <= '\uD7AF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');
 }

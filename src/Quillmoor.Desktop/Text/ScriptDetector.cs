@@ -6,12 +6,12 @@ namespace Quillmoor.Desktop.Text;
 public static class ScriptDetector
 {
     /// <summary>Hangul wins over Kana, Kana over Han, and Han (with the CJK punctuation) over Latin.</summary>
-    public static TextScript scriptOf(string text)
+    public static TextScript ScriptOf(string text)
     {
         var found = TextScript.Latin;
         foreach (var rune in text.EnumerateRunes())
         {
-            var script = scriptOf(rune);
+            var script = ScriptOf(rune);
             if (script > found)
             {
                 found = script;
@@ -21,7 +21,7 @@ public static class ScriptDetector
         return found;
     }
 
-    private static TextScript scriptOf(Rune rune)
+    private static TextScript ScriptOf(Rune rune)
     {
         int c = rune.Value;
         if (c is (>= 0xAC00 and <= 0xD7A3) or (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F))

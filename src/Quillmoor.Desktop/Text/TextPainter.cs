@@ -19,14 +19,14 @@ internal sealed class TextPainter(Lazy<FontSet> fonts, IEngineLog log) : IDispos
     private GlyphAtlas? _fallback;
 
     /// <summary>Where each line's glyphs are written as well, while frames are recorded.</summary>
-    public FrameRecorder? recorder { get; set; }
+    public FrameRecorder? Recorder { get; set; }
     private bool _changed;
 
     /// <summary>Whether an atlas is being rasterized.</summary>
-    public bool busy => _atlases.Values.Any(atlas => atlas.busy);
+    public bool Busy => _atlases.Values.Any(atlas => atlas.Busy);
 
     /// <summary>Whether an atlas took new glyphs since the last call: a text waiting for them can now be drawn.</summary>
-    public bool takeChanged()
+    public bool TakeChanged()
     {
         bool changed = _changed;
         _changed = false;
@@ -34,113 +34,113 @@ internal sealed class TextPainter(Lazy<FontSet> fonts, IEngineLog log) : IDispos
     }
 
     /// <summary>Adds this frame's new codepoints to the atlases; an atlas that grew is rasterized again off the main thread.</summary>
-    public void prepare(ReadOnlySpan<RenderItem> items)
+    public void Prepare(ReadOnlySpan<RenderItem> items)
     {
-        want(items);
-        tend();
+        Want(items);
+        Tend();
     }
 
     /// <summary>
     /// Reads the fonts of the texts and starts rasterizing their glyphs, touching no window state: the game's start
     /// calls it on its own thread while the window opens, before the main thread uses the painter.
     /// </summary>
-    public void prepareAhead(ReadOnlySpan<RenderItem> items)
+    public void PrepareAhead(ReadOnlySpan<RenderItem> items)
     {
-        want(items);
+        Want(items);
         foreach (var atlas in _atlases.Values)
         {
-            atlas.startIfStale();
+            atlas.StartIfStale();
         }
     }
 
-    private void want(ReadOnlySpan<RenderItem> items)
+    private void Want(ReadOnlySpan<RenderItem> items)
     {
         foreach (ref readonly var item in items)
         {
-            if (item.kind == RenderKind.Text && !string.IsNullOrEmpty(item.text))
+            if (item.Kind == RenderKind.Text && !string.IsNullOrEmpty(item.Text))
             {
-                atlasFor(item.text).want(item.text);
+                AtlasFor(item.Text).Want(item.Text);
             }
         }
     }
 
     /// <summary>Takes the rasterizations that finished and starts those that wait.</summary>
-    public void tend()
+    public void Tend()
     {
         foreach (var atlas in _atlases.Values)
         {
-            _changed |= atlas.rebuildIfStale();
+            _changed |= atlas.RebuildIfStale();
         }
     }
 
-    public void draw(in RenderItem item, ICameraView camera)
+    public void Draw(in RenderItem item, ICameraView camera)
     {
-        if (layout(item, camera) is not { } laid)
+        if (Layout(item, camera) is not { } laid)
         {
             return;
         }
 
-        var tint = new Color(item.tint.r, item.tint.g, item.tint.b, item.tint.a);
-        foreach (var line in laid.lines)
+        var tint = new Color(item.Tint.R, item.Tint.G, item.Tint.B, item.Tint.A);
+        foreach (var line in laid.Lines)
         {
-            Raylib.DrawTextPro(laid.font, line.text, laid.centre, line.origin, -item.rotation, laid.size, laid.spacing, tint);
-            recorder?.text(laid.font, line.text, laid.centre, line.origin, -item.rotation, laid.size, laid.spacing, tint);
+            Raylib.DrawTextPro(laid.Font, line.Text, laid.Centre, line.Origin, -item.Rotation, laid.Size, laid.Spacing, tint);
+            Recorder?.Text(laid.Font, line.Text, laid.Centre, line.Origin, -item.Rotation, laid.Size, laid.Spacing, tint);
         }
     }
 
     /// <summary>The window pixels the label touches as drawn now (none while its glyphs are not ready), with room for the glyphs' overhang.</summary>
-    public PixelBox boundsOf(in RenderItem item, ICameraView camera)
+    public PixelBox BoundsOf(in RenderItem item, ICameraView camera)
     {
-        if (layout(item, camera) is not { } laid)
+        if (Layout(item, camera) is not { } laid)
         {
             return default;
         }
 
         var corners = new List<Vector2>();
-        foreach (var line in laid.lines)
+        foreach (var line in laid.Lines)
         {
-            float left = -line.origin.X, top = -line.origin.Y;
-            corners.AddRange([new(left, top), new(left + line.width, top), new(left, top + laid.size), new(left + line.width, top + laid.size)]);
+            float left = -line.Origin.X, top = -line.Origin.Y;
+            corners.AddRange([new(left, top), new(left + line.Width, top), new(left, top + laid.Size), new(left + line.Width, top + laid.Size)]);
         }
 
-        return ScreenBounds.of(laid.centre, corners, -item.rotation, (int)(laid.size * 0.3f) + 2);
+        return ScreenBounds.Of(laid.Centre, corners, -item.Rotation, (int)(laid.Size * 0.3f) + 2);
     }
 
     // Where each line of a label goes, as drawn now; none when it is not drawn (no text, glyphs not ready, too small).
-    private TextLayout? layout(in RenderItem item, ICameraView camera)
+    private TextLayout? Layout(in RenderItem item, ICameraView camera)
     {
-        if (string.IsNullOrEmpty(item.text))
+        if (string.IsNullOrEmpty(item.Text))
         {
             return null;
         }
 
-        var atlas = atlasFor(item.text);
-        if (!atlas.covers(item.text))
+        var atlas = AtlasFor(item.Text);
+        if (!atlas.Covers(item.Text))
         {
             // Shown once its glyphs are ready, never with holes.
             return null;
         }
 
-        var font = atlas.font;
+        var font = atlas.Font;
         float ppu = camera.PixelsPerUnit;
-        float size = item.fontSize * ppu;
+        float size = item.FontSize * ppu;
         if (size < 1)
         {
             return null;
         }
 
-        var centre = camera.ToScreen(new Vector2(item.x, item.y));
-        float boxWidth = Math.Abs(item.width) * ppu;
+        var centre = camera.ToScreen(new Vector2(item.X, item.Y));
+        float boxWidth = Math.Abs(item.Width) * ppu;
         float spacing = size / GlyphAtlas.BaseSize;
-        var lines = item.wrap && boxWidth > 0
-            ? LineBreaker.breakLines(item.text, boxWidth, line => Raylib.MeasureTextEx(font, line, size, spacing).X)
-            : [.. item.text.Split('\n')];
+        var lines = item.Wrap && boxWidth > 0
+            ? LineBreaker.BreakLines(item.Text, boxWidth, line => Raylib.MeasureTextEx(font, line, size, spacing).X)
+            : [.. item.Text.Split('\n')];
         float blockHeight = size + (lines.Count - 1) * size * LineSpacing;
         var laid = new List<TextLine>(lines.Count);
         for (int i = 0; i < lines.Count; i++)
         {
             float lineWidth = Raylib.MeasureTextEx(font, lines[i], size, spacing).X;
-            float originX = item.align switch
+            float originX = item.Align switch
             {
                 TextAlign.Left => boxWidth / 2,
                 TextAlign.Right => lineWidth - boxWidth / 2,
@@ -152,9 +152,9 @@ internal sealed class TextPainter(Lazy<FontSet> fonts, IEngineLog log) : IDispos
         return new TextLayout(font, centre, size, spacing, laid);
     }
 
-    private GlyphAtlas atlasFor(string text)
+    private GlyphAtlas AtlasFor(string text)
     {
-        var face = fonts.Value.faceFor(ScriptDetector.scriptOf(text)) ?? fonts.Value.faceFor(TextScript.Latin);
+        var face = fonts.Value.FaceFor(ScriptDetector.ScriptOf(text)) ?? fonts.Value.FaceFor(TextScript.Latin);
         if (face == null)
         {
             return _fallback ??= new GlyphAtlas(null, null, log);
@@ -162,7 +162,7 @@ internal sealed class TextPainter(Lazy<FontSet> fonts, IEngineLog log) : IDispos
 
         if (!_atlases.TryGetValue(face, out var atlas))
         {
-            atlas = new GlyphAtlas(face, fileOf(face), log);
+            atlas = new GlyphAtlas(face, FileOf(face), log);
             _atlases[face] = atlas;
         }
 
@@ -170,14 +170,14 @@ internal sealed class TextPainter(Lazy<FontSet> fonts, IEngineLog log) : IDispos
     }
 
     // Each atlas asks once; the faces of one collection share its bytes.
-    private FontFile? fileOf(FontFace face)
+    private FontFile? FileOf(FontFace face)
     {
         if (_files.Find(known => known.Holds(face)) is { } shared)
         {
             return shared;
         }
 
-        var file = FontFile.read(face);
+        var file = FontFile.Read(face);
         if (file == null)
         {
             log.Log("text: could not read the font " + face.Name);
@@ -198,7 +198,7 @@ internal sealed class TextPainter(Lazy<FontSet> fonts, IEngineLog log) : IDispos
         _fallback?.Dispose();
     }
 
-    private readonly record struct TextLine(string text, Vector2 origin, float width);
+    private readonly record struct TextLine(string Text, Vector2 Origin, float Width);
 
-    private sealed record TextLayout(Font font, Vector2 centre, float size, float spacing, List<TextLine> lines);
+    private sealed record TextLayout(Font Font, Vector2 Centre, float Size, float Spacing, List<TextLine> Lines);
 }

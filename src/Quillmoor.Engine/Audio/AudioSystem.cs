@@ -26,11 +26,11 @@ public sealed class AudioSystem
     /// <summary>Sets both gains; music already playing follows at once.</summary>
     public void SetGains(float music, float effects)
     {
-        MusicGain = clampGain(music);
-        EffectsGain = clampGain(effects);
+        MusicGain = ClampGain(music);
+        EffectsGain = ClampGain(effects);
         foreach (var loop in _loops.Values)
         {
-            _outbox.Add(loop with { kind = AudioCommandKind.SetVolume, volume = loop.volume * MusicGain });
+            _outbox.Add(loop with { Kind = AudioCommandKind.SetVolume, Volume = loop.Volume * MusicGain });
         }
     }
 
@@ -49,27 +49,27 @@ public sealed class AudioSystem
 
     internal void Emit(in AudioCommand command)
     {
-        follow(command);
-        float gain = command.loop ? MusicGain : EffectsGain;
-        _outbox.Add(command with { volume = command.volume * gain });
+        Follow(command);
+        float gain = command.Loop ? MusicGain : EffectsGain;
+        _outbox.Add(command with { Volume = command.Volume * gain });
     }
 
-    private void follow(in AudioCommand command)
+    private void Follow(in AudioCommand command)
     {
-        switch (command.kind)
+        switch (command.Kind)
         {
-            case AudioCommandKind.Play when command.loop:
-                _loops[command.sourceId] = command;
+            case AudioCommandKind.Play when command.Loop:
+                _loops[command.SourceId] = command;
                 break;
             case AudioCommandKind.Play or AudioCommandKind.Stop:
                 // A one-shot on a source replaces its voice, as a stop does.
-                _loops.Remove(command.sourceId);
+                _loops.Remove(command.SourceId);
                 break;
-            case AudioCommandKind.SetVolume or AudioCommandKind.SetPitch when _loops.TryGetValue(command.sourceId, out var loop):
-                _loops[command.sourceId] = loop with { volume = command.volume, pitch = command.pitch };
+            case AudioCommandKind.SetVolume or AudioCommandKind.SetPitch when _loops.TryGetValue(command.SourceId, out var loop):
+                _loops[command.SourceId] = loop with { Volume = command.Volume, Pitch = command.Pitch };
                 break;
         }
     }
 
-    private static float clampGain(float gain) => float.IsFinite(gain) ? Math.Clamp(gain, 0f, 1f) : 1f;
+    private static float ClampGain(float gain) => float.IsFinite(gain) ? Math.Clamp(gain, 0f, 1f) : 1f;
 }

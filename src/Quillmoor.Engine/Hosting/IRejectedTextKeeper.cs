@@ -8,14 +8,14 @@ namespace Quillmoor.Engine.Hosting;
 public interface IRejectedTextKeeper
 {
     /// <summary>Keeps an unreadable text under a name made of the label and the time; answers where it went, or none when it could not be kept.</summary>
-    string? keepAside(string label, string text);
+    string? KeepAside(string label, string text);
 
     /// <summary>Keeps a copy of a readable text under a name made of <paramref name="name"/> and the time; answers where it went, or none.</summary>
-    string? keepCopy(string name, string text);
+    string? KeepCopy(string name, string text);
 
     /// <summary>The texts kept aside as unreadable under the label and not offered back yet, the newest first.</summary>
-    IReadOnlyList<KeptText> keptAside(string label);
+    IReadOnlyList<KeptText> KeptAside(string label);
 
     /// <summary>Marks a kept text as offered back, so it is not offered again; the text itself stays kept.</summary>
-    void markOffered(KeptText kept);
+    void MarkOffered(KeptText kept);
 }

@@ -47,8 +47,8 @@ public sealed class TouchInput
         while (_queue.Count > 0)
         {
             var next = _queue.Peek();
-            var point = new Vector2(next.x, next.y);
-            if (next.kind == PointerEventKind.Move)
+            var point = new Vector2(next.X, next.Y);
+            if (next.Kind == PointerEventKind.Move)
             {
                 _queue.Dequeue();
                 _position = point;
@@ -60,7 +60,7 @@ public sealed class TouchInput
                 continue;
             }
 
-            bool changes = next.kind == PointerEventKind.Press ? !_isDown : _isDown;
+            bool changes = next.Kind == PointerEventKind.Press ? !_isDown : _isDown;
             if (!changes)
             {
                 // A press while down or a release while up repeats the state: nothing happens.
@@ -75,7 +75,7 @@ public sealed class TouchInput
 
             _queue.Dequeue();
             _position = point;
-            _isDown = next.kind == PointerEventKind.Press;
+            _isDown = next.Kind == PointerEventKind.Press;
             phase = _isDown ? TouchPhase.Began : TouchPhase.Ended;
             break;
         }

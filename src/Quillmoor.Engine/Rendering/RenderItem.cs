@@ -6,42 +6,42 @@ namespace Quillmoor.Engine.Rendering;
 /// </summary>
 public struct RenderItem
 {
-    public RenderKind kind;
-    public RenderSpace space;
+    public RenderKind Kind;
+    public RenderSpace Space;
 
     /// <summary>Art name of a sprite ("crop_carrot_1", "tile_carrot").</summary>
-    public string? imageName;
+    public string? ImageName;
 
     /// <summary>Text of a label; lines are separated by '\n'.</summary>
-    public string? text;
+    public string? Text;
 
     /// <summary>Font size of a label in the units of its space.</summary>
-    public float fontSize;
+    public float FontSize;
 
-    public TextAlign align;
+    public TextAlign Align;
 
     /// <summary>A label's lines are broken to fit its width (between words, or between any two CJK characters).</summary>
-    public bool wrap;
-    public float x;
-    public float y;
-    public float width;
-    public float height;
+    public bool Wrap;
+    public float X;
+    public float Y;
+    public float Width;
+    public float Height;
 
     /// <summary>Degrees, counter-clockwise, about the centre.</summary>
-    public float rotation;
+    public float Rotation;
 
-    public Rgba tint;
-    public bool flipX;
+    public Rgba Tint;
+    public bool FlipX;
 
     /// <summary>Draw order inside its space: lower first; ties keep scene order.</summary>
-    public int sortingOrder;
+    public int SortingOrder;
 
     /// <summary>When set, only the part inside the clip rectangle is drawn (scroll views).</summary>
-    public bool clipped;
+    public bool Clipped;
 
     /// <summary>Clip rectangle centre and size, in the units of the item's space.</summary>
-    public float clipX;
-    public float clipY;
-    public float clipWidth;
-    public float clipHeight;
+    public float ClipX;
+    public float ClipY;
+    public float ClipWidth;
+    public float ClipHeight;
 }

@@ -34,13 +34,13 @@ public sealed class RenderList
     {
         var all = Items;
         int first = 0;
-        while (first < all.Length && all[first].space != space)
+        while (first < all.Length && all[first].Space != space)
         {
             first++;
         }
 
         int end = first;
-        while (end < all.Length && all[end].space == space)
+        while (end < all.Length && all[end].Space == space)
         {
             end++;
         }
@@ -92,7 +92,7 @@ public sealed class RenderList
     }
 
     private static long KeyOf(in RenderItem item, int index) =>
-        ((long)item.space << (IndexBits + 32)) | ((long)(uint)(item.sortingOrder ^ int.MinValue) << IndexBits) | (long)index;
+        ((long)item.Space << (IndexBits + 32)) | ((long)(uint)(item.SortingOrder ^ int.MinValue) << IndexBits) | (long)index;
 
     private void InsertionSort()
     {
@@ -113,11 +113,11 @@ public sealed class RenderList
 
     private static bool ComesAfter(in RenderItem a, in RenderItem b)
     {
-        if (a.space != b.space)
+        if (a.Space != b.Space)
         {
-            return a.space > b.space;
+            return a.Space > b.Space;
         }
 
-        return a.sortingOrder > b.sortingOrder;
+        return a.SortingOrder > b.SortingOrder;
     }
 }

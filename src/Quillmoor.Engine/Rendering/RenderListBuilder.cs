@@ -43,11 +43,11 @@ public sealed class RenderListBuilder
     {
         if (_clip is { } clip)
         {
-            item.clipped = true;
-            item.clipX = clip.X;
-            item.clipY = clip.Y;
-            item.clipWidth = clip.Width;
-            item.clipHeight = clip.Height;
+            item.Clipped = true;
+            item.ClipX = clip.X;
+            item.ClipY = clip.Y;
+            item.ClipWidth = clip.Width;
+            item.ClipHeight = clip.Height;
         }
 
         List.Add(item);

@@ -47,17 +47,17 @@ public sealed class InterfaceSprite : Renderer, IImageTarget
         float width = fullWidth * _fillAmount;
         var item = new RenderItem
         {
-            kind = RenderKind.Sprite,
-            space = RenderSpace.Interface,
-            imageName = ImageName,
-            x = world.Position.X - (fullWidth - width) * 0.5f,
-            y = world.Position.Y,
-            width = width,
-            height = size.Y * MathF.Abs(world.Scale.Y),
-            rotation = world.Rotation,
-            tint = Tint.WithAlpha(world.Alpha),
-            flipX = FlipX != (world.Scale.X < 0f),
-            sortingOrder = Depth,
+            Kind = RenderKind.Sprite,
+            Space = RenderSpace.Interface,
+            ImageName = ImageName,
+            X = world.Position.X - (fullWidth - width) * 0.5f,
+            Y = world.Position.Y,
+            Width = width,
+            Height = size.Y * MathF.Abs(world.Scale.Y),
+            Rotation = world.Rotation,
+            Tint = Tint.WithAlpha(world.Alpha),
+            FlipX = FlipX != (world.Scale.X < 0f),
+            SortingOrder = Depth,
         };
         builder.Add(ref item);
     }

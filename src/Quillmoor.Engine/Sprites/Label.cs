@@ -37,19 +37,19 @@ public sealed class Label : Renderer
         float scaleY = MathF.Abs(world.Scale.Y);
         var item = new RenderItem
         {
-            kind = RenderKind.Text,
-            space = Space,
-            text = Text,
-            fontSize = FontSize * scaleY,
-            align = Align,
-            wrap = Wrap && BoxSize.X > 0,
-            x = world.Position.X,
-            y = world.Position.Y,
-            width = BoxSize.X * MathF.Abs(world.Scale.X),
-            height = BoxSize.Y * scaleY,
-            rotation = world.Rotation,
-            tint = Color.WithAlpha(world.Alpha),
-            sortingOrder = SortingOrder,
+            Kind = RenderKind.Text,
+            Space = Space,
+            Text = Text,
+            FontSize = FontSize * scaleY,
+            Align = Align,
+            Wrap = Wrap && BoxSize.X > 0,
+            X = world.Position.X,
+            Y = world.Position.Y,
+            Width = BoxSize.X * MathF.Abs(world.Scale.X),
+            Height = BoxSize.Y * scaleY,
+            Rotation = world.Rotation,
+            Tint = Color.WithAlpha(world.Alpha),
+            SortingOrder = SortingOrder,
         };
         builder.Add(ref item);
     }

@@ -19,15 +19,15 @@ public sealed class RectangleShape : Renderer
     {
         var item = new RenderItem
         {
-            kind = RenderKind.Rectangle,
-            space = Space,
-            x = world.Position.X,
-            y = world.Position.Y,
-            width = Size.X * MathF.Abs(world.Scale.X),
-            height = Size.Y * MathF.Abs(world.Scale.Y),
-            rotation = world.Rotation,
-            tint = Color.WithAlpha(world.Alpha),
-            sortingOrder = SortingOrder,
+            Kind = RenderKind.Rectangle,
+            Space = Space,
+            X = world.Position.X,
+            Y = world.Position.Y,
+            Width = Size.X * MathF.Abs(world.Scale.X),
+            Height = Size.Y * MathF.Abs(world.Scale.Y),
+            Rotation = world.Rotation,
+            Tint = Color.WithAlpha(world.Alpha),
+            SortingOrder = SortingOrder,
         };
         builder.Add(ref item);
     }

@@ -36,17 +36,17 @@ public sealed class WorldSprite : Renderer, IImageTarget
         var size = _sizeCache.SizeOf(ImageName, builder.Art) / PixelsPerUnit;
         var item = new RenderItem
         {
-            kind = RenderKind.Sprite,
-            space = RenderSpace.Board,
-            imageName = ImageName,
-            x = world.Position.X,
-            y = world.Position.Y,
-            width = size.X * MathF.Abs(world.Scale.X),
-            height = size.Y * MathF.Abs(world.Scale.Y),
-            rotation = world.Rotation,
-            tint = Tint.WithAlpha(world.Alpha),
-            flipX = FlipX != (world.Scale.X < 0f),
-            sortingOrder = SortingOrder,
+            Kind = RenderKind.Sprite,
+            Space = RenderSpace.Board,
+            ImageName = ImageName,
+            X = world.Position.X,
+            Y = world.Position.Y,
+            Width = size.X * MathF.Abs(world.Scale.X),
+            Height = size.Y * MathF.Abs(world.Scale.Y),
+            Rotation = world.Rotation,
+            Tint = Tint.WithAlpha(world.Alpha),
+            FlipX = FlipX != (world.Scale.X < 0f),
+            SortingOrder = SortingOrder,
         };
         builder.Add(ref item);
     }

@@ -175,7 +175,7 @@ internal static class GodTemplates
     private static void buildReviveAnimation(SceneObject root)
     {
         var stage = root.CreateChild("stage");
-        stage.AddComponent(new RectangleShape { Size = MainLayout.screenSize, Color = dark with { a = 225 }, SortingOrder = animationDepth });
+        stage.AddComponent(new RectangleShape { Size = MainLayout.screenSize, Color = dark with { A = 225 }, SortingOrder = animationDepth });
         stage.AddComponent(new InterfaceHitArea { Size = MainLayout.screenSize, Depth = animationDepth });
         var animation = root.AddComponent<ReviveAnimationManager>();
         animation.effect = clip(root, "effect", animationEffect, animationEffectSize, animationDepth + 1, library(root.Runtime));

@@ -8,7 +8,7 @@ public sealed partial class GameData
     /// </summary>
     public long getCurrentTime()
     {
-        var now = _context.host?.clock.LocalNow ?? DateTime.Now;
+        var now = _context.host?.Clock.LocalNow ?? DateTime.Now;
         return (now.Ticks - Jan1st1970.Ticks) / TimeSpan.TicksPerMillisecond;
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class GameData
     internal GameData(GameContext context)
     {
         _context = context;
-        random = new GameRandom(context.host?.randomSeed ?? 0);
+        random = new GameRandom(context.host?.RandomSeed ?? 0);
         foreach (var farmID in EnumMembers<FARM_ID>.inValueOrder)
         {
             godAbilityInfoDic[farmID] = [];

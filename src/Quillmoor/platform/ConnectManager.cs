@@ -82,7 +82,7 @@ public sealed class ConnectManager
     /// </summary>
     public void shareImage(byte[] png, string message)
     {
-        var fileName = shareFileName(GameContext.current.host?.clock.LocalNow ?? DateTime.Now);
+        var fileName = shareFileName(GameContext.current.host?.Clock.LocalNow ?? DateTime.Now);
         var path = png.Length == 0 ? null : desktopServices?.writePicture(fileName, png);
         var note = path == null
             ? NativeTexts.textFor(NativeTexts.pictureNotSaved)
@@ -104,7 +104,7 @@ public sealed class ConnectManager
     {
         if (nativeLayer == null)
         {
-            GameContext.current.host?.log.Log("platform: no native layer; \"" + request + "\" was dropped");
+            GameContext.current.host?.Log.Log("platform: no native layer; \"" + request + "\" was dropped");
         }
 
         return nativeLayer;

@@ -69,5 +69,5 @@ public sealed partial class GPGSManager
     /// <summary>The service's achievements screen; the settings popup asks for it only when signed in.</summary>
     public void showAchievementUI() => client?.showAchievementsUI();
 
-    private static void log(string line) => GameContext.current.host?.log.Log(line);
+    private static void log(string line) => GameContext.current.host?.Log.Log(line);
 }

@@ -107,5 +107,5 @@ public sealed class GameServiceClient
         _answers.post(() => complete(data != null, data ?? []));
     }
 
-    private static DateTime now() => GameContext.current.host?.clock.LocalNow ?? DateTime.Now;
+    private static DateTime now() => GameContext.current.host?.Clock.LocalNow ?? DateTime.Now;
 }

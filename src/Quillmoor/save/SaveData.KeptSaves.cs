@@ -9,25 +9,25 @@ public sealed partial class SaveData
     /// builds refused records the game itself had written; such a record is offered back once.
     /// </summary>
     public KeptText? findRestorableSave() =>
-        _host?.rejectedTextKeeper?.keptAside(SAVE_FILE_NAME).FirstOrDefault(kept => SavedRecordReader.read(kept.text.Trim()).problem == null);
+        _host?.RejectedTextKeeper?.KeptAside(SAVE_FILE_NAME).FirstOrDefault(kept => SavedRecordReader.read(kept.Text.Trim()).problem == null);
 
     /// <summary>
     /// Keeps the record as it stands in memory, whole, beside the save before a revive empties the farms, so that a
     /// player who regrets it can put it back by hand; answers where it went, or none when it could not be kept.
     /// </summary>
-    public string? keepCopyBeforeRevive() => _host?.rejectedTextKeeper?.keepCopy("save-before-revive", getSaveData());
+    public string? keepCopyBeforeRevive() => _host?.RejectedTextKeeper?.KeepCopy("save-before-revive", getSaveData());
 
     /// <summary>The player said no: it is not offered again, and it stays kept (and every older readable one with it).</summary>
     public void declineRestorableSave(KeptText offered)
     {
-        if (_host?.rejectedTextKeeper is not { } keeper)
+        if (_host?.RejectedTextKeeper is not { } keeper)
         {
             return;
         }
 
-        foreach (var kept in keeper.keptAside(SAVE_FILE_NAME).Where(kept => kept.keptAtUtc <= offered.keptAtUtc && SavedRecordReader.read(kept.text.Trim()).problem == null))
+        foreach (var kept in keeper.KeptAside(SAVE_FILE_NAME).Where(kept => kept.KeptAtUtc <= offered.KeptAtUtc && SavedRecordReader.read(kept.Text.Trim()).problem == null))
         {
-            keeper.markOffered(kept);
+            keeper.MarkOffered(kept);
         }
     }
 
@@ -37,7 +37,7 @@ public sealed partial class SaveData
     /// </summary>
     public bool restoreKeptSave(KeptText kept)
     {
-        if (!replaceStoredRecord(kept.text.Trim(), "save-before-restore"))
+        if (!replaceStoredRecord(kept.Text.Trim(), "save-before-restore"))
         {
             return false;
         }

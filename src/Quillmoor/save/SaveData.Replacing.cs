@@ -9,7 +9,7 @@ public sealed partial class SaveData
     /// </summary>
     public bool replaceStoredRecord(string text, string keptName)
     {
-        if (_host?.rejectedTextKeeper is not { } keeper || _isWriteStopped || keeper.keepCopy(keptName, getSaveData()) == null)
+        if (_host?.RejectedTextKeeper is not { } keeper || _isWriteStopped || keeper.KeepCopy(keptName, getSaveData()) == null)
         {
             return false;
         }

@@ -34,7 +34,7 @@ public sealed partial class SaveData : ISaveStore, IBoardSaveStore, IGodSaveStor
     {
         _context = context;
         _host = context.host;
-        _preferences = _host?.preferences ?? new MemoryPreferencesStore();
+        _preferences = _host?.Preferences ?? new MemoryPreferencesStore();
         hub.saveStore = this;
     }
 
@@ -161,7 +161,7 @@ public sealed partial class SaveData : ISaveStore, IBoardSaveStore, IGodSaveStor
     private void rejectStoredRecord(string text, string problem)
     {
         loadProblem = problem;
-        keptAsidePath = _host?.rejectedTextKeeper?.keepAside(SAVE_FILE_NAME, text);
+        keptAsidePath = _host?.RejectedTextKeeper?.KeepAside(SAVE_FILE_NAME, text);
         if (keptAsidePath == null)
         {
             log("SAVE DATA UNREADABLE (" + problem + ") and could not be kept aside: this run writes nothing");
@@ -187,5 +187,5 @@ public sealed partial class SaveData : ISaveStore, IBoardSaveStore, IGodSaveStor
         }
     }
 
-    private void log(string line) => _host?.log.Log(line);
+    private void log(string line) => _host?.Log.Log(line);
 }

@@ -43,11 +43,11 @@ public static class SaveTransfer
 
         var context = GameContext.begin(new HostServices
         {
-            preferences = preferences,
-            clock = host.clock,
-            log = host.log,
-            art = host.art,
-            randomSeed = host.randomSeed,
+            Preferences = preferences,
+            Clock = host.Clock,
+            Log = host.Log,
+            Art = host.Art,
+            RandomSeed = host.RandomSeed,
         });
         var saveData = context.save;
         saveData.initSaveData();

@@ -83,13 +83,13 @@ public sealed class LanguageManager
     /// </summary>
     public void chooseLanguage(HostServices host)
     {
-        setLanguage(host.systemLocale, host.languageOverride);
-        var problem = host.fontProblem();
-        if (problem is { kind: HostNoticeKind.NoFontAtAll } || (problem != null && _languageType != LANGUAGE_TYPE.ENGLISH))
+        setLanguage(host.SystemLocale, host.LanguageOverride);
+        var problem = host.FontProblem();
+        if (problem is { Kind: HostNoticeKind.NoFontAtAll } || (problem != null && _languageType != LANGUAGE_TYPE.ENGLISH))
         {
-            fontNotice = string.Format(CultureInfo.InvariantCulture, HostNoticeTextTable.notices[problem.kind].textFor(LANGUAGE_TYPE.ENGLISH),
-                problem.detail, "", HostNoticeTextTable.languageNames[_languageType]);
-            host.log.Log(fontNotice);
+            fontNotice = string.Format(CultureInfo.InvariantCulture, HostNoticeTextTable.notices[problem.Kind].textFor(LANGUAGE_TYPE.ENGLISH),
+                problem.Detail, "", HostNoticeTextTable.languageNames[_languageType]);
+            host.Log.Log(fontNotice);
             useFallbackLanguage();
         }
     }
@@ -133,9 +133,9 @@ public sealed class LanguageManager
     /// <summary>What the host noticed, in the player's language, with the file's path cut to its last folder and name.</summary>
     public string getHostNoticeText(HostNotice notice)
     {
-        string detail = notice.kind is HostNoticeKind.FontPackageMissing or HostNoticeKind.NoFontAtAll ? notice.detail : shortPath(notice.detail);
-        return string.Format(CultureInfo.InvariantCulture, HostNoticeTextTable.notices[notice.kind].textFor(_languageType),
-            detail, HostNoticeTextTable.problems[notice.problem].textFor(_languageType));
+        string detail = notice.Kind is HostNoticeKind.FontPackageMissing or HostNoticeKind.NoFontAtAll ? notice.Detail : shortPath(notice.Detail);
+        return string.Format(CultureInfo.InvariantCulture, HostNoticeTextTable.notices[notice.Kind].textFor(_languageType),
+            detail, HostNoticeTextTable.problems[notice.Problem].textFor(_languageType));
     }
 
     // A long path says little more than where it ends: the player finds the file by its folder and name.

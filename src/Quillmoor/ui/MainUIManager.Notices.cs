@@ -31,7 +31,7 @@ public sealed partial class MainUIManager
             _notices.Enqueue(fontNotice);
         }
 
-        foreach (var notice in GameContext.current.host?.startupNotices ?? [])
+        foreach (var notice in GameContext.current.host?.StartupNotices ?? [])
         {
             _notices.Enqueue(language.getHostNoticeText(notice));
         }
@@ -81,7 +81,7 @@ public sealed partial class MainUIManager
 
         _isRestorableSaveOffered = true;
         var language = LanguageManager.getInstance();
-        string when = kept.keptAtUtc.ToLocalTime().ToString("yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture);
+        string when = kept.KeptAtUtc.ToLocalTime().ToString("yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture);
         showPopup(PopupManager.POPUP_TYPE.YESNO, "", language.getRestorableSaveText() + "\n" + when, result =>
         {
             if (result != PopupManager.POPUP_RESULT.YES)

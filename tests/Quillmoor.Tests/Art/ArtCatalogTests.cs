@@ -10,13 +10,13 @@ public class ArtCatalogTests
         var log = new List<string>();
         var catalog = new ArtCatalog([], log.Add);
 
-        var first = catalog.paint("no_such_image");
-        catalog.paint("no_such_image");
+        var first = catalog.Paint("no_such_image");
+        catalog.Paint("no_such_image");
 
-        Assert.True(ArtCatalog.isPlaceholder(first));
+        Assert.True(ArtCatalog.IsPlaceholder(first));
         Assert.Single(log);
         Assert.Contains("no_such_image", log[0]);
-        Assert.False(catalog.draws("no_such_image"));
-        Assert.Equal((first.width, first.height), catalog.sizeOf("no_such_image"));
+        Assert.False(catalog.Draws("no_such_image"));
+        Assert.Equal((first.Width, first.Height), catalog.SizeOf("no_such_image"));
     }
 }

@@ -6,18 +6,18 @@ namespace Quillmoor.Tests.Art;
 /// <summary>The names the game asks the art for, pattern by pattern, built from the enumerations they combine with.</summary>
 public static class ExpectedArt
 {
-    private static readonly string[] Farms = ArtNames.Farms;
-    private static readonly string[] Codes = LetteredCaptions.CountryCodes;
+    private static readonly string[] _farms = ArtNames.Farms;
+    private static readonly string[] _codes = LetteredCaptions.CountryCodes;
 
     /// <summary>Single images: pattern label and every name it yields.</summary>
-    public static IEnumerable<(string pattern, string[] names)> images()
+    public static IEnumerable<(string pattern, string[] names)> Images()
     {
-        yield return ("tile_ + farm (+ _lock, level)", [.. Farms.SelectMany(f => new[] { "tile_" + f, "tile_top_" + f, "tile_move_" + f, "tile_merge_" + f, "tile_effect_" + f, "tile_" + f + "_lock" })]);
-        yield return ("tile_ + farm + level", [.. Farms.SelectMany(f => Enumerable.Range(1, ArtNames.MaxCellLevel).SelectMany(l => new[] { "tile_" + f + l, "tile_top_" + f + l }))]);
-        yield return ("bg, bg_ + farm", ["bg", .. Farms.Select(f => "bg_" + f)]);
-        yield return ("farm decorations", [.. Farms.SelectMany(f => new[] { "deco_main_top_" + f, "deco_main_bottom_" + f, "deco_share_" + f, "ui_photo_bg_" + f, "ui_newfarm_" + f })]);
+        yield return ("tile_ + farm (+ _lock, level)", [.. _farms.SelectMany(f => new[] { "tile_" + f, "tile_top_" + f, "tile_move_" + f, "tile_merge_" + f, "tile_effect_" + f, "tile_" + f + "_lock" })]);
+        yield return ("tile_ + farm + level", [.. _farms.SelectMany(f => Enumerable.Range(1, ArtNames.MaxCellLevel).SelectMany(l => new[] { "tile_" + f + l, "tile_top_" + f + l }))]);
+        yield return ("bg, bg_ + farm", ["bg", .. _farms.Select(f => "bg_" + f)]);
+        yield return ("farm decorations", [.. _farms.SelectMany(f => new[] { "deco_main_top_" + f, "deco_main_bottom_" + f, "deco_share_" + f, "ui_photo_bg_" + f, "ui_newfarm_" + f })]);
         yield return ("carrot sky", ["effect_farm_carrot_cloud_1", "effect_farm_carrot_cloud_2", "effect_farm_carrot_cloud_3", "effect_farm_carrot_bird_1"]);
-        yield return ("farm buttons", [.. Farms.SelectMany(f => new[]
+        yield return ("farm buttons", [.. _farms.SelectMany(f => new[]
         {
             "ui_button_start_" + f, "ui_main_button_" + f, "ui_shop_button_crop_" + f, "ui_shop_button_crop_" + f + "_god",
             "ui_shop_button_crop_" + f + "_god_lock", "ui_collection_lock_" + f,
@@ -39,18 +39,18 @@ public static class ExpectedArt
         yield return ("crop god title", ["cropgod_title_off"]);
         yield return ("ui_god_ability_ + ability, and its card", ["ui_god_ability_card", .. ArtNames.GodAbilities.Select(a => "ui_god_ability_" + a)]);
         yield return ("ui_eventscene_ + scene", ["ui_eventscene_opening", .. ArtNames.EventScenes.Select(s => "ui_eventscene_" + s)]);
-        yield return ("lettering prefix + code", [.. LetteredCaptions.Prefixes.Where(p => !p.StartsWith("effect_title_", StringComparison.Ordinal)).SelectMany(p => Codes.Select(c => p + c))]);
+        yield return ("lettering prefix + code", [.. LetteredCaptions.Prefixes.Where(p => !p.StartsWith("effect_title_", StringComparison.Ordinal)).SelectMany(p => _codes.Select(c => p + c))]);
     }
 
     /// <summary>Clips (frames clip + "_1" ... "_N") and flip-books (base ending in "_", frames base + N).</summary>
-    public static IEnumerable<(string pattern, string[] clips)> clips()
+    public static IEnumerable<(string pattern, string[] clips)> Clips()
     {
         string[] moves = ["_ready", "_rest", "_fever", "_complete", "_complete_upgrade", "_lock", "_work_maintitle"];
-        yield return ("farmer clips", [.. ArtNames.CharacterPrefixes.SelectMany(p => moves.Select(m => p + m).Concat(Farms.Select(f => p + "_work_" + f)))]);
+        yield return ("farmer clips", [.. ArtNames.CharacterPrefixes.SelectMany(p => moves.Select(m => p + m).Concat(_farms.Select(f => p + "_work_" + f)))]);
         yield return ("mimi's own clips", ["rabbit_rest2", "rabbit_see", "rabbit_snack_on", "rabbit_snack", "rabbit_effect_notification", "rabbit_effect_powerup"]);
-        yield return ("work_effect_ + farm + stroke", [.. Farms.SelectMany(f => new[] { "work_effect_" + f + 1, "work_effect_" + f + 2 })]);
+        yield return ("work_effect_ + farm + stroke", [.. _farms.SelectMany(f => new[] { "work_effect_" + f + 1, "work_effect_" + f + 2 })]);
         string[] petMoves = ["_idle", "_work", "_eat", "_open", "_no", "_detection"];
-        yield return ("pet_ + pet clips", [.. ArtNames.Pets.SelectMany(p => petMoves.Select(m => "pet_" + p + m).Concat(Farms.Select(f => "pet_" + p + "_work_" + f)))]);
+        yield return ("pet_ + pet clips", [.. ArtNames.Pets.SelectMany(p => petMoves.Select(m => "pet_" + p + m).Concat(_farms.Select(f => "pet_" + p + "_work_" + f)))]);
         yield return ("fever mole", ["fever_idle"]);
         yield return ("boxes", ["box_drop", "box_idle", "box_hit", "box_open", "box_pet_drop", "box_pet_idle", "box_pet_hit", "box_pet_open"]);
         yield return ("coin bundle", [.. new[] { "small", "middle", "large" }.SelectMany(s => new[] { "coin_" + s + "_idle", "coin_" + s + "_gain" })]);
@@ -58,7 +58,7 @@ public static class ExpectedArt
         yield return ("board effects", [
             "plant_effect", "upgrade_effect", "shop_buy_effect", "effect_cell_buy", "effect_mission", "effect_fever", "effect_trash",
             "cropgod_on", "cropgod_get", "cropgod_button_on", "effect_revive", "deco_carrot_bird", "ui_exit_corvelle",
-            .. Farms.SelectMany(f => new[] { "effect_pull_" + f, "effect_cell_" + f }),
+            .. _farms.SelectMany(f => new[] { "effect_pull_" + f, "effect_cell_" + f }),
         ]);
         yield return ("flip-books", [
             "effect_shop_new_", "effect_new_", "ui_main_gem_bg_effect_", "effect_fever_popup_", "effect_tutorial_hand_tap_",
@@ -69,14 +69,14 @@ public static class ExpectedArt
             "mission_truck_parking", "mission_truck_idle", "mission_truck_put", "mission_truck_top_idle", "mission_truck_top_put",
             "mission_truck_area", "mission_truck_icon", "mission_truck_icon_effect",
         ]);
-        yield return ("effect_title_ + farm + _ + code", [.. Farms.SelectMany(f => Codes.Select(c => "effect_title_" + f + "_" + c))]);
+        yield return ("effect_title_ + farm + _ + code", [.. _farms.SelectMany(f => _codes.Select(c => "effect_title_" + f + "_" + c))]);
         yield return ("lettered flip-books", [.. LetteredCaptions.Artworks
-            .Where(artwork => artwork.endings.Contains("_1") && !artwork.prefix.StartsWith("effect_title_", StringComparison.Ordinal))
-            .SelectMany(artwork => Codes.Select(c => artwork.prefix + c + "_"))]);
+            .Where(artwork => artwork.Endings.Contains("_1") && !artwork.Prefix.StartsWith("effect_title_", StringComparison.Ordinal))
+            .SelectMany(artwork => _codes.Select(c => artwork.Prefix + c + "_"))]);
         yield return ("opening pages", ["ui_eventscene_opening_1_cut1", "ui_eventscene_opening_1_cut4", "ui_eventscene_opening_2_cut3", "ui_eventscene_opening_3_cut3"]);
     }
 
     /// <summary>The frame names of a clip or flip-book of n frames.</summary>
-    public static IEnumerable<string> frames(string clip, int n) =>
+    public static IEnumerable<string> Frames(string clip, int n) =>
         Enumerable.Range(1, n).Select(i => clip.EndsWith('_') ? clip + i : clip + "_" + i);
 }

@@ -5,7 +5,7 @@ namespace Quillmoor.Tests.Art;
 
 public class SoundCatalogTests
 {
-    private static readonly SoundCatalog Sounds = new(_ => { });
+    private static readonly SoundCatalog _sounds = new(_ => { });
 
     /// <summary>Names the game plays by name, and the clips its scenes wire in.</summary>
     public static TheoryData<string> GameSoundNames() =>
@@ -19,22 +19,22 @@ public class SoundCatalogTests
 
     public static TheoryData<string> MusicNames() => [.. Enumerable.Range(1, SoundCatalog.MusicTracks).Select(i => "sound_bgm" + i)];
 
-    public static TheoryData<string> EverySound() => [.. Sounds.names];
+    public static TheoryData<string> EverySound() => [.. _sounds.Names];
 
     [Theory]
     [MemberData(nameof(GameSoundNames))]
     [MemberData(nameof(MusicNames))]
-    public void Every_sound_the_game_names_exists(string name) => Assert.True(Sounds.has(name), name);
+    public void Every_sound_the_game_names_exists(string name) => Assert.True(_sounds.Has(name), name);
 
     [Theory]
     [MemberData(nameof(EverySound))]
     public void Every_sound_is_audible_of_a_sane_length_and_never_clips(string name)
     {
-        var sound = Sounds.make(name)!;
-        Assert.Equal(44100, sound.sampleRate);
-        Assert.InRange(sound.seconds, 0.05f, 30f);
-        Assert.All(sound.samples, s => Assert.True(Math.Abs((int)s) < 32767));
-        double rms = Math.Sqrt(sound.samples.Average(s => (double)s * s));
+        var sound = _sounds.Make(name)!;
+        Assert.Equal(44100, sound.SampleRate);
+        Assert.InRange(sound.Seconds, 0.05f, 30f);
+        Assert.All(sound.Samples, s => Assert.True(Math.Abs((int)s) < 32767));
+        double rms = Math.Sqrt(sound.Samples.Average(s => (double)s * s));
         Assert.True(rms > 500, name + " is nearly silent (rms " + rms + ")");
     }
 
@@ -42,7 +42,7 @@ public class SoundCatalogTests
     [MemberData(nameof(MusicNames))]
     public void Music_loops_without_a_seam(string name)
     {
-        var samples = Sounds.make(name)!.samples;
+        var samples = _sounds.Make(name)!.Samples;
         Assert.True(samples.Length > 8 * 44100, "a track should last at least eight seconds");
         int largestStep = 0;
         for (int i = 1; i < samples.Length; i++)
@@ -58,9 +58,9 @@ public class SoundCatalogTests
     [Fact]
     public void One_shot_sounds_end_in_silence()
     {
-        foreach (var name in Sounds.names.Where(n => !n.StartsWith("sound_bgm", StringComparison.Ordinal)))
+        foreach (var name in _sounds.Names.Where(n => !n.StartsWith("sound_bgm", StringComparison.Ordinal)))
         {
-            Assert.True(Math.Abs((int)Sounds.make(name)!.samples[^1]) < 64, name + " stops on a click");
+            Assert.True(Math.Abs((int)_sounds.Make(name)!.Samples[^1]) < 64, name + " stops on a click");
         }
     }
 
@@ -71,12 +71,12 @@ public class SoundCatalogTests
         {
             foreach (var farm in ArtNames.Farms)
             {
-                Assert.True(Sounds.has(SoundCatalog.nameOfSoundId(id, farm)), id + " on " + farm);
+                Assert.True(_sounds.Has(SoundCatalog.NameOfSoundId(id, farm)), id + " on " + farm);
             }
         }
 
-        Assert.Equal("", SoundCatalog.nameOfSoundId("FARM_WORK", "moon"));
-        Assert.Equal("", SoundCatalog.nameOfSoundId("NO_SUCH", "carrot"));
+        Assert.Equal("", SoundCatalog.NameOfSoundId("FARM_WORK", "moon"));
+        Assert.Equal("", SoundCatalog.NameOfSoundId("NO_SUCH", "carrot"));
     }
 
     [Fact]
@@ -84,8 +84,8 @@ public class SoundCatalogTests
     {
         var log = new List<string>();
         var sounds = new SoundCatalog(log.Add);
-        Assert.Null(sounds.make("sound_moo"));
-        Assert.Null(sounds.make("sound_moo"));
+        Assert.Null(sounds.Make("sound_moo"));
+        Assert.Null(sounds.Make("sound_moo"));
         Assert.Single(log);
         Assert.Contains("sound_moo", log[0]);
     }

@@ -13,13 +13,13 @@ public class StrokeLettersTests
         foreach (var prefix in LetteredCaptions.Prefixes)
         {
             Assert.True(LetteredCaptions.TryGet(prefix, "en", out string caption));
-            Assert.True(StrokeLetters.canDraw(caption), "no strokes for a character of \"" + caption + "\"");
+            Assert.True(StrokeLetters.CanDraw(caption), "no strokes for a character of \"" + caption + "\"");
 
             using var bitmap = new SKBitmap(200, 80);
             using (var canvas = new SKCanvas(bitmap))
             {
                 canvas.Clear(SKColors.Transparent);
-                StrokeLetters.draw(canvas, caption, new SKRect(20, 10, 180, 70), SKColors.White, SKColors.Black);
+                StrokeLetters.Draw(canvas, caption, new SKRect(20, 10, 180, 70), SKColors.White, SKColors.Black);
             }
 
             int inked = 0;
@@ -44,7 +44,7 @@ public class StrokeLettersTests
     [Fact]
     public void A_character_without_strokes_is_refused_so_the_font_path_is_kept()
     {
-        Assert.False(StrokeLetters.canDraw("확인"));
-        Assert.True(StrokeLetters.canDraw("Quit the game?\n5X COINS"));
+        Assert.False(StrokeLetters.CanDraw("확인"));
+        Assert.True(StrokeLetters.CanDraw("Quit the game?\n5X COINS"));
     }
 }

@@ -11,57 +11,57 @@ public class FarmerAndPetTests
     [InlineData(1, 1f)]
     public void A_made_crop_sends_the_farmer_beside_it_facing_it_and_holds_touches_until_he_cheers(int column, float facing)
     {
-        var game = BoardGame.startPrepared();
-        var farmer = game.controller.getPlayer()!;
+        var game = BoardGame.StartPrepared();
+        var farmer = game.Controller.getPlayer()!;
 
-        game.controller.makeCrop(GameData.FARM_ID.carrot, game.crop(1), column, 2, true, false);
+        game.Controller.makeCrop(GameData.FARM_ID.carrot, game.Crop(1), column, 2, true, false);
 
         Assert.Equal(PlayerManager.PLAYER_STATE.COMPLETE, farmer.playerState);
         Assert.Equal(facing, farmer.Owner.LocalScale.X);
         Assert.Equal(PlayerManager.idlePosition.X + facing, farmer.Owner.LocalPosition.X);
-        Assert.Contains(GameData.TOUCH_LOCK_TYPE.PLAY_ANIMATION, game.hub.touchLockList);
+        Assert.Contains(GameData.TOUCH_LOCK_TYPE.PLAY_ANIMATION, game.Hub.touchLockList);
 
-        game.settle(1f);
+        game.Settle(1f);
 
         Assert.Equal(PlayerManager.PLAYER_STATE.IDLE, farmer.playerState);
         Assert.Equal(PlayerManager.idlePosition, farmer.Owner.LocalPosition);
-        Assert.Empty(game.hub.touchLockList);
-        Assert.True(game.save.getCropDataIsNew(GameData.FARM_ID.carrot, game.crop(1)));
+        Assert.Empty(game.Hub.touchLockList);
+        Assert.True(game.Save.getCropDataIsNew(GameData.FARM_ID.carrot, game.Crop(1)));
     }
 
     [Fact]
     public void While_the_crop_upgrade_popup_is_open_the_farmer_keeps_working()
     {
-        var game = BoardGame.start();
-        game.tapWorkButton();
+        var game = BoardGame.Start();
+        game.TapWorkButton();
         // The crop upgrade popup is still to be built: its open flag is set as the popup would set it.
-        game.hub.isOpenUpgradeCropPopup = true;
+        game.Hub.isOpenUpgradeCropPopup = true;
 
-        game.settle(3f);
-        Assert.Equal(PlayerManager.PLAYER_STATE.WORK, game.controller.getPlayer()!.playerState);
+        game.Settle(3f);
+        Assert.Equal(PlayerManager.PLAYER_STATE.WORK, game.Controller.getPlayer()!.playerState);
 
-        game.hub.isOpenUpgradeCropPopup = false;
-        game.settle(0.1f);
-        Assert.Equal(PlayerManager.PLAYER_STATE.IDLE, game.controller.getPlayer()!.playerState);
+        game.Hub.isOpenUpgradeCropPopup = false;
+        game.Settle(0.1f);
+        Assert.Equal(PlayerManager.PLAYER_STATE.IDLE, game.Controller.getPlayer()!.playerState);
     }
 
     [Fact]
     public void Saying_yes_to_the_pet_empties_the_cell_counts_the_trash_step_and_removes_the_crop()
     {
-        var game = BoardGame.startPrepared(game => game.storeCrop(2, 1, 3));
-        game.hub.mainUIManager = new AnsweringInterface(game.hub.mainUIManager!, isYes: true);
-        var crop = game.cropAt(2, 1)!;
+        var game = BoardGame.StartPrepared(game => game.StoreCrop(2, 1, 3));
+        game.Hub.mainUIManager = new AnsweringInterface(game.Hub.mainUIManager!, isYes: true);
+        var crop = game.CropAt(2, 1)!;
         int fed = 0;
 
         crop.movePet(GameData.FARM_ID.carrot, crop.Owner.LocalPosition, () => fed++);
-        game.settle(0.5f);
+        game.Settle(0.5f);
 
         Assert.Equal(1, fed);
         Assert.True(crop.Owner.IsDestroyed);
-        Assert.Empty(game.controller.getCropList());
-        Assert.Equal(GameData.CROP_ID.empty, game.cell(2, 1).cropID);
-        Assert.Equal(GameData.CROP_ID.empty, game.storedCarrotBoard()[game.hub.getCellIndex(2, 1)]);
-        Assert.Equal(1, game.save.getTutorial(GameData.TUTORIAL_ID.TRASH));
+        Assert.Empty(game.Controller.getCropList());
+        Assert.Equal(GameData.CROP_ID.empty, game.Cell(2, 1).cropID);
+        Assert.Equal(GameData.CROP_ID.empty, game.StoredCarrotBoard()[game.Hub.getCellIndex(2, 1)]);
+        Assert.Equal(1, game.Save.getTutorial(GameData.TUTORIAL_ID.TRASH));
     }
 
     /// <summary>The real interface, with a player who answers the pet's question at once.</summary>

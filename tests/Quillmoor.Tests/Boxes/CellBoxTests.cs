@@ -11,139 +11,139 @@ namespace Quillmoor.Tests.Boxes;
 /// </summary>
 public class CellBoxTests
 {
-    private static BoardGame startWithCarrotAtOrigin() => BoardGame.startPrepared(prepared => prepared.storeCrop(0, 0, 1));
+    private static BoardGame StartWithCarrotAtOrigin() => BoardGame.StartPrepared(prepared => prepared.StoreCrop(0, 0, 1));
 
     [Fact]
     public void A_bought_crop_waits_hidden_on_the_first_free_cell_and_drops_when_the_shop_closes()
     {
-        var game = startWithCarrotAtOrigin();
-        var place = game.controller.getEmptyCell()!.Value;
+        var game = StartWithCarrotAtOrigin();
+        var place = game.Controller.getEmptyCell()!.Value;
         Assert.Equal(new GameData.PositionInfo(0, 1), place);
 
-        game.controller.makeCellBox(GameData.FARM_ID.carrot, game.crop(3), place.x, place.y);
-        var box = Assert.Single(game.boxes());
+        game.Controller.makeCellBox(GameData.FARM_ID.carrot, game.Crop(3), place.x, place.y);
+        var box = Assert.Single(game.Boxes());
         Assert.Equal(CellBoxManager.CELL_BOX_STATE.HIDE, box.cellBoxState);
         Assert.False(box.Owner.ActiveSelf);
-        Assert.Equal((GameData.GIFT_ID.cellbox, 3), game.save.getCellGiftData(GameData.FARM_ID.carrot, game.hub.getCellIndex(0, 1)));
-        Assert.NotEqual(place, game.controller.getEmptyCell());
+        Assert.Equal((GameData.GIFT_ID.cellbox, 3), game.Save.getCellGiftData(GameData.FARM_ID.carrot, game.Hub.getCellIndex(0, 1)));
+        Assert.NotEqual(place, game.Controller.getEmptyCell());
 
-        game.main()._completeCloseCropShop();
+        game.MainScreen()._completeCloseCropShop();
         Assert.Equal(CellBoxManager.CELL_BOX_STATE.DROP, box.cellBoxState);
         Assert.True(box.Owner.ActiveSelf);
-        Assert.Contains(GameData.TOUCH_LOCK_TYPE.PLAY_ANIMATION, game.hub.touchLockList);
+        Assert.Contains(GameData.TOUCH_LOCK_TYPE.PLAY_ANIMATION, game.Hub.touchLockList);
 
-        game.settle(1f);
+        game.Settle(1f);
         Assert.Equal(CellBoxManager.CELL_BOX_STATE.IDLE, box.cellBoxState);
-        Assert.DoesNotContain(GameData.TOUCH_LOCK_TYPE.PLAY_ANIMATION, game.hub.touchLockList);
+        Assert.DoesNotContain(GameData.TOUCH_LOCK_TYPE.PLAY_ANIMATION, game.Hub.touchLockList);
     }
 
     [Fact]
     public void Boxes_bought_together_drop_a_tenth_of_a_second_apart()
     {
-        var game = BoardGame.startPrepared();
+        var game = BoardGame.StartPrepared();
         for (int i = 0; i < 3; i++)
         {
-            var place = game.controller.getEmptyCell()!.Value;
-            game.controller.makeCellBox(GameData.FARM_ID.carrot, game.crop(1), place.x, place.y);
+            var place = game.Controller.getEmptyCell()!.Value;
+            game.Controller.makeCellBox(GameData.FARM_ID.carrot, game.Crop(1), place.x, place.y);
         }
 
-        game.main()._completeCloseCropShop();
+        game.MainScreen()._completeCloseCropShop();
         Assert.Equal(
             [CellBoxManager.CELL_BOX_STATE.DROP, CellBoxManager.CELL_BOX_STATE.HIDE, CellBoxManager.CELL_BOX_STATE.HIDE],
-            game.boxes().Select(box => box.cellBoxState));
+            game.Boxes().Select(box => box.cellBoxState));
 
-        game.settle(0.12f);
-        Assert.Equal(CellBoxManager.CELL_BOX_STATE.HIDE, game.boxes()[2].cellBoxState);
-        Assert.NotEqual(CellBoxManager.CELL_BOX_STATE.HIDE, game.boxes()[1].cellBoxState);
+        game.Settle(0.12f);
+        Assert.Equal(CellBoxManager.CELL_BOX_STATE.HIDE, game.Boxes()[2].cellBoxState);
+        Assert.NotEqual(CellBoxManager.CELL_BOX_STATE.HIDE, game.Boxes()[1].cellBoxState);
 
-        game.settle(1f);
-        Assert.All(game.boxes(), box => Assert.Equal(CellBoxManager.CELL_BOX_STATE.IDLE, box.cellBoxState));
+        game.Settle(1f);
+        Assert.All(game.Boxes(), box => Assert.Equal(CellBoxManager.CELL_BOX_STATE.IDLE, box.cellBoxState));
     }
 
     [Fact]
     public void Two_taps_shake_the_box_and_the_third_opens_it_into_its_crop_saved_at_once()
     {
-        var game = startWithCarrotAtOrigin();
-        game.controller.makeCellBox(GameData.FARM_ID.carrot, game.crop(3), 0, 1);
-        game.main()._completeCloseCropShop();
-        game.settle(1f);
-        var box = Assert.Single(game.boxes());
+        var game = StartWithCarrotAtOrigin();
+        game.Controller.makeCellBox(GameData.FARM_ID.carrot, game.Crop(3), 0, 1);
+        game.MainScreen()._completeCloseCropShop();
+        game.Settle(1f);
+        var box = Assert.Single(game.Boxes());
         float restX = box.Owner.LocalPosition.X;
 
-        game.tapBoard(0, 1);
+        game.TapBoard(0, 1);
         Assert.NotEqual(restX, box.Owner.LocalPosition.X);
-        game.tapBoard(0, 1);
-        game.settle(0.5f);
+        game.TapBoard(0, 1);
+        game.Settle(0.5f);
         Assert.Equal(restX, box.Owner.LocalPosition.X);
-        Assert.Single(game.boxes());
-        Assert.Null(game.cropAt(0, 1));
+        Assert.Single(game.Boxes());
+        Assert.Null(game.CropAt(0, 1));
 
-        game.tapBoard(0, 1);
-        Assert.Empty(game.boxes());
+        game.TapBoard(0, 1);
+        Assert.Empty(game.Boxes());
         Assert.True(box.Owner.IsDestroyed);
-        Assert.Equal(game.crop(3), game.cropAt(0, 1)?.cropID);
-        Assert.Equal(GameData.GIFT_ID.empty, game.cell(0, 1).giftID);
+        Assert.Equal(game.Crop(3), game.CropAt(0, 1)?.cropID);
+        Assert.Equal(GameData.GIFT_ID.empty, game.Cell(0, 1).giftID);
 
-        var restarted = game.restart();
-        Assert.Equal(game.crop(3), restarted.cropAt(0, 1)?.cropID);
-        Assert.Empty(restarted.boxes());
+        var restarted = game.Restart();
+        Assert.Equal(game.Crop(3), restarted.CropAt(0, 1)?.cropID);
+        Assert.Empty(restarted.Boxes());
     }
 
     [Fact]
     public void Taps_on_a_hidden_or_dropping_box_are_ignored()
     {
-        var game = BoardGame.startPrepared();
-        game.controller.makeCellBox(GameData.FARM_ID.carrot, game.crop(2), 0, 0);
-        Assert.Single(game.boxes());
+        var game = BoardGame.StartPrepared();
+        game.Controller.makeCellBox(GameData.FARM_ID.carrot, game.Crop(2), 0, 0);
+        Assert.Single(game.Boxes());
 
         // The hidden box takes no touch at all: the player's taps land on its cell.
         for (int tap = 0; tap < 3; tap++)
         {
-            game.host.TapWorld(game.hub.getCellPosition(0, 0)).Frame();
+            game.Host.TapWorld(game.Hub.getCellPosition(0, 0)).Frame();
         }
 
-        game.main()._completeCloseCropShop();
+        game.MainScreen()._completeCloseCropShop();
         for (int tap = 0; tap < 3; tap++)
         {
-            game.tapBoard(0, 0);
+            game.TapBoard(0, 0);
         }
 
-        Assert.Single(game.boxes());
-        Assert.Null(game.cropAt(0, 0));
+        Assert.Single(game.Boxes());
+        Assert.Null(game.CropAt(0, 0));
     }
 
     [Fact]
     public void A_box_left_by_a_restart_before_the_shop_closed_comes_back_idle_on_its_cell()
     {
-        var game = startWithCarrotAtOrigin();
-        game.controller.makeCellBox(GameData.FARM_ID.carrot, game.crop(4), 0, 1);
-        game.save.updateSaveData();
+        var game = StartWithCarrotAtOrigin();
+        game.Controller.makeCellBox(GameData.FARM_ID.carrot, game.Crop(4), 0, 1);
+        game.Save.updateSaveData();
 
-        var restarted = game.restart();
-        var box = Assert.Single(restarted.boxes());
+        var restarted = game.Restart();
+        var box = Assert.Single(restarted.Boxes());
         Assert.Equal(CellBoxManager.CELL_BOX_STATE.IDLE, box.cellBoxState);
         Assert.True(box.Owner.ActiveSelf);
         Assert.Equal((0, 1), (box.positionX, box.positionY));
-        Assert.Equal(GameData.GIFT_ID.cellbox, restarted.cell(0, 1).giftID);
+        Assert.Equal(GameData.GIFT_ID.cellbox, restarted.Cell(0, 1).giftID);
 
-        restarted.tapBoard(0, 1).tapBoard(0, 1).tapBoard(0, 1);
-        Assert.Equal(restarted.crop(4), restarted.cropAt(0, 1)?.cropID);
+        restarted.TapBoard(0, 1).TapBoard(0, 1).TapBoard(0, 1);
+        Assert.Equal(restarted.Crop(4), restarted.CropAt(0, 1)?.cropID);
     }
 
     [Fact]
     public void A_pet_box_drops_at_once_and_its_gift_is_written_without_waiting_for_the_auto_save()
     {
-        var game = BoardGame.startPrepared();
-        game.cell(2, 0).setLock(GameData.CELL_LOCK_TYPE.PET_DETECTION);
-        game.controller.makePetBox(GameData.FARM_ID.carrot, game.crop(2), 2, 0);
+        var game = BoardGame.StartPrepared();
+        game.Cell(2, 0).setLock(GameData.CELL_LOCK_TYPE.PET_DETECTION);
+        game.Controller.makePetBox(GameData.FARM_ID.carrot, game.Crop(2), 2, 0);
 
-        var box = Assert.Single(game.boxes());
+        var box = Assert.Single(game.Boxes());
         Assert.Equal(GameData.GIFT_ID.petbox, box.giftID);
         Assert.Equal(CellBoxManager.CELL_BOX_STATE.DROP, box.cellBoxState);
-        Assert.False(game.cell(2, 0).getLock());
+        Assert.False(game.Cell(2, 0).getLock());
 
-        var restarted = game.restart();
-        var restored = Assert.Single(restarted.boxes());
+        var restarted = game.Restart();
+        var restored = Assert.Single(restarted.Boxes());
         Assert.Equal(GameData.GIFT_ID.petbox, restored.giftID);
         Assert.Equal(CellBoxManager.CELL_BOX_STATE.IDLE, restored.cellBoxState);
     }

@@ -10,20 +10,20 @@ public class FreeCellTests
     [InlineData(6, "00 01 10 11 20 30")]
     public void Free_cells_are_the_bought_ones_in_column_order(int cellCount, string expected)
     {
-        var game = BoardGame.startPrepared(cellCount: cellCount);
-        var free = game.controller.getEmptyCellList(GameData.CELL_LOCK_TYPE.WORK);
+        var game = BoardGame.StartPrepared(cellCount: cellCount);
+        var free = game.Controller.getEmptyCellList(GameData.CELL_LOCK_TYPE.WORK);
         Assert.Equal(expected, string.Join(" ", free.Select(place => $"{place.x}{place.y}")));
     }
 
     [Fact]
     public void A_cell_under_work_is_free_for_work_only_and_a_box_takes_its_cell()
     {
-        var game = BoardGame.startPrepared(cellCount: 4);
-        game.cell(0, 0).setLock(GameData.CELL_LOCK_TYPE.WORK);
-        Assert.Equal(new GameData.PositionInfo(1, 0), game.controller.getEmptyCell());
-        Assert.Equal(new GameData.PositionInfo(0, 0), game.controller.getEmptyCell(GameData.CELL_LOCK_TYPE.WORK));
+        var game = BoardGame.StartPrepared(cellCount: 4);
+        game.Cell(0, 0).setLock(GameData.CELL_LOCK_TYPE.WORK);
+        Assert.Equal(new GameData.PositionInfo(1, 0), game.Controller.getEmptyCell());
+        Assert.Equal(new GameData.PositionInfo(0, 0), game.Controller.getEmptyCell(GameData.CELL_LOCK_TYPE.WORK));
 
-        game.controller.makeCellBox(GameData.FARM_ID.carrot, game.crop(1), 1, 0);
-        Assert.Equal(new GameData.PositionInfo(2, 0), game.controller.getEmptyCell());
+        game.Controller.makeCellBox(GameData.FARM_ID.carrot, game.Crop(1), 1, 0);
+        Assert.Equal(new GameData.PositionInfo(2, 0), game.Controller.getEmptyCell());
     }
 }

@@ -20,11 +20,11 @@ public partial class BottomLayerTests
     public void No_type_of_data_or_save_names_a_type_from_above_in_its_shape()
     {
         var offences = new List<string>();
-        foreach (var type in typeof(GameData).Assembly.GetTypes().Where(type => isIn(type.Namespace, _bottom)))
+        foreach (var type in typeof(GameData).Assembly.GetTypes().Where(type => IsIn(type.Namespace, _bottom)))
         {
-            foreach (var (where, named) in namedTypes(type))
+            foreach (var (where, named) in NamedTypes(type))
             {
-                foreach (var part in parts(named).Where(part => isIn(part.Namespace, _above)))
+                foreach (var part in Parts(named).Where(part => IsIn(part.Namespace, _above)))
                 {
                     offences.Add(type.FullName + " " + where + ": " + part.FullName);
                 }
@@ -37,9 +37,9 @@ public partial class BottomLayerTests
     [Fact]
     public void The_sources_of_data_and_save_import_nothing_from_above_and_no_other_folder_adds_to_them()
     {
-        string game = Path.Combine(repositoryRoot(), "src", "Quillmoor");
+        string game = Path.Combine(RepositoryRoot(), "src", "Quillmoor");
         var offences = new List<string>();
-        foreach (string file in Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories).Where(file => !isBuildOutput(game, file)))
+        foreach (string file in Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories).Where(file => !IsBuildOutput(game, file)))
         {
             string relative = Path.GetRelativePath(game, file);
             string text = File.ReadAllText(file);
@@ -65,16 +65,16 @@ public partial class BottomLayerTests
     [GeneratedRegex(@"^\s*namespace\s+Quillmoor\.(Data|Save)\b.*$", RegexOptions.Multiline)]
     private static partial Regex BottomNamespace();
 
-    private static bool isIn(string? space, string[] roots) =>
+    private static bool IsIn(string? space, string[] roots) =>
         space != null && roots.Any(root => space == root || space.StartsWith(root + ".", StringComparison.Ordinal));
 
-    private static bool isBuildOutput(string projectFolder, string file)
+    private static bool IsBuildOutput(string projectFolder, string file)
     {
         string first = Path.GetRelativePath(projectFolder, file).Split(Path.DirectorySeparatorChar)[0];
         return first is "bin" or "obj";
     }
 
-    private static IEnumerable<(string where, Type named)> namedTypes(Type type)
+    private static IEnumerable<(string where, Type named)> NamedTypes(Type type)
     {
         if (type.BaseType != null)
         {
@@ -121,11 +121,11 @@ public partial class BottomLayerTests
     }
 
     /// <summary>The type itself and every type it is built of: element types, generic arguments, the declaring type.</summary>
-    private static IEnumerable<Type> parts(Type type)
+    private static IEnumerable<Type> Parts(Type type)
     {
         if (type.HasElementType)
         {
-            foreach (var part in parts(type.GetElementType()!))
+            foreach (var part in Parts(type.GetElementType()!))
             {
                 yield return part;
             }
@@ -146,14 +146,14 @@ public partial class BottomLayerTests
 
         if (type.IsConstructedGenericType)
         {
-            foreach (var part in type.GetGenericArguments().SelectMany(parts))
+            foreach (var part in type.GetGenericArguments().SelectMany(Parts))
             {
                 yield return part;
             }
         }
     }
 
-    private static string repositoryRoot()
+    private static string RepositoryRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
         {

@@ -14,7 +14,7 @@ public class CropTableTests
     [InlineData(CROP_ID.robotpaint, FARM_ID.robot, 2, "787", "1000000")]
     public void Worked_crop_amounts(CROP_ID cropID, FARM_ID farmID, int level, string coinCount, string price)
     {
-        var crop = TestGame.build().cropDataDic[cropID];
+        var crop = TestGame.Build().cropDataDic[cropID];
 
         Assert.Equal((farmID, level), (crop.farmID, crop.level));
         Assert.Equal(BigInteger.Parse(coinCount), crop.coinCount);
@@ -25,7 +25,7 @@ public class CropTableTests
     [Fact]
     public void The_table_holds_every_crop_farm_by_farm_and_level_by_level()
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
 
         var order = hub.cropDataDic.Values.Select(crop => ((int)crop.farmID, crop.level)).ToList();
         var expected = Enumerable.Range(0, 5).SelectMany(farm => Enumerable.Range(1, 30).Select(level => (farm, level)));
@@ -60,7 +60,7 @@ public class CropTableTests
                 (20, -0.01f), (22, -0.01f), (23, -0.01f),
             ],
         };
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
 
         for (var farm = 0; farm < 5; farm++)
         {
@@ -99,7 +99,7 @@ public class CropTableTests
     [Fact]
     public void The_carrot_seed_ends_at_its_last_revision()
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
 
         Assert.Equal(243, hub.farmPriceSeed[FARM_ID.carrot]);
     }
@@ -109,7 +109,7 @@ public class CropTableTests
     [InlineData(FARM_ID.fish, 370, new[] { 370, 330, 330, 294, 308 })]
     public void The_price_seed_walks_through_its_revisions(FARM_ID farmID, int start, int[] seedsFromIndex2)
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
         hub.farmPriceSeed[farmID] = start;
         var levelData = LevelData.getInstance();
 

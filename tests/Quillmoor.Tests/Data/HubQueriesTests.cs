@@ -17,7 +17,7 @@ public class HubQueriesTests
     [InlineData(FARM_ID.potato, -2, CROP_ID.carrot)]
     public void Crop_of_a_farm_and_level(FARM_ID farmID, int level, CROP_ID expected)
     {
-        Assert.Equal(expected, TestGame.build().getCropID(farmID, level));
+        Assert.Equal(expected, TestGame.Build().getCropID(farmID, level));
     }
 
     [Theory]
@@ -29,13 +29,13 @@ public class HubQueriesTests
     [InlineData(FARM_ID.carrot, CROP_ID.empty, 0)]
     public void Level_of_a_crop_on_a_farm(FARM_ID farmID, CROP_ID cropID, int expected)
     {
-        Assert.Equal(expected, TestGame.build().getCropLevel(farmID, cropID));
+        Assert.Equal(expected, TestGame.Build().getCropLevel(farmID, cropID));
     }
 
     [Fact]
     public void Level_and_crop_map_onto_each_other_for_every_crop()
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
 
         foreach (var farmID in EnumMembers<FARM_ID>.inValueOrder)
         {
@@ -54,7 +54,7 @@ public class HubQueriesTests
     [InlineData((FARM_ID)9, CROP_ID.carrotgod)]
     public void Crop_god_of_a_farm(FARM_ID farmID, CROP_ID expected)
     {
-        Assert.Equal(expected, TestGame.build().getCropGod(farmID));
+        Assert.Equal(expected, TestGame.Build().getCropGod(farmID));
     }
 
     [Theory]
@@ -64,13 +64,13 @@ public class HubQueriesTests
     [InlineData(30, 16)]
     public void Cells_that_go_with_a_farm_level(int farmLevel, int cells)
     {
-        Assert.Equal(cells, TestGame.build().getFarmCell(farmLevel));
+        Assert.Equal(cells, TestGame.Build().getFarmCell(farmLevel));
     }
 
     [Fact]
     public void A_farm_shows_once_the_farm_before_it_reaches_level_7()
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
 
         Assert.True(hub.getIsShowFarm(FARM_ID.carrot));
         Assert.False(hub.getIsShowFarm(FARM_ID.potato));
@@ -86,13 +86,13 @@ public class HubQueriesTests
     [InlineData(6, FARM_ID.carrot)]
     public void Farm_at_a_place_in_the_order_of_play(int sequence, FARM_ID expected)
     {
-        Assert.Equal(expected, TestGame.build().getFarmID(sequence));
+        Assert.Equal(expected, TestGame.Build().getFarmID(sequence));
     }
 
     [Fact]
     public void Board_coordinates()
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
 
         Assert.Equal(new Vector2(-2.5f, 1.42f), hub.getCellPosition(0, 0));
         var far = hub.getCellPosition(3, 3);
@@ -108,7 +108,7 @@ public class HubQueriesTests
     [Fact]
     public void Touch_locks_named_in_a_check_are_released_for_good()
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
         hub.setTouchLock(TOUCH_LOCK_TYPE.PLAY_TUTORIAL_GET_COIN);
         hub.setTouchLock(TOUCH_LOCK_TYPE.PLAY_TUTORIAL_GET_COIN);
 
@@ -126,7 +126,7 @@ public class HubQueriesTests
     [Fact]
     public void Play_locks_hold_while_any_reason_is_listed()
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
         hub.setPlayLock(PLAY_LOCK_TYPE.EVENT);
         hub.setPlayLock(PLAY_LOCK_TYPE.EVENT);
         hub.setPlayLock(PLAY_LOCK_TYPE.EVENT_REPLAY);
@@ -141,7 +141,7 @@ public class HubQueriesTests
     public void Current_time_counts_the_local_wall_clock_as_if_it_were_utc()
     {
         // A wall clock east of UTC reads later than UTC by the zone's offset; the game keeps that reading.
-        var hub = TestGame.buildWithClock(new DateTime(2026, 3, 1, 9, 30, 15, 999, DateTimeKind.Local));
+        var hub = TestGame.BuildWithClock(new DateTime(2026, 3, 1, 9, 30, 15, 999, DateTimeKind.Local));
 
         Assert.Equal(new DateTimeOffset(2026, 3, 1, 9, 30, 15, 999, TimeSpan.Zero).ToUnixTimeMilliseconds(), hub.getCurrentTime());
     }
@@ -149,7 +149,7 @@ public class HubQueriesTests
     [Fact]
     public void Without_a_host_the_time_is_the_machine_s_wall_clock()
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
         var before = new DateTimeOffset(DateTime.Now.Ticks, TimeSpan.Zero).ToUnixTimeMilliseconds();
 
         var now = hub.getCurrentTime();
@@ -164,7 +164,7 @@ public class HubQueriesTests
     [InlineData(CHAR_ID.char_max, "", "")]
     public void Character_resource_names(CHAR_ID charID, string aniName, string animationName)
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
 
         Assert.Equal((aniName, animationName), (hub.getCharacterAniName(charID), hub.getCharacterAnimationName(charID)));
     }
@@ -175,7 +175,7 @@ public class HubQueriesTests
     [InlineData((FARM_ID)7, "", "")]
     public void Farm_resource_names(FARM_ID farmID, string cropAnimation, string atlas)
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
 
         Assert.Equal((cropAnimation, atlas), (hub.getCropAnimationName(farmID), hub.getAtlasName(farmID)));
     }
@@ -183,14 +183,14 @@ public class HubQueriesTests
     [Fact]
     public void Each_game_has_its_own_hub_and_the_coin_total_reaches_the_store()
     {
-        var store = FakeSaveStore.firstRun();
-        var first = TestGame.build(store);
+        var store = FakeSaveStore.FirstRun();
+        var first = TestGame.Build(store);
         first.coinCount = 42;
 
-        var second = TestGame.build();
+        var second = TestGame.Build();
 
         Assert.NotSame(first, second);
         Assert.Equal(BigInteger.Zero, second.coinCount);
-        Assert.Equal(1, store.coinWrites);
+        Assert.Equal(1, store.CoinWrites);
     }
 }

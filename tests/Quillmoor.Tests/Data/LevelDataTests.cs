@@ -13,7 +13,7 @@ public class LevelDataTests
     [Fact]
     public void Shop_prices_escalate_step_by_step_with_truncation()
     {
-        TestGame.build();
+        TestGame.Build();
         var levelData = LevelData.getInstance();
 
         var prices = Enumerable.Range(0, 5).Select(bought => levelData.getCropPrice(CROP_ID.carrottwintail, bought));

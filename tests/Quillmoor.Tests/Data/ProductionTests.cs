@@ -16,7 +16,7 @@ public class ProductionTests
     public void Payout_applies_fever_then_the_coin_item_then_the_character(
         int coinCount, bool isFever, bool isCoinItem, bool isMultipleCoin, int expected)
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
         hub.buffListData.isOnBuff[BUFF_ID.RAIN].isOn = isFever;
         hub.everastingItemDic[EVERASTING_ITEM_ID.COIN].isActive = isCoinItem;
         hub.charBuffDic[CHAR_BUFF_ID.multiple_coin].isOn = isMultipleCoin;
@@ -36,7 +36,7 @@ public class ProductionTests
     public void Each_revive_adds_a_fifth_after_the_character_and_the_cell_s_level_multiplies_last(
         int coinCount, bool isFever, bool isCoinItem, bool isMultipleCoin, int reviveCount, int cellLevel, int expected)
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
         hub.buffListData.isOnBuff[BUFF_ID.RAIN].isOn = isFever;
         hub.everastingItemDic[EVERASTING_ITEM_ID.COIN].isActive = isCoinItem;
         hub.charBuffDic[CHAR_BUFF_ID.multiple_coin].isOn = isMultipleCoin;
@@ -53,7 +53,7 @@ public class ProductionTests
     [InlineData(TUTORIAL_DIALOG_ID.COMPLETE, true)]
     public void Crops_pay_from_the_crop_shop_step_on(TUTORIAL_DIALOG_ID step, bool isPaying)
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
         hub.playerInfo.tutorialDialogID = step;
 
         Assert.Equal(isPaying, hub.getIsCropWorkPaying());
@@ -62,7 +62,7 @@ public class ProductionTests
     [Fact]
     public void Coins_per_second_sum_the_crops_of_every_farm_each_truncated()
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
         Assert.Equal(BigInteger.Zero, hub.getCoinPerSec());
 
         hub.setCropWork(FARM_ID.carrot, 0, CROP_ID.carrot);
@@ -84,7 +84,7 @@ public class ProductionTests
     [InlineData(30, new[] { 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20, 21, 22, 23, 24, 25, 26 })]
     public void The_shop_sells_levels_2_to_four_below_the_farm_level(int farmLevel, int[] levels)
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
         hub.farmDataDic[FARM_ID.zombie].farmLevel = farmLevel;
 
         var list = hub.getCropShopList(FARM_ID.zombie);
@@ -101,7 +101,7 @@ public class ProductionTests
     [InlineData(FARM_ID.fish, -1, "25000000")]
     public void Truck_costs_grow_eightfold_a_level(FARM_ID farmID, int level, string expected)
     {
-        Assert.Equal(BigInteger.Parse(expected), TestGame.build().getTruckMissionNeedCoin(farmID, level));
+        Assert.Equal(BigInteger.Parse(expected), TestGame.Build().getTruckMissionNeedCoin(farmID, level));
     }
 
     [Theory]
@@ -118,15 +118,15 @@ public class ProductionTests
     [InlineData(EVERASTING_ITEM_ID.UPGRADE_CROP, 0, 0)]
     public void Permanent_item_prices(EVERASTING_ITEM_ID itemID, int buyCount, int gems)
     {
-        Assert.Equal(gems, TestGame.build().getEverastingItemPrice(itemID, buyCount));
+        Assert.Equal(gems, TestGame.Build().getEverastingItemPrice(itemID, buyCount));
     }
 
     [Fact]
     public void The_upgrade_countdown_is_drawn_from_15_to_24_or_from_12_to_19_with_fio()
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
 
-        var plain = drawCountdowns(hub, FARM_ID.carrot);
+        var plain = DrawCountdowns(hub, FARM_ID.carrot);
         Assert.Equal(Enumerable.Range(15, 10), plain);
 
         hub.charBuffDic[CHAR_BUFF_ID.upgrade_crop].isOn = true;
@@ -136,7 +136,7 @@ public class ProductionTests
             hub.updateUpgradeCropNextCount(farmID);
         }
 
-        Assert.Equal(Enumerable.Range(12, 8), drawCountdowns(hub, FARM_ID.robot));
+        Assert.Equal(Enumerable.Range(12, 8), DrawCountdowns(hub, FARM_ID.robot));
 
         hub.charBuffDic[CHAR_BUFF_ID.upgrade_crop].isOn = false;
         foreach (var farmID in EnumMembers<FARM_ID>.inValueOrder)
@@ -150,11 +150,11 @@ public class ProductionTests
     [Fact]
     public void A_seeded_game_draws_the_same_countdowns()
     {
-        var first = TestGame.buildWithClock(DateTime.Now, randomSeed: 11);
-        var firstDraws = drawCountdownSequence(first);
-        var second = TestGame.buildWithClock(DateTime.Now, randomSeed: 11);
+        var first = TestGame.BuildWithClock(DateTime.Now, randomSeed: 11);
+        var firstDraws = DrawCountdownSequence(first);
+        var second = TestGame.BuildWithClock(DateTime.Now, randomSeed: 11);
 
-        Assert.Equal(firstDraws, drawCountdownSequence(second));
+        Assert.Equal(firstDraws, DrawCountdownSequence(second));
     }
 
     [Theory]
@@ -164,7 +164,7 @@ public class ProductionTests
     [InlineData(true, true, 600)]
     public void Pet_box_roll_range(bool isPetBoxItem, bool isCathy, int range)
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
         hub.everastingItemDic[EVERASTING_ITEM_ID.PET_BOX].isActive = isPetBoxItem;
         hub.charBuffDic[CHAR_BUFF_ID.pet_box].isOn = isCathy;
         hub.charBuffDic[CHAR_BUFF_ID.pet_box].rate = 20;
@@ -175,7 +175,7 @@ public class ProductionTests
     [Fact]
     public void The_hidden_shop_closes_into_a_five_minute_cool_down()
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
         var shop = hub.cropShopInfoDic[FARM_ID.fish];
         shop.isShowHiddenShop = true;
         shop.shopOpenCount = 6;
@@ -195,13 +195,13 @@ public class ProductionTests
     [InlineData(FARM_ID.robot, 5, CROP_ID.robotangelvsdevil)]
     public void The_farmer_makes_one_level_higher_per_work_upgrade(FARM_ID farmID, int upgrades, CROP_ID expected)
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
         hub.everastingItemDic[EVERASTING_ITEM_ID.UPGRADE_WORK_CARROT + (int)farmID].buyCount = upgrades;
 
         Assert.Equal(expected, hub.getWorkCropID(farmID));
     }
 
-    private static List<int> drawCountdowns(GameData hub, FARM_ID farmID)
+    private static List<int> DrawCountdowns(GameData hub, FARM_ID farmID)
     {
         var info = hub.nextUpgradeCropDic[farmID];
         var seen = new SortedSet<int>();
@@ -214,7 +214,7 @@ public class ProductionTests
         return [.. seen];
     }
 
-    private static List<int> drawCountdownSequence(GameData hub)
+    private static List<int> DrawCountdownSequence(GameData hub)
     {
         var info = hub.nextUpgradeCropDic[FARM_ID.carrot];
         return [.. Enumerable.Range(0, 20).Select(_ =>

@@ -41,7 +41,7 @@ public class RecordsTests
     [Fact]
     public void Emptying_a_worked_cell_keeps_its_timer_and_stops_the_pay()
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
         hub.setCropWork(FARM_ID.carrot, 3, CROP_ID.carrotred);
         var work = hub.cropWorkDic[FARM_ID.carrot][3];
         work.nowTime = 0.7f;
@@ -58,7 +58,7 @@ public class RecordsTests
     [Fact]
     public void Pet_experience_levels_up_only_past_the_maximum_and_by_one_level()
     {
-        TestGame.build();
+        TestGame.Build();
         var pet = new PetData(PET_ID.jindo, 2, BigInteger.Zero);
 
         Assert.Equal(BigInteger.Zero, pet.updatePetExp(24));

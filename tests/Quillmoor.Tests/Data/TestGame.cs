@@ -6,25 +6,25 @@ namespace Quillmoor.Tests.Data;
 /// <summary>Starts a fresh game context for one test and builds its hub from a prepared store.</summary>
 internal static class TestGame
 {
-    public static GameData build(FakeSaveStore? store = null)
+    public static GameData Build(FakeSaveStore? store = null)
     {
         var hub = GameContext.begin(null).hub;
-        hub.saveStore = store ?? FakeSaveStore.firstRun();
+        hub.saveStore = store ?? FakeSaveStore.FirstRun();
         hub.initData();
         return hub;
     }
 
-    public static GameData buildWithClock(DateTime localNow, int randomSeed = 7)
+    public static GameData BuildWithClock(DateTime localNow, int randomSeed = 7)
     {
         var hub = GameContext.begin(new HostServices
         {
-            preferences = new NoPreferences(),
-            clock = new FixedClock(localNow),
-            log = new NoLog(),
-            art = new NoArt(),
-            randomSeed = randomSeed,
+            Preferences = new NoPreferences(),
+            Clock = new FixedClock(localNow),
+            Log = new NoLog(),
+            Art = new NoArt(),
+            RandomSeed = randomSeed,
         }).hub;
-        hub.saveStore = FakeSaveStore.firstRun();
+        hub.saveStore = FakeSaveStore.FirstRun();
         hub.initData();
         return hub;
     }

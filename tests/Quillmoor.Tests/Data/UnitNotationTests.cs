@@ -19,7 +19,7 @@ public class UnitNotationTests
     [InlineData("-5000000", "-5000000")]
     public void Amounts_show_in_units(string amount, string expected)
     {
-        Assert.Equal(expected, TestGame.build().getUnitToString(BigInteger.Parse(amount, CultureInfo.InvariantCulture)));
+        Assert.Equal(expected, TestGame.Build().getUnitToString(BigInteger.Parse(amount, CultureInfo.InvariantCulture)));
     }
 
     [Theory]
@@ -32,7 +32,7 @@ public class UnitNotationTests
     [InlineData(100000, 0, "1.00e100000")]
     public void Past_the_last_letter_the_units_go_on_then_turn_scientific(int power, int offset, string expected)
     {
-        Assert.Equal(expected, TestGame.build().getUnitToString(BigInteger.Pow(10, power) + offset));
+        Assert.Equal(expected, TestGame.Build().getUnitToString(BigInteger.Pow(10, power) + offset));
     }
 
     [Fact]
@@ -40,18 +40,18 @@ public class UnitNotationTests
     {
         var amount = BigInteger.Parse("1239", CultureInfo.InvariantCulture) * BigInteger.Pow(10, 2397);
 
-        Assert.Equal("1.23e2400", TestGame.build().getUnitToString(amount));
+        Assert.Equal("1.23e2400", TestGame.Build().getUnitToString(amount));
     }
 
     [Fact]
     public void Every_power_of_ten_and_its_neighbours_match_a_cut_of_the_digits()
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
         for (var power = 4; power < 2110; power++)
         {
             foreach (var amount in new[] { BigInteger.Pow(10, power) - 1, BigInteger.Pow(10, power), BigInteger.Pow(10, power) * 3 + 7 })
             {
-                Assert.Equal(cutDigits(amount), hub.getUnitToString(amount));
+                Assert.Equal(CutDigits(amount), hub.getUnitToString(amount));
             }
         }
     }
@@ -61,7 +61,7 @@ public class UnitNotationTests
     {
         var amount = -BigInteger.Pow(10, 3000);
 
-        Assert.Equal(amount.ToString(CultureInfo.InvariantCulture), TestGame.build().getUnitToString(amount));
+        Assert.Equal(amount.ToString(CultureInfo.InvariantCulture), TestGame.Build().getUnitToString(amount));
     }
 
     [Theory]
@@ -79,7 +79,7 @@ public class UnitNotationTests
     [InlineData("12345", UNIT_NOTATION.letters, "12A")]
     public void Scientific_and_engineering_keep_three_digits_and_small_amounts_in_full(string amount, UNIT_NOTATION notation, string expected)
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
         hub.unitNotation = notation;
 
         Assert.Equal(expected, hub.getUnitToString(BigInteger.Parse(amount, CultureInfo.InvariantCulture)));
@@ -88,7 +88,7 @@ public class UnitNotationTests
     [Fact]
     public void Powers_of_ten_in_the_power_notations_read_off_the_digits()
     {
-        var hub = TestGame.build();
+        var hub = TestGame.Build();
         for (var power = 4; power < 400; power++)
         {
             var amount = BigInteger.Pow(10, power) * 4567 / 1000 + 9;
@@ -104,7 +104,7 @@ public class UnitNotationTests
     }
 
     /// <summary>The notation read straight off the decimal digits: keep all but a multiple of three, at least two.</summary>
-    private static string cutDigits(BigInteger amount)
+    private static string CutDigits(BigInteger amount)
     {
         var digits = amount.ToString(CultureInfo.InvariantCulture);
         var unit = (digits.Length - 2) / 3;

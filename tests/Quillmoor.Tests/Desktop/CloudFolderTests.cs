@@ -17,7 +17,7 @@ public class CloudFolderTests : IDisposable
     [Fact]
     public void The_game_s_own_folder_is_made_on_first_use_and_a_commit_is_read_back_whole()
     {
-        string folder = Path.Combine(_temp.path, "data", "cloud");
+        string folder = Path.Combine(_temp.Path, "data", "cloud");
         var cloud = new CloudFolder(folder, isChosenByPlayer: false, _log);
 
         Assert.True(cloud.open(Slot));
@@ -32,7 +32,7 @@ public class CloudFolderTests : IDisposable
     [Fact]
     public void A_chosen_folder_that_is_missing_opens_nothing_and_is_never_made()
     {
-        string folder = Path.Combine(_temp.path, "unmounted-sync");
+        string folder = Path.Combine(_temp.Path, "unmounted-sync");
         var cloud = new CloudFolder(folder, isChosenByPlayer: true, _log);
 
         Assert.False(cloud.open(Slot));
@@ -44,17 +44,17 @@ public class CloudFolderTests : IDisposable
     [Fact]
     public void A_folder_that_cannot_be_made_or_a_slot_that_cannot_be_written_fails_and_keeps_what_it_held()
     {
-        string blocking = Path.Combine(_temp.path, "a-file");
+        string blocking = Path.Combine(_temp.Path, "a-file");
         File.WriteAllText(blocking, "not a folder");
         Assert.False(new CloudFolder(Path.Combine(blocking, "cloud"), isChosenByPlayer: false, _log).open(Slot));
 
         // A slot whose name is taken by a folder cannot be replaced, as on a disk that refuses the write.
-        var cloud = new CloudFolder(_temp.path, isChosenByPlayer: true, _log);
-        Directory.CreateDirectory(Path.Combine(_temp.path, Slot));
+        var cloud = new CloudFolder(_temp.Path, isChosenByPlayer: true, _log);
+        Directory.CreateDirectory(Path.Combine(_temp.Path, Slot));
         Assert.True(cloud.open(Slot));
         Assert.False(cloud.commit(Slot, [1]));
         Assert.Null(cloud.read(Slot));
-        Assert.DoesNotContain(Directory.GetFiles(_temp.path), path => path.EndsWith(".tmp", StringComparison.Ordinal));
+        Assert.DoesNotContain(Directory.GetFiles(_temp.Path), path => path.EndsWith(".tmp", StringComparison.Ordinal));
         Assert.Contains(_log.Lines, line => line.Contains("could not be written", StringComparison.Ordinal));
     }
 
@@ -65,12 +65,12 @@ public class CloudFolderTests : IDisposable
     [InlineData("")]
     public void Only_a_plain_file_name_names_a_slot(string slotName)
     {
-        var cloud = new CloudFolder(Path.Combine(_temp.path, "cloud"), isChosenByPlayer: false, _log);
+        var cloud = new CloudFolder(Path.Combine(_temp.Path, "cloud"), isChosenByPlayer: false, _log);
 
         Assert.False(cloud.open(slotName));
         Assert.False(cloud.commit(slotName, [1]));
         Assert.Null(cloud.read(slotName));
-        Assert.False(File.Exists(Path.Combine(_temp.path, "elsewhere")));
+        Assert.False(File.Exists(Path.Combine(_temp.Path, "elsewhere")));
     }
 
     [Theory]

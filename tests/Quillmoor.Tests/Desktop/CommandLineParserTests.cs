@@ -7,33 +7,33 @@ public class CommandLineParserTests
     public static TheoryData<string[], DesktopOptions> Accepted => new()
     {
         { [], new DesktopOptions() },
-        { ["--lang", "kr"], new DesktopOptions { language = "kr" } },
-        { ["--lang=TC"], new DesktopOptions { language = "tc" } },
-        { ["--data-dir", "/tmp/q m"], new DesktopOptions { dataDir = "/tmp/q m" } },
-        { ["--frames", "300", "--screenshot", "shot.png"], new DesktopOptions { frames = 300, screenshotPath = "shot.png" } },
-        { ["--frames", "1"], new DesktopOptions { frames = 1 } },
-        { ["--frames", "240", "--record-frames", "title"], new DesktopOptions { frames = 240, recordFramesDir = "title" } },
-        { ["--window-size", "1280x720"], new DesktopOptions { windowSize = (1280, 720) } },
-        { ["--help", "--lang", "en"], new DesktopOptions { help = true, language = "en" } },
-        { ["--export-save", "out.txt"], new DesktopOptions { exportSavePath = "out.txt" } },
-        { ["--import-save", "in.txt", "--data-dir", "d"], new DesktopOptions { importSavePath = "in.txt", dataDir = "d" } },
-        { ["--dump-state"], new DesktopOptions { dumpState = true } },
-        { ["--cloud-dir", "/mnt/sync/quillmoor", "--data-dir", "d"], new DesktopOptions { cloudDir = "/mnt/sync/quillmoor", dataDir = "d" } },
-        { ["--cloud-dir=cloud here"], new DesktopOptions { cloudDir = "cloud here" } },
-        { ["--list-backups", "--data-dir", "d"], new DesktopOptions { listBackups = true, dataDir = "d" } },
-        { ["--restore-backup", "3"], new DesktopOptions { restoreBackup = 3 } },
-        { ["--restore-backup=10"], new DesktopOptions { restoreBackup = 10 } },
-        { ["--install-desktop-entry"], new DesktopOptions { installDesktopEntry = true } },
+        { ["--lang", "kr"], new DesktopOptions { Language = "kr" } },
+        { ["--lang=TC"], new DesktopOptions { Language = "tc" } },
+        { ["--data-dir", "/tmp/q m"], new DesktopOptions { DataDir = "/tmp/q m" } },
+        { ["--frames", "300", "--screenshot", "shot.png"], new DesktopOptions { Frames = 300, ScreenshotPath = "shot.png" } },
+        { ["--frames", "1"], new DesktopOptions { Frames = 1 } },
+        { ["--frames", "240", "--record-frames", "title"], new DesktopOptions { Frames = 240, RecordFramesDir = "title" } },
+        { ["--window-size", "1280x720"], new DesktopOptions { WindowSize = (1280, 720) } },
+        { ["--help", "--lang", "en"], new DesktopOptions { Help = true, Language = "en" } },
+        { ["--export-save", "out.txt"], new DesktopOptions { ExportSavePath = "out.txt" } },
+        { ["--import-save", "in.txt", "--data-dir", "d"], new DesktopOptions { ImportSavePath = "in.txt", DataDir = "d" } },
+        { ["--dump-state"], new DesktopOptions { DumpState = true } },
+        { ["--cloud-dir", "/mnt/sync/quillmoor", "--data-dir", "d"], new DesktopOptions { CloudDir = "/mnt/sync/quillmoor", DataDir = "d" } },
+        { ["--cloud-dir=cloud here"], new DesktopOptions { CloudDir = "cloud here" } },
+        { ["--list-backups", "--data-dir", "d"], new DesktopOptions { ListBackups = true, DataDir = "d" } },
+        { ["--restore-backup", "3"], new DesktopOptions { RestoreBackup = 3 } },
+        { ["--restore-backup=10"], new DesktopOptions { RestoreBackup = 10 } },
+        { ["--install-desktop-entry"], new DesktopOptions { InstallDesktopEntry = true } },
     };
 
     [Theory]
     [MemberData(nameof(Accepted))]
     public void Good_command_lines_give_their_options(string[] args, DesktopOptions expected)
     {
-        var result = CommandLineParser.parse(args);
+        var result = CommandLineParser.Parse(args);
 
-        Assert.Null(result.error);
-        Assert.Equal(expected, result.options);
+        Assert.Null(result.Error);
+        Assert.Equal(expected, result.Options);
     }
 
     [Theory]
@@ -69,9 +69,9 @@ public class CommandLineParserTests
     [InlineData("each run alone", "--install-desktop-entry", "--frames", "10")]
     public void Bad_command_lines_are_refused_with_the_reason(string reason, params string[] args)
     {
-        var result = CommandLineParser.parse(args);
+        var result = CommandLineParser.Parse(args);
 
-        Assert.False(result.ok);
-        Assert.Contains(reason, result.error);
+        Assert.False(result.Ok);
+        Assert.Contains(reason, result.Error);
     }
 }

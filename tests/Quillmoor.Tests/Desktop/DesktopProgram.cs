@@ -4,17 +4,17 @@ namespace Quillmoor.Tests.Desktop;
 internal static class DesktopProgram
 {
     /// <summary>The desktop program's assembly, copied beside the tests by the project reference.</summary>
-    public static string path()
+    public static string AssemblyPath()
     {
         string path = Path.Combine(AppContext.BaseDirectory, "Quillmoor.Desktop.dll");
         Assert.True(File.Exists(path), "the desktop program is not built beside the tests: " + path);
         return path;
     }
 
-    public static string dotnet() =>
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : onPath("dotnet") ?? "dotnet";
+    public static string Dotnet() =>
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : OnPath("dotnet") ?? "dotnet";
 
-    public static string? onPath(string program) =>
+    public static string? OnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "")
             .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
             .Select(folder => Path.Combine(folder, program))

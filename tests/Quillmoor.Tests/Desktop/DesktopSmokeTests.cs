@@ -10,7 +10,7 @@ public class DesktopSmokeTests : IDisposable
     private static readonly TimeSpan _timeout = TimeSpan.FromMinutes(2);
 
     /// <summary>How the desktop program begins each of its log lines.</summary>
-    private const string logPrefix = "quillmoor: ";
+    private const string LogPrefix = "quillmoor: ";
 
     private readonly TempFolder _temp = new();
 
@@ -20,11 +20,11 @@ public class DesktopSmokeTests : IDisposable
     public void Three_hundred_frames_leave_a_screenshot_that_is_not_blank()
     {
         bool hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        string? xvfbRun = hasDisplay ? null : DesktopProgram.onPath("xvfb-run");
+        string? xvfbRun = hasDisplay ? null : DesktopProgram.OnPath("xvfb-run");
         Skip.If(!hasDisplay && xvfbRun == null, "no display and no xvfb-run: the desktop window cannot open here");
-        string screenshot = Path.Combine(_temp.path, "smoke.png");
+        string screenshot = Path.Combine(_temp.Path, "smoke.png");
 
-        var start = new ProcessStartInfo(xvfbRun ?? DesktopProgram.dotnet())
+        var start = new ProcessStartInfo(xvfbRun ?? DesktopProgram.Dotnet())
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -32,28 +32,28 @@ public class DesktopSmokeTests : IDisposable
         };
         if (xvfbRun != null)
         {
-            foreach (string argument in new[] { "-a", "-s", "-screen 0 1280x1024x24", DesktopProgram.dotnet() })
+            foreach (string argument in new[] { "-a", "-s", "-screen 0 1280x1024x24", DesktopProgram.Dotnet() })
             {
                 start.ArgumentList.Add(argument);
             }
         }
 
-        foreach (string argument in new[] { DesktopProgram.path(), "--frames", "300", "--screenshot", screenshot, "--data-dir", Path.Combine(_temp.path, "data") })
+        foreach (string argument in new[] { DesktopProgram.AssemblyPath(), "--frames", "300", "--screenshot", screenshot, "--data-dir", Path.Combine(_temp.Path, "data") })
         {
             start.ArgumentList.Add(argument);
         }
 
-        var (exitCode, log) = runToEnd(start);
+        var (exitCode, log) = RunToEnd(start);
         Assert.True(exitCode == 0, "exit code " + exitCode + ":\n" + log);
         Assert.True(File.Exists(screenshot), "no screenshot:\n" + log);
-        var missing = log.Split('\n').Where(line => line.StartsWith(logPrefix, StringComparison.Ordinal))
-            .Select(line => LaterResources.check.MissingIn(line[logPrefix.Length..].TrimEnd('\r'))).OfType<string>().ToArray();
+        var missing = log.Split('\n').Where(line => line.StartsWith(LogPrefix, StringComparison.Ordinal))
+            .Select(line => LaterResources.Check.MissingIn(line[LogPrefix.Length..].TrimEnd('\r'))).OfType<string>().ToArray();
         Assert.True(missing.Length == 0, "the game asked for what nothing provides: " + string.Join(", ", missing));
 
         using var image = SKBitmap.Decode(screenshot);
         Assert.NotNull(image);
         Assert.True(image.Width > 0 && image.Height > image.Width, "the window is not portrait: " + image.Width + " x " + image.Height);
-        Assert.True(colours(image) > 1, "the screenshot is a single colour");
+        Assert.True(Colours(image) > 1, "the screenshot is a single colour");
     }
 
     [Theory]
@@ -61,22 +61,22 @@ public class DesktopSmokeTests : IDisposable
     [InlineData(":97.3", "does not answer")]
     public void Without_a_display_the_program_says_so_and_exits_1_and_the_save_tools_still_work(string? display, string said)
     {
-        string data = Path.Combine(_temp.path, "data");
-        var (code, log) = runWithout(display, "--data-dir", data);
+        string data = Path.Combine(_temp.Path, "data");
+        var (code, log) = RunWithout(display, "--data-dir", data);
         Assert.Equal(1, code);
         Assert.Contains(said, log);
         Assert.Contains("The save tools", log);
         Assert.False(Directory.Exists(data), "the data folder was touched");
 
-        var (dumpCode, dump) = runWithout(display, "--data-dir", data, "--dump-state");
+        var (dumpCode, dump) = RunWithout(display, "--data-dir", data, "--dump-state");
         Assert.Equal(0, dumpCode);
         Assert.Contains("\"coins\":\"0\"", dump);
     }
 
-    private static (int code, string log) runWithout(string? display, params string[] arguments)
+    private static (int code, string log) RunWithout(string? display, params string[] arguments)
     {
-        var start = new ProcessStartInfo(DesktopProgram.dotnet()) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add(DesktopProgram.path());
+        var start = new ProcessStartInfo(DesktopProgram.Dotnet()) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        start.ArgumentList.Add(DesktopProgram.AssemblyPath());
         foreach (string argument in arguments)
         {
             start.ArgumentList.Add(argument);
@@ -91,11 +91,11 @@ public class DesktopSmokeTests : IDisposable
             start.Environment["DISPLAY"] = display;
         }
 
-        return runToEnd(start);
+        return RunToEnd(start);
     }
 
     /// <summary>Runs the program to its end (failing after the time-out) and answers its exit code and everything it wrote.</summary>
-    private static (int exitCode, string log) runToEnd(ProcessStartInfo start)
+    private static (int exitCode, string log) RunToEnd(ProcessStartInfo start)
     {
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
@@ -109,7 +109,7 @@ public class DesktopSmokeTests : IDisposable
         return (process.ExitCode, output.Result + errors.Result);
     }
 
-    private static int colours(SKBitmap image)
+    private static int Colours(SKBitmap image)
     {
         var seen = new HashSet<SKColor>();
         for (int y = 0; y < image.Height; y += 4)

@@ -27,29 +27,29 @@ public partial class DesktopTapTests : IDisposable
     [SkippableFact]
     public void Taps_whose_press_and_release_reach_the_window_together_each_reach_the_game()
     {
-        Skip.If(DesktopProgram.onPath("xdotool") == null, "xdotool is not installed: the window cannot be tapped");
-        string? display = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } own ? own : startServer();
+        Skip.If(DesktopProgram.OnPath("xdotool") == null, "xdotool is not installed: the window cannot be tapped");
+        string? display = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } own ? own : StartServer();
         Skip.If(display == null, "no display and no Xvfb: the desktop window cannot open here");
 
-        var start = new ProcessStartInfo(DesktopProgram.dotnet()) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (string argument in new[] { DesktopProgram.path(), "--data-dir", Path.Combine(_temp.path, "data"), "--lang", "en" })
+        var start = new ProcessStartInfo(DesktopProgram.Dotnet()) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (string argument in new[] { DesktopProgram.AssemblyPath(), "--data-dir", Path.Combine(_temp.Path, "data"), "--lang", "en" })
         {
             start.ArgumentList.Add(argument);
         }
 
         start.Environment["DISPLAY"] = display;
-        start.Environment["XDG_CACHE_HOME"] = Path.Combine(_temp.path, "cache");
+        start.Environment["XDG_CACHE_HOME"] = Path.Combine(_temp.Path, "cache");
         using var game = Process.Start(start)!;
         var log = new LogLines(game);
         try
         {
-            Assert.True(log.waitFor("first presented", _timeout), "no first frame:\n" + log.text);
-            string window = xdotool(display!, "search", "--pid", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0];
-            xdotool(display!, "mousemove", "--window", window, "100", "100");
+            Assert.True(log.WaitFor("first presented", _timeout), "no first frame:\n" + log.Text);
+            string window = Xdotool(display!, "search", "--pid", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Split('\n')[0];
+            Xdotool(display!, "mousemove", "--window", window, "100", "100");
             for (int i = 0; i < Taps; i++)
             {
                 // Press and release in one request: both reach the window between two of its reads.
-                xdotool(display!, "mousedown", "1", "mouseup", "1", "sleep", "0.3");
+                Xdotool(display!, "mousedown", "1", "mouseup", "1", "sleep", "0.3");
             }
 
             // Frames go on a while, so the loop has taken the last taps before it is asked to close.
@@ -67,13 +67,13 @@ public partial class DesktopTapTests : IDisposable
             }
         }
 
-        var presses = PressesLine().Match(log.text);
-        Assert.True(presses.Success && int.Parse(presses.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) == Taps, "not every tap reached the game:\n" + log.text);
+        var presses = PressesLine().Match(log.Text);
+        Assert.True(presses.Success && int.Parse(presses.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) == Taps, "not every tap reached the game:\n" + log.Text);
     }
 
-    private string? startServer()
+    private string? StartServer()
     {
-        string? xvfb = DesktopProgram.onPath("Xvfb");
+        string? xvfb = DesktopProgram.OnPath("Xvfb");
         if (xvfb == null)
         {
             return null;
@@ -90,7 +90,7 @@ public partial class DesktopTapTests : IDisposable
         return ":" + number;
     }
 
-    private static string xdotool(string display, params string[] arguments)
+    private static string Xdotool(string display, params string[] arguments)
     {
         var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, UseShellExecute = false };
         start.Environment["DISPLAY"] = display;
@@ -111,13 +111,13 @@ public partial class DesktopTapTests : IDisposable
 
         public LogLines(Process process)
         {
-            process.OutputDataReceived += (_, line) => add(line.Data);
-            process.ErrorDataReceived += (_, line) => add(line.Data);
+            process.OutputDataReceived += (_, line) => Add(line.Data);
+            process.ErrorDataReceived += (_, line) => Add(line.Data);
             process.BeginOutputReadLine();
             process.BeginErrorReadLine();
         }
 
-        public string text
+        public string Text
         {
             get
             {
@@ -128,10 +128,10 @@ public partial class DesktopTapTests : IDisposable
             }
         }
 
-        public bool waitFor(string said, TimeSpan timeout)
+        public bool WaitFor(string said, TimeSpan timeout)
         {
             var until = DateTime.UtcNow + timeout;
-            while (!text.Contains(said, StringComparison.Ordinal))
+            while (!Text.Contains(said, StringComparison.Ordinal))
             {
                 if (DateTime.UtcNow > until)
                 {
@@ -144,7 +144,7 @@ public partial class DesktopTapTests : IDisposable
             return true;
         }
 
-        private void add(string? line)
+        private void Add(string? line)
         {
             lock (_text)
             {

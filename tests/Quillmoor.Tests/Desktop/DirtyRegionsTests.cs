@@ -8,66 +8,66 @@ public class DirtyRegionsTests
 {
     private const int Width = 540, Height = 960;
 
-    private static DrawnItem sprite(string name, int x, int y, int size = 40, float rotation = 0) =>
-        new(new RenderItem { kind = RenderKind.Sprite, imageName = name, x = x, y = y, rotation = rotation, tint = Rgba.White }, new PixelBox(x, y, size, size));
+    private static DrawnItem Sprite(string name, int x, int y, int size = 40, float rotation = 0) =>
+        new(new RenderItem { Kind = RenderKind.Sprite, ImageName = name, X = x, Y = y, Rotation = rotation, Tint = Rgba.White }, new PixelBox(x, y, size, size));
 
-    private static DrawnItem[] scene() =>
+    private static DrawnItem[] Scene() =>
     [
-        new(new RenderItem { kind = RenderKind.Sprite, imageName = "bg", tint = Rgba.White }, new PixelBox(0, 0, Width, Height)),
-        sprite("crop_carrot_1", 100, 100),
-        sprite("crop_potato_1", 300, 500),
-        new(new RenderItem { kind = RenderKind.Text, text = "1.23a", tint = Rgba.Black }, new PixelBox(200, 40, 120, 30)),
+        new(new RenderItem { Kind = RenderKind.Sprite, ImageName = "bg", Tint = Rgba.White }, new PixelBox(0, 0, Width, Height)),
+        Sprite("crop_carrot_1", 100, 100),
+        Sprite("crop_potato_1", 300, 500),
+        new(new RenderItem { Kind = RenderKind.Text, Text = "1.23a", Tint = Rgba.Black }, new PixelBox(200, 40, 120, 30)),
     ];
 
-    private static List<PixelBox> between(DrawnItem[] before, DrawnItem[] now) => DirtyRegions.between(before, now, Width, Height);
+    private static List<PixelBox> Between(DrawnItem[] before, DrawnItem[] now) => DirtyRegions.Between(before, now, Width, Height);
 
     // Whether every pixel of the box is inside one of the regions.
-    private static bool covered(List<PixelBox> regions, PixelBox box) =>
-        Enumerable.Range(box.y, box.height).All(y => Enumerable.Range(box.x, box.width).All(x => regions.Any(r => x >= r.x && x < r.right && y >= r.y && y < r.bottom)));
+    private static bool Covered(List<PixelBox> regions, PixelBox box) =>
+        Enumerable.Range(box.Y, box.Height).All(y => Enumerable.Range(box.X, box.Width).All(x => regions.Any(r => x >= r.X && x < r.Right && y >= r.Y && y < r.Bottom)));
 
-    private static long area(List<PixelBox> regions) => regions.Sum(region => region.area);
+    private static long Area(List<PixelBox> regions) => regions.Sum(region => region.Area);
 
     [Fact]
     public void An_unchanged_frame_needs_nothing_and_a_moved_or_changed_item_needs_its_old_and_new_pixels_only()
     {
-        Assert.Empty(between(scene(), scene()));
+        Assert.Empty(Between(Scene(), Scene()));
 
-        var moved = scene();
-        moved[1] = sprite("crop_carrot_1", 160, 130);
-        var regions = between(scene(), moved);
-        Assert.True(covered(regions, new PixelBox(100, 100, 40, 40)) && covered(regions, new PixelBox(160, 130, 40, 40)));
-        Assert.True(area(regions) <= 4 * DirtyRegions.Tile * DirtyRegions.Tile * 2, "more than the tiles round both boxes: " + area(regions));
+        var moved = Scene();
+        moved[1] = Sprite("crop_carrot_1", 160, 130);
+        var regions = Between(Scene(), moved);
+        Assert.True(Covered(regions, new PixelBox(100, 100, 40, 40)) && Covered(regions, new PixelBox(160, 130, 40, 40)));
+        Assert.True(Area(regions) <= 4 * DirtyRegions.Tile * DirtyRegions.Tile * 2, "more than the tiles round both boxes: " + Area(regions));
 
-        var recoloured = scene();
-        recoloured[3] = recoloured[3] with { item = recoloured[3].item with { text = "1.24a" } };
-        var text = between(scene(), recoloured);
-        Assert.True(covered(text, new PixelBox(200, 40, 120, 30)));
-        Assert.DoesNotContain(text, region => region.overlaps(new PixelBox(100, 100, 40, 40)));
+        var recoloured = Scene();
+        recoloured[3] = recoloured[3] with { Item = recoloured[3].Item with { Text = "1.24a" } };
+        var text = Between(Scene(), recoloured);
+        Assert.True(Covered(text, new PixelBox(200, 40, 120, 30)));
+        Assert.DoesNotContain(text, region => region.Overlaps(new PixelBox(100, 100, 40, 40)));
     }
 
     [Fact]
     public void An_item_added_or_removed_between_others_costs_its_own_box_and_a_change_of_order_marks_both_items()
     {
-        DrawnItem spark = sprite("effect_spark_1", 400, 800, 20);
-        DrawnItem[] with = [.. scene()[..2], spark, .. scene()[2..]];
-        foreach (var regions in new[] { between(scene(), with), between(with, scene()) })
+        DrawnItem spark = Sprite("effect_spark_1", 400, 800, 20);
+        DrawnItem[] with = [.. Scene()[..2], spark, .. Scene()[2..]];
+        foreach (var regions in new[] { Between(Scene(), with), Between(with, Scene()) })
         {
-            Assert.True(covered(regions, spark.box));
-            Assert.DoesNotContain(regions, region => region.overlaps(new PixelBox(300, 500, 40, 40)) || region.overlaps(new PixelBox(100, 100, 40, 40)));
+            Assert.True(Covered(regions, spark.Box));
+            Assert.DoesNotContain(regions, region => region.Overlaps(new PixelBox(300, 500, 40, 40)) || region.Overlaps(new PixelBox(100, 100, 40, 40)));
         }
 
         // The two crops drawn in the other order overlap nothing here, but their order is what changed.
-        DrawnItem[] swapped = [scene()[0], scene()[2], scene()[1], scene()[3]];
-        var reordered = between(scene(), swapped);
-        Assert.True(covered(reordered, new PixelBox(100, 100, 40, 40)) || covered(reordered, new PixelBox(300, 500, 40, 40)));
+        DrawnItem[] swapped = [Scene()[0], Scene()[2], Scene()[1], Scene()[3]];
+        var reordered = Between(Scene(), swapped);
+        Assert.True(Covered(reordered, new PixelBox(100, 100, 40, 40)) || Covered(reordered, new PixelBox(300, 500, 40, 40)));
     }
 
     [Fact]
     public void A_change_over_most_of_the_window_draws_it_whole_in_one_box()
     {
-        var dimmed = scene().Append(new DrawnItem(new RenderItem { kind = RenderKind.Sprite, imageName = "ui_popup_dim", tint = Rgba.White }, new PixelBox(0, 0, Width, Height))).ToArray();
+        var dimmed = Scene().Append(new DrawnItem(new RenderItem { Kind = RenderKind.Sprite, ImageName = "ui_popup_dim", Tint = Rgba.White }, new PixelBox(0, 0, Width, Height))).ToArray();
 
-        Assert.Equal([new PixelBox(0, 0, Width, Height)], between(scene(), dimmed));
+        Assert.Equal([new PixelBox(0, 0, Width, Height)], Between(Scene(), dimmed));
     }
 
     [Theory]
@@ -79,6 +79,6 @@ public class DirtyRegionsTests
         // A 20 x 10 box centred on (100, 180), turned about its centre.
         Vector2[] corners = [new(-10, -5), new(10, -5), new(-10, 5), new(10, 5)];
 
-        Assert.Equal(new PixelBox(x, y, width, height), ScreenBounds.of(new Vector2(100, 180), corners, degrees, margin: 0));
+        Assert.Equal(new PixelBox(x, y, width, height), ScreenBounds.Of(new Vector2(100, 180), corners, degrees, margin: 0));
     }
 }

@@ -32,36 +32,36 @@ public class FontFinderTests
     [InlineData(TextScript.Han, "zh-tw", "Noto Sans CJK TC")]
     public void The_language_picks_the_regional_face_of_a_collection(TextScript script, string language, string family)
     {
-        Skip.If(FontFinder.find(TextScript.Han, "zh-tw")?.Typeface.FamilyName.StartsWith("Noto Sans CJK", StringComparison.Ordinal) != true,
+        Skip.If(FontFinder.Find(TextScript.Han, "zh-tw")?.Typeface.FamilyName.StartsWith("Noto Sans CJK", StringComparison.Ordinal) != true,
             "the Noto CJK collection is not installed");
 
-        Assert.Equal(family, FontFinder.find(script, language)!.Typeface.FamilyName);
+        Assert.Equal(family, FontFinder.Find(script, language)!.Typeface.FamilyName);
     }
 
     [SkippableFact]
     public void The_installed_fonts_cover_every_script_and_their_faces_can_be_read()
     {
-        Skip.If(FontFinder.find(TextScript.Latin, "en") == null, "the font manager finds no fonts on this machine");
+        Skip.If(FontFinder.Find(TextScript.Latin, "en") == null, "the font manager finds no fonts on this machine");
         foreach (var (script, language) in _everyScript)
         {
-            var face = FontFinder.find(script, language);
+            var face = FontFinder.Find(script, language);
             Assert.True(face != null, "no installed font covers " + script + " for " + language + "; install " + FontSet.CjkFontPackage);
-            Assert.NotNull(FontFile.read(face)?.faceInFront(face.index));
+            Assert.NotNull(FontFile.Read(face)?.FaceInFront(face.Index));
         }
     }
 
     [SkippableFact]
     public void The_faces_of_one_collection_are_known_to_share_its_file()
     {
-        var korean = FontFinder.find(TextScript.Hangul, "ko");
-        var chinese = FontFinder.find(TextScript.Han, "zh-tw");
-        var latin = FontFinder.find(TextScript.Latin, "en");
+        var korean = FontFinder.Find(TextScript.Hangul, "ko");
+        var chinese = FontFinder.Find(TextScript.Han, "zh-tw");
+        var latin = FontFinder.Find(TextScript.Latin, "en");
         Skip.If(korean == null || chinese == null || latin == null || !korean.Typeface.FamilyName.StartsWith("Noto Sans CJK", StringComparison.Ordinal),
             "the Noto CJK collection is not installed");
 
-        var file = FontFile.read(korean)!;
+        var file = FontFile.Read(korean)!;
 
-        Assert.NotEqual(korean.index, chinese.index);
+        Assert.NotEqual(korean.Index, chinese.Index);
         Assert.True(file.Holds(chinese));
         Assert.False(file.Holds(latin));
     }

@@ -12,15 +12,15 @@ internal sealed class LetterboxCamera(float canvasUnitsPerUnit) : ICameraView
     private float _screenWidth = CanvasWidth;
     private float _screenHeight = CanvasHeight;
 
-    public void resize(int width, int height)
+    public void Resize(int width, int height)
     {
         _screenWidth = width;
         _screenHeight = height;
     }
 
-    private float scale => MathF.Min(_screenWidth / CanvasWidth, _screenHeight / CanvasHeight);
+    private float Scale => MathF.Min(_screenWidth / CanvasWidth, _screenHeight / CanvasHeight);
 
-    public float PixelsPerUnit => scale * canvasUnitsPerUnit;
+    public float PixelsPerUnit => Scale * canvasUnitsPerUnit;
 
     public Vector2 ToScreen(Vector2 point) =>
         new(_screenWidth / 2 + point.X * PixelsPerUnit, _screenHeight / 2 - point.Y * PixelsPerUnit);

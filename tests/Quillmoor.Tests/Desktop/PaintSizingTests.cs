@@ -14,7 +14,7 @@ public class PaintSizingTests
     [InlineData(10000f, 10000f, 100, 100, 16)] // and nothing is painted beyond four times its size
     public void The_step_covers_the_drawn_size(float drawnWidth, float drawnHeight, int designWidth, int designHeight, int step)
     {
-        Assert.Equal(step, PaintSizing.stepFor(drawnWidth, drawnHeight, designWidth, designHeight));
+        Assert.Equal(step, PaintSizing.StepFor(drawnWidth, drawnHeight, designWidth, designHeight));
     }
 
     [Fact]
@@ -22,11 +22,11 @@ public class PaintSizingTests
     {
         for (float drawn = 20; drawn < 400; drawn += 3.7f)
         {
-            int step = PaintSizing.stepFor(drawn, drawn * 0.6f, 160, 96);
-            var (width, height) = PaintSizing.sizeAt(step, 160, 96);
+            int step = PaintSizing.StepFor(drawn, drawn * 0.6f, 160, 96);
+            var (width, height) = PaintSizing.SizeAt(step, 160, 96);
 
             Assert.InRange(width, drawn - 1, drawn * 1.1f + 1);
-            Assert.Equal(step, PaintSizing.stepOfPainted(width, height, 160, 96));
+            Assert.Equal(step, PaintSizing.StepOfPainted(width, height, 160, 96));
         }
     }
 }

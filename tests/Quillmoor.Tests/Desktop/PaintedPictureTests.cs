@@ -8,7 +8,7 @@ namespace Quillmoor.Tests.Desktop;
 public class PaintedPictureTests
 {
     // An 8 x 6 picture with the opaque pixels given, each of a colour of its own.
-    private static byte[] picture(params (int x, int y)[] opaque)
+    private static byte[] Picture(params (int x, int y)[] opaque)
     {
         byte[] rgba = new byte[8 * 6 * 4];
         foreach (var (x, y) in opaque)
@@ -36,19 +36,19 @@ public class PaintedPictureTests
         (int x, int y)[] opaque, (int x, int y, int width, int height) box)
     {
         var expected = new PictureBox(box.x, box.y, box.width, box.height);
-        var painted = new PaintedPicture(new PictureKey("cloud", 8, 6), picture(opaque), fromDisk: false);
+        var painted = new PaintedPicture(new PictureKey("cloud", 8, 6), Picture(opaque), fromDisk: false);
 
-        Assert.Equal(expected, painted.kept);
-        Assert.Equal((expected.width + 2) * (expected.height + 2) * 4, painted.padded.Length);
-        for (int y = 0; y < painted.paddedHeight; y++)
+        Assert.Equal(expected, painted.Kept);
+        Assert.Equal((expected.Width + 2) * (expected.Height + 2) * 4, painted.Padded.Length);
+        for (int y = 0; y < painted.PaddedHeight; y++)
         {
-            for (int x = 0; x < painted.paddedWidth; x++)
+            for (int x = 0; x < painted.PaddedWidth; x++)
             {
-                int at = ((y * painted.paddedWidth) + x) * 4;
-                bool inside = x >= 1 && y >= 1 && x <= expected.width && y <= expected.height;
-                int sourceX = expected.x + x - 1, sourceY = expected.y + y - 1;
+                int at = ((y * painted.PaddedWidth) + x) * 4;
+                bool inside = x >= 1 && y >= 1 && x <= expected.Width && y <= expected.Height;
+                int sourceX = expected.X + x - 1, sourceY = expected.Y + y - 1;
                 bool wasOpaque = inside && opaque.Contains((sourceX, sourceY));
-                Assert.Equal(wasOpaque ? new byte[] { (byte)(10 + sourceX), (byte)(20 + sourceY), 0, 200 } : new byte[4], painted.padded[at..(at + 4)]);
+                Assert.Equal(wasOpaque ? new byte[] { (byte)(10 + sourceX), (byte)(20 + sourceY), 0, 200 } : new byte[4], painted.Padded[at..(at + 4)]);
             }
         }
     }
@@ -69,7 +69,7 @@ public class PaintedPictureTests
     {
         var shown = new ShownPicture(default, default, new PictureBox(60, 5, 30, 10), 100, 50);
 
-        var (destination, origin) = KeptBoxPlacement.of(new Rectangle(300, 200, 200, 100), new Vector2(100, 50), shown, flipX, flipY);
+        var (destination, origin) = KeptBoxPlacement.Of(new Rectangle(300, 200, 200, 100), new Vector2(100, 50), shown, flipX, flipY);
 
         Assert.Equal((300f, 200f, width, height), (destination.X, destination.Y, destination.Width, destination.Height));
         Assert.Equal(new Vector2(originX, originY), origin);

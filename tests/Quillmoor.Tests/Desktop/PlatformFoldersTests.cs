@@ -8,7 +8,7 @@ public class PlatformFoldersTests
 {
     private static readonly string[] _variables = ["HOME", "XDG_DATA_HOME", "XDG_PICTURES_DIR", "XDG_CONFIG_HOME"];
 
-    private static Func<string, string?> environment(params (string name, string value)[] variables) =>
+    private static Func<string, string?> Variables(params (string name, string value)[] variables) =>
         name => variables.FirstOrDefault(v => v.name == name).value;
 
     [Theory]
@@ -19,7 +19,7 @@ public class PlatformFoldersTests
     [InlineData("/home/ann/a.png", "", "/home/ann/a.png")]
     public void A_path_under_the_home_is_shown_from_a_tilde(string path, string home, string shown)
     {
-        Assert.Equal(shown, XdgFolders.shown(path, home));
+        Assert.Equal(shown, XdgFolders.Shown(path, home));
     }
 
     [Theory]
@@ -31,9 +31,9 @@ public class PlatformFoldersTests
     {
         using var home = new TempFolder();
 
-        string folder = withEnvironment(home.path, ("XDG_DATA_HOME", value), XdgFolders.dataFolder);
+        string folder = WithEnvironment(home.Path, ("XDG_DATA_HOME", value), XdgFolders.DataFolder);
 
-        Assert.Equal(expected.Replace("{home}", home.path), folder);
+        Assert.Equal(expected.Replace("{home}", home.Path), folder);
     }
 
     [Theory]
@@ -48,13 +48,13 @@ public class PlatformFoldersTests
         using var home = new TempFolder();
         if (userDirs != null)
         {
-            Directory.CreateDirectory(Path.Combine(home.path, ".config"));
-            File.WriteAllText(Path.Combine(home.path, ".config", "user-dirs.dirs"), userDirs);
+            Directory.CreateDirectory(Path.Combine(home.Path, ".config"));
+            File.WriteAllText(Path.Combine(home.Path, ".config", "user-dirs.dirs"), userDirs);
         }
 
-        string folder = withEnvironment(home.path, ("XDG_PICTURES_DIR", variable), XdgFolders.picturesFolder);
+        string folder = WithEnvironment(home.Path, ("XDG_PICTURES_DIR", variable), XdgFolders.PicturesFolder);
 
-        Assert.Equal(expected.Replace("{home}", home.path), folder);
+        Assert.Equal(expected.Replace("{home}", home.Path), folder);
     }
 
     [Theory]
@@ -67,10 +67,10 @@ public class PlatformFoldersTests
     [InlineData(null, " ", null, "")]
     [InlineData(null, null, null, "")]
     public void The_system_language_is_LC_ALL_then_LC_MESSAGES_then_LANG(string? all, string? messages, string? lang, string expected) =>
-        Assert.Equal(expected, SystemLocale.fromEnvironment(environment(("LC_ALL", all!), ("LC_MESSAGES", messages!), ("LANG", lang!))));
+        Assert.Equal(expected, SystemLocale.FromEnvironment(Variables(("LC_ALL", all!), ("LC_MESSAGES", messages!), ("LANG", lang!))));
 
     /// <summary>Reads a folder with HOME and one XDG variable set as given and the others unset, then puts the environment back.</summary>
-    private static string withEnvironment(string home, (string name, string? value) variable, Func<string> read)
+    private static string WithEnvironment(string home, (string name, string? value) variable, Func<string> read)
     {
         var kept = _variables.ToDictionary(name => name, Environment.GetEnvironmentVariable);
         try

@@ -7,11 +7,11 @@ internal sealed class RecordingScreenSaver(bool isThere = true) : IScreenSaverSe
 {
     private uint _nextCookie = 40;
 
-    public List<string> calls { get; } = [];
+    public List<string> Calls { get; } = [];
 
-    public bool isDisposed { get; private set; }
+    public bool IsDisposed { get; private set; }
 
-    public Task<uint> inhibitAsync(string application, string reason)
+    public Task<uint> InhibitAsync(string application, string reason)
     {
         if (!isThere)
         {
@@ -19,23 +19,23 @@ internal sealed class RecordingScreenSaver(bool isThere = true) : IScreenSaverSe
         }
 
         uint cookie = ++_nextCookie;
-        lock (calls)
+        lock (Calls)
         {
-            calls.Add("inhibit " + application + " " + cookie);
+            Calls.Add("inhibit " + application + " " + cookie);
         }
 
         return Task.FromResult(cookie);
     }
 
-    public Task unInhibitAsync(uint cookie)
+    public Task UnInhibitAsync(uint cookie)
     {
-        lock (calls)
+        lock (Calls)
         {
-            calls.Add("uninhibit " + cookie);
+            Calls.Add("uninhibit " + cookie);
         }
 
         return Task.CompletedTask;
     }
 
-    public void Dispose() => isDisposed = true;
+    public void Dispose() => IsDisposed = true;
 }

@@ -6,46 +6,46 @@ namespace Quillmoor.Tests.Desktop;
 /// <summary>A sound device that keeps what it was asked, with voices that end when a test says so.</summary>
 internal sealed class RecordingSoundOutput : ISoundOutput
 {
-    public List<PcmSound> clips { get; } = [];
+    public List<PcmSound> Clips { get; } = [];
 
-    public List<string> calls { get; } = [];
+    public List<string> Calls { get; } = [];
 
-    public Dictionary<int, (int clip, float pitch, float volume, bool playing)> voices { get; } = [];
+    public Dictionary<int, (int clip, float pitch, float volume, bool playing)> Voices { get; } = [];
 
     private int _nextVoice;
 
-    public int loadClip(PcmSound sound)
+    public int LoadClip(PcmSound sound)
     {
-        clips.Add(sound);
-        return clips.Count - 1;
+        Clips.Add(sound);
+        return Clips.Count - 1;
     }
 
-    public int startVoice(int clip, float pitch, float volume)
+    public int StartVoice(int clip, float pitch, float volume)
     {
-        voices[++_nextVoice] = (clip, pitch, volume, true);
-        calls.Add("start " + _nextVoice);
+        Voices[++_nextVoice] = (clip, pitch, volume, true);
+        Calls.Add("start " + _nextVoice);
         return _nextVoice;
     }
 
-    public bool isPlaying(int voice) => voices[voice].playing;
+    public bool IsPlaying(int voice) => Voices[voice].playing;
 
-    public void restart(int voice)
+    public void Restart(int voice)
     {
-        voices[voice] = voices[voice] with { playing = true };
-        calls.Add("restart " + voice);
+        Voices[voice] = Voices[voice] with { playing = true };
+        Calls.Add("restart " + voice);
     }
 
-    public void setPitch(int voice, float pitch) => voices[voice] = voices[voice] with { pitch = pitch };
+    public void SetPitch(int voice, float pitch) => Voices[voice] = Voices[voice] with { pitch = pitch };
 
-    public void setVolume(int voice, float volume) => voices[voice] = voices[voice] with { volume = volume };
+    public void SetVolume(int voice, float volume) => Voices[voice] = Voices[voice] with { volume = volume };
 
-    public void stopVoice(int voice)
+    public void StopVoice(int voice)
     {
-        voices.Remove(voice);
-        calls.Add("stop " + voice);
+        Voices.Remove(voice);
+        Calls.Add("stop " + voice);
     }
 
-    public void finish(int voice) => voices[voice] = voices[voice] with { playing = false };
+    public void Finish(int voice) => Voices[voice] = Voices[voice] with { playing = false };
 
     public void Dispose()
     {

@@ -21,62 +21,62 @@ public class SaveCommandsTests : IDisposable
     [Fact]
     public void Exporting_writes_the_stored_text_and_refuses_when_there_is_none()
     {
-        string file = Path.Combine(_temp.path, "export.txt");
-        Assert.Equal(1, run(new DesktopOptions { exportSavePath = file }));
+        string file = Path.Combine(_temp.Path, "export.txt");
+        Assert.Equal(1, Run(new DesktopOptions { ExportSavePath = file }));
         Assert.False(File.Exists(file));
 
-        string saved = storeLateGame();
-        Assert.Equal(0, run(new DesktopOptions { exportSavePath = file }));
+        string saved = StoreLateGame();
+        Assert.Equal(0, Run(new DesktopOptions { ExportSavePath = file }));
         Assert.Equal(saved, File.ReadAllText(file));
     }
 
     [Fact]
     public void An_unreadable_import_changes_nothing_and_says_why()
     {
-        string saved = storeLateGame();
-        string file = Path.Combine(_temp.path, "bad.txt");
+        string saved = StoreLateGame();
+        string file = Path.Combine(_temp.Path, "bad.txt");
         File.WriteAllText(file, "AAEAAAD/////AQAAAAAAAAAMAgAAAA==");
 
-        Assert.Equal(1, run(new DesktopOptions { importSavePath = file }));
+        Assert.Equal(1, Run(new DesktopOptions { ImportSavePath = file }));
 
         Assert.Contains("nothing was changed", _errors.ToString());
-        Assert.Equal(saved, preferences().GetString(SaveData.SAVE_FILE_NAME));
-        Assert.Empty(Directory.GetFiles(preferencesFolder(), "save-before-import-*"));
+        Assert.Equal(saved, Preferences().GetString(SaveData.SAVE_FILE_NAME));
+        Assert.Empty(Directory.GetFiles(PreferencesFolder(), "save-before-import-*"));
     }
 
     [Fact]
     public void A_readable_import_keeps_the_current_save_beside_it_and_takes_its_place()
     {
-        string old = storeLateGame();
+        string old = StoreLateGame();
         var fresh = new SaveFixture();
-        fresh.start();
-        string incoming = fresh.preferences.GetString(SaveData.SAVE_FILE_NAME)!;
-        string file = Path.Combine(_temp.path, "in.txt");
+        fresh.Start();
+        string incoming = fresh.Preferences.GetString(SaveData.SAVE_FILE_NAME)!;
+        string file = Path.Combine(_temp.Path, "in.txt");
         File.WriteAllText(file, incoming + "\n");
 
-        Assert.Equal(0, run(new DesktopOptions { importSavePath = file }));
+        Assert.Equal(0, Run(new DesktopOptions { ImportSavePath = file }));
 
-        Assert.Equal(incoming, preferences().GetString(SaveData.SAVE_FILE_NAME));
-        Assert.Equal(old, File.ReadAllText(Assert.Single(Directory.GetFiles(preferencesFolder(), "save-before-import-*"))));
+        Assert.Equal(incoming, Preferences().GetString(SaveData.SAVE_FILE_NAME));
+        Assert.Equal(old, File.ReadAllText(Assert.Single(Directory.GetFiles(PreferencesFolder(), "save-before-import-*"))));
     }
 
     [Fact]
     public void A_save_an_earlier_build_kept_aside_imports()
     {
-        storeLateGame();
-        string file = new RejectedTextFile(preferencesFolder()).keepAside(SaveData.SAVE_FILE_NAME, OldBuildRecord.withNegativeCountdown())!;
+        StoreLateGame();
+        string file = new RejectedTextFile(PreferencesFolder()).KeepAside(SaveData.SAVE_FILE_NAME, OldBuildRecord.WithNegativeCountdown())!;
 
-        Assert.Equal(0, run(new DesktopOptions { importSavePath = file }));
+        Assert.Equal(0, Run(new DesktopOptions { ImportSavePath = file }));
 
-        Assert.Equal(File.ReadAllText(file), preferences().GetString(SaveData.SAVE_FILE_NAME));
+        Assert.Equal(File.ReadAllText(file), Preferences().GetString(SaveData.SAVE_FILE_NAME));
     }
 
     [Fact]
     public void Dumping_prints_what_the_game_would_load_without_writing()
     {
-        string saved = storeLateGame();
+        string saved = StoreLateGame();
 
-        Assert.Equal(0, run(new DesktopOptions { dumpState = true }));
+        Assert.Equal(0, Run(new DesktopOptions { DumpState = true }));
 
         using var state = JsonDocument.Parse(_output.ToString());
         var root = state.RootElement;
@@ -89,40 +89,40 @@ public class SaveCommandsTests : IDisposable
         Assert.Equal(16, fish.GetProperty("cellCount").GetInt32());
         Assert.Equal(16, fish.GetProperty("cropLevels").GetArrayLength());
         Assert.Equal(1 + (0 * 7 + 2) % 29, fish.GetProperty("cropLevels")[0].GetInt32());
-        Assert.Equal(saved, preferences().GetString(SaveData.SAVE_FILE_NAME));
+        Assert.Equal(saved, Preferences().GetString(SaveData.SAVE_FILE_NAME));
     }
 
     [Fact]
     public void Backups_are_listed_newest_first_and_one_is_restored_with_the_current_save_kept_beside_it()
     {
-        Assert.Equal(0, run(new DesktopOptions { listBackups = true }));
+        Assert.Equal(0, Run(new DesktopOptions { ListBackups = true }));
         Assert.Contains("no backups", _output.ToString());
 
-        string current = storeLateGame();
+        string current = StoreLateGame();
         var fresh = new SaveFixture();
-        fresh.start();
-        string older = fresh.preferences.GetString(SaveData.SAVE_FILE_NAME)!;
+        fresh.Start();
+        string older = fresh.Preferences.GetString(SaveData.SAVE_FILE_NAME)!;
         var clock = new DateTime(2026, 3, 1, 8, 0, 0, DateTimeKind.Utc);
-        var backups = new SaveBackupFolder(Path.Combine(preferencesFolder(), SaveBackupFolder.FolderName), () => clock);
+        var backups = new SaveBackupFolder(Path.Combine(PreferencesFolder(), SaveBackupFolder.FolderName), () => clock);
         Assert.Null(backups.keep(older));
         clock = clock.AddMinutes(10);
         Assert.Null(backups.keep("not a save at all"));
         _output.GetStringBuilder().Clear();
 
-        Assert.Equal(0, run(new DesktopOptions { listBackups = true }));
+        Assert.Equal(0, Run(new DesktopOptions { ListBackups = true }));
         var lines = _output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(2, lines.Length);
         Assert.StartsWith(" 1  ", lines[0]);
         Assert.Contains("save-20260301-081000-000.txt", lines[0]);
 
-        Assert.Equal(1, run(new DesktopOptions { restoreBackup = 1 }));
-        Assert.Equal(1, run(new DesktopOptions { restoreBackup = 3 }));
-        Assert.Equal(current, preferences().GetString(SaveData.SAVE_FILE_NAME));
-        Assert.Empty(Directory.GetFiles(preferencesFolder(), "save-before-backup-*"));
+        Assert.Equal(1, Run(new DesktopOptions { RestoreBackup = 1 }));
+        Assert.Equal(1, Run(new DesktopOptions { RestoreBackup = 3 }));
+        Assert.Equal(current, Preferences().GetString(SaveData.SAVE_FILE_NAME));
+        Assert.Empty(Directory.GetFiles(PreferencesFolder(), "save-before-backup-*"));
 
-        Assert.Equal(0, run(new DesktopOptions { restoreBackup = 2 }));
-        Assert.Equal(older, preferences().GetString(SaveData.SAVE_FILE_NAME));
-        Assert.Equal(current, File.ReadAllText(Assert.Single(Directory.GetFiles(preferencesFolder(), "save-before-backup-*"))));
+        Assert.Equal(0, Run(new DesktopOptions { RestoreBackup = 2 }));
+        Assert.Equal(older, Preferences().GetString(SaveData.SAVE_FILE_NAME));
+        Assert.Equal(current, File.ReadAllText(Assert.Single(Directory.GetFiles(PreferencesFolder(), "save-before-backup-*"))));
     }
 
     [Theory]
@@ -131,45 +131,45 @@ public class SaveCommandsTests : IDisposable
     [InlineData("--dump-state")]
     public void The_save_tools_look_for_no_fonts_until_a_game_asks(string command)
     {
-        string saved = storeLateGame();
-        string file = Path.Combine(_temp.path, "save.txt");
+        string saved = StoreLateGame();
+        string file = Path.Combine(_temp.Path, "save.txt");
         File.WriteAllText(file, saved);
         string[] args = command == "--dump-state" ? [command] : [command, file];
-        var options = CommandLineParser.parse([.. args, "--data-dir", preferencesFolder()]).options!;
-        var host = new DesktopHost(options, new DesktopGameSetup { createGame = (_, _, _) => throw new InvalidOperationException("the save tools start no game") }, new RecordingLog(), _ => null);
+        var options = CommandLineParser.Parse([.. args, "--data-dir", PreferencesFolder()]).Options!;
+        var host = new DesktopHost(options, new DesktopGameSetup { CreateGame = (_, _, _) => throw new InvalidOperationException("the save tools start no game") }, new RecordingLog(), _ => null);
 
-        Assert.Equal(0, SaveCommands.run(options, host.preferences, host.services, _output, _errors));
-        Assert.False(host.fontsFound);
+        Assert.Equal(0, SaveCommands.Run(options, host.Preferences, host.Services, _output, _errors));
+        Assert.False(host.FontsFound);
 
-        host.services.fontProblem();
-        Assert.True(host.fontsFound);
+        host.Services.FontProblem();
+        Assert.True(host.FontsFound);
     }
 
-    private string storeLateGame()
+    private string StoreLateGame()
     {
         var fixture = new SaveFixture();
-        LateGameRecord.fill(fixture.start());
-        string text = fixture.preferences.GetString(SaveData.SAVE_FILE_NAME)!;
-        var store = preferences();
+        LateGameRecord.Fill(fixture.Start());
+        string text = fixture.Preferences.GetString(SaveData.SAVE_FILE_NAME)!;
+        var store = Preferences();
         store.SetString(SaveData.SAVE_FILE_NAME, text);
         Assert.True(store.Save());
         return text;
     }
 
-    private int run(DesktopOptions options)
+    private int Run(DesktopOptions options)
     {
-        var store = preferences();
+        var store = Preferences();
         var services = new HostServices
         {
-            preferences = store,
-            clock = new ManualClock(new DateTime(2026, 12, 23)),
-            log = new RecordingLog(),
-            art = new MemoryArtIndex(),
+            Preferences = store,
+            Clock = new ManualClock(new DateTime(2026, 12, 23)),
+            Log = new RecordingLog(),
+            Art = new MemoryArtIndex(),
         };
-        return SaveCommands.run(options, store, services, _output, _errors);
+        return SaveCommands.Run(options, store, services, _output, _errors);
     }
 
-    private string preferencesFolder() => Path.Combine(_temp.path, "data");
+    private string PreferencesFolder() => Path.Combine(_temp.Path, "data");
 
-    private FilePreferencesStore preferences() => FilePreferencesStore.open(preferencesFolder(), new RecordingLog());
+    private FilePreferencesStore Preferences() => FilePreferencesStore.Open(PreferencesFolder(), new RecordingLog());
 }

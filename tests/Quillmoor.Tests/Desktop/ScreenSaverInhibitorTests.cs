@@ -7,7 +7,7 @@ namespace Quillmoor.Tests.Desktop;
 
 public class ScreenSaverInhibitorTests
 {
-    private static readonly TimeSpan wait = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan _wait = TimeSpan.FromSeconds(5);
 
     [Fact]
     public void The_screensaver_is_held_only_while_the_game_asks_and_the_window_has_the_focus_and_let_go_at_the_close()
@@ -17,25 +17,25 @@ public class ScreenSaverInhibitorTests
 
         // the game asks at once; the window has no focus until it says so
         inhibitor.setNeverSleep(true);
-        inhibitor.settle(wait);
-        Assert.Empty(screenSaver.calls);
+        inhibitor.Settle(_wait);
+        Assert.Empty(screenSaver.Calls);
 
-        inhibitor.windowFocused(true);
-        inhibitor.windowFocused(true);
-        inhibitor.settle(wait);
-        Assert.Equal(["inhibit Quillmoor 41"], screenSaver.calls);
+        inhibitor.WindowFocused(true);
+        inhibitor.WindowFocused(true);
+        inhibitor.Settle(_wait);
+        Assert.Equal(["inhibit Quillmoor 41"], screenSaver.Calls);
 
-        inhibitor.windowFocused(false);
-        inhibitor.windowFocused(true);
+        inhibitor.WindowFocused(false);
+        inhibitor.WindowFocused(true);
         inhibitor.setNeverSleep(false);
-        inhibitor.settle(wait);
-        Assert.Equal(["inhibit Quillmoor 41", "uninhibit 41", "inhibit Quillmoor 42", "uninhibit 42"], screenSaver.calls);
+        inhibitor.Settle(_wait);
+        Assert.Equal(["inhibit Quillmoor 41", "uninhibit 41", "inhibit Quillmoor 42", "uninhibit 42"], screenSaver.Calls);
 
         inhibitor.setNeverSleep(true);
         inhibitor.Dispose();
-        Assert.Equal(["inhibit Quillmoor 41", "uninhibit 41", "inhibit Quillmoor 42", "uninhibit 42", "inhibit Quillmoor 43", "uninhibit 43"], screenSaver.calls);
-        Assert.True(screenSaver.isDisposed);
-        Assert.False(inhibitor.isHeld);
+        Assert.Equal(["inhibit Quillmoor 41", "uninhibit 41", "inhibit Quillmoor 42", "uninhibit 42", "inhibit Quillmoor 43", "uninhibit 43"], screenSaver.Calls);
+        Assert.True(screenSaver.IsDisposed);
+        Assert.False(inhibitor.IsHeld);
     }
 
     [Theory]
@@ -48,33 +48,33 @@ public class ScreenSaverInhibitorTests
 
         for (int round = 0; round < 3; round++)
         {
-            inhibitor.windowFocused(true);
+            inhibitor.WindowFocused(true);
             inhibitor.setNeverSleep(true);
-            inhibitor.settle(wait);
-            inhibitor.windowFocused(false);
+            inhibitor.Settle(_wait);
+            inhibitor.WindowFocused(false);
         }
 
         inhibitor.Dispose();
         Assert.Single(log.Lines, line => line.StartsWith("screen: the desktop's screensaver cannot be held", StringComparison.Ordinal));
-        Assert.False(inhibitor.isHeld);
+        Assert.False(inhibitor.IsHeld);
     }
 
     [SkippableFact]
     public async Task A_hold_on_a_real_session_bus_reaches_the_screensaver_and_goes_when_the_game_lets_go()
     {
         Skip.If(!File.Exists("/usr/bin/dbus-daemon"), "no dbus-daemon to run a session bus");
-        using var bus = PrivateSessionBus.start();
-        using var screenSaver = await FakeScreenSaverService.startAsync(bus.address);
+        using var bus = PrivateSessionBus.Start();
+        using var screenSaver = await FakeScreenSaverService.StartAsync(bus.Address);
 
-        var inhibitor = new ScreenSaverInhibitor(new FreedesktopScreenSaver(bus.address), new RecordingLog());
+        var inhibitor = new ScreenSaverInhibitor(new FreedesktopScreenSaver(bus.Address), new RecordingLog());
         inhibitor.setNeverSleep(true);
-        inhibitor.windowFocused(true);
-        inhibitor.settle(wait);
-        Assert.Equal(["Inhibit Quillmoor playing"], screenSaver.calls);
+        inhibitor.WindowFocused(true);
+        inhibitor.Settle(_wait);
+        Assert.Equal(["Inhibit Quillmoor playing"], screenSaver.Calls);
 
-        inhibitor.windowFocused(false);
-        inhibitor.settle(wait);
-        Assert.Equal(["Inhibit Quillmoor playing", "UnInhibit 7"], screenSaver.calls);
+        inhibitor.WindowFocused(false);
+        inhibitor.Settle(_wait);
+        Assert.Equal(["Inhibit Quillmoor playing", "UnInhibit 7"], screenSaver.Calls);
         inhibitor.Dispose();
     }
 
@@ -86,12 +86,12 @@ public class ScreenSaverInhibitorTests
         private PrivateSessionBus(Process daemon, string address)
         {
             _daemon = daemon;
-            this.address = address;
+            this.Address = address;
         }
 
-        public string address { get; }
+        public string Address { get; }
 
-        public static PrivateSessionBus start()
+        public static PrivateSessionBus Start()
         {
             var start = new ProcessStartInfo("/usr/bin/dbus-daemon") { RedirectStandardOutput = true, UseShellExecute = false };
             foreach (var argument in new[] { "--session", "--nofork", "--nopidfile", "--print-address=1" })
@@ -122,19 +122,19 @@ public class ScreenSaverInhibitorTests
             _connection = connection;
         }
 
-        public List<string> calls { get; } = [];
+        public List<string> Calls { get; } = [];
 
-        public string Path => FreedesktopScreenSaver.objectPath;
+        public string Path => FreedesktopScreenSaver.ObjectPath;
 
         public bool HandlesChildPaths => false;
 
-        public static async Task<FakeScreenSaverService> startAsync(string address)
+        public static async Task<FakeScreenSaverService> StartAsync(string address)
         {
             var connection = new DBusConnection(address);
             await connection.ConnectAsync();
             var service = new FakeScreenSaverService(connection);
             connection.AddMethodHandler(service);
-            await connection.RequestNameAsync(FreedesktopScreenSaver.serviceName, RequestNameOptions.Default);
+            await connection.RequestNameAsync(FreedesktopScreenSaver.ServiceName, RequestNameOptions.Default);
             return service;
         }
 
@@ -143,16 +143,16 @@ public class ScreenSaverInhibitorTests
             var request = context.Request;
             var reader = request.GetBodyReader();
             using var reply = context.CreateReplyWriter(request.MemberAsString == "Inhibit" ? "u" : null);
-            lock (calls)
+            lock (Calls)
             {
                 if (request.MemberAsString == "Inhibit")
                 {
-                    calls.Add("Inhibit " + reader.ReadString() + " " + reader.ReadString());
+                    Calls.Add("Inhibit " + reader.ReadString() + " " + reader.ReadString());
                     reply.WriteUInt32(7);
                 }
                 else
                 {
-                    calls.Add(request.MemberAsString + " " + reader.ReadUInt32());
+                    Calls.Add(request.MemberAsString + " " + reader.ReadUInt32());
                 }
             }
 

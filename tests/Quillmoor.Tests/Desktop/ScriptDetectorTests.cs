@@ -16,5 +16,5 @@ public class ScriptDetectorTests
     [InlineData("𠀀", TextScript.Han)]
     [InlineData("한자 漢字", TextScript.Hangul)]
     public void A_text_needs_the_most_particular_script_it_contains(string text, TextScript expected) =>
-        Assert.Equal(expected, ScriptDetector.scriptOf(text));
+        Assert.Equal(expected, ScriptDetector.ScriptOf(text));
 }

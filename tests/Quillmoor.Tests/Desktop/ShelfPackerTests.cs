@@ -15,7 +15,7 @@ public class ShelfPackerTests
         {
             int width = random.Next(10, 70);
             int height = random.Next(30, 40);
-            if (packer.place(width, height) is not var (x, y))
+            if (packer.Place(width, height) is not var (x, y))
             {
                 break;
             }
@@ -33,11 +33,11 @@ public class ShelfPackerTests
     public void A_short_rectangle_takes_the_closest_shelf_and_a_much_shorter_one_starts_its_own()
     {
         var packer = new ShelfPacker(100, 100);
-        Assert.Equal((0, 0), packer.place(40, 40));
-        Assert.Equal((0, 40), packer.place(40, 20));
-        Assert.Equal((40, 40), packer.place(30, 18));
-        Assert.Equal((40, 0), packer.place(40, 36));
-        Assert.Null(packer.place(101, 10));
-        Assert.Null(packer.place(10, 41));
+        Assert.Equal((0, 0), packer.Place(40, 40));
+        Assert.Equal((0, 40), packer.Place(40, 20));
+        Assert.Equal((40, 40), packer.Place(30, 18));
+        Assert.Equal((40, 0), packer.Place(40, 36));
+        Assert.Null(packer.Place(101, 10));
+        Assert.Null(packer.Place(10, 41));
     }
 }

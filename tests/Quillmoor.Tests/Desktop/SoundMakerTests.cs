@@ -32,18 +32,18 @@ public class SoundMakerTests
             },
             _log);
 
-        maker.askAhead(["ahead1", "ahead2", "broken"]);
+        maker.AskAhead(["ahead1", "ahead2", "broken"]);
         Assert.True(firstStarted.Wait(_patience));
-        maker.ask("music");
-        maker.ask("ahead2");
-        maker.ask("music");
+        maker.Ask("music");
+        maker.Ask("ahead2");
+        maker.Ask("music");
         gate.Set();
 
         var taken = new List<(string name, bool made)>();
         var until = DateTime.UtcNow + _patience;
         while (taken.Count < 4 && DateTime.UtcNow < until)
         {
-            if (maker.tryTake(out string name, out var sound))
+            if (maker.TryTake(out string name, out var sound))
             {
                 taken.Add((name, sound != null));
             }
@@ -53,6 +53,6 @@ public class SoundMakerTests
         Assert.Equal(["ahead1", "music", "ahead2", "broken"], made);
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, callers);
         Assert.Contains(_log.Lines, line => line.Contains("\"broken\"", StringComparison.Ordinal) && line.Contains("no such wave", StringComparison.Ordinal));
-        Assert.False(maker.tryTake(out _, out _));
+        Assert.False(maker.TryTake(out _, out _));
     }
 }

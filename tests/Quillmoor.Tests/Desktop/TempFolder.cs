@@ -5,17 +5,17 @@ internal sealed class TempFolder : IDisposable
 {
     public TempFolder()
     {
-        path = Path.Combine(Path.GetTempPath(), "quillmoor-test-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(path);
+        Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "quillmoor-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path);
     }
 
-    public string path { get; }
+    public string Path { get; }
 
     public void Dispose()
     {
-        if (Directory.Exists(path))
+        if (Directory.Exists(Path))
         {
-            Directory.Delete(path, recursive: true);
+            Directory.Delete(Path, recursive: true);
         }
     }
 }

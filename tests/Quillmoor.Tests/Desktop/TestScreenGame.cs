@@ -28,13 +28,13 @@ internal sealed class TestScreenGame(HostServices services) : IHostedGame
 
     public void SetScreenSize(int width, int height)
     {
-        _board.resize(width, height);
-        _interface.resize(width, height);
+        _board.Resize(width, height);
+        _interface.Resize(width, height);
     }
 
     public void EnqueuePointer(PointerEvent pointerEvent) => _pointer.Add(pointerEvent);
 
-    public void PressBack() => services.log.Log("test game: back key");
+    public void PressBack() => services.Log.Log("test game: back key");
 
     public void DrainAudio(List<AudioCommand> into)
     {
@@ -42,68 +42,68 @@ internal sealed class TestScreenGame(HostServices services) : IHostedGame
 
     public void Suspend(bool quitting)
     {
-        int presses = _pointer.Count(e => e.kind == PointerEventKind.Press);
-        int releases = _pointer.Count(e => e.kind == PointerEventKind.Release);
-        services.log.Log($"test game: suspend (quitting {quitting}), {presses} presses, {releases} releases");
-        services.preferences.SetString("presses", presses.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        services.preferences.Save();
+        int presses = _pointer.Count(e => e.Kind == PointerEventKind.Press);
+        int releases = _pointer.Count(e => e.Kind == PointerEventKind.Release);
+        services.Log.Log($"test game: suspend (quitting {quitting}), {presses} presses, {releases} releases");
+        services.Preferences.SetString("presses", presses.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        services.Preferences.Save();
     }
 
     public void Step(float deltaSeconds)
     {
         _time += deltaSeconds;
         RenderList.Clear();
-        add(RenderKind.Rectangle, RenderSpace.Board, 0, 0, 7.2f, 12.8f, new Rgba(90, 160, 90, 255));
+        Add(RenderKind.Rectangle, RenderSpace.Board, 0, 0, 7.2f, 12.8f, new Rgba(90, 160, 90, 255));
         for (int row = 0; row < 4; row++)
         {
             for (int column = 0; column < 4; column++)
             {
                 float x = (column - 1.5f) * 1.67f;
                 float y = (row - 1.5f) * 1.67f;
-                add(RenderKind.Sprite, RenderSpace.Board, x, y, 1.6f, 1.6f, Rgba.White, image: "test_tile");
-                var crop = item(RenderKind.Sprite, RenderSpace.Board, x, y, 1.2f, 1.2f, Rgba.White, image: "test_crop");
-                crop.flipX = column % 2 == 1;
-                crop.rotation = row == 3 ? _time * 90 : 0;
-                crop.sortingOrder = 1;
+                Add(RenderKind.Sprite, RenderSpace.Board, x, y, 1.6f, 1.6f, Rgba.White, image: "test_tile");
+                var crop = Item(RenderKind.Sprite, RenderSpace.Board, x, y, 1.2f, 1.2f, Rgba.White, image: "test_crop");
+                crop.FlipX = column % 2 == 1;
+                crop.Rotation = row == 3 ? _time * 90 : 0;
+                crop.SortingOrder = 1;
                 RenderList.Add(crop);
             }
         }
 
-        addText("Quillmoor 1,234,567", 0, 560, 56);
-        addText("퀼무어 농장에 오신 것을 환영합니다", 0, 480, 40);
-        addText("クイルムーアへようこそ", 0, 420, 40);
-        addText("欢迎来到农场 歡迎來到農場", 0, 360, 40);
+        AddText("Quillmoor 1,234,567", 0, 560, 56);
+        AddText("퀼무어 농장에 오신 것을 환영합니다", 0, 480, 40);
+        AddText("クイルムーアへようこそ", 0, 420, 40);
+        AddText("欢迎来到农场 歡迎來到農場", 0, 360, 40);
         for (int i = 0; i < 8; i++)
         {
             // A strip wider than its clip, as a scroll view shows it.
-            var strip = item(RenderKind.Sprite, RenderSpace.Interface, -420 + i * 120 + _time * 20 % 120, -480, 110, 110, Rgba.White, image: "test_crop");
-            strip.clipped = true;
-            strip.clipWidth = 600;
-            strip.clipHeight = 130;
-            strip.clipY = -480;
+            var strip = Item(RenderKind.Sprite, RenderSpace.Interface, -420 + i * 120 + _time * 20 % 120, -480, 110, 110, Rgba.White, image: "test_crop");
+            strip.Clipped = true;
+            strip.ClipWidth = 600;
+            strip.ClipHeight = 130;
+            strip.ClipY = -480;
             RenderList.Add(strip);
         }
 
         if (_pointer.Count > 0)
         {
-            var last = _interface.ToPoint(new(_pointer[^1].x, _pointer[^1].y));
-            add(RenderKind.Rectangle, RenderSpace.Interface, last.X, last.Y, 30, 30, new Rgba(255, 0, 0, 200));
+            var last = _interface.ToPoint(new(_pointer[^1].X, _pointer[^1].Y));
+            Add(RenderKind.Rectangle, RenderSpace.Interface, last.X, last.Y, 30, 30, new Rgba(255, 0, 0, 200));
         }
 
         RenderList.SortForDrawing();
     }
 
-    private void addText(string text, float x, float y, float size)
+    private void AddText(string text, float x, float y, float size)
     {
-        var label = item(RenderKind.Text, RenderSpace.Interface, x, y, 700, size, Rgba.Black);
-        label.text = text;
-        label.fontSize = size;
+        var label = Item(RenderKind.Text, RenderSpace.Interface, x, y, 700, size, Rgba.Black);
+        label.Text = text;
+        label.FontSize = size;
         RenderList.Add(label);
     }
 
-    private void add(RenderKind kind, RenderSpace space, float x, float y, float width, float height, Rgba tint, string? image = null) =>
-        RenderList.Add(item(kind, space, x, y, width, height, tint, image));
+    private void Add(RenderKind kind, RenderSpace space, float x, float y, float width, float height, Rgba tint, string? image = null) =>
+        RenderList.Add(Item(kind, space, x, y, width, height, tint, image));
 
-    private static RenderItem item(RenderKind kind, RenderSpace space, float x, float y, float width, float height, Rgba tint, string? image = null) =>
-        new() { kind = kind, space = space, x = x, y = y, width = width, height = height, tint = tint, imageName = image };
+    private static RenderItem Item(RenderKind kind, RenderSpace space, float x, float y, float width, float height, Rgba tint, string? image = null) =>
+        new() { Kind = kind, Space = space, X = x, Y = y, Width = width, Height = height, Tint = tint, ImageName = image };
 }

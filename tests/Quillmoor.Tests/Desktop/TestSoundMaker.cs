@@ -8,21 +8,21 @@ internal sealed class TestSoundMaker(Func<string, PcmSound?> make, bool hold = f
 {
     private readonly Queue<(string name, PcmSound? sound)> _done = new();
 
-    public List<string> asked { get; } = [];
+    public List<string> Asked { get; } = [];
 
-    public void ask(string name)
+    public void Ask(string name)
     {
-        asked.Add(name);
+        Asked.Add(name);
         if (!hold)
         {
-            release(name);
+            Release(name);
         }
     }
 
     /// <summary>The sound is done: the mixer takes it at its next update.</summary>
-    public void release(string name) => _done.Enqueue((name, make(name)));
+    public void Release(string name) => _done.Enqueue((name, make(name)));
 
-    public bool tryTake(out string name, out PcmSound? sound)
+    public bool TryTake(out string name, out PcmSound? sound)
     {
         if (_done.TryDequeue(out var made))
         {

@@ -6,7 +6,7 @@ namespace Quillmoor.Tests.Desktop;
 
 public class WindowPlacementRulesTests
 {
-    private static readonly Screen[] twoScreens = [new(0, 0, 1920, 1080), new(1920, 0, 1280, 1024)];
+    private static readonly Screen[] _twoScreens = [new(0, 0, 1920, 1080), new(1920, 0, 1280, 1024)];
 
     [Theory]
     [InlineData(100, 50, 100, 50)]
@@ -19,14 +19,14 @@ public class WindowPlacementRulesTests
     {
         var stored = new WindowPlacement(540, 960, x, y, false);
 
-        Assert.Equal((expectedX, expectedY), position(stored, 540, 960, twoScreens));
+        Assert.Equal((expectedX, expectedY), Position(stored, 540, 960, _twoScreens));
     }
 
     [Fact]
     public void A_size_larger_than_every_screen_is_cut_to_fit_and_nothing_stored_opens_at_the_default()
     {
-        Assert.Equal((1920, 1080), size(new WindowPlacement(4000, 3000, 0, 0, false), twoScreens));
-        Assert.Null(size(null, twoScreens));
-        Assert.Equal((690, 60), position(null, 540, 960, twoScreens));
+        Assert.Equal((1920, 1080), Size(new WindowPlacement(4000, 3000, 0, 0, false), _twoScreens));
+        Assert.Null(Size(null, _twoScreens));
+        Assert.Equal((690, 60), Position(null, 540, 960, _twoScreens));
     }
 }

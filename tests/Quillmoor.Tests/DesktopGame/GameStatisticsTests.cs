@@ -11,8 +11,8 @@ public class GameStatisticsTests
     public void The_figures_of_a_known_record_come_from_its_counters()
     {
         var fixture = new SaveFixture();
-        var save = fixture.start();
-        LateGameRecord.fill(save);
+        var save = fixture.Start();
+        LateGameRecord.Fill(save);
         save.setMissionData(MISSION_DATA.FEVER, 3, false);
         save.setMissionData(MISSION_DATA.FEVER_LEVEL, 2, false);
         save.setPlayerData(PLAYER_DATA.REVIVE, 2, false);

@@ -33,49 +33,49 @@ public class KeyboardPlayTests
     [Fact]
     public void Space_works_on_the_main_screen_only_and_s_opens_and_closes_the_shop_while_m_and_f1_work_over_it()
     {
-        var game = BoardGame.startPrepared(cellCount: 4);
-        int clicks() => game.host.Audio.TimesPlayed("sound_button");
+        var game = BoardGame.StartPrepared(cellCount: 4);
+        int Clicks() => game.Host.Audio.TimesPlayed("sound_button");
 
-        int before = clicks();
-        game.key(KEY_COMMAND.WORK);
-        Assert.Equal(before + 1, clicks());
+        int before = Clicks();
+        game.Key(KEY_COMMAND.WORK);
+        Assert.Equal(before + 1, Clicks());
 
-        game.key(KEY_COMMAND.SHOP);
-        Assert.IsType<CropShopPopupManager>(game.top<CropShopPopupManager>());
-        before = clicks();
-        game.key(KEY_COMMAND.WORK).key(KEY_COMMAND.FARM_1).key(KEY_COMMAND.COLLECTION);
-        Assert.Equal(before, clicks());
-        Assert.IsType<CropShopPopupManager>(game.top<CropShopPopupManager>());
+        game.Key(KEY_COMMAND.SHOP);
+        Assert.IsType<CropShopPopupManager>(game.Top<CropShopPopupManager>());
+        before = Clicks();
+        game.Key(KEY_COMMAND.WORK).Key(KEY_COMMAND.FARM_1).Key(KEY_COMMAND.COLLECTION);
+        Assert.Equal(before, Clicks());
+        Assert.IsType<CropShopPopupManager>(game.Top<CropShopPopupManager>());
 
-        game.key(KEY_COMMAND.MUTE);
-        Assert.Equal(0f, game.runtime.Audio.MusicGain);
-        game.key(KEY_COMMAND.HELP);
-        Assert.NotNull(game.top<KeyHelpPopupManager>());
-        game.key(KEY_COMMAND.HELP).key(KEY_COMMAND.SHOP);
-        Assert.Empty(game.hub.popupUIList);
-        game.key(KEY_COMMAND.MUTE);
-        Assert.Equal(1f, game.runtime.Audio.MusicGain);
+        game.Key(KEY_COMMAND.MUTE);
+        Assert.Equal(0f, game.Runtime.Audio.MusicGain);
+        game.Key(KEY_COMMAND.HELP);
+        Assert.NotNull(game.Top<KeyHelpPopupManager>());
+        game.Key(KEY_COMMAND.HELP).Key(KEY_COMMAND.SHOP);
+        Assert.Empty(game.Hub.popupUIList);
+        game.Key(KEY_COMMAND.MUTE);
+        Assert.Equal(1f, game.Runtime.Audio.MusicGain);
     }
 
     [Fact]
     public void Enter_picks_a_crop_up_and_enter_on_its_twin_merges_them()
     {
-        var game = BoardGame.startPrepared(prepared =>
+        var game = BoardGame.StartPrepared(prepared =>
         {
-            prepared.storeCrop(0, 0, 3);
-            prepared.storeCrop(2, 0, 3);
+            prepared.StoreCrop(0, 0, 3);
+            prepared.StoreCrop(2, 0, 3);
         }, cellCount: 4);
 
-        steerTo(game, game.cropAt(0, 0)!.Owner.GetComponent<BoxCollider2D>()!);
-        game.key(KEY_COMMAND.PRESS);
-        Assert.Same(game.cropAt(0, 0)!.Owner.GetComponent<BoxCollider2D>(), game.game.keyFocus.held);
+        SteerTo(game, game.CropAt(0, 0)!.Owner.GetComponent<BoxCollider2D>()!);
+        game.Key(KEY_COMMAND.PRESS);
+        Assert.Same(game.CropAt(0, 0)!.Owner.GetComponent<BoxCollider2D>(), game.Game.keyFocus.held);
 
-        game.key(KEY_COMMAND.FOCUS_RIGHT).key(KEY_COMMAND.FOCUS_RIGHT).key(KEY_COMMAND.PRESS);
-        game.settle();
+        game.Key(KEY_COMMAND.FOCUS_RIGHT).Key(KEY_COMMAND.FOCUS_RIGHT).Key(KEY_COMMAND.PRESS);
+        game.Settle();
 
-        Assert.Equal(GameData.CROP_ID.empty, game.stored(0, 0));
-        Assert.Equal(game.crop(4), game.stored(2, 0));
-        Assert.Null(game.game.keyFocus.held);
+        Assert.Equal(GameData.CROP_ID.empty, game.Stored(0, 0));
+        Assert.Equal(game.Crop(4), game.Stored(2, 0));
+        Assert.Null(game.Game.keyFocus.held);
     }
 
     [Fact]
@@ -85,25 +85,25 @@ public class KeyboardPlayTests
         var mole = game.Mole().Owner.GetComponent<BoxCollider2D>()!;
 
         Assert.False(game.IsMoleInView());
-        Assert.DoesNotContain(FocusTargets.collect(game.runtime, false), target => target.key == mole);
-        game.host.WaitUntil(() => game.IsMoleInView(), "the mole in the window", 20f);
-        game.host.Frame();
-        Assert.Contains(FocusTargets.collect(game.runtime, false), target => target.key == mole);
+        Assert.DoesNotContain(FocusTargets.collect(game.Runtime, false), target => target.key == mole);
+        game.Host.WaitUntil(() => game.IsMoleInView(), "the mole in the window", 20f);
+        game.Host.Frame();
+        Assert.Contains(FocusTargets.collect(game.Runtime, false), target => target.key == mole);
     }
 
     // As a player steers the marker with the arrows, watching where it stands.
-    private static void steerTo(BoardGame game, BoxCollider2D target)
+    private static void SteerTo(BoardGame game, BoxCollider2D target)
     {
-        var goal = game.runtime.Cameras.WorldToInterface(target.Bounds.centre);
-        for (int step = 0; step < 30 && game.game.keyFocus.focus != target; step++)
+        var goal = game.Runtime.Cameras.WorldToInterface(target.Bounds.centre);
+        for (int step = 0; step < 30 && game.Game.keyFocus.focus != target; step++)
         {
-            var at = FocusTargets.collect(game.runtime, false).FirstOrDefault(found => found.key == game.game.keyFocus.focus).centre;
+            var at = FocusTargets.collect(game.Runtime, false).FirstOrDefault(found => found.key == game.Game.keyFocus.focus).centre;
             var away = goal - at;
-            game.key(game.game.keyFocus.focus == null ? KEY_COMMAND.FOCUS_UP
+            game.Key(game.Game.keyFocus.focus == null ? KEY_COMMAND.FOCUS_UP
                 : MathF.Abs(away.X) > MathF.Abs(away.Y) ? (away.X > 0 ? KEY_COMMAND.FOCUS_RIGHT : KEY_COMMAND.FOCUS_LEFT)
                 : away.Y > 0 ? KEY_COMMAND.FOCUS_UP : KEY_COMMAND.FOCUS_DOWN);
         }
 
-        Assert.Same(target, game.game.keyFocus.focus);
+        Assert.Same(target, game.Game.keyFocus.focus);
     }
 }

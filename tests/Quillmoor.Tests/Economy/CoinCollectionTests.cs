@@ -15,17 +15,17 @@ public class CoinCollectionTests
     /// A save at the guided step with a crop of the farm's level on the carrot farm; from the crop shop step on the
     /// potato farm is open and planted too (before it, no kept game holds more than the tutorial's cells).
     /// </summary>
-    private static BoardGame startAtCropShopStep(GameData.TUTORIAL_DIALOG_ID step = GameData.TUTORIAL_DIALOG_ID.BUY_CROP) =>
-        BoardGame.startPrepared(
+    private static BoardGame StartAtCropShopStep(GameData.TUTORIAL_DIALOG_ID step = GameData.TUTORIAL_DIALOG_ID.BUY_CROP) =>
+        BoardGame.StartPrepared(
             game =>
             {
-                game.save.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)step, false);
-                game.storeCrop(0, 0, game.farm(GameData.FARM_ID.carrot).farmLevel);
+                game.Save.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)step, false);
+                game.StoreCrop(0, 0, game.Farm(GameData.FARM_ID.carrot).farmLevel);
                 if (step >= GameData.TUTORIAL_DIALOG_ID.BUY_CROP)
                 {
-                    game.save.setFarmLevel(GameData.FARM_ID.potato, 1, false);
-                    game.save.setFarmCellCount(GameData.FARM_ID.potato, GameData.MAX_CELL, false);
-                    game.save.setCellCropID(GameData.FARM_ID.potato, game.hub.getCellIndex(3, 3), 1, false);
+                    game.Save.setFarmLevel(GameData.FARM_ID.potato, 1, false);
+                    game.Save.setFarmCellCount(GameData.FARM_ID.potato, GameData.MAX_CELL, false);
+                    game.Save.setCellCropID(GameData.FARM_ID.potato, game.Hub.getCellIndex(3, 3), 1, false);
                 }
             },
             step >= GameData.TUTORIAL_DIALOG_ID.BUY_CROP ? GameData.MAX_CELL : 4);
@@ -33,36 +33,36 @@ public class CoinCollectionTests
     [Fact]
     public void From_the_crop_shop_step_every_farm_earns_and_the_bundle_shows_past_five_payouts_and_collects_into_the_saved_purse()
     {
-        var game = startAtCropShopStep();
+        var game = StartAtCropShopStep();
         var carrot = GameData.FARM_ID.carrot;
-        var unit = game.unit(carrot);
-        var bundle = game.bundle();
-        var purseBefore = game.hub.coinCount;
+        var unit = game.Unit(carrot);
+        var bundle = game.Bundle();
+        var purseBefore = game.Hub.coinCount;
 
-        game.runUntilGathered(carrot, 5 * unit);
+        game.RunUntilGathered(carrot, 5 * unit);
         Assert.Null(bundle.gainType);
         Assert.False(bundle.Owner.GetComponent<WorldSprite>()!.Enabled);
-        Assert.True(game.farm(GameData.FARM_ID.potato).coinGain > 0);
+        Assert.True(game.Farm(GameData.FARM_ID.potato).coinGain > 0);
 
-        game.runUntilGathered(carrot, 6 * unit);
+        game.RunUntilGathered(carrot, 6 * unit);
         Assert.Equal(CoinGainManager.GAIN_TYPE.SMALL, bundle.gainType);
         Assert.True(bundle.Owner.GetComponent<WorldSprite>()!.Enabled);
         Assert.Equal("coin_small_idle", bundle.anim!.CurrentClip);
 
-        game.tapBundle();
+        game.TapBundle();
 
-        Assert.Equal(purseBefore + 6 * unit, game.hub.coinCount);
-        Assert.Equal(0, game.farm(carrot).coinGain);
-        Assert.Equal(game.hub.coinCount, game.storedPurse());
-        Assert.Equal(0, game.storedGathered(carrot));
+        Assert.Equal(purseBefore + 6 * unit, game.Hub.coinCount);
+        Assert.Equal(0, game.Farm(carrot).coinGain);
+        Assert.Equal(game.Hub.coinCount, game.StoredPurse());
+        Assert.Equal(0, game.StoredGathered(carrot));
         Assert.Equal("coin_small_gain", bundle.anim.CurrentClip);
-        Assert.Equal(1, game.save.getTutorial(GameData.TUTORIAL_ID.GET_COIN));
-        Assert.Contains(game.main().coinLabel!.Text, game.shownTexts());
+        Assert.Equal(1, game.Save.getTutorial(GameData.TUTORIAL_ID.GET_COIN));
+        Assert.Contains(game.MainScreen().coinLabel!.Text, game.ShownTexts());
 
         // The burst plays over the purse once, then the bundle and the burst hide until coins gather again.
-        var burst = game.main().Owner.Children.Single(child => child.ActiveSelf && child.GetComponent<GetCoinEffectManager>() != null);
+        var burst = game.MainScreen().Owner.Children.Single(child => child.ActiveSelf && child.GetComponent<GetCoinEffectManager>() != null);
         Assert.Equal("effect_coin1", burst.GetComponent<SkeletonAnimation>()!.CurrentAnimation(0));
-        game.settle(1f);
+        game.Settle(1f);
         Assert.False(burst.ActiveSelf);
         Assert.False(bundle.Owner.GetComponent<WorldSprite>()!.Enabled);
     }
@@ -70,13 +70,13 @@ public class CoinCollectionTests
     [Fact]
     public void Before_the_crop_shop_step_no_farm_earns_and_a_tap_on_the_hidden_bundle_collects_nothing()
     {
-        var game = startAtCropShopStep(GameData.TUTORIAL_DIALOG_ID.GET_COIN);
-        var purse = game.hub.coinCount;
+        var game = StartAtCropShopStep(GameData.TUTORIAL_DIALOG_ID.GET_COIN);
+        var purse = game.Hub.coinCount;
 
-        game.settle(5f).tapBundle();
+        game.Settle(5f).TapBundle();
 
-        Assert.All(game.hub.farmDataDic.Values, farm => Assert.Equal(0, farm.coinGain));
-        Assert.Equal(purse, game.hub.coinCount);
+        Assert.All(game.Hub.farmDataDic.Values, farm => Assert.Equal(0, farm.coinGain));
+        Assert.Equal(purse, game.Hub.coinCount);
     }
 
     [Theory]
@@ -86,12 +86,12 @@ public class CoinCollectionTests
     [InlineData(200, CoinGainManager.GAIN_TYPE.LARGE)]
     public void The_bundle_size_follows_the_gathered_payouts_of_the_best_crop(int payouts, CoinGainManager.GAIN_TYPE shown)
     {
-        var game = BoardGame.startPrepared(game => game.save.setFarmCoin(GameData.FARM_ID.carrot, payouts * game.unit(GameData.FARM_ID.carrot), false));
+        var game = BoardGame.StartPrepared(game => game.Save.setFarmCoin(GameData.FARM_ID.carrot, payouts * game.Unit(GameData.FARM_ID.carrot), false));
 
-        Assert.Equal(shown, game.bundle().gainType);
+        Assert.Equal(shown, game.Bundle().gainType);
 
-        game.tapBundle();
-        Assert.Equal("effect_coin" + (int)shown, game.main().Owner.Children
+        game.TapBundle();
+        Assert.Equal("effect_coin" + (int)shown, game.MainScreen().Owner.Children
             .Single(child => child.ActiveSelf && child.GetComponent<GetCoinEffectManager>() != null)
             .GetComponent<SkeletonAnimation>()!.CurrentAnimation(0));
     }
@@ -103,13 +103,13 @@ public class CoinCollectionTests
     public void A_collection_that_covers_the_next_cell_lights_the_buy_cell_tile(int cellCount, int beyondPrice, bool isLit)
     {
         var carrot = GameData.FARM_ID.carrot;
-        var game = BoardGame.startPrepared(
-            game => game.save.setFarmCoin(carrot, LevelData.getInstance().getCellPrice(carrot, Math.Min(cellCount + 1, GameData.MAX_CELL)) + beyondPrice, false),
+        var game = BoardGame.StartPrepared(
+            game => game.Save.setFarmCoin(carrot, LevelData.getInstance().getCellPrice(carrot, Math.Min(cellCount + 1, GameData.MAX_CELL)) + beyondPrice, false),
             cellCount);
-        var glow = ((CellBuyManager)game.controller.getCellBuy()!).cellEffect!;
+        var glow = ((CellBuyManager)game.Controller.getCellBuy()!).cellEffect!;
         Assert.False(glow.ActiveSelf);
 
-        game.tapBundle();
+        game.TapBundle();
 
         Assert.Equal(isLit, glow.ActiveSelf);
     }
@@ -117,17 +117,17 @@ public class CoinCollectionTests
     [Fact]
     public void A_crop_held_through_the_end_of_its_cycle_loses_that_payout_and_earns_again_a_cycle_after_release()
     {
-        var game = startAtCropShopStep();
+        var game = StartAtCropShopStep();
         var carrot = GameData.FARM_ID.carrot;
-        var makeTime = game.hub.cropWorkDic[carrot][0].makeTime;
+        var makeTime = game.Hub.cropWorkDic[carrot][0].makeTime;
 
-        game.host.PressWorld(BoardGame.cropPoint(0, 0));
-        game.settle(makeTime + 0.1f);
-        Assert.Equal(0, game.farm(carrot).coinGain);
+        game.Host.PressWorld(BoardGame.CropPoint(0, 0));
+        game.Settle(makeTime + 0.1f);
+        Assert.Equal(0, game.Farm(carrot).coinGain);
 
-        game.host.ReleaseWorld(BoardGame.cropPoint(0, 0)).Frame();
-        game.settle(makeTime);
-        Assert.Equal(game.unit(carrot), game.farm(carrot).coinGain);
+        game.Host.ReleaseWorld(BoardGame.CropPoint(0, 0)).Frame();
+        game.Settle(makeTime);
+        Assert.Equal(game.Unit(carrot), game.Farm(carrot).coinGain);
     }
 
     [Fact]
@@ -135,37 +135,37 @@ public class CoinCollectionTests
     {
         var carrot = GameData.FARM_ID.carrot;
         var potato = GameData.FARM_ID.potato;
-        var game = BoardGame.startPrepared(game =>
+        var game = BoardGame.StartPrepared(game =>
         {
-            game.storeCrop(1, 1, 3);
-            game.save.setFarmCoin(carrot, 300 * game.unit(carrot), false);
-            game.save.setFarmLevel(potato, 1, false);
-            game.save.setFarmCellCount(potato, GameData.MAX_CELL, false);
-            game.save.setCellCropID(potato, game.hub.getCellIndex(2, 2), 1, false);
+            game.StoreCrop(1, 1, 3);
+            game.Save.setFarmCoin(carrot, 300 * game.Unit(carrot), false);
+            game.Save.setFarmLevel(potato, 1, false);
+            game.Save.setFarmCellCount(potato, GameData.MAX_CELL, false);
+            game.Save.setCellCropID(potato, game.Hub.getCellIndex(2, 2), 1, false);
         });
-        Assert.Equal((carrot, CoinGainManager.GAIN_TYPE.LARGE), (game.bundle().farmID, game.bundle().gainType));
+        Assert.Equal((carrot, CoinGainManager.GAIN_TYPE.LARGE), (game.Bundle().farmID, game.Bundle().gainType));
 
-        game.tap(MainLayout.farmRightArrow);
+        game.Tap(MainLayout.farmRightArrow);
 
-        Assert.Equal((potato, (CoinGainManager.GAIN_TYPE?)null), (game.bundle().farmID, game.bundle().gainType));
-        Assert.Equal(game.hub.getCropID(potato, 1), game.cropAt(2, 2)!.cropID);
-        Assert.Null(game.cropAt(1, 1));
-        Assert.Equal("ui_button_start_potato", game.main().workButton!.workFileName);
-        Assert.Equal("ui_button_start_potato", game.main().workButton!.Owner.GetComponent<InterfaceSprite>()!.ImageName);
-        var gatheredOnCarrot = game.farm(carrot).coinGain;
+        Assert.Equal((potato, (CoinGainManager.GAIN_TYPE?)null), (game.Bundle().farmID, game.Bundle().gainType));
+        Assert.Equal(game.Hub.getCropID(potato, 1), game.CropAt(2, 2)!.cropID);
+        Assert.Null(game.CropAt(1, 1));
+        Assert.Equal("ui_button_start_potato", game.MainScreen().workButton!.workFileName);
+        Assert.Equal("ui_button_start_potato", game.MainScreen().workButton!.Owner.GetComponent<InterfaceSprite>()!.ImageName);
+        var gatheredOnCarrot = game.Farm(carrot).coinGain;
 
-        game.settle(5f);
-        Assert.True(game.farm(carrot).coinGain > gatheredOnCarrot);
-        Assert.True(game.farm(potato).coinGain > 0);
+        game.Settle(5f);
+        Assert.True(game.Farm(carrot).coinGain > gatheredOnCarrot);
+        Assert.True(game.Farm(potato).coinGain > 0);
 
-        game.tap(MainLayout.farmLeftArrow);
-        Assert.Equal((carrot, CoinGainManager.GAIN_TYPE.LARGE), (game.bundle().farmID, game.bundle().gainType));
-        Assert.Equal(game.crop(3), game.cropAt(1, 1)!.cropID);
-        var purse = game.hub.coinCount;
-        var gathered = game.farm(carrot).coinGain;
+        game.Tap(MainLayout.farmLeftArrow);
+        Assert.Equal((carrot, CoinGainManager.GAIN_TYPE.LARGE), (game.Bundle().farmID, game.Bundle().gainType));
+        Assert.Equal(game.Crop(3), game.CropAt(1, 1)!.cropID);
+        var purse = game.Hub.coinCount;
+        var gathered = game.Farm(carrot).coinGain;
 
-        game.tapBundle();
-        Assert.Equal(purse + gathered, game.hub.coinCount);
-        Assert.True(game.farm(potato).coinGain > 0);
+        game.TapBundle();
+        Assert.Equal(purse + gathered, game.Hub.coinCount);
+        Assert.True(game.Farm(potato).coinGain > 0);
     }
 }

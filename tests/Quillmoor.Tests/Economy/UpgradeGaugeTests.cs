@@ -10,34 +10,34 @@ namespace Quillmoor.Tests.Economy;
 public class UpgradeGaugeTests
 {
     /// <summary>A carrot farm of that level whose countdown to the next upgrade gauge has run out; the board is empty.</summary>
-    private static BoardGame startDue(int farmLevel, int workUpgrades = 0) =>
-        BoardGame.startPrepared(game =>
+    private static BoardGame StartDue(int farmLevel, int workUpgrades = 0) =>
+        BoardGame.StartPrepared(game =>
         {
-            game.save.setFarmLevel(GameData.FARM_ID.carrot, farmLevel, false);
-            game.save.setFarmNextUpgrade(GameData.FARM_ID.carrot, 0, false);
-            game.save.setEverastingItem(GameData.EVERASTING_ITEM_ID.UPGRADE_WORK_CARROT, workUpgrades, false);
+            game.Save.setFarmLevel(GameData.FARM_ID.carrot, farmLevel, false);
+            game.Save.setFarmNextUpgrade(GameData.FARM_ID.carrot, 0, false);
+            game.Save.setEverastingItem(GameData.EVERASTING_ITEM_ID.UPGRADE_WORK_CARROT, workUpgrades, false);
         });
 
-    private static GuageManager workedGauge(BoardGame game) =>
-        (GuageManager)game.hub.cellDataList.Cast<GameData.CellData?>().Single(cell => cell?.guage?.Owner.ActiveSelf == true)!.guage!;
+    private static GuageManager WorkedGauge(BoardGame game) =>
+        (GuageManager)game.Hub.cellDataList.Cast<GameData.CellData?>().Single(cell => cell?.guage?.Owner.ActiveSelf == true)!.guage!;
 
     /// <summary>Taps on until the gauge has filled (the gauge drains a little while the taps go on).</summary>
-    private static BoardGame tapUntilFull(BoardGame game, GuageManager gauge)
+    private static BoardGame TapUntilFull(BoardGame game, GuageManager gauge)
     {
         for (int tap = 0; tap < 2 * GuageManager.upgradeMax && gauge.Owner.ActiveSelf; tap++)
         {
-            game.tapWorkButton();
+            game.TapWorkButton();
         }
 
         Assert.False(gauge.Owner.ActiveSelf);
         return game;
     }
 
-    private static BoardGame tap(BoardGame game, int times)
+    private static BoardGame Tap(BoardGame game, int times)
     {
         for (int tap = 0; tap < times; tap++)
         {
-            game.tapWorkButton();
+            game.TapWorkButton();
         }
 
         return game;
@@ -48,8 +48,8 @@ public class UpgradeGaugeTests
     [InlineData(5, true)]
     public void A_due_farm_from_level_five_opens_an_upgrade_gauge_of_fifty(int farmLevel, bool isUpgrade)
     {
-        var game = tap(startDue(farmLevel), 1);
-        var gauge = workedGauge(game);
+        var game = Tap(StartDue(farmLevel), 1);
+        var gauge = WorkedGauge(game);
 
         Assert.Equal(isUpgrade, gauge.isUpgradeCell);
         Assert.Equal(isUpgrade ? GuageManager.upgradeMax : GuageManager.defaultMax, gauge.max);
@@ -59,20 +59,20 @@ public class UpgradeGaugeTests
     [Fact]
     public void No_upgrade_gauge_opens_during_a_fever()
     {
-        var game = startDue(8);
-        game.controller.activeBuff(GameData.BUFF_ID.RAIN);
+        var game = StartDue(8);
+        game.Controller.activeBuff(GameData.BUFF_ID.RAIN);
 
-        Assert.False(workedGauge(tap(game, 1)).isUpgradeCell);
+        Assert.False(WorkedGauge(Tap(game, 1)).isUpgradeCell);
     }
 
     [Fact]
     public void An_upgrade_gauge_drains_while_the_farmer_pauses_but_never_below_the_normal_length()
     {
-        var game = tap(startDue(5), 30);
-        var gauge = workedGauge(game);
+        var game = Tap(StartDue(5), 30);
+        var gauge = WorkedGauge(game);
         int before = gauge.now;
 
-        game.settle(0.95f);
+        game.Settle(0.95f);
         Assert.InRange(gauge.now, before - 2, before - 1);
 
         Assert.True(gauge.getIsUpgradeCellEffect());
@@ -81,11 +81,11 @@ public class UpgradeGaugeTests
     [Fact]
     public void An_upgrade_gauge_at_the_normal_length_does_not_drain_further()
     {
-        var game = tap(startDue(5), GuageManager.defaultMax);
-        var gauge = workedGauge(game);
+        var game = Tap(StartDue(5), GuageManager.defaultMax);
+        var gauge = WorkedGauge(game);
         Assert.Equal(GuageManager.defaultMax, gauge.now);
 
-        game.settle(0.95f);
+        game.Settle(0.95f);
 
         Assert.Equal(GuageManager.defaultMax, gauge.now);
     }
@@ -96,17 +96,17 @@ public class UpgradeGaugeTests
     [InlineData(6, 5, 6)]
     public void A_full_upgrade_gauge_plants_at_least_the_farm_s_floor_level_and_draws_a_new_countdown(int farmLevel, int workUpgrades, int plantedLevel)
     {
-        var game = startDue(farmLevel, workUpgrades);
-        tap(game, 1);
-        var gauge = workedGauge(game);
-        var cell = game.hub.cellDataList.Cast<GameData.CellData?>().Single(data => data?.guage == gauge)!;
+        var game = StartDue(farmLevel, workUpgrades);
+        Tap(game, 1);
+        var gauge = WorkedGauge(game);
+        var cell = game.Hub.cellDataList.Cast<GameData.CellData?>().Single(data => data?.guage == gauge)!;
 
-        tapUntilFull(game, gauge).settle();
+        TapUntilFull(game, gauge).Settle();
 
-        Assert.Equal(game.crop(plantedLevel), cell.cropID);
+        Assert.Equal(game.Crop(plantedLevel), cell.cropID);
         Assert.False(gauge.isUpgradeCell);
         Assert.Equal(GuageManager.guageImage, gauge.guageSprite!.ImageName);
-        Assert.True(game.hub.nextUpgradeCropDic[GameData.FARM_ID.carrot].nextCount > 0);
+        Assert.True(game.Hub.nextUpgradeCropDic[GameData.FARM_ID.carrot].nextCount > 0);
     }
 
     /// <summary>
@@ -119,25 +119,25 @@ public class UpgradeGaugeTests
     [InlineData(9, 10, null)]
     public void The_upgrade_offer_is_only_ever_of_a_higher_crop(int workUpgrades, int plantedLevel, int? offeredLevel)
     {
-        var game = startDue(8, workUpgrades);
-        game.hub.random = new LuckiestDraws();
-        tap(game, 1);
-        var gauge = workedGauge(game);
-        var cell = game.hub.cellDataList.Cast<GameData.CellData?>().Single(data => data?.guage == gauge)!;
+        var game = StartDue(8, workUpgrades);
+        game.Hub.random = new LuckiestDraws();
+        Tap(game, 1);
+        var gauge = WorkedGauge(game);
+        var cell = game.Hub.cellDataList.Cast<GameData.CellData?>().Single(data => data?.guage == gauge)!;
 
-        tapUntilFull(game, gauge).settle();
+        TapUntilFull(game, gauge).Settle();
 
         Assert.False(gauge.Owner.ActiveSelf);
-        var offer = game.hub.popupUIList.OfType<UpgradeCropPopupManager>().SingleOrDefault();
-        Assert.Equal(offeredLevel, offer == null ? null : game.hub.getCropLevel(GameData.FARM_ID.carrot, offer.upgradeCropID));
+        var offer = game.Hub.popupUIList.OfType<UpgradeCropPopupManager>().SingleOrDefault();
+        Assert.Equal(offeredLevel, offer == null ? null : game.Hub.getCropLevel(GameData.FARM_ID.carrot, offer.upgradeCropID));
         if (offer != null)
         {
-            Assert.Equal(game.crop(plantedLevel), offer.cropID);
+            Assert.Equal(game.Crop(plantedLevel), offer.cropID);
             Assert.Equal(GameData.CROP_ID.empty, cell.cropID);
             Assert.Contains(GameData.CELL_LOCK_TYPE.UPGRADE_CROP, cell.lockList);
-            game.back().settle();
+            game.Back().Settle();
         }
 
-        Assert.Equal(game.crop(plantedLevel), cell.cropID);
+        Assert.Equal(game.Crop(plantedLevel), cell.cropID);
     }
 }

@@ -29,8 +29,8 @@ public class AudioSourceTests
                 (AudioCommandKind.Play, effects.SourceId, "sound_make_crop", false),
                 (AudioCommandKind.Stop, music.SourceId, "sound_bgm", true),
             ],
-            drained.Select(c => (c.kind, c.sourceId, c.clipName, c.loop)));
-        Assert.Equal(1.2f, drained[1].pitch);
+            drained.Select(c => (c.Kind, c.SourceId, c.ClipName, c.Loop)));
+        Assert.Equal(1.2f, drained[1].Pitch);
         Assert.Equal(0, engine.Runtime.Audio.PendingCount);
     }
 
@@ -61,7 +61,7 @@ public class AudioSourceTests
                 (AudioCommandKind.Play, AudioSystem.InterfaceSourceId, 0.25f),
                 (AudioCommandKind.SetVolume, music.SourceId, 0f),
             ],
-            drained.Select(c => (c.kind, c.sourceId, c.volume)));
+            drained.Select(c => (c.Kind, c.SourceId, c.Volume)));
         Assert.Equal(1f, engine.Runtime.Audio.EffectsGain);
     }
 }

@@ -14,11 +14,11 @@ internal sealed class EngineFixture
         Art = art ?? new MemoryArtIndex();
         Runtime = new EngineRuntime(new HostServices
         {
-            preferences = new MemoryPreferencesStore(),
-            clock = new ManualClock(new DateTime(2026, 1, 1)),
-            log = Log,
-            art = Art,
-            randomSeed = 7,
+            Preferences = new MemoryPreferencesStore(),
+            Clock = new ManualClock(new DateTime(2026, 1, 1)),
+            Log = Log,
+            Art = Art,
+            RandomSeed = 7,
         });
         Runtime.SetScreenSize(width, height);
     }

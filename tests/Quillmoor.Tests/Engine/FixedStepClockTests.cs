@@ -71,7 +71,7 @@ public class FixedStepClockTests
     /// <summary>Loops that wake on a 60 Hz beat give or take up to 1 ms, never drifting from it.</summary>
     private static double[] Jittered(int loops)
     {
-        double stamp(int loop) => loop / 60.0 + (loop == 0 ? 0 : (loop * 3 % 5 - 2) * 0.0005);
-        return [.. Enumerable.Range(1, loops).Select(loop => stamp(loop) - stamp(loop - 1))];
+        double Stamp(int loop) => loop / 60.0 + (loop == 0 ? 0 : (loop * 3 % 5 - 2) * 0.0005);
+        return [.. Enumerable.Range(1, loops).Select(loop => Stamp(loop) - Stamp(loop - 1))];
     }
 }

@@ -9,7 +9,7 @@ namespace Quillmoor.Tests.Engine;
 public class HeadlessHostTests
 {
     /// <summary>A game that ray-casts every beginning touch on the board and writes down what it hit and how the touch went.</summary>
-    private static HeadlessHost probeGame(List<string> journal, int width = 540, int height = 960) =>
+    private static HeadlessHost ProbeGame(List<string> journal, int width = 540, int height = 960) =>
         new(services => new BareGame(services, runtime =>
         {
             var cell = runtime.CreateObject("cell_(1,2)");
@@ -53,7 +53,7 @@ public class HeadlessHostTests
     public void World_points_reach_the_collider_under_them_on_every_window_shape(int width, int height)
     {
         var journal = new List<string>();
-        var host = probeGame(journal, width, height);
+        var host = ProbeGame(journal, width, height);
         var cell = new Vector2(1.67f - 2.5f, 1.42f - 2 * 1.67f);
 
         host.PressWorld(cell + new Vector2(0.7f, -0.7f))
@@ -68,7 +68,7 @@ public class HeadlessHostTests
     [Fact]
     public void Frames_move_the_wall_clock_and_seconds_round_up_to_whole_frames()
     {
-        var host = probeGame([]);
+        var host = ProbeGame([]);
         var start = host.Clock.LocalNow;
 
         host.Seconds(1f).Seconds(0.01f);
@@ -77,6 +77,6 @@ public class HeadlessHostTests
         Assert.Equal(61.0 / 60.0, (host.Clock.LocalNow - start).TotalSeconds, 3);
 
         host.Clock.LocalNow = new DateTime(2030, 5, 1);
-        Assert.Equal(new DateTime(2030, 5, 1), host.Services.clock.LocalNow);
+        Assert.Equal(new DateTime(2030, 5, 1), host.Services.Clock.LocalNow);
     }
 }

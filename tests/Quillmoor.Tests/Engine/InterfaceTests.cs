@@ -9,7 +9,7 @@ namespace Quillmoor.Tests.Engine;
 
 public class InterfaceTests
 {
-    private static readonly Vector2 ButtonSize = new(200f, 80f);
+    private static readonly Vector2 _buttonSize = new(200f, 80f);
 
     private static void Touch(EngineFixture engine, PointerEventKind kind, Vector2 interfacePoint)
     {
@@ -22,7 +22,7 @@ public class InterfaceTests
     {
         var node = engine.Runtime.CreateObject("button", parent);
         node.LocalPosition = new Vector3(position, 0f);
-        node.AddComponent(new InterfaceSprite { ImageName = "ui_button", Size = ButtonSize });
+        node.AddComponent(new InterfaceSprite { ImageName = "ui_button", Size = _buttonSize });
         var button = node.AddComponent(new Button { OnClick = onClick, ClickSound = "sound_button" });
         return (node, button);
     }
@@ -44,7 +44,7 @@ public class InterfaceTests
         Assert.Equal(Vector3.One, node.LocalScale);
         var audio = new List<Quillmoor.Engine.Audio.AudioCommand>();
         engine.Runtime.Audio.Drain(audio);
-        Assert.Equal("sound_button", Assert.Single(audio).clipName);
+        Assert.Equal("sound_button", Assert.Single(audio).ClipName);
 
         Touch(engine, PointerEventKind.Press, new Vector2(0f, 300f));
         Assert.False(engine.Runtime.Interface.TouchBeganOnInterface);
@@ -144,8 +144,8 @@ public class InterfaceTests
         engine.Frames(1);
 
         var rows = engine.Runtime.RenderList.ItemsOf(RenderSpace.Interface).ToArray();
-        Assert.All(rows, item => Assert.True(item.clipped));
-        Assert.Equal(400f, rows[0].clipHeight);
+        Assert.All(rows, item => Assert.True(item.Clipped));
+        Assert.Equal(400f, rows[0].ClipHeight);
         Assert.Null(engine.Runtime.Interface.HitTest(new Vector2(0f, -800f)) as Button);
 
         Touch(engine, PointerEventKind.Press, new Vector2(0f, 150f));
@@ -174,8 +174,8 @@ public class InterfaceTests
         engine.Frames(1);
 
         var item = engine.Runtime.RenderList.Items[0];
-        Assert.Equal(100f, item.width);
-        Assert.Equal(100f - 150f, item.x);
+        Assert.Equal(100f, item.Width);
+        Assert.Equal(100f - 150f, item.X);
 
         progress.Value = float.NaN;
         engine.Frames(1);

@@ -17,7 +17,7 @@ public class MissingResourceCheckTests
         }
     }
 
-    private static HeadlessHost hostAsking(string path, MissingResourceCheck? check = null) =>
+    private static HeadlessHost HostAsking(string path, MissingResourceCheck? check = null) =>
         new(
             services => new BareGame(services, runtime =>
             {
@@ -29,19 +29,19 @@ public class MissingResourceCheckTests
     [Fact]
     public void A_headless_game_fails_on_the_frame_it_asks_for_a_template_nobody_registered()
     {
-        var host = hostAsking("Prefabs/nowhere");
+        var host = HostAsking("Prefabs/nowhere");
 
         var failure = Assert.Throws<MissingResourceException>(() => host.Frame());
 
         Assert.Equal("Prefabs/nowhere", failure.Resource);
         Assert.Contains("Prefabs/nowhere", failure.Message, StringComparison.Ordinal);
-        hostAsking("Prefabs/there").Frames(2);
+        HostAsking("Prefabs/there").Frames(2);
     }
 
     [Fact]
     public void An_excused_resource_passes_and_is_still_logged()
     {
-        var host = hostAsking("Prefabs/later", new MissingResourceCheck([ResourceStore.MissLinePrefix], ["Prefabs/later"]));
+        var host = HostAsking("Prefabs/later", new MissingResourceCheck([ResourceStore.MissLinePrefix], ["Prefabs/later"]));
 
         host.Frames(2);
 

@@ -19,16 +19,16 @@ public class PlayerActionTests
     {
         public Stage(string[] extras)
         {
-            Host = new HeadlessHost(services => new BareGame(services, build), new HeadlessOptions { Art = new MemoryArtIndex() });
+            Host = new HeadlessHost(services => new BareGame(services, Build), new HeadlessOptions { Art = new MemoryArtIndex() });
             Host.Frame();
-            void build(EngineRuntime runtime)
+            void Build(EngineRuntime runtime)
             {
                 runtime.Physics.TouchLayers = 1 << TouchLayer;
-                Piece = piece(runtime, "piece", new Vector2(-1f, -2f), TouchLayer, order: 0);
-                Button = button(runtime, "ok", new Vector2(0f, 300f), depth: 0);
+                Piece = AddPiece(runtime, "piece", new Vector2(-1f, -2f), TouchLayer, order: 0);
+                Button = AddButton(runtime, "ok", new Vector2(0f, 300f), depth: 0);
                 foreach (string extra in extras)
                 {
-                    furnish(runtime, extra);
+                    Furnish(runtime, extra);
                 }
 
                 runtime.CreateObject("journal").AddComponent(new Journal(Lines));
@@ -45,12 +45,12 @@ public class PlayerActionTests
 
         public int Clicks { get; private set; }
 
-        private void furnish(EngineRuntime runtime, string extra)
+        private void Furnish(EngineRuntime runtime, string extra)
         {
             switch (extra)
             {
                 case "a later button over the button":
-                    button(runtime, "cover", new Vector2(40f, 300f), depth: 0);
+                    AddButton(runtime, "cover", new Vector2(40f, 300f), depth: 0);
                     break;
                 case "a popup's blocker":
                     var blocker = runtime.CreateObject("popup/blocker");
@@ -61,10 +61,10 @@ public class PlayerActionTests
                     hint.AddComponent(new InterfaceHitArea { Size = new Vector2(720f, 1280f), Depth = 10, BlocksTouches = false });
                     break;
                 case "a piece drawn above":
-                    piece(runtime, "above", new Vector2(-1.2f, -2f), TouchLayer, order: 3);
+                    AddPiece(runtime, "above", new Vector2(-1.2f, -2f), TouchLayer, order: 3);
                     break;
                 case "a second piece":
-                    piece(runtime, "other", new Vector2(2f, 1f), TouchLayer, order: 0);
+                    AddPiece(runtime, "other", new Vector2(2f, 1f), TouchLayer, order: 0);
                     break;
                 case "the piece off the touch layer":
                     Piece.GetComponent<BoxCollider2D>()!.Layer = 2;
@@ -75,7 +75,7 @@ public class PlayerActionTests
             }
         }
 
-        private static SceneObject piece(EngineRuntime runtime, string name, Vector2 at, int layer, int order)
+        private static SceneObject AddPiece(EngineRuntime runtime, string name, Vector2 at, int layer, int order)
         {
             var node = runtime.CreateObject(name);
             node.LocalPosition = new Vector3(at, 0f);
@@ -84,7 +84,7 @@ public class PlayerActionTests
             return node;
         }
 
-        private SceneObject button(EngineRuntime runtime, string name, Vector2 at, int depth)
+        private SceneObject AddButton(EngineRuntime runtime, string name, Vector2 at, int depth)
         {
             var node = runtime.CreateObject(name);
             node.LocalPosition = new Vector3(at, 0f);

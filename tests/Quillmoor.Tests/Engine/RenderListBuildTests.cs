@@ -30,12 +30,12 @@ public class RenderListBuildTests
         var drawn = runtime.RenderList.Items.ToArray();
         Assert.Equal(2, drawn.Length);
         var sprite = drawn[0];
-        Assert.Equal((RenderSpace.Board, "tile_carrot"), (sprite.space, sprite.imageName));
-        Assert.Equal((2f, 1f), (sprite.x, sprite.y));
-        Assert.Equal(3.34f, sprite.width, 4);
-        Assert.Equal(3f, sprite.height, 4);
-        Assert.True(sprite.flipX);
-        Assert.Equal((RenderSpace.Interface, 96f, 48f, 3), (drawn[1].space, drawn[1].width, drawn[1].height, drawn[1].sortingOrder));
+        Assert.Equal((RenderSpace.Board, "tile_carrot"), (sprite.Space, sprite.ImageName));
+        Assert.Equal((2f, 1f), (sprite.X, sprite.Y));
+        Assert.Equal(3.34f, sprite.Width, 4);
+        Assert.Equal(3f, sprite.Height, 4);
+        Assert.True(sprite.FlipX);
+        Assert.Equal((RenderSpace.Interface, 96f, 48f, 3), (drawn[1].Space, drawn[1].Width, drawn[1].Height, drawn[1].SortingOrder));
     }
 
     [Fact]
@@ -56,9 +56,9 @@ public class RenderListBuildTests
 
         engine.Frames(1);
 
-        var kinds = runtime.RenderList.Items.ToArray().Select(item => (item.kind, item.sortingOrder)).ToArray();
+        var kinds = runtime.RenderList.Items.ToArray().Select(item => (item.Kind, item.SortingOrder)).ToArray();
         Assert.Equal([(RenderKind.Sprite, 0), (RenderKind.Text, 0), (RenderKind.Rectangle, 0), (RenderKind.Sprite, 5)], kinds);
-        Assert.Equal(60f, runtime.RenderList.Items[1].fontSize);
+        Assert.Equal(60f, runtime.RenderList.Items[1].FontSize);
     }
 
     [Fact]
@@ -68,13 +68,13 @@ public class RenderListBuildTests
         var random = new Random(3);
         for (int i = 0; i < 700; i++)
         {
-            list.Add(new RenderItem { space = (RenderSpace)random.Next(2), sortingOrder = random.Next(-90, 10) * (random.Next(3) == 0 ? 1000000 : 1), x = i });
+            list.Add(new RenderItem { Space = (RenderSpace)random.Next(2), SortingOrder = random.Next(-90, 10) * (random.Next(3) == 0 ? 1000000 : 1), X = i });
         }
 
-        var expected = list.Items.ToArray().OrderBy(item => item.space).ThenBy(item => item.sortingOrder).Select(item => item.x).ToArray();
+        var expected = list.Items.ToArray().OrderBy(item => item.Space).ThenBy(item => item.SortingOrder).Select(item => item.X).ToArray();
         list.SortForDrawing();
         list.SortForDrawing();
 
-        Assert.Equal(expected, list.Items.ToArray().Select(item => item.x));
+        Assert.Equal(expected, list.Items.ToArray().Select(item => item.X));
     }
 }

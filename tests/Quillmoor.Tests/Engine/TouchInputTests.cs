@@ -5,13 +5,13 @@ namespace Quillmoor.Tests.Engine;
 
 public class TouchInputTests
 {
-    private static readonly TouchPhase? NoTouch = null;
+    private static readonly TouchPhase? _noTouch = null;
 
     private static TouchPhase? PhaseAfterStep(EngineFixture engine)
     {
         engine.Frames(1);
         var input = engine.Runtime.Input;
-        return input.TouchCount == 1 ? input.Touch.Phase : NoTouch;
+        return input.TouchCount == 1 ? input.Touch.Phase : _noTouch;
     }
 
     [Fact]
@@ -24,7 +24,7 @@ public class TouchInputTests
         Assert.Equal(TouchPhase.Began, PhaseAfterStep(engine));
         Assert.Equal(new Vector2(10f, 20f), engine.Runtime.Input.Touch.Position);
         Assert.Equal(TouchPhase.Ended, PhaseAfterStep(engine));
-        Assert.Equal(NoTouch, PhaseAfterStep(engine));
+        Assert.Equal(_noTouch, PhaseAfterStep(engine));
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public class TouchInputTests
         var engine = new EngineFixture();
         var input = engine.Runtime.Input;
         input.Enqueue(new PointerEvent(PointerEventKind.Release, 0f, 0f));
-        Assert.Equal(NoTouch, PhaseAfterStep(engine));
+        Assert.Equal(_noTouch, PhaseAfterStep(engine));
 
         input.Enqueue(new PointerEvent(PointerEventKind.Press, 0f, 0f));
         input.Enqueue(new PointerEvent(PointerEventKind.Press, 0f, 0f));

@@ -82,7 +82,7 @@ public class TweenTests
         panel.SetActive(true);
         engine.Frames(7);
         Assert.Equal(0.5f, panel.Alpha);
-        Assert.Equal(128, engine.Runtime.RenderList.Items[0].tint.a);
+        Assert.Equal(128, engine.Runtime.RenderList.Items[0].Tint.A);
     }
 
     [Fact]

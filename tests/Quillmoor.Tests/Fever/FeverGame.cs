@@ -16,15 +16,15 @@ internal static class FeverGame
 {
     /// <summary>A game past the tutorial on a carrot farm of that level with every cell bought; the pet's unlock was already shown.</summary>
     public static BoardGame Start(int farmLevel, Action<BoardGame>? prepare = null) =>
-        BoardGame.startPrepared(game =>
+        BoardGame.StartPrepared(game =>
         {
-            game.save.setFarmLevel(GameData.FARM_ID.carrot, farmLevel, false);
-            game.save.setOnOff(GameData.ONOFF_ID.IS_UNLOCK_PET, true, false);
+            game.Save.setFarmLevel(GameData.FARM_ID.carrot, farmLevel, false);
+            game.Save.setOnOff(GameData.ONOFF_ID.IS_UNLOCK_PET, true, false);
             prepare?.Invoke(game);
         });
 
     public static FeverMoleManager Mole(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot) =>
-        game.controller.Owner.Children.Select(child => child.GetComponent<FeverMoleManager>()).Single(mole => mole?.farmID == farmID)!;
+        game.Controller.Owner.Children.Select(child => child.GetComponent<FeverMoleManager>()).Single(mole => mole?.farmID == farmID)!;
 
     /// <summary>Whether the last frame drew that farm's mole.</summary>
     public static bool IsMoleDrawn(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot) => game.MoleFrame(farmID) != null;
@@ -33,12 +33,12 @@ internal static class FeverGame
     public static string? MoleFrame(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
     {
         var position = game.Mole(farmID).Owner.WorldPosition;
-        foreach (var item in game.host.RenderList.ItemsOf(RenderSpace.Board))
+        foreach (var item in game.Host.RenderList.ItemsOf(RenderSpace.Board))
         {
-            if (item.kind == RenderKind.Sprite && item.imageName?.StartsWith(FeverMoleManager.idleClip + "_", StringComparison.Ordinal) == true
-                && MathF.Abs(item.x - position.X) < 0.01f && MathF.Abs(item.y - position.Y) < 0.01f)
+            if (item.Kind == RenderKind.Sprite && item.ImageName?.StartsWith(FeverMoleManager.idleClip + "_", StringComparison.Ordinal) == true
+                && MathF.Abs(item.X - position.X) < 0.01f && MathF.Abs(item.Y - position.Y) < 0.01f)
             {
-                return item.imageName;
+                return item.ImageName;
             }
         }
 
@@ -49,23 +49,23 @@ internal static class FeverGame
     public static bool IsMoleInView(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
     {
         var position = game.Mole(farmID).Owner.WorldPosition;
-        var screen = game.runtime.Cameras.WorldToScreen(new Vector2(position.X, position.Y));
-        return game.IsMoleDrawn(farmID) && screen.X >= 0f && screen.X <= game.host.Width && screen.Y >= 0f && screen.Y <= game.host.Height;
+        var screen = game.Runtime.Cameras.WorldToScreen(new Vector2(position.X, position.Y));
+        return game.IsMoleDrawn(farmID) && screen.X >= 0f && screen.X <= game.Host.Width && screen.Y >= 0f && screen.Y <= game.Host.Height;
     }
 
     /// <summary>Passes the mole's longest wait quickly until it sets off (frames in between are not drawn).</summary>
     public static BoardGame SkipUntilMoleRuns(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
     {
         var mole = game.Mole(farmID);
-        game.host.SkipUntil(() => mole.isShowFever, "the " + farmID + " mole setting off", FeverMoleManager.maxWaitSeconds + 1f);
+        game.Host.SkipUntil(() => mole.isShowFever, "the " + farmID + " mole setting off", FeverMoleManager.maxWaitSeconds + 1f);
         return game;
     }
 
     /// <summary>Waits until the running mole has come into the window, then taps it where it is drawn.</summary>
     public static BoardGame TapMole(this BoardGame game, GameData.FARM_ID farmID = GameData.FARM_ID.carrot)
     {
-        game.host.WaitUntil(() => game.IsMoleInView(farmID), "the mole coming into view", 20f);
-        return game.tap(game.Mole(farmID).Owner);
+        game.Host.WaitUntil(() => game.IsMoleInView(farmID), "the mole coming into view", 20f);
+        return game.Tap(game.Mole(farmID).Owner);
     }
 
     /// <summary>
@@ -76,34 +76,34 @@ internal static class FeverGame
     {
         for (int frame = 0; frame < seconds * 60f && !condition(); frame++)
         {
-            game.host.Frame();
+            game.Host.Frame();
         }
 
         return condition();
     }
 
     public static T? Popup<T>(this BoardGame game)
-        where T : PopupUI => game.hub.popupUIList.OfType<T>().LastOrDefault(popup => popup.IsLive);
+        where T : PopupUI => game.Hub.popupUIList.OfType<T>().LastOrDefault(popup => popup.IsLive);
 
     /// <summary>The speed the host's mixer was last asked to play the music at: what the player hears.</summary>
     public static float MusicPitch(this BoardGame game)
     {
-        var music = game.controller.getMainBGM()!;
-        return game.host.Audio.Commands.Where(command => command.kind == AudioCommandKind.SetPitch && command.sourceId == music.SourceId)
-            .Select(command => command.pitch).DefaultIfEmpty(1f).Last();
+        var music = game.Controller.getMainBGM()!;
+        return game.Host.Audio.Commands.Where(command => command.Kind == AudioCommandKind.SetPitch && command.SourceId == music.SourceId)
+            .Select(command => command.Pitch).DefaultIfEmpty(1f).Last();
     }
 
     /// <summary>Watches the sponsor card to its end and closes it; the answer arrives the frame after.</summary>
     public static BoardGame WatchVideo(this BoardGame game) =>
-        game.settle(SponsorCard.watchSeconds + 0.5f).closeSponsorCard().settle(0.1f);
+        game.Settle(SponsorCard.watchSeconds + 0.5f).CloseSponsorCard().Settle(0.1f);
 
     /// <summary>Closes the sponsor card before its countdown ends.</summary>
-    public static BoardGame SkipVideo(this BoardGame game) => game.settle(1f).closeSponsorCard().settle(0.1f);
+    public static BoardGame SkipVideo(this BoardGame game) => game.Settle(1f).CloseSponsorCard().Settle(0.1f);
 
     /// <summary>A native side with no video to show: it answers the offer's question with no (<see cref="AwaitOffer"/>).</summary>
     public static BoardGame WithoutVideo(this BoardGame game)
     {
-        RecordingNativeLayer.attach();
+        RecordingNativeLayer.Attach();
         return game;
     }
 
@@ -115,7 +115,7 @@ internal static class FeverGame
     {
         if (isVideoReady)
         {
-            game.host.Frame();
+            game.Host.Frame();
         }
         else
         {
@@ -126,9 +126,9 @@ internal static class FeverGame
         Assert.Equal(!isVideoReady, gemPanel.ActiveSelf);
     }
 
-    public static BoardGame AnswerNoVideo(this BoardGame game) => game.send(nameof(NativeManager.isLoadedRewardVideo), bool.FalseString);
+    public static BoardGame AnswerNoVideo(this BoardGame game) => game.Send(nameof(NativeManager.isLoadedRewardVideo), bool.FalseString);
 
     /// <summary>What the native side sends when a video ends; a late or repeated one as well.</summary>
     public static BoardGame AnswerVideo(this BoardGame game, bool isWatched) =>
-        game.send(nameof(NativeManager.completeRewardVideo), isWatched ? bool.TrueString : bool.FalseString);
+        game.Send(nameof(NativeManager.completeRewardVideo), isWatched ? bool.TrueString : bool.FalseString);
 }

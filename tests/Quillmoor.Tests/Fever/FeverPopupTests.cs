@@ -14,7 +14,7 @@ public class FeverPopupTests
     /// <summary>A level-6 farm whose mole is running, with that many gems; the mole has just been caught.</summary>
     private static (BoardGame game, FeverPopupManager popup) CatchMole(int gems, bool isVideoReady = true)
     {
-        var game = FeverGame.Start(6, prepared => prepared.save.setPlayerData(GameData.PLAYER_DATA.GEM, gems, false));
+        var game = FeverGame.Start(6, prepared => prepared.Save.setPlayerData(GameData.PLAYER_DATA.GEM, gems, false));
         game.SkipUntilMoleRuns();
         if (!isVideoReady)
         {
@@ -28,15 +28,15 @@ public class FeverPopupTests
         return (game, popup);
     }
 
-    private static bool IsFever(BoardGame game) => game.hub.buffListData.isOnBuff[GameData.BUFF_ID.RAIN].isOn;
+    private static bool IsFever(BoardGame game) => game.Hub.buffListData.isOnBuff[GameData.BUFF_ID.RAIN].isOn;
 
-    private static int Fevers(BoardGame game) => game.save.getMissionData(GameData.MISSION_DATA.FEVER);
+    private static int Fevers(BoardGame game) => game.Save.getMissionData(GameData.MISSION_DATA.FEVER);
 
     /// <summary>Whatever the offer's outcome, the popup is gone, the flag is down and the mole has left.</summary>
     private static void AssertClosed(BoardGame game)
     {
         Assert.Null(game.Popup<FeverPopupManager>());
-        Assert.False(game.hub.isOpenFeverPopup);
+        Assert.False(game.Hub.isOpenFeverPopup);
         Assert.False(game.Mole(Carrot).isShowFever);
         Assert.False(game.IsMoleDrawn(Carrot));
     }
@@ -48,11 +48,11 @@ public class FeverPopupTests
     {
         var (game, popup) = CatchMole(gems, isVideoReady: false);
 
-        game.press(popup, "gemButton");
+        game.Press(popup, "gemButton");
 
         Assert.Equal(isBought, IsFever(game));
-        Assert.Equal(isBought ? 0 : gems, game.hub.playerInfo.gemCount);
-        Assert.Equal(isBought ? "0" : gems.ToString(System.Globalization.CultureInfo.InvariantCulture), game.main().gemLabel!.Text);
+        Assert.Equal(isBought ? 0 : gems, game.Hub.playerInfo.gemCount);
+        Assert.Equal(isBought ? "0" : gems.ToString(System.Globalization.CultureInfo.InvariantCulture), game.MainScreen().gemLabel!.Text);
         Assert.Equal(isBought ? 1 : 0, Fevers(game));
         if (isBought)
         {
@@ -64,8 +64,8 @@ public class FeverPopupTests
         }
 
         // The gems and the count were written with the fever, not left for the next save.
-        var restarted = game.restart();
-        Assert.Equal(isBought ? 0 : gems, restarted.hub.playerInfo.gemCount);
+        var restarted = game.Restart();
+        Assert.Equal(isBought ? 0 : gems, restarted.Hub.playerInfo.gemCount);
         Assert.Equal(isBought ? 1 : 0, Fevers(restarted));
     }
 
@@ -74,7 +74,7 @@ public class FeverPopupTests
     {
         var (game, popup) = CatchMole(0);
 
-        game.press(popup, "videoButton").SkipVideo();
+        game.Press(popup, "videoButton").SkipVideo();
 
         Assert.False(IsFever(game));
         Assert.Equal(0, Fevers(game));
@@ -92,26 +92,26 @@ public class FeverPopupTests
 
         if (isBackKey)
         {
-            game.back();
+            game.Back();
         }
         else
         {
-            game.press(popup, "closeButton");
+            game.Press(popup, "closeButton");
         }
 
         Assert.False(IsFever(game));
-        Assert.Equal(20, game.hub.playerInfo.gemCount);
+        Assert.Equal(20, game.Hub.playerInfo.gemCount);
         AssertClosed(game);
-        Assert.Empty(game.hub.popupUIList);
+        Assert.Empty(game.Hub.popupUIList);
     }
 
     [Fact]
     public void The_back_key_during_the_video_closes_the_card_and_then_the_offer_and_a_late_watched_answer_pays_nothing()
     {
         var (game, popup) = CatchMole(0);
-        game.press(popup, "videoButton").settle(SponsorCard.watchSeconds - 1f);
+        game.Press(popup, "videoButton").Settle(SponsorCard.watchSeconds - 1f);
 
-        game.back().settle(0.1f);
+        game.Back().Settle(0.1f);
 
         AssertClosed(game);
         game.AnswerVideo(true);
@@ -127,17 +127,17 @@ public class FeverPopupTests
     [Fact]
     public void Presses_while_the_video_plays_are_ignored_and_the_watched_video_starts_one_fever_and_closes_once()
     {
-        var game = FeverGame.Start(6, prepared => prepared.save.setPlayerData(GameData.PLAYER_DATA.GEM, 30, false));
+        var game = FeverGame.Start(6, prepared => prepared.Save.setPlayerData(GameData.PLAYER_DATA.GEM, 30, false));
         int closes = 0;
-        game.main().showFeverPopup((int)FeverPopupManager.FEVER_TYPE.UP_COIN, _ => closes++);
+        game.MainScreen().showFeverPopup((int)FeverPopupManager.FEVER_TYPE.UP_COIN, _ => closes++);
         var popup = game.Popup<FeverPopupManager>()!;
-        game.host.Frame();
-        game.press(popup, "videoButton");
+        game.Host.Frame();
+        game.Press(popup, "videoButton");
 
         popup.onSelectGemButton();
         popup.onSelectVideoButton();
         Assert.False(IsFever(game));
-        Assert.Equal(30, game.hub.playerInfo.gemCount);
+        Assert.Equal(30, game.Hub.playerInfo.gemCount);
 
         game.WatchVideo();
         popup.onSelectGemButton();
@@ -146,9 +146,9 @@ public class FeverPopupTests
 
         Assert.True(IsFever(game));
         Assert.Equal(1, Fevers(game));
-        Assert.Equal(30, game.hub.playerInfo.gemCount);
+        Assert.Equal(30, game.Hub.playerInfo.gemCount);
         Assert.Equal(1, closes);
         Assert.Null(game.Popup<FeverPopupManager>());
-        Assert.False(game.hub.isOpenFeverPopup);
+        Assert.False(game.Hub.isOpenFeverPopup);
     }
 }

@@ -30,23 +30,23 @@ public class UpgradeCropPopupTests
     {
         var game = FeverGame.Start(8, prepared =>
         {
-            prepared.save.setFarmNextUpgrade(Carrot, 0, false);
-            prepared.save.setPlayerData(GameData.PLAYER_DATA.GEM, gems, false);
+            prepared.Save.setFarmNextUpgrade(Carrot, 0, false);
+            prepared.Save.setPlayerData(GameData.PLAYER_DATA.GEM, gems, false);
         });
-        game.hub.random = new Random(seed);
+        game.Hub.random = new Random(seed);
         return game;
     }
 
     /// <summary>Taps the work button until the upgrade gauge it opened has filled; answers the worked cell.</summary>
     private static (int x, int y) FillUpgradeGauge(BoardGame game)
     {
-        game.tapWorkButton();
+        game.TapWorkButton();
         var (x, y) = WorkedCell(game);
-        var gauge = (GuageManager)game.cell(x, y).guage!;
+        var gauge = (GuageManager)game.Cell(x, y).guage!;
         Assert.True(gauge.isUpgradeCell);
         for (int tap = 0; tap < 2 * GuageManager.upgradeMax && gauge.Owner.ActiveSelf; tap++)
         {
-            game.tapWorkButton();
+            game.TapWorkButton();
         }
 
         Assert.False(gauge.Owner.ActiveSelf);
@@ -59,7 +59,7 @@ public class UpgradeCropPopupTests
         {
             for (int y = 0; y < GameData.MAX_CELL_HEIGHT; y++)
             {
-                if (game.cell(x, y).guage?.Owner.ActiveSelf == true)
+                if (game.Cell(x, y).guage?.Owner.ActiveSelf == true)
                 {
                     return (x, y);
                 }
@@ -83,11 +83,11 @@ public class UpgradeCropPopupTests
 
     private static BoardGame Give(BoardGame game, UpgradeCropPopupManager popup, Answer answer) => answer switch
     {
-        Answer.BackKey => game.back(),
-        Answer.CloseButton => game.press(popup, "closeButton"),
-        Answer.GetButton => game.press(popup, "getButton"),
-        Answer.WatchedVideo => game.press(popup, "videoButton").WatchVideo(),
-        _ => game.press(popup, "gemButton"),
+        Answer.BackKey => game.Back(),
+        Answer.CloseButton => game.Press(popup, "closeButton"),
+        Answer.GetButton => game.Press(popup, "getButton"),
+        Answer.WatchedVideo => game.Press(popup, "videoButton").WatchVideo(),
+        _ => game.Press(popup, "gemButton"),
     };
 
     [Theory]
@@ -101,7 +101,7 @@ public class UpgradeCropPopupTests
         }
 
         var (x, y) = FillUpgradeGauge(game);
-        var cell = game.cell(x, y);
+        var cell = game.Cell(x, y);
         var popup = game.Popup<UpgradeCropPopupManager>();
         int planted = PlainLevel;
         if (popup != null)
@@ -111,26 +111,26 @@ public class UpgradeCropPopupTests
                 game.AnswerNoVideo();
             }
 
-            game.host.Frame();
+            game.Host.Frame();
             Assert.Equal(GameData.CROP_ID.empty, cell.cropID);
-            Assert.Equal((game.crop(PlainLevel), game.crop(OfferedLevel)), (popup.cropID, popup.upgradeCropID));
+            Assert.Equal((game.Crop(PlainLevel), game.Crop(OfferedLevel)), (popup.cropID, popup.upgradeCropID));
             Give(game, popup, answerGiven);
             planted = answerGiven is Answer.WatchedVideo or Answer.Gems ? OfferedLevel : PlainLevel;
         }
 
-        game.settle();
-        Assert.Equal(game.crop(planted), cell.cropID);
-        Assert.Equal(game.crop(planted), game.cropAt(x, y)!.cropID);
+        game.Settle();
+        Assert.Equal(game.Crop(planted), cell.cropID);
+        Assert.Equal(game.Crop(planted), game.CropAt(x, y)!.cropID);
         Assert.Empty(cell.lockList);
-        Assert.Empty(game.hub.touchLockList);
-        Assert.False(game.hub.isOpenUpgradeCropPopup);
-        Assert.Equal(PlayerManager.PLAYER_STATE.IDLE, game.controller.getPlayer()!.playerState);
+        Assert.Empty(game.Hub.touchLockList);
+        Assert.False(game.Hub.isOpenUpgradeCropPopup);
+        Assert.Equal(PlayerManager.PLAYER_STATE.IDLE, game.Controller.getPlayer()!.playerState);
         int gems = popup != null && answerGiven == Answer.Gems ? 0 : 10;
-        Assert.Equal(gems, game.hub.playerInfo.gemCount);
-        var plantedID = game.crop(planted);
-        var restarted = game.restart();
-        Assert.Equal(plantedID, restarted.save.getCellCropID(Carrot, restarted.hub.getCellIndex(x, y)));
-        Assert.Equal(gems, restarted.hub.playerInfo.gemCount);
+        Assert.Equal(gems, game.Hub.playerInfo.gemCount);
+        var plantedID = game.Crop(planted);
+        var restarted = game.Restart();
+        Assert.Equal(plantedID, restarted.Save.getCellCropID(Carrot, restarted.Hub.getCellIndex(x, y)));
+        Assert.Equal(gems, restarted.Hub.playerInfo.gemCount);
     }
 
     [Fact]
@@ -150,7 +150,7 @@ public class UpgradeCropPopupTests
     private static (BoardGame game, UpgradeCropPopupManager popup, int x, int y) OpenOffer(int gems = 0, bool isVideoReady = true)
     {
         var game = StartDue(gems);
-        game.hub.random = new LuckiestDraws();
+        game.Hub.random = new LuckiestDraws();
         if (!isVideoReady)
         {
             game.WithoutVideo();
@@ -170,12 +170,12 @@ public class UpgradeCropPopupTests
     {
         var (game, popup, x, y) = OpenOffer(gems, isVideoReady: false);
 
-        game.press(popup, "gemButton").settle();
+        game.Press(popup, "gemButton").Settle();
 
-        Assert.Equal(isBought ? game.crop(OfferedLevel) : GameData.CROP_ID.empty, game.cell(x, y).cropID);
-        Assert.Equal(isBought ? 0 : gems, game.hub.playerInfo.gemCount);
+        Assert.Equal(isBought ? game.Crop(OfferedLevel) : GameData.CROP_ID.empty, game.Cell(x, y).cropID);
+        Assert.Equal(isBought ? 0 : gems, game.Hub.playerInfo.gemCount);
         Assert.Equal(isBought, popup.isGetReward);
-        Assert.Equal(!isBought, game.hub.isOpenUpgradeCropPopup);
+        Assert.Equal(!isBought, game.Hub.isOpenUpgradeCropPopup);
     }
 
     [Fact]
@@ -183,12 +183,12 @@ public class UpgradeCropPopupTests
     {
         var (game, _, x, y) = OpenOffer();
 
-        game.settle(3f);
+        game.Settle(3f);
 
-        Assert.Contains(GameData.CELL_LOCK_TYPE.UPGRADE_CROP, game.cell(x, y).lockList);
-        Assert.DoesNotContain(new GameData.PositionInfo(x, y), game.controller.getEmptyCellList(GameData.CELL_LOCK_TYPE.WORK));
-        Assert.Equal(PlayerManager.PLAYER_STATE.WORK, game.controller.getPlayer()!.playerState);
-        Assert.True(game.hub.isOpenUpgradeCropPopup);
+        Assert.Contains(GameData.CELL_LOCK_TYPE.UPGRADE_CROP, game.Cell(x, y).lockList);
+        Assert.DoesNotContain(new GameData.PositionInfo(x, y), game.Controller.getEmptyCellList(GameData.CELL_LOCK_TYPE.WORK));
+        Assert.Equal(PlayerManager.PLAYER_STATE.WORK, game.Controller.getPlayer()!.playerState);
+        Assert.True(game.Hub.isOpenUpgradeCropPopup);
     }
 
     [Fact]
@@ -196,19 +196,19 @@ public class UpgradeCropPopupTests
     {
         var (game, popup, x, y) = OpenOffer();
 
-        game.press(popup, "videoButton").SkipVideo();
+        game.Press(popup, "videoButton").SkipVideo();
         Assert.Same(popup, game.Popup<UpgradeCropPopupManager>());
-        Assert.Equal(GameData.CROP_ID.empty, game.cell(x, y).cropID);
+        Assert.Equal(GameData.CROP_ID.empty, game.Cell(x, y).cropID);
 
         // The back key first closes the card of a second video, then takes the free crop.
-        game.press(popup, "videoButton").settle(1f).back().settle(0.1f);
+        game.Press(popup, "videoButton").Settle(1f).Back().Settle(0.1f);
         Assert.Same(popup, game.Popup<UpgradeCropPopupManager>());
-        game.back().settle();
-        Assert.Equal(game.crop(PlainLevel), game.cell(x, y).cropID);
+        game.Back().Settle();
+        Assert.Equal(game.Crop(PlainLevel), game.Cell(x, y).cropID);
 
-        game.AnswerVideo(true).settle();
-        Assert.Equal(game.crop(PlainLevel), game.cell(x, y).cropID);
-        Assert.Single(game.controller.getCropList());
+        game.AnswerVideo(true).Settle();
+        Assert.Equal(game.Crop(PlainLevel), game.Cell(x, y).cropID);
+        Assert.Single(game.Controller.getCropList());
     }
 
     /// <summary>The sponsor card covers the offer, so no player reaches its buttons while the video plays.</summary>
@@ -216,21 +216,21 @@ public class UpgradeCropPopupTests
     public void Presses_while_the_video_plays_are_ignored_and_the_watched_video_plants_the_better_crop_once()
     {
         var (game, popup, x, y) = OpenOffer(gems: 30);
-        game.press(popup, "videoButton");
+        game.Press(popup, "videoButton");
 
         popup.onSelectGetButton();
         popup.onSelectGemButton();
         popup.onSelectVideoButton();
-        Assert.Equal(GameData.CROP_ID.empty, game.cell(x, y).cropID);
+        Assert.Equal(GameData.CROP_ID.empty, game.Cell(x, y).cropID);
 
         game.WatchVideo();
         popup.onSelectGetButton();
         popup.onSelectClose();
-        game.settle();
+        game.Settle();
 
-        Assert.Equal(game.crop(OfferedLevel), game.cell(x, y).cropID);
-        Assert.Single(game.controller.getCropList());
-        Assert.Equal(30, game.hub.playerInfo.gemCount);
+        Assert.Equal(game.Crop(OfferedLevel), game.Cell(x, y).cropID);
+        Assert.Single(game.Controller.getCropList());
+        Assert.Equal(30, game.Hub.playerInfo.gemCount);
     }
 
     /// <summary>The window closed on an undecided offer: the host suspends the game for good, and the taps are kept as the free crop.</summary>
@@ -239,10 +239,10 @@ public class UpgradeCropPopupTests
     {
         var (game, _, x, y) = OpenOffer(gems: 30);
 
-        game.game.Suspend(quitting: true);
+        game.Game.Suspend(quitting: true);
 
-        var restarted = game.restart();
-        Assert.Equal(restarted.crop(PlainLevel), restarted.cell(x, y).cropID);
-        Assert.Equal(30, restarted.hub.playerInfo.gemCount);
+        var restarted = game.Restart();
+        Assert.Equal(restarted.Crop(PlainLevel), restarted.Cell(x, y).cropID);
+        Assert.Equal(30, restarted.Hub.playerInfo.gemCount);
     }
 }

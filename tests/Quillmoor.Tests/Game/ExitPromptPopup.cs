@@ -7,9 +7,9 @@ namespace Quillmoor.Tests.Game;
 /// <summary>A popup that lists itself while open, as every popup does, standing in for the exit prompt.</summary>
 internal sealed class ExitPromptPopup : Component, IPromotionExitPopup, IPopupUI
 {
-    public const string prefabName = MainGameManager.promotionExitPopupPrefab;
+    public const string PrefabName = MainGameManager.promotionExitPopupPrefab;
 
-    public bool isClosed { get; private set; }
+    public bool IsClosed { get; private set; }
 
     public void initPromotionExitPopup()
     {
@@ -19,7 +19,7 @@ internal sealed class ExitPromptPopup : Component, IPromotionExitPopup, IPopupUI
     // The stand-in's own close: the back key reaches it through the board, as it does the real prompt.
     public void onSelectClose()
     {
-        isClosed = true;
+        IsClosed = true;
         GameData.getInstance().popupUIList.Remove(this);
         Owner.Destroy();
     }

@@ -15,22 +15,22 @@ public class GameContextTests
     [Fact]
     public void Two_games_started_side_by_side_keep_their_own_hub_and_save_without_either_stepping()
     {
-        var first = BoardGame.start();
-        var second = BoardGame.start();
+        var first = BoardGame.Start();
+        var second = BoardGame.Start();
 
         // The second game is the current one now; the first is only read and written through its own context.
-        first.hub.coinCount = 1111;
-        second.hub.coinCount = 2222;
-        first.save.setPlayerData(GameData.PLAYER_DATA.GEM, 11, false);
-        second.save.setPlayerData(GameData.PLAYER_DATA.GEM, 22, false);
-        first.save.updateSaveData();
-        second.save.updateSaveData();
+        first.Hub.coinCount = 1111;
+        second.Hub.coinCount = 2222;
+        first.Save.setPlayerData(GameData.PLAYER_DATA.GEM, 11, false);
+        second.Save.setPlayerData(GameData.PLAYER_DATA.GEM, 22, false);
+        first.Save.updateSaveData();
+        second.Save.updateSaveData();
 
-        Assert.NotSame(first.hub, second.hub);
-        Assert.Same(first.game.mainGameManager, first.hub.mainGameManager);
-        Assert.Same(second.game.mainGameManager, second.hub.mainGameManager);
-        Assert.Equal((new BigInteger(1111), 11), stored(first.host.Preferences));
-        Assert.Equal((new BigInteger(2222), 22), stored(second.host.Preferences));
+        Assert.NotSame(first.Hub, second.Hub);
+        Assert.Same(first.Game.mainGameManager, first.Hub.mainGameManager);
+        Assert.Same(second.Game.mainGameManager, second.Hub.mainGameManager);
+        Assert.Equal((new BigInteger(1111), 11), Stored(first.Host.Preferences));
+        Assert.Equal((new BigInteger(2222), 22), Stored(second.Host.Preferences));
     }
 
     public static TheoryData<string, Func<object>> Shims => new()
@@ -63,14 +63,14 @@ public class GameContextTests
     }
 
     /// <summary>The coins and gems stored in the preferences, as a fresh store of a context of its own reads them.</summary>
-    private static (BigInteger coins, int gems) stored(MemoryPreferencesStore preferences)
+    private static (BigInteger coins, int gems) Stored(MemoryPreferencesStore preferences)
     {
         var context = new GameContext(new HostServices
         {
-            preferences = preferences.Reopen(),
-            clock = new ManualClock(new DateTime(2026, 1, 1)),
-            log = new RecordingLog(),
-            art = new MemoryArtIndex(),
+            Preferences = preferences.Reopen(),
+            Clock = new ManualClock(new DateTime(2026, 1, 1)),
+            Log = new RecordingLog(),
+            Art = new MemoryArtIndex(),
         });
         context.save.initSaveData();
         return (context.hub.coinCount, context.save.getPlayerData(GameData.PLAYER_DATA.GEM));

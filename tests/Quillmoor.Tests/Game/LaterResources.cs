@@ -11,10 +11,10 @@ namespace Quillmoor.Tests.Game;
 internal static class LaterResources
 {
     // Every screen the game asks for is built.
-    public static readonly string[] paths =
+    public static readonly string[] Paths =
     [
     ];
 
     /// <summary>What fails a whole-game run: the engine's line for a path that names nothing and the art's placeholder line, less the list.</summary>
-    public static readonly MissingResourceCheck check = new([ResourceStore.MissLinePrefix, ArtCatalog.PlaceholderLinePrefix], paths);
+    public static readonly MissingResourceCheck Check = new([ResourceStore.MissLinePrefix, ArtCatalog.PlaceholderLinePrefix], Paths);
 }

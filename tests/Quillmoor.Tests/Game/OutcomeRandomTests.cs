@@ -10,13 +10,13 @@ public class OutcomeRandomTests
     [Fact]
     public void Two_games_of_one_seed_plant_alike_however_many_cosmetic_draws_come_between()
     {
-        var plain = BoardGame.startPrepared();
-        Assert.Same(plain.runtime.Random, plain.hub.random);
+        var plain = BoardGame.StartPrepared();
+        Assert.Same(plain.Runtime.Random, plain.Hub.random);
         var plainPlanting = PlantByWork(plain, cosmeticDrawsPerTap: 0);
         var plainNextDraws = NextOutcomeDraws(plain);
 
-        var showy = BoardGame.startPrepared();
-        Assert.Same(showy.runtime.Random, showy.hub.random);
+        var showy = BoardGame.StartPrepared();
+        Assert.Same(showy.Runtime.Random, showy.Hub.random);
         var showyPlanting = PlantByWork(showy, cosmeticDrawsPerTap: 3);
 
         Assert.Equal(CropsToPlant, plainPlanting.Count);
@@ -33,17 +33,17 @@ public class OutcomeRandomTests
         {
             for (int draw = 0; draw < cosmeticDrawsPerTap; draw++)
             {
-                game.runtime.CosmeticRandom.Range(0, 1000);
+                game.Runtime.CosmeticRandom.Range(0, 1000);
             }
 
-            game.tapWorkButton();
+            game.TapWorkButton();
             for (int x = 0; x < GameData.MAX_CELL_WIDTH; x++)
             {
                 for (int y = 0; y < GameData.MAX_CELL_HEIGHT; y++)
                 {
-                    if (game.cell(x, y).cropID != GameData.CROP_ID.empty && !planted.Any(done => done.cell == (x, y)))
+                    if (game.Cell(x, y).cropID != GameData.CROP_ID.empty && !planted.Any(done => done.cell == (x, y)))
                     {
-                        planted.Add(((x, y), game.cell(x, y).cropID));
+                        planted.Add(((x, y), game.Cell(x, y).cropID));
                     }
                 }
             }
@@ -52,5 +52,5 @@ public class OutcomeRandomTests
         return planted;
     }
 
-    private static int[] NextOutcomeDraws(BoardGame game) => [.. Enumerable.Range(0, 16).Select(_ => game.hub.random.Next(1_000_000))];
+    private static int[] NextOutcomeDraws(BoardGame game) => [.. Enumerable.Range(0, 16).Select(_ => game.Hub.random.Next(1_000_000))];
 }

@@ -13,41 +13,41 @@ public class StartupNoticeTests
         preferences.SetString(SaveData.SAVE_FILE_NAME, "this is not a save");
         preferences.Save();
 
-        var game = BoardGame.start(preferences.Reopen(), isReadFirstDialog: false);
+        var game = BoardGame.Start(preferences.Reopen(), isReadFirstDialog: false);
 
-        var notice = Assert.Single(game.hub.popupUIList.OfType<PopupManager>());
+        var notice = Assert.Single(game.Hub.popupUIList.OfType<PopupManager>());
         Assert.StartsWith("Your saved game could not be read", notice.descriptionLabel!.Text);
-        game.press(notice, "okButton");
-        Assert.Empty(game.hub.popupUIList.OfType<PopupManager>());
+        game.Press(notice, "okButton");
+        Assert.Empty(game.Hub.popupUIList.OfType<PopupManager>());
     }
 
     [Fact]
     public void A_readable_save_starts_without_a_notice()
     {
-        var first = BoardGame.start();
-        var game = BoardGame.start(first.host.Preferences.Reopen(), isReadFirstDialog: false);
+        var first = BoardGame.Start();
+        var game = BoardGame.Start(first.Host.Preferences.Reopen(), isReadFirstDialog: false);
 
-        Assert.Empty(game.hub.popupUIList.OfType<PopupManager>());
+        Assert.Empty(game.Hub.popupUIList.OfType<PopupManager>());
     }
 
     [Fact]
     public void A_save_failing_during_play_is_told_once_and_once_more_when_saving_works_again()
     {
-        var game = BoardGame.startPrepared();
-        game.host.Preferences.FailSaves = true;
+        var game = BoardGame.StartPrepared();
+        game.Host.Preferences.FailSaves = true;
 
-        game.save.updateSaveData();
-        game.save.updateSaveData();
-        game.host.Frame();
+        game.Save.updateSaveData();
+        game.Save.updateSaveData();
+        game.Host.Frame();
 
-        var notice = Assert.Single(game.hub.popupUIList.OfType<PopupManager>());
+        var notice = Assert.Single(game.Hub.popupUIList.OfType<PopupManager>());
         Assert.StartsWith("The game could not be saved: the disk is full.", notice.descriptionLabel!.Text);
-        game.host.TapInterface(Quillmoor.Content.MainLayout.popupOk).Frame();
-        Assert.Empty(game.hub.popupUIList.OfType<PopupManager>());
+        game.Host.TapInterface(Quillmoor.Content.MainLayout.popupOk).Frame();
+        Assert.Empty(game.Hub.popupUIList.OfType<PopupManager>());
 
-        game.host.Preferences.FailSaves = false;
-        game.host.Seconds(21f);
-        Assert.Equal("The game saves again.", Assert.Single(game.hub.popupUIList.OfType<PopupManager>()).descriptionLabel!.Text);
+        game.Host.Preferences.FailSaves = false;
+        game.Host.Seconds(21f);
+        Assert.Equal("The game saves again.", Assert.Single(game.Hub.popupUIList.OfType<PopupManager>()).descriptionLabel!.Text);
     }
 
     [Fact]
@@ -56,17 +56,17 @@ public class StartupNoticeTests
         var preferences = new MemoryPreferencesStore();
         preferences.SetString(SaveData.SAVE_FILE_NAME, "this is not a save");
         preferences.Save();
-        var game = BoardGame.start(preferences.Reopen(), isReadFirstDialog: false);
+        var game = BoardGame.Start(preferences.Reopen(), isReadFirstDialog: false);
 
-        var notice = Assert.Single(game.hub.popupUIList.OfType<PopupManager>());
-        var texts = game.host.RenderList.ItemsOf(Quillmoor.Engine.Rendering.RenderSpace.Interface).ToArray().Where(item => item.text is { Length: > 0 }).ToArray();
-        int noticeDepth = texts.Single(item => item.text == notice.descriptionLabel!.Text).sortingOrder;
-        int dialogDepth = texts.Single(item => item.text!.Contains("Carrot Farm", StringComparison.Ordinal)).sortingOrder;
+        var notice = Assert.Single(game.Hub.popupUIList.OfType<PopupManager>());
+        var texts = game.Host.RenderList.ItemsOf(Quillmoor.Engine.Rendering.RenderSpace.Interface).ToArray().Where(item => item.Text is { Length: > 0 }).ToArray();
+        int noticeDepth = texts.Single(item => item.Text == notice.descriptionLabel!.Text).SortingOrder;
+        int dialogDepth = texts.Single(item => item.Text!.Contains("Carrot Farm", StringComparison.Ordinal)).SortingOrder;
         Assert.True(noticeDepth > dialogDepth, "the notice lies under the tutorial's dialog");
 
-        game.host.TapInterface(Quillmoor.Content.MainLayout.popupOk).Frame();
-        Tutorial.DialogReader.readThrough(game.host);
-        game.playWorkStep();
-        Assert.Single(game.controller.getCropList());
+        game.Host.TapInterface(Quillmoor.Content.MainLayout.popupOk).Frame();
+        Tutorial.DialogReader.ReadThrough(game.Host);
+        game.PlayWorkStep();
+        Assert.Single(game.Controller.getCropList());
     }
 }

@@ -6,11 +6,11 @@ namespace Quillmoor.Tests.Game;
 /// <summary>A title screen or opening story that holds the title flow until the test lets it go on.</summary>
 internal sealed class WaitingScreen : Component, IMainTitlePopup, IEventSceneOpening, IAgreementPopup
 {
-    public static List<(string screen, Action complete)> waiting { get; } = [];
+    public static List<(string screen, Action complete)> Waiting { get; } = [];
 
-    public void initMainTitlePopup(Action completeTitle) => waiting.Add(("title", completeTitle));
+    public void initMainTitlePopup(Action completeTitle) => Waiting.Add(("title", completeTitle));
 
-    public void initEventSceneOpening(Action completeOpening) => waiting.Add(("opening", completeOpening));
+    public void initEventSceneOpening(Action completeOpening) => Waiting.Add(("opening", completeOpening));
 
-    public void initAgreementPopup(Action completeAgreement) => waiting.Add(("agreement", completeAgreement));
+    public void initAgreementPopup(Action completeAgreement) => Waiting.Add(("agreement", completeAgreement));
 }

@@ -10,54 +10,54 @@ public class AdvertHubTests
     public void The_hub_forwards_each_advert_request_to_its_host_activity_method()
     {
         GameContext.begin(null);
-        var native = RecordingNativeLayer.attach();
+        var native = RecordingNativeLayer.Attach();
         var hub = GameData.getInstance();
 
         hub.showVideo(GameData.VIDEO_ID.main_title, _ => { });
         hub.isLoadedVideo(_ => { });
         hub.showInterstitial();
 
-        Assert.Equal(["showVideoAd()", "isLoadedVideo()", "showInterstitial()"], native.calls);
+        Assert.Equal(["showVideoAd()", "isLoadedVideo()", "showInterstitial()"], native.Calls);
     }
 
     [Fact]
     public void A_repeated_answer_pays_once_and_still_stamps_the_finish_time()
     {
-        var game = BoardGame.startPrepared();
-        var gems = game.hub.playerInfo.gemCount;
-        game.hub.showVideo(GameData.VIDEO_ID.crop_shop, isComplete =>
+        var game = BoardGame.StartPrepared();
+        var gems = game.Hub.playerInfo.gemCount;
+        game.Hub.showVideo(GameData.VIDEO_ID.crop_shop, isComplete =>
         {
             if (isComplete)
             {
-                game.hub.playerInfo.gemCount += 10;
+                game.Hub.playerInfo.gemCount += 10;
             }
         });
 
-        game.send(nameof(NativeManager.completeRewardVideo), "True");
-        game.host.Clock.Advance(TimeSpan.FromSeconds(5));
-        game.send(nameof(NativeManager.completeRewardVideo), "True");
+        game.Send(nameof(NativeManager.completeRewardVideo), "True");
+        game.Host.Clock.Advance(TimeSpan.FromSeconds(5));
+        game.Send(nameof(NativeManager.completeRewardVideo), "True");
 
-        Assert.Equal(gems + 10, game.hub.playerInfo.gemCount);
-        Assert.Equal(game.hub.getCurrentTime(), game.hub.rewardedVideoInfo.nowTime);
-        Assert.False(game.hub.isWaitingVideo);
+        Assert.Equal(gems + 10, game.Hub.playerInfo.gemCount);
+        Assert.Equal(game.Hub.getCurrentTime(), game.Hub.rewardedVideoInfo.nowTime);
+        Assert.False(game.Hub.isWaitingVideo);
     }
 
     [Fact]
     public void An_answer_with_no_receiver_still_holds_interstitials_back()
     {
-        var game = BoardGame.startPrepared();
-        Assert.Equal(0, game.hub.rewardedVideoInfo.nowTime);
+        var game = BoardGame.StartPrepared();
+        Assert.Equal(0, game.Hub.rewardedVideoInfo.nowTime);
 
-        game.send(nameof(NativeManager.completeRewardVideo), "True");
+        game.Send(nameof(NativeManager.completeRewardVideo), "True");
 
-        Assert.Equal(game.hub.getCurrentTime(), game.hub.rewardedVideoInfo.nowTime);
+        Assert.Equal(game.Hub.getCurrentTime(), game.Hub.rewardedVideoInfo.nowTime);
     }
 
     [Fact]
     public void A_receiver_may_ask_for_the_next_video_from_inside_its_answer()
     {
         GameContext.begin(null);
-        RecordingNativeLayer.attach();
+        RecordingNativeLayer.Attach();
         var hub = GameData.getInstance();
         var answers = new List<string>();
         hub.showVideo(GameData.VIDEO_ID.crop_shop, first =>
@@ -78,7 +78,7 @@ public class AdvertHubTests
     public void The_readiness_answer_reaches_its_receiver_once()
     {
         GameContext.begin(null);
-        RecordingNativeLayer.attach();
+        RecordingNativeLayer.Attach();
         var hub = GameData.getInstance();
         var answers = new List<bool>();
         hub.isLoadedVideo(answers.Add);

@@ -5,17 +5,17 @@ namespace Quillmoor.Tests.Platform;
 /// <summary>Desktop services that keep what they were handed in memory.</summary>
 internal sealed class RecordingDesktopServices : IDesktopServices
 {
-    public const string folder = "/pictures/Quillmoor";
+    public const string Folder = "/pictures/Quillmoor";
 
-    public List<string> openedUrls { get; } = [];
+    public List<string> OpenedUrls { get; } = [];
 
-    public Dictionary<string, byte[]> pictures { get; } = [];
+    public Dictionary<string, byte[]> Pictures { get; } = [];
 
     /// <summary>Whether the browser opens; when false every address fails.</summary>
-    public bool opens { get; set; } = true;
+    public bool Opens { get; set; } = true;
 
     /// <summary>Puts the recorder behind the current game's ConnectManager.</summary>
-    public static RecordingDesktopServices attach()
+    public static RecordingDesktopServices Attach()
     {
         var services = new RecordingDesktopServices();
         ConnectManager.getInstance().desktopServices = services;
@@ -24,13 +24,13 @@ internal sealed class RecordingDesktopServices : IDesktopServices
 
     public bool openUrl(string url)
     {
-        openedUrls.Add(url);
-        return opens;
+        OpenedUrls.Add(url);
+        return Opens;
     }
 
     public string? writePicture(string fileName, byte[] png)
     {
-        pictures[fileName] = png;
-        return folder + "/" + fileName;
+        Pictures[fileName] = png;
+        return Folder + "/" + fileName;
     }
 }

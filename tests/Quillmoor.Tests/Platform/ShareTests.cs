@@ -9,26 +9,26 @@ namespace Quillmoor.Tests.Platform;
 
 public class ShareTests
 {
-    private static readonly byte[] firstPicture = [0x89, (byte)'P', (byte)'N', (byte)'G', 1];
-    private static readonly byte[] secondPicture = [0x89, (byte)'P', (byte)'N', (byte)'G', 2];
+    private static readonly byte[] _firstPicture = [0x89, (byte)'P', (byte)'N', (byte)'G', 1];
+    private static readonly byte[] _secondPicture = [0x89, (byte)'P', (byte)'N', (byte)'G', 2];
 
     [Fact]
     public void Two_shares_in_the_same_second_write_one_file_with_the_later_picture_and_say_where()
     {
         using var folder = new TempFolder();
-        var pictures = Path.Combine(folder.path, "Quillmoor");
-        var game = BoardGame.startPrepared();
+        var pictures = Path.Combine(folder.Path, "Quillmoor");
+        var game = BoardGame.StartPrepared();
         ConnectManager.getInstance().desktopServices = new DesktopServices(pictures, new UrlLauncher(new RecordingLog(), _ => false), new RecordingLog());
         var connect = ConnectManager.getInstance();
 
-        connect.shareImage(firstPicture, "Quillmoor");
-        connect.shareImage(secondPicture, "Quillmoor");
+        connect.shareImage(_firstPicture, "Quillmoor");
+        connect.shareImage(_secondPicture, "Quillmoor");
 
         var written = Assert.Single(Directory.GetFiles(pictures));
-        Assert.Equal(ConnectManager.shareFileName(game.host.Clock.LocalNow), Path.GetFileName(written));
-        Assert.Equal(secondPicture, File.ReadAllBytes(written));
-        Assert.All(game.messageBoxes(), text => Assert.Equal("Quillmoor\n\nPicture saved to:\n" + pictures + "/\n" + Path.GetFileName(written), text));
-        Assert.Equal(2, game.messageBoxes().Length);
+        Assert.Equal(ConnectManager.shareFileName(game.Host.Clock.LocalNow), Path.GetFileName(written));
+        Assert.Equal(_secondPicture, File.ReadAllBytes(written));
+        Assert.All(game.MessageBoxes(), text => Assert.Equal("Quillmoor\n\nPicture saved to:\n" + pictures + "/\n" + Path.GetFileName(written), text));
+        Assert.Equal(2, game.MessageBoxes().Length);
     }
 
     [Fact]
@@ -41,15 +41,15 @@ public class ShareTests
     [Fact]
     public void A_picture_that_cannot_be_kept_is_reported_and_the_box_closes_with_its_ok()
     {
-        var game = BoardGame.startPrepared();
+        var game = BoardGame.StartPrepared();
         ConnectManager.getInstance().desktopServices = null;
 
-        ConnectManager.getInstance().shareImage(firstPicture, "");
-        game.host.Frame();
-        Assert.Equal(["The picture could not be saved."], game.messageBoxes());
+        ConnectManager.getInstance().shareImage(_firstPicture, "");
+        game.Host.Frame();
+        Assert.Equal(["The picture could not be saved."], game.MessageBoxes());
 
-        game.tapMessageOk();
-        Assert.Empty(game.openPopups());
+        game.TapMessageOk();
+        Assert.Empty(game.OpenPopups());
     }
 
     [Theory]
@@ -60,10 +60,10 @@ public class ShareTests
     public void Only_a_plain_png_name_is_written(string fileName)
     {
         using var folder = new TempFolder();
-        var pictures = Path.Combine(folder.path, "Quillmoor");
+        var pictures = Path.Combine(folder.Path, "Quillmoor");
         var services = new DesktopServices(pictures, new UrlLauncher(new RecordingLog(), _ => false), new RecordingLog());
 
-        Assert.Null(services.writePicture(fileName, firstPicture));
-        Assert.Empty(Directory.GetFiles(folder.path, "*", SearchOption.AllDirectories));
+        Assert.Null(services.writePicture(fileName, _firstPicture));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories));
     }
 }

@@ -27,14 +27,14 @@ public class UrlLauncherTests
     [InlineData("mailto:nobody", false)]
     [InlineData("", false)]
     public void Only_plain_https_and_mailto_addresses_are_openable(string url, bool expected) =>
-        Assert.Equal(expected, UrlLauncher.isOpenable(url));
+        Assert.Equal(expected, UrlLauncher.IsOpenable(url));
 
     [Fact]
     public void Every_address_the_build_is_configured_with_is_openable_or_left_empty()
     {
         foreach (string address in StoreAddresses.configuredReviewPages.Values.Append(StoreAddresses.configuredSupportMail))
         {
-            Assert.True(address.Length == 0 || UrlLauncher.isOpenable(address), address);
+            Assert.True(address.Length == 0 || UrlLauncher.IsOpenable(address), address);
         }
 
         Assert.Equal([StoreAddresses.corvellePackage, StoreAddresses.quillmoorPackage], StoreAddresses.configuredReviewPages.Keys.Order(StringComparer.Ordinal));
@@ -50,10 +50,10 @@ public class UrlLauncherTests
             return true;
         });
 
-        Assert.True(launcher.open("mailto:help@store.example"));
+        Assert.True(launcher.Open("mailto:help@store.example"));
 
         var info = Assert.Single(started);
-        Assert.Equal(UrlLauncher.opener, info.FileName);
+        Assert.Equal(UrlLauncher.Opener, info.FileName);
         Assert.False(info.UseShellExecute);
         Assert.Equal(["mailto:help@store.example"], info.ArgumentList);
         Assert.Equal("", info.Arguments);
@@ -66,7 +66,7 @@ public class UrlLauncherTests
         var log = new RecordingLog();
         var launcher = new UrlLauncher(log, _ => ++started > 0);
 
-        Assert.False(launcher.open("https://quillmoor.example/; rm -rf ~"));
+        Assert.False(launcher.Open("https://quillmoor.example/; rm -rf ~"));
 
         Assert.Equal(0, started);
         Assert.Contains(log.Lines, line => line.Contains("refused", StringComparison.Ordinal));

@@ -8,7 +8,7 @@ namespace Quillmoor.Tests.Save;
 /// <summary>Values no play reaches are refused whole, with the reason, before the game tries to play them.</summary>
 public class ImportCheckTests
 {
-    public static TheoryData<string, string> badValues => new()
+    public static TheoryData<string, string> BadValues => new()
     {
         { "tutorial step -1", "TUTORIAL_SEQUENCE is below zero" },
         { "tutorial step 7", "TUTORIAL_SEQUENCE is no tutorial step" },
@@ -24,10 +24,10 @@ public class ImportCheckTests
     };
 
     [Theory]
-    [MemberData(nameof(badValues))]
+    [MemberData(nameof(BadValues))]
     public void A_record_holding_a_value_play_never_reaches_is_refused_with_its_reason(string value, string reason)
     {
-        string text = lateRecordWith(value);
+        string text = LateRecordWith(value);
 
         Assert.Contains(reason, SaveTransfer.importProblem(text));
     }
@@ -36,19 +36,19 @@ public class ImportCheckTests
     public void The_amount_cap_leaves_every_amount_of_the_tables_far_below_it()
     {
         var fixture = new SaveFixture();
-        fixture.start();
+        fixture.Start();
         var hub = GameData.getInstance();
         var largest = hub.cropDataDic.Values.Select(crop => crop.price).Max();
 
         Assert.True(largest.ToString().Length * 100 < AmountText.MaxDigits);
-        Assert.Null(SaveTransfer.importProblem(lateRecordWith("a coin amount of 10^9999")));
+        Assert.Null(SaveTransfer.importProblem(LateRecordWith("a coin amount of 10^9999")));
     }
 
-    private static string lateRecordWith(string value)
+    private static string LateRecordWith(string value)
     {
         var fixture = new SaveFixture();
-        var saveData = fixture.start();
-        LateGameRecord.fill(saveData);
+        var saveData = fixture.Start();
+        LateGameRecord.Fill(saveData);
         switch (value)
         {
             case "tutorial step -1":

@@ -8,7 +8,7 @@ namespace Quillmoor.Tests.Save;
 /// <summary>A save deep into the game: every farm open with 16 cells, crops, boxes, pets, trucks, missions and records.</summary>
 internal static class LateGameRecord
 {
-    public static void fill(SaveData saveData)
+    public static void Fill(SaveData saveData)
     {
         GameData.getInstance().coinCount = BigInteger.Pow(10, 75) + 12345;
         foreach (var farmID in Enum.GetValues<FARM_ID>())

@@ -6,12 +6,12 @@ namespace Quillmoor.Tests.Save;
 /// <summary>A record as earlier builds wrote it and then refused: deep into the game, with a countdown below zero.</summary>
 internal static class OldBuildRecord
 {
-    public static string withNegativeCountdown()
+    public static string WithNegativeCountdown()
     {
         var fixture = new SaveFixture();
-        var saveData = fixture.start();
-        LateGameRecord.fill(saveData);
-        var outer = fixture.storedOuterRecord();
+        var saveData = fixture.Start();
+        LateGameRecord.Fill(saveData);
+        var outer = fixture.StoredOuterRecord();
         Assert.True(SavedMapText.tryDecode(outer[nameof(SaveData.SAVE_DATA.FARM)], out Dictionary<FARM_ID, string>? farms, out _));
         string countdown = "\"nextupgrade\":\"" + saveData.getFarmNextUpgarde(FARM_ID.carrot) + "\"";
         Assert.Contains(countdown, farms[FARM_ID.carrot]);

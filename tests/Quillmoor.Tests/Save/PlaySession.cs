@@ -30,93 +30,93 @@ internal sealed class PlaySession
     {
         _random = new Random(seed);
         _onFlush = onFlush;
-        game = begin(preferences);
+        Game = Begin(preferences);
     }
 
-    public BoardGame game { get; private set; }
+    public BoardGame Game { get; private set; }
 
-    public List<string> steps { get; } = [];
+    public List<string> Steps { get; } = [];
 
     /// <summary>
     /// A session on the stored game in <paramref name="preferences"/>; every text the game saves, and the step that
     /// saved it, go to <paramref name="onFlush"/>.
     /// </summary>
-    public static PlaySession start(int seed, MemoryPreferencesStore preferences, Action<string, string> onFlush) =>
+    public static PlaySession Start(int seed, MemoryPreferencesStore preferences, Action<string, string> onFlush) =>
         new(seed, preferences, onFlush);
 
     /// <summary>Plays one step chosen by the seed.</summary>
-    public void step()
+    public void Step()
     {
         int roll = _random.Next(100);
         switch (roll)
         {
             case < 24:
-                workBurst(_random.Next(3, 16));
+                WorkBurst(_random.Next(3, 16));
                 break;
             case < 44:
-                dragBetweenCells();
+                DragBetweenCells();
                 break;
             case < 54:
-                tapCell(_random.Next(4), _random.Next(4), _random.Next(1, 4));
+                TapCell(_random.Next(4), _random.Next(4), _random.Next(1, 4));
                 break;
             case < 62:
-                note("tap the coin bundle");
-                game.host.TapWorld(BoardLayout.coinBundlePosition).Frame();
+                Note("tap the coin bundle");
+                Game.Host.TapWorld(BoardLayout.coinBundlePosition).Frame();
                 break;
             case < 68:
-                tapInterface(_buttons[_random.Next(_buttons.Length)]);
+                TapInterface(_buttons[_random.Next(_buttons.Length)]);
                 break;
             case < 74:
-                walkFarms(_random.Next(2) == 0 ? MainLayout.farmLeftArrow : MainLayout.farmRightArrow, _random.Next(1, 5));
+                WalkFarms(_random.Next(2) == 0 ? MainLayout.farmLeftArrow : MainLayout.farmRightArrow, _random.Next(1, 5));
                 break;
             case < 86:
-                tapInterface(new Vector2(_random.Next(-360, 361), _random.Next(-640, 641)));
+                TapInterface(new Vector2(_random.Next(-360, 361), _random.Next(-640, 641)));
                 break;
             case < 90:
-                note("back key");
-                game.host.Back();
+                Note("back key");
+                Game.Host.Back();
                 break;
             case < 96:
                 float seconds = _random.Next(1, 25);
-                note("wait " + seconds + " s");
-                game.host.Seconds(seconds);
+                Note("wait " + seconds + " s");
+                Game.Host.Seconds(seconds);
                 break;
             case < 98:
-                jumpClock();
+                JumpClock();
                 break;
             default:
-                restart();
+                Restart();
                 break;
         }
     }
 
-    private void workBurst(int taps)
+    private void WorkBurst(int taps)
     {
-        note("work button x" + taps);
+        Note("work button x" + taps);
         for (int tap = 0; tap < taps; tap++)
         {
-            game.host.TapInterface(BoardLayout.workButtonPosition).Frame();
+            Game.Host.TapInterface(BoardLayout.workButtonPosition).Frame();
         }
     }
 
-    private void dragBetweenCells()
+    private void DragBetweenCells()
     {
         var (fromX, fromY) = (_random.Next(4), _random.Next(4));
         var (toX, toY) = (_random.Next(4), _random.Next(4));
-        if (_random.Next(2) == 0 && twinOf(fromX, fromY) is { } twin)
+        if (_random.Next(2) == 0 && TwinOf(fromX, fromY) is { } twin)
         {
             (toX, toY) = twin;
         }
 
-        note("drag (" + fromX + "," + fromY + ") to (" + toX + "," + toY + ")");
-        game.swipe(BoardGame.cropPoint(fromX, fromY), BoardGame.cropPoint(toX, toY), steps: _random.Next(2, 10));
-        game.host.Frames(_random.Next(1, 40));
+        Note("drag (" + fromX + "," + fromY + ") to (" + toX + "," + toY + ")");
+        Game.Swipe(BoardGame.CropPoint(fromX, fromY), BoardGame.CropPoint(toX, toY), steps: _random.Next(2, 10));
+        Game.Host.Frames(_random.Next(1, 40));
     }
 
     // Another cell holding the same crop, so that drags merge often enough to climb the chain.
-    private (int x, int y)? twinOf(int x, int y)
+    private (int x, int y)? TwinOf(int x, int y)
     {
-        var crop = game.hub.cellDataList[x, y]?.cropID ?? GameData.CROP_ID.empty;
+        var crop = Game.Hub.cellDataList[x, y]?.cropID ?? GameData.CROP_ID.empty;
         if (crop == GameData.CROP_ID.empty)
         {
             return null;
@@ -125,7 +125,7 @@ internal sealed class PlaySession
         for (int index = 0; index < GameData.MAX_CELL; index++)
         {
             var (otherX, otherY) = (index % 4, index / 4);
-            if ((otherX, otherY) != (x, y) && game.hub.cellDataList[otherX, otherY]?.cropID == crop)
+            if ((otherX, otherY) != (x, y) && Game.Hub.cellDataList[otherX, otherY]?.cropID == crop)
             {
                 return (otherX, otherY);
             }
@@ -134,53 +134,53 @@ internal sealed class PlaySession
         return null;
     }
 
-    private void tapCell(int x, int y, int times)
+    private void TapCell(int x, int y, int times)
     {
-        note("tap cell (" + x + "," + y + ") x" + times);
-        var point = game.hub.getCellPosition(x, y);
+        Note("tap cell (" + x + "," + y + ") x" + times);
+        var point = Game.Hub.getCellPosition(x, y);
         for (int tap = 0; tap < times; tap++)
         {
-            game.host.TapWorld(point).Frame();
+            Game.Host.TapWorld(point).Frame();
         }
     }
 
-    private void tapInterface(Vector2 point)
+    private void TapInterface(Vector2 point)
     {
-        note("tap the screen at " + point);
-        game.host.TapInterface(point).Frame();
+        Note("tap the screen at " + point);
+        Game.Host.TapInterface(point).Frame();
     }
 
-    private void walkFarms(Vector2 arrow, int farms)
+    private void WalkFarms(Vector2 arrow, int farms)
     {
-        note("farm arrow at " + arrow + " x" + farms);
+        Note("farm arrow at " + arrow + " x" + farms);
         for (int farm = 0; farm < farms; farm++)
         {
-            game.host.TapInterface(arrow).Frame();
-            game.host.Frames(_random.Next(1, 30));
+            Game.Host.TapInterface(arrow).Frame();
+            Game.Host.Frames(_random.Next(1, 30));
         }
     }
 
-    private void jumpClock()
+    private void JumpClock()
     {
         // Mostly forward (a night away, a weekend), sometimes back, as a clock set right would.
         var jump = _random.Next(5) == 0 ? TimeSpan.FromHours(-_random.Next(1, 48)) : TimeSpan.FromMinutes(_random.Next(1, 60 * 72));
-        note("clock moves " + jump);
-        game.host.Clock.Advance(jump);
-        game.host.Frames(2);
+        Note("clock moves " + jump);
+        Game.Host.Clock.Advance(jump);
+        Game.Host.Frames(2);
     }
 
-    private void restart()
+    private void Restart()
     {
-        note("restart");
-        var clock = game.host.Clock.LocalNow;
-        game = begin(game.host.Preferences.Reopen(), clock);
+        Note("restart");
+        var clock = Game.Host.Clock.LocalNow;
+        Game = Begin(Game.Host.Preferences.Reopen(), clock);
     }
 
-    private BoardGame begin(MemoryPreferencesStore preferences, DateTime? clock = null)
+    private BoardGame Begin(MemoryPreferencesStore preferences, DateTime? clock = null)
     {
-        preferences.Saved += saved => _onFlush(saved[SaveData.SAVE_FILE_NAME], steps.LastOrDefault() ?? "start");
-        return BoardGame.start(preferences, startTime: clock);
+        preferences.Saved += saved => _onFlush(saved[SaveData.SAVE_FILE_NAME], Steps.LastOrDefault() ?? "start");
+        return BoardGame.Start(preferences, startTime: clock);
     }
 
-    private void note(string step) => steps.Add(step);
+    private void Note(string step) => Steps.Add(step);
 }

@@ -14,56 +14,56 @@ public class RestorableSaveTests
     [Fact]
     public void Yes_puts_the_kept_save_back_keeps_the_played_one_aside_and_the_game_starts_again_on_it()
     {
-        var (game, keeper) = startBesideKeptSave();
-        string played = game.save.getSaveData();
+        var (game, keeper) = StartBesideKeptSave();
+        string played = game.Save.getSaveData();
 
-        game.host.TapInterface(MainLayout.popupYes).Frame();
+        game.Host.TapInterface(MainLayout.popupYes).Frame();
 
-        Assert.True(game.game.RestartRequested);
-        var copy = Assert.Single(keeper.All, kept => kept.path.Contains("save-before-restore", StringComparison.Ordinal));
-        Assert.Equal(played, copy.text);
-        var again = BoardGame.start(game.host.Preferences.Reopen(), keeper: keeper, isReadFirstDialog: false);
-        Assert.Equal(25, again.hub.farmDataDic[FARM_ID.fish].farmLevel);
-        Assert.Equal(TUTORIAL_DIALOG_ID.COMPLETE, again.hub.playerInfo.tutorialDialogID);
-        Assert.Empty(again.hub.popupUIList.OfType<PopupManager>());
+        Assert.True(game.Game.RestartRequested);
+        var copy = Assert.Single(keeper.All, kept => kept.Path.Contains("save-before-restore", StringComparison.Ordinal));
+        Assert.Equal(played, copy.Text);
+        var again = BoardGame.Start(game.Host.Preferences.Reopen(), keeper: keeper, isReadFirstDialog: false);
+        Assert.Equal(25, again.Hub.farmDataDic[FARM_ID.fish].farmLevel);
+        Assert.Equal(TUTORIAL_DIALOG_ID.COMPLETE, again.Hub.playerInfo.tutorialDialogID);
+        Assert.Empty(again.Hub.popupUIList.OfType<PopupManager>());
     }
 
     [Fact]
     public void No_keeps_the_game_being_played_and_the_question_is_not_asked_again()
     {
-        var (game, keeper) = startBesideKeptSave();
+        var (game, keeper) = StartBesideKeptSave();
 
-        game.host.TapInterface(MainLayout.popupNo).Frame();
+        game.Host.TapInterface(MainLayout.popupNo).Frame();
 
-        Assert.False(game.game.RestartRequested);
-        Assert.Empty(keeper.keptAside(SaveData.SAVE_FILE_NAME));
+        Assert.False(game.Game.RestartRequested);
+        Assert.Empty(keeper.KeptAside(SaveData.SAVE_FILE_NAME));
         Assert.Single(keeper.All);
-        var again = BoardGame.start(game.host.Preferences.Reopen(), keeper: keeper, isReadFirstDialog: false);
-        Assert.Empty(again.hub.popupUIList.OfType<PopupManager>());
-        Assert.Equal(0, again.hub.farmDataDic[FARM_ID.fish].farmLevel);
+        var again = BoardGame.Start(game.Host.Preferences.Reopen(), keeper: keeper, isReadFirstDialog: false);
+        Assert.Empty(again.Hub.popupUIList.OfType<PopupManager>());
+        Assert.Equal(0, again.Hub.farmDataDic[FARM_ID.fish].farmLevel);
     }
 
     [Fact]
     public void A_kept_save_that_still_cannot_be_read_is_never_offered()
     {
         var keeper = new MemoryTextKeeper(new ManualClock(HeadlessOptions.DefaultStartTime));
-        keeper.keepAside(SaveData.SAVE_FILE_NAME, "this is not a save");
-        var current = BoardGame.startPrepared();
+        keeper.KeepAside(SaveData.SAVE_FILE_NAME, "this is not a save");
+        var current = BoardGame.StartPrepared();
 
-        var game = BoardGame.start(current.host.Preferences.Reopen(), keeper: keeper, isReadFirstDialog: false);
+        var game = BoardGame.Start(current.Host.Preferences.Reopen(), keeper: keeper, isReadFirstDialog: false);
 
-        Assert.Empty(game.hub.popupUIList.OfType<PopupManager>());
-        Assert.Single(keeper.keptAside(SaveData.SAVE_FILE_NAME));
+        Assert.Empty(game.Hub.popupUIList.OfType<PopupManager>());
+        Assert.Single(keeper.KeptAside(SaveData.SAVE_FILE_NAME));
     }
 
     // A game past the tutorial, started beside the late save an earlier build refused; the question is on screen.
-    private static (BoardGame game, MemoryTextKeeper keeper) startBesideKeptSave()
+    private static (BoardGame game, MemoryTextKeeper keeper) StartBesideKeptSave()
     {
         var keeper = new MemoryTextKeeper(new ManualClock(HeadlessOptions.DefaultStartTime));
-        keeper.keepAside(SaveData.SAVE_FILE_NAME, OldBuildRecord.withNegativeCountdown());
-        var current = BoardGame.startPrepared();
-        var game = BoardGame.start(current.host.Preferences.Reopen(), keeper: keeper, isReadFirstDialog: false);
-        var question = Assert.Single(game.hub.popupUIList.OfType<PopupManager>());
+        keeper.KeepAside(SaveData.SAVE_FILE_NAME, OldBuildRecord.WithNegativeCountdown());
+        var current = BoardGame.StartPrepared();
+        var game = BoardGame.Start(current.Host.Preferences.Reopen(), keeper: keeper, isReadFirstDialog: false);
+        var question = Assert.Single(game.Hub.popupUIList.OfType<PopupManager>());
         Assert.StartsWith("An earlier save was set aside; restore it?", question.descriptionLabel!.Text);
         return (game, keeper);
     }

@@ -13,9 +13,9 @@ public class SaveDataTests
     public void A_first_run_stores_the_coin_the_carrot_farm_and_six_switches_only()
     {
         var fixture = new SaveFixture();
-        fixture.start();
+        fixture.Start();
 
-        var outer = fixture.storedOuterRecord();
+        var outer = fixture.StoredOuterRecord();
         Assert.Equal(["COIN", "FARM", "ONOFF"], outer.Keys);
         Assert.Equal("0", outer["COIN"]);
         Assert.True(SavedMapText.tryDecode(outer["FARM"], out Dictionary<FARM_ID, string>? farms, out _));
@@ -27,13 +27,13 @@ public class SaveDataTests
                 (ONOFF_ID.IS_GET_ERROR_REWARD, true), (ONOFF_ID.IS_GET_BALANCE_REWARD, true), (ONOFF_ID.IS_UPDATE_REVIEW, true),
             ],
             switches!.Select(pair => (pair.Key, pair.Value)));
-        Assert.Contains("NOT EXIST SAVE DATA", fixture.log.Lines);
+        Assert.Contains("NOT EXIST SAVE DATA", fixture.Log.Lines);
     }
 
     [Fact]
     public void Records_that_were_never_written_read_their_defaults_and_are_not_created()
     {
-        var saveData = new SaveFixture().start();
+        var saveData = new SaveFixture().Start();
 
         Assert.Equal((0, BigInteger.Zero, 4, 0, false, 0), (saveData.getFarmLevel(FARM_ID.fish), saveData.getFarmCoin(FARM_ID.fish),
             saveData.getFarmCellCount(FARM_ID.fish), saveData.getFarmGodLevel(FARM_ID.fish), saveData.getFarmIsNew(FARM_ID.fish),
@@ -53,7 +53,7 @@ public class SaveDataTests
     [InlineData(CHAR_ID.roro, 0)]
     public void The_free_characters_are_owned_whatever_is_stored(CHAR_ID charID, int expected)
     {
-        var saveData = new SaveFixture().start();
+        var saveData = new SaveFixture().Start();
         saveData.setCharacterUnlockData(charID, 0, false);
 
         Assert.Equal(expected, saveData.getCharacterUnlockData(charID));
@@ -63,21 +63,21 @@ public class SaveDataTests
     public void The_pet_level_is_written_as_a_number_or_a_string_and_both_load_the_same()
     {
         var fixture = new SaveFixture();
-        var saveData = fixture.start();
+        var saveData = fixture.Start();
 
         saveData.setPetExp(PET_ID.jindo, 0, true);
-        Assert.Equal("{\"exp\":\"0\",\"level\":1}", storedPetRecord(fixture));
-        Assert.Equal(1, fixture.start().getPetLevel(PET_ID.jindo));
+        Assert.Equal("{\"exp\":\"0\",\"level\":1}", StoredPetRecord(fixture));
+        Assert.Equal(1, fixture.Start().getPetLevel(PET_ID.jindo));
 
         SaveData.getInstance().setPetLevel(PET_ID.jindo, 1, true);
-        Assert.Equal("{\"exp\":\"0\",\"level\":\"1\"}", storedPetRecord(fixture));
-        Assert.Equal(1, fixture.start().getPetLevel(PET_ID.jindo));
+        Assert.Equal("{\"exp\":\"0\",\"level\":\"1\"}", StoredPetRecord(fixture));
+        Assert.Equal(1, fixture.Start().getPetLevel(PET_ID.jindo));
     }
 
     [Fact]
     public void Coins_of_a_farm_never_opened_make_a_record_that_counts_but_is_not_open()
     {
-        var saveData = new SaveFixture().start();
+        var saveData = new SaveFixture().Start();
         saveData.setFarmCoin(FARM_ID.zombie, BigInteger.Pow(10, 40), false);
 
         Assert.False(saveData.getIsOpenFarm(FARM_ID.zombie));
@@ -89,7 +89,7 @@ public class SaveDataTests
     [Fact]
     public void Adders_start_from_nothing()
     {
-        var saveData = new SaveFixture().start();
+        var saveData = new SaveFixture().Start();
 
         saveData.addMissionTruckLevel(FARM_ID.carrot, false);
         saveData.addRecordData(RECORD_ID.combine, "1", false);
@@ -106,11 +106,11 @@ public class SaveDataTests
     public void The_truck_map_is_shared_with_its_owner_so_its_changes_reach_the_next_encoding_but_a_fresh_map_is_never_stored()
     {
         var fixture = new SaveFixture();
-        var saveData = fixture.start();
+        var saveData = fixture.Start();
 
         saveData.getMissionTruck(FARM_ID.carrot)[CROP_ID.carrot] = 3;
         saveData.updateSaveData();
-        Assert.Empty(fixture.start().getMissionTruck(FARM_ID.carrot));
+        Assert.Empty(fixture.Start().getMissionTruck(FARM_ID.carrot));
 
         var mission = new Dictionary<CROP_ID, int> { [CROP_ID.carrot] = 2 };
         SaveData.getInstance().setMissionTruck(FARM_ID.carrot, mission);
@@ -119,30 +119,30 @@ public class SaveDataTests
 
         Assert.Same(mission, SaveData.getInstance().getMissionTruck(FARM_ID.carrot));
         Assert.Equal([(CROP_ID.carrot, 2), (CROP_ID.carrottwintail, 1)],
-            fixture.start().getMissionTruck(FARM_ID.carrot).Select(pair => (pair.Key, pair.Value)));
+            fixture.Start().getMissionTruck(FARM_ID.carrot).Select(pair => (pair.Key, pair.Value)));
     }
 
     [Fact]
     public void Removing_a_truck_mission_that_was_never_stored_changes_and_writes_nothing()
     {
         var fixture = new SaveFixture();
-        var saveData = fixture.start();
-        string before = fixture.preferences.GetString(SaveData.SAVE_FILE_NAME)!;
+        var saveData = fixture.Start();
+        string before = fixture.Preferences.GetString(SaveData.SAVE_FILE_NAME)!;
 
         saveData.removeMissionTruck(FARM_ID.fish, true);
         saveData.removeMissionTruckCrop(FARM_ID.fish, true);
 
-        Assert.Equal(before, fixture.preferences.GetString(SaveData.SAVE_FILE_NAME));
+        Assert.Equal(before, fixture.Preferences.GetString(SaveData.SAVE_FILE_NAME));
     }
 
     [Fact]
     public void A_save_from_before_the_review_switch_turns_both_review_prompts_on_once()
     {
         var fixture = new SaveFixture();
-        var saveData = fixture.start();
+        var saveData = fixture.Start();
         saveData.setOnOff(ONOFF_ID.IS_UPDATE_REVIEW, false, true);
 
-        saveData = fixture.start();
+        saveData = fixture.Start();
 
         Assert.True(saveData.getOnOff(ONOFF_ID.IS_SHOW_REVIEW_MISSION));
         Assert.True(saveData.getOnOff(ONOFF_ID.IS_SHOW_REVIEW_NEXTFARM));
@@ -153,21 +153,21 @@ public class SaveDataTests
     public void The_connect_time_is_stamped_only_once_the_title_has_closed()
     {
         var fixture = new SaveFixture();
-        var saveData = fixture.start();
+        var saveData = fixture.Start();
         saveData.setConnectTime(CONNECT_TIME_ID.CONNECT_TIME, 1234, true);
 
         saveData.updateSaveData();
-        Assert.Equal(1234, fixture.start().getConnectTime(CONNECT_TIME_ID.CONNECT_TIME));
+        Assert.Equal(1234, fixture.Start().getConnectTime(CONNECT_TIME_ID.CONNECT_TIME));
 
         GameData.getInstance().isUpdateConnectTime = true;
         SaveData.getInstance().updateSaveData();
-        Assert.Equal(GameData.getInstance().getCurrentTime(), fixture.start().getConnectTime(CONNECT_TIME_ID.CONNECT_TIME));
+        Assert.Equal(GameData.getInstance().getCurrentTime(), fixture.Start().getConnectTime(CONNECT_TIME_ID.CONNECT_TIME));
     }
 
     [Fact]
     public void A_cell_write_carries_the_other_keys_over()
     {
-        var saveData = new SaveFixture().start();
+        var saveData = new SaveFixture().Start();
 
         saveData.setCellGiftID(FARM_ID.carrot, 5, GIFT_ID.cellbox, 3, false);
         saveData.setCellCropID(FARM_ID.carrot, 5, 2, false);
@@ -182,7 +182,7 @@ public class SaveDataTests
     [Fact]
     public void Emptying_every_cell_clears_crops_and_boxes_on_every_farm()
     {
-        var saveData = new SaveFixture().start();
+        var saveData = new SaveFixture().Start();
         saveData.setCellCropID(FARM_ID.carrot, 0, 4, false);
         saveData.setCellGiftID(FARM_ID.potato, 9, GIFT_ID.petbox, 2, false);
 
@@ -196,18 +196,18 @@ public class SaveDataTests
     public void Crop_records_are_filed_under_the_crop_level()
     {
         var fixture = new SaveFixture();
-        var saveData = fixture.start();
+        var saveData = fixture.Start();
 
         saveData.setCropDataCombineCount(FARM_ID.carrot, CROP_ID.carrotdynamite, 3, true);
 
-        Assert.True(SavedMapText.tryDecode(fixture.storedOuterRecord()["CROP"], out Dictionary<FARM_ID, Dictionary<int, string>>? crops, out _));
+        Assert.True(SavedMapText.tryDecode(fixture.StoredOuterRecord()["CROP"], out Dictionary<FARM_ID, Dictionary<int, string>>? crops, out _));
         Assert.Equal(25, Assert.Single(crops![FARM_ID.carrot]).Key);
-        Assert.Equal(3, fixture.start().getCropDataCombineCount(FARM_ID.carrot, CROP_ID.carrotdynamite));
+        Assert.Equal(3, fixture.Start().getCropDataCombineCount(FARM_ID.carrot, CROP_ID.carrotdynamite));
     }
 
-    private static string storedPetRecord(SaveFixture fixture)
+    private static string StoredPetRecord(SaveFixture fixture)
     {
-        Assert.True(SavedMapText.tryDecode(fixture.storedOuterRecord()["PET"], out Dictionary<PET_ID, string>? pets, out _));
+        Assert.True(SavedMapText.tryDecode(fixture.StoredOuterRecord()["PET"], out Dictionary<PET_ID, string>? pets, out _));
         return pets![PET_ID.jindo];
     }
 }

@@ -9,32 +9,32 @@ namespace Quillmoor.Tests.Save;
 /// <summary>A game context over a preferences store the test holds, so a test can restart on the same store.</summary>
 internal sealed class SaveFixture
 {
-    public MemoryPreferencesStore preferences { get; } = new();
+    public MemoryPreferencesStore Preferences { get; } = new();
 
     public SaveFixture()
     {
-        keeper = new MemoryTextKeeper(clock);
+        Keeper = new MemoryTextKeeper(Clock);
     }
 
-    public MemoryTextKeeper keeper { get; }
+    public MemoryTextKeeper Keeper { get; }
 
     /// <summary>What the game kept aside, in the order kept.</summary>
-    public List<KeptText> keptAside => [.. keeper.All];
+    public List<KeptText> KeptAside => [.. Keeper.All];
 
-    public RecordingLog log { get; } = new();
+    public RecordingLog Log { get; } = new();
 
-    public ManualClock clock { get; } = new(new DateTime(2026, 12, 23, 10, 0, 0));
+    public ManualClock Clock { get; } = new(new DateTime(2026, 12, 23, 10, 0, 0));
 
-    public bool canKeepAside
+    public bool CanKeepAside
     {
-        get => !keeper.FailKeeping;
-        set => keeper.FailKeeping = !value;
+        get => !Keeper.FailKeeping;
+        set => Keeper.FailKeeping = !value;
     }
 
     /// <summary>Starts a new game on the fixture's store and loads the save as the game does.</summary>
-    public SaveData start()
+    public SaveData Start()
     {
-        var context = GameContext.begin(host());
+        var context = GameContext.begin(Host());
         var saveData = context.save;
         saveData.initSaveData();
         context.hub.initData();
@@ -42,19 +42,19 @@ internal sealed class SaveFixture
     }
 
     /// <summary>Host services over the fixture's store, clock, log and keeper.</summary>
-    public HostServices host() => new()
+    public HostServices Host() => new()
     {
-        preferences = preferences,
-        clock = clock,
-        log = log,
-        art = new MemoryArtIndex(),
-        rejectedTextKeeper = keeper,
+        Preferences = Preferences,
+        Clock = Clock,
+        Log = Log,
+        Art = new MemoryArtIndex(),
+        RejectedTextKeeper = Keeper,
     };
 
     /// <summary>The outer record as stored in the preferences store, decoded.</summary>
-    public Dictionary<string, string> storedOuterRecord()
+    public Dictionary<string, string> StoredOuterRecord()
     {
-        Assert.True(SavedMapText.tryDecode(preferences.GetString(SaveData.SAVE_FILE_NAME) ?? "", out Dictionary<string, string>? outer, out var problem), problem);
+        Assert.True(SavedMapText.tryDecode(Preferences.GetString(SaveData.SAVE_FILE_NAME) ?? "", out Dictionary<string, string>? outer, out var problem), problem);
         return outer!;
     }
 }

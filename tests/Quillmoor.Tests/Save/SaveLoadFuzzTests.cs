@@ -11,30 +11,30 @@ public class SaveLoadFuzzTests
     public void A_damaged_record_never_escapes_loading_and_is_always_kept_aside()
     {
         var source = new SaveFixture();
-        LateGameRecord.fill(source.start());
-        byte[] original = Convert.FromBase64String(source.preferences.GetString(SaveData.SAVE_FILE_NAME)!);
+        LateGameRecord.Fill(source.Start());
+        byte[] original = Convert.FromBase64String(source.Preferences.GetString(SaveData.SAVE_FILE_NAME)!);
 
         FuzzCases.Run("damaged save records", 20261223, Cases, random =>
         {
-            string damaged = Convert.ToBase64String(damage(original, random));
+            string damaged = Convert.ToBase64String(Damage(original, random));
             var fixture = new SaveFixture();
-            fixture.preferences.SetString(SaveData.SAVE_FILE_NAME, damaged);
+            fixture.Preferences.SetString(SaveData.SAVE_FILE_NAME, damaged);
 
-            var saveData = fixture.start();
+            var saveData = fixture.Start();
 
             if (saveData.loadProblem != null)
             {
-                Assert.Equal(damaged, Assert.Single(fixture.keptAside).text);
+                Assert.Equal(damaged, Assert.Single(fixture.KeptAside).Text);
             }
             else
             {
-                Assert.Empty(fixture.keptAside);
+                Assert.Empty(fixture.KeptAside);
             }
         });
     }
 
     // Bit flips, truncations, insertions and runs of 0xFF (huge counts and lengths), one or a few at a time.
-    private static byte[] damage(byte[] original, Random random)
+    private static byte[] Damage(byte[] original, Random random)
     {
         var bytes = new List<byte>(original);
         int edits = 1 + random.Next(3);

@@ -9,14 +9,14 @@ public class SaveRoundTripTests
     public void A_late_game_record_survives_save_load_save_byte_for_byte()
     {
         var fixture = new SaveFixture();
-        LateGameRecord.fill(fixture.start());
-        string saved = fixture.preferences.GetString(SaveData.SAVE_FILE_NAME)!;
+        LateGameRecord.Fill(fixture.Start());
+        string saved = fixture.Preferences.GetString(SaveData.SAVE_FILE_NAME)!;
 
-        var reloaded = fixture.start();
+        var reloaded = fixture.Start();
         reloaded.updateSaveData();
 
         Assert.Null(reloaded.loadProblem);
-        Assert.Equal(saved, fixture.preferences.GetString(SaveData.SAVE_FILE_NAME));
+        Assert.Equal(saved, fixture.Preferences.GetString(SaveData.SAVE_FILE_NAME));
         Assert.Equal(25, reloaded.getFarmLevel(FARM_ID.robot));
         Assert.Equal((GIFT_ID.cellbox, 4), reloaded.getCellGiftData(FARM_ID.fish, 10));
         Assert.Equal([GetCropID(FARM_ID.zombie, 3)], reloaded.getMissionTruckCropList(FARM_ID.zombie));

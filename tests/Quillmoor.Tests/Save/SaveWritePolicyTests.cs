@@ -10,7 +10,7 @@ public class SaveWritePolicyTests
     public void After_a_restore_nothing_is_written_again_in_that_run()
     {
         var fixture = new SaveFixture();
-        var saveData = fixture.start();
+        var saveData = fixture.Start();
         string restored = saveData.getSaveData();
         saveData.setPlayerData(PLAYER_DATA.GEM, 7, false);
 
@@ -19,36 +19,36 @@ public class SaveWritePolicyTests
         saveData.updateSaveData();
         saveData.deleteSaveData();
 
-        Assert.Equal(restored, fixture.preferences.GetString(SaveData.SAVE_FILE_NAME));
+        Assert.Equal(restored, fixture.Preferences.GetString(SaveData.SAVE_FILE_NAME));
         Assert.True(saveData.isWriteStopped);
-        Assert.Equal(0, fixture.start().getPlayerData(PLAYER_DATA.GEM));
+        Assert.Equal(0, fixture.Start().getPlayerData(PLAYER_DATA.GEM));
     }
 
     [Fact]
     public void A_flush_before_the_save_was_read_never_writes_over_it()
     {
         var fixture = new SaveFixture();
-        fixture.start().setPlayerData(PLAYER_DATA.GEM, 5, true);
-        string stored = fixture.preferences.GetString(SaveData.SAVE_FILE_NAME)!;
+        fixture.Start().setPlayerData(PLAYER_DATA.GEM, 5, true);
+        string stored = fixture.Preferences.GetString(SaveData.SAVE_FILE_NAME)!;
 
-        GameContext.begin(fixture.host());
+        GameContext.begin(fixture.Host());
         SaveData.getInstance().updateSaveData();
 
-        Assert.Equal(stored, fixture.preferences.GetString(SaveData.SAVE_FILE_NAME));
+        Assert.Equal(stored, fixture.Preferences.GetString(SaveData.SAVE_FILE_NAME));
     }
 
     [Fact]
     public void A_write_without_flush_waits_for_the_next_flush()
     {
         var fixture = new SaveFixture();
-        var saveData = fixture.start();
+        var saveData = fixture.Start();
 
         saveData.setPlayerData(PLAYER_DATA.GEM, 3, false);
-        Assert.Equal(0, new SaveFixtureView(fixture).storedGems());
+        Assert.Equal(0, new SaveFixtureView(fixture).StoredGems());
 
         GameData.getInstance().nowAutoSaveTime = 12;
         saveData.updateSaveData();
-        Assert.Equal(3, new SaveFixtureView(fixture).storedGems());
+        Assert.Equal(3, new SaveFixtureView(fixture).StoredGems());
         Assert.Equal(0, GameData.getInstance().nowAutoSaveTime);
     }
 
@@ -59,9 +59,9 @@ public class SaveWritePolicyTests
     public void An_unreadable_record_is_kept_aside_and_the_game_starts_anew(string storedText)
     {
         var fixture = new SaveFixture();
-        fixture.preferences.SetString(SaveData.SAVE_FILE_NAME, storedText);
+        fixture.Preferences.SetString(SaveData.SAVE_FILE_NAME, storedText);
 
-        var saveData = fixture.start();
+        var saveData = fixture.Start();
 
         if (storedText.Length == 0)
         {
@@ -70,29 +70,29 @@ public class SaveWritePolicyTests
         }
 
         Assert.NotNull(saveData.loadProblem);
-        Assert.Equal(storedText, Assert.Single(fixture.keptAside).text);
+        Assert.Equal(storedText, Assert.Single(fixture.KeptAside).Text);
         Assert.Equal(1, saveData.getFarmLevel(FARM_ID.carrot));
     }
 
     [Fact]
     public void A_record_that_cannot_be_kept_aside_is_never_overwritten()
     {
-        var fixture = new SaveFixture { canKeepAside = false };
-        fixture.preferences.SetString(SaveData.SAVE_FILE_NAME, "broken");
+        var fixture = new SaveFixture { CanKeepAside = false };
+        fixture.Preferences.SetString(SaveData.SAVE_FILE_NAME, "broken");
 
-        var saveData = fixture.start();
+        var saveData = fixture.Start();
         saveData.updateSaveData();
 
-        Assert.Equal("broken", fixture.preferences.GetString(SaveData.SAVE_FILE_NAME));
+        Assert.Equal("broken", fixture.Preferences.GetString(SaveData.SAVE_FILE_NAME));
         Assert.True(saveData.isWriteStopped);
     }
 
     // Reads what reached the preferences store, never the memory of the running game.
     private sealed class SaveFixtureView(SaveFixture fixture)
     {
-        public int storedGems()
+        public int StoredGems()
         {
-            var outer = fixture.storedOuterRecord();
+            var outer = fixture.StoredOuterRecord();
             if (!outer.TryGetValue("PLAYER", out var text))
             {
                 return 0;

@@ -21,41 +21,41 @@ public class SavedRecordInvariantTests(ITestOutputHelper output)
         for (int seed = 1; seed <= Sessions; seed++)
         {
             var saves = new List<(string text, string step)>();
-            seen.newSession();
-            var session = PlaySession.start(seed, startingSave(seed), (text, step) => saves.Add((text, step)));
+            seen.NewSession();
+            var session = PlaySession.Start(seed, StartingSave(seed), (text, step) => saves.Add((text, step)));
             for (int step = 0; step < StepsPerSession; step++)
             {
-                session.step();
+                session.Step();
                 foreach (var (text, savedBy) in saves)
                 {
-                    if (readBackProblem(text) is { } problem)
+                    if (ReadBackProblem(text) is { } problem)
                     {
-                        output.WriteLine("seed " + seed + " replays as:\n  " + string.Join("\n  ", session.steps));
-                        Assert.Fail("seed " + seed + ", step " + session.steps.Count + " (" + savedBy + "): " + problem);
+                        output.WriteLine("seed " + seed + " replays as:\n  " + string.Join("\n  ", session.Steps));
+                        Assert.Fail("seed " + seed + ", step " + session.Steps.Count + " (" + savedBy + "): " + problem);
                     }
 
-                    seen.add(SavedRecordReader.read(text));
+                    seen.Add(SavedRecordReader.read(text));
                 }
 
                 saves.Clear();
-                seen.farmShown(session.game.hub.playerInfo.farmID);
-                session.game.game.context.makeCurrent();
+                seen.FarmShown(session.Game.Hub.playerInfo.farmID);
+                session.Game.Game.context.makeCurrent();
             }
         }
 
-        seen.assertComplete();
+        seen.AssertComplete();
     }
 
     [Fact]
     public void A_countdown_stored_below_zero_by_an_earlier_build_loads_as_due()
     {
         var fixture = new SaveFixture();
-        fixture.preferences.SetString(SaveData.SAVE_FILE_NAME, OldBuildRecord.withNegativeCountdown());
+        fixture.Preferences.SetString(SaveData.SAVE_FILE_NAME, OldBuildRecord.WithNegativeCountdown());
 
-        var loaded = fixture.start();
+        var loaded = fixture.Start();
 
         Assert.Null(loaded.loadProblem);
-        Assert.Empty(fixture.keptAside);
+        Assert.Empty(fixture.KeptAside);
         Assert.Equal(0, GameData.getInstance().nextUpgradeCropDic[FARM_ID.carrot].nextCount);
         Assert.Equal(25, loaded.getFarmLevel(FARM_ID.fish));
     }
@@ -64,20 +64,20 @@ public class SavedRecordInvariantTests(ITestOutputHelper output)
     public void Work_crops_on_a_young_farm_stop_the_countdown_at_due()
     {
         // A new farm's countdown is due from the start, and the carrot farm is too young for the upgrade gauge.
-        var game = BoardGame.startPrepared(cellCount: 4);
+        var game = BoardGame.StartPrepared(cellCount: 4);
         for (int crop = 0; crop < 3; crop++)
         {
-            game.playWorkStep();
+            game.PlayWorkStep();
         }
 
-        Assert.Equal(3, game.controller.getCropList().Count);
-        Assert.Equal(0, game.hub.nextUpgradeCropDic[FARM_ID.carrot].nextCount);
-        game.save.updateSaveData();
-        Assert.Equal(0, game.restart().save.getFarmNextUpgarde(FARM_ID.carrot));
+        Assert.Equal(3, game.Controller.getCropList().Count);
+        Assert.Equal(0, game.Hub.nextUpgradeCropDic[FARM_ID.carrot].nextCount);
+        game.Save.updateSaveData();
+        Assert.Equal(0, game.Restart().Save.getFarmNextUpgarde(FARM_ID.carrot));
     }
 
     // A new game, a game past the tutorial with coins to spend, and a game deep into every farm.
-    private static MemoryPreferencesStore startingSave(int seed)
+    private static MemoryPreferencesStore StartingSave(int seed)
     {
         if (seed % 3 == 0)
         {
@@ -85,10 +85,10 @@ public class SavedRecordInvariantTests(ITestOutputHelper output)
         }
 
         var fixture = new SaveFixture();
-        var saveData = fixture.start();
+        var saveData = fixture.Start();
         if (seed % 3 == 1)
         {
-            LateGameRecord.fill(saveData);
+            LateGameRecord.Fill(saveData);
         }
         else
         {
@@ -106,12 +106,12 @@ public class SavedRecordInvariantTests(ITestOutputHelper output)
             saveData.updateSaveData();
         }
 
-        return fixture.preferences.Reopen();
+        return fixture.Preferences.Reopen();
     }
 
     // The load check passes the text, the game's load starts from it without a word, and every family the check
     // decoded encodes back to the very text that was saved (the load's own migrations come after that).
-    private static string? readBackProblem(string text)
+    private static string? ReadBackProblem(string text)
     {
         var record = SavedRecordReader.read(text);
         if (record.problem is { } refused)
@@ -128,9 +128,9 @@ public class SavedRecordInvariantTests(ITestOutputHelper output)
         }
 
         var fixture = new SaveFixture();
-        fixture.preferences.SetString(SaveData.SAVE_FILE_NAME, text);
-        var saveData = fixture.start();
-        if (saveData.loadProblem != null || fixture.keptAside.Count > 0)
+        fixture.Preferences.SetString(SaveData.SAVE_FILE_NAME, text);
+        var saveData = fixture.Start();
+        if (saveData.loadProblem != null || fixture.KeptAside.Count > 0)
         {
             return "the load refuses it: " + saveData.loadProblem;
         }
@@ -152,16 +152,16 @@ public class SavedRecordInvariantTests(ITestOutputHelper output)
         private int _lastBuys = -1;
         private int _lastCells = -1;
 
-        public void farmShown(FARM_ID farmID) => _farmsShown.Add(farmID);
+        public void FarmShown(FARM_ID farmID) => _farmsShown.Add(farmID);
 
-        public void newSession()
+        public void NewSession()
         {
             _lastCountdown.Clear();
             _lastBuys = -1;
             _lastCells = -1;
         }
 
-        public void add(SavedRecord record)
+        public void Add(SavedRecord record)
         {
             var farms = record.family<FARM_ID, string>(SaveData.SAVE_DATA.FARM);
             var crops = record.family<FARM_ID, Dictionary<int, string>>(SaveData.SAVE_DATA.CROP);
@@ -196,7 +196,7 @@ public class SavedRecordInvariantTests(ITestOutputHelper output)
             _lastCells = cells;
         }
 
-        public void assertComplete()
+        public void AssertComplete()
         {
             Assert.True(_madeCropsWhileDue, "no session made a work crop while its countdown was due");
             Assert.True(_farmsShown.SetEquals(Enum.GetValues<FARM_ID>()), "the sessions showed only " + string.Join(", ", _farmsShown));

@@ -8,7 +8,7 @@ public class AnimationManagerTests
 {
     private const string Badge = "effect_shop_new_";
 
-    private static (EngineFixture engine, AnimationManager animation, InterfaceSprite sprite) make()
+    private static (EngineFixture engine, AnimationManager animation, InterfaceSprite sprite) Make()
     {
         var engine = new EngineFixture();
         var badge = engine.Runtime.CreateObject("badge");
@@ -17,7 +17,7 @@ public class AnimationManagerTests
     }
 
     // Distinct images in the order they were shown, and the frame count until the callback.
-    private static (List<string> shown, int? completedAt) run(EngineFixture engine, InterfaceSprite sprite, Func<bool> isDone, int frames)
+    private static (List<string> shown, int? completedAt) Run(EngineFixture engine, InterfaceSprite sprite, Func<bool> isDone, int frames)
     {
         var shown = new List<string>();
         for (int frame = 1; frame <= frames; frame++)
@@ -42,12 +42,12 @@ public class AnimationManagerTests
     [InlineData(true, new[] { "effect_shop_new_1", "effect_shop_new_2", "effect_shop_new_3", "effect_shop_new_4", "effect_shop_new_1" }, 45)]
     public void A_run_shows_the_frames_in_order_and_calls_back_once_at_its_end(bool isAddStartFrame, string[] expected, int expectedFrames)
     {
-        var (engine, animation, sprite) = make();
+        var (engine, animation, sprite) = Make();
         animation.setAnimation(AnimationManager.SPRITE_TYPE.UI_SPRITE, Badge, 4, 0.15f, isAddStartFrame);
         int calls = 0;
 
         animation.playAnimation(Badge, false, () => calls++);
-        var (shown, completedAt) = run(engine, sprite, () => calls > 0, 120);
+        var (shown, completedAt) = Run(engine, sprite, () => calls > 0, 120);
         engine.Frames(60);
 
         Assert.Equal(expected, shown);
@@ -59,7 +59,7 @@ public class AnimationManagerTests
     [Fact]
     public void The_first_frame_shows_at_once_when_asked_and_set_frame_counts_from_the_last()
     {
-        var (_, animation, sprite) = make();
+        var (_, animation, sprite) = Make();
         animation.setAnimation(AnimationManager.SPRITE_TYPE.UI_SPRITE, Badge, 5, 0.1f, false);
 
         animation.playAnimation(Badge, true, null);
@@ -72,13 +72,13 @@ public class AnimationManagerTests
     [Fact]
     public void Registering_a_name_twice_doubles_its_frames()
     {
-        var (engine, animation, sprite) = make();
+        var (engine, animation, sprite) = Make();
         animation.setAnimation(AnimationManager.SPRITE_TYPE.UI_SPRITE, Badge, 2, 0.1f, false);
         animation.setAnimation(AnimationManager.SPRITE_TYPE.UI_SPRITE, Badge, 2, 0.1f, false);
         bool done = false;
 
         animation.playAnimation(Badge, false, () => done = true);
-        var (shown, completedAt) = run(engine, sprite, () => done, 60);
+        var (shown, completedAt) = Run(engine, sprite, () => done, 60);
 
         Assert.Equal(["effect_shop_new_1", "effect_shop_new_2", "effect_shop_new_1", "effect_shop_new_2"], shown);
         Assert.InRange(completedAt!.Value, 23, 25);
@@ -87,7 +87,7 @@ public class AnimationManagerTests
     [Fact]
     public void A_loop_never_calls_back_and_stop_keeps_the_image()
     {
-        var (engine, animation, sprite) = make();
+        var (engine, animation, sprite) = Make();
         animation.setAnimation(AnimationManager.SPRITE_TYPE.UI_SPRITE, Badge, 3, 0.1f, false);
         animation.playAnimation(Badge, false, null);
         int calls = 0;
@@ -108,7 +108,7 @@ public class AnimationManagerTests
     [Fact]
     public void A_delayed_start_hides_the_sprite_until_the_run_begins()
     {
-        var (engine, animation, sprite) = make();
+        var (engine, animation, sprite) = Make();
         animation.setAnimation(AnimationManager.SPRITE_TYPE.UI_SPRITE, Badge, 2, 0.1f, false);
 
         animation.playAnimationStartDelay(Badge, 0.5f);
@@ -124,7 +124,7 @@ public class AnimationManagerTests
     [Fact]
     public void An_unknown_animation_or_a_frame_out_of_range_changes_nothing()
     {
-        var (engine, animation, sprite) = make();
+        var (engine, animation, sprite) = Make();
         animation.setAnimation(AnimationManager.SPRITE_TYPE.UI_SPRITE, Badge, 3, 0.1f, false);
         bool called = false;
 

@@ -12,21 +12,21 @@ public class BackdropInGameTests
     [Fact]
     public void The_shown_farm_dresses_its_backdrop_which_fills_the_view_behind_the_cells()
     {
-        var game = BoardGame.start();
-        var ui = (MainUIManager)game.controller.mainUIManager!;
+        var game = BoardGame.Start();
+        var ui = (MainUIManager)game.Controller.mainUIManager!;
 
         Assert.Equal("deco_main_top_carrot", ui.decoManager!.top!.ImageName);
         Assert.Equal("deco_main_bottom_carrot", ui.decoManager.bottom!.ImageName);
         Assert.True(ui.bgEffectManager!.getBgEffectData(GameData.FARM_ID.carrot, BgEffectManager.BG_EFFECT_TYPE.weather).isActiveEffect);
 
-        var board = game.host.RenderList.ItemsOf(RenderSpace.Board).ToArray();
-        int picture = Array.FindIndex(board, item => item.imageName == "bg");
-        int top = Array.FindIndex(board, item => item.imageName == "deco_main_top_carrot");
-        int firstCell = Array.FindIndex(board, item => item.sortingOrder >= CellManager.cellOrder);
+        var board = game.Host.RenderList.ItemsOf(RenderSpace.Board).ToArray();
+        int picture = Array.FindIndex(board, item => item.ImageName == "bg");
+        int top = Array.FindIndex(board, item => item.ImageName == "deco_main_top_carrot");
+        int firstCell = Array.FindIndex(board, item => item.SortingOrder >= CellManager.cellOrder);
         Assert.Equal(0, picture);
         Assert.InRange(top, picture + 1, firstCell - 1);
-        Assert.Equal((7.2f, 12.8f), (board[picture].width, board[picture].height));
-        Assert.All(board[..firstCell], item => Assert.Equal((int)GameData.LAYER_ID.bg, item.sortingOrder));
+        Assert.Equal((7.2f, 12.8f), (board[picture].Width, board[picture].Height));
+        Assert.All(board[..firstCell], item => Assert.Equal((int)GameData.LAYER_ID.bg, item.SortingOrder));
     }
 
     [Theory]
@@ -37,9 +37,9 @@ public class BackdropInGameTests
     {
         var scenery = new SceneryFixture();
 
-        scenery.bg.initBg(farmID);
+        scenery.Bg.initBg(farmID);
 
-        Assert.Equal(picture, scenery.bg.sprite.ImageName);
-        Assert.Equal((int)GameData.LAYER_ID.bg, scenery.bg.sprite.SortingOrder);
+        Assert.Equal(picture, scenery.Bg.sprite.ImageName);
+        Assert.Equal((int)GameData.LAYER_ID.bg, scenery.Bg.sprite.SortingOrder);
     }
 }

@@ -10,27 +10,27 @@ namespace Quillmoor.Tests.Scenery;
 
 public class BgEffectTests
 {
-    private static readonly BG_EFFECT_TYPE[] types = Enum.GetValues<BG_EFFECT_TYPE>();
+    private static readonly BG_EFFECT_TYPE[] _types = Enum.GetValues<BG_EFFECT_TYPE>();
 
     [Fact]
     public void Only_a_shown_farm_schedules_effects_and_the_first_visit_schedules_one_of_each_type()
     {
         var scenery = new SceneryFixture();
-        scenery.run(30f, 0.1f);
-        Assert.All(Enum.GetValues<GameData.FARM_ID>(), farm => Assert.All(types, type => Assert.False(scenery.effects.getBgEffectData(farm, type).isActiveEffect)));
+        scenery.Run(30f, 0.1f);
+        Assert.All(Enum.GetValues<GameData.FARM_ID>(), farm => Assert.All(_types, type => Assert.False(scenery.Effects.getBgEffectData(farm, type).isActiveEffect)));
 
-        scenery.effects.updateFarmBgEffect(GameData.FARM_ID.zombie);
+        scenery.Effects.updateFarmBgEffect(GameData.FARM_ID.zombie);
 
-        foreach (var type in types)
+        foreach (var type in _types)
         {
-            var data = scenery.effects.getBgEffectData(GameData.FARM_ID.zombie, type);
+            var data = scenery.Effects.getBgEffectData(GameData.FARM_ID.zombie, type);
             Assert.True(data.isActiveEffect);
             Assert.False(data.isShowEffect);
-            Assert.Contains(data.bgEffect, scenery.effects.getBgEffects(GameData.FARM_ID.zombie, type));
+            Assert.Contains(data.bgEffect, scenery.Effects.getBgEffects(GameData.FARM_ID.zombie, type));
             Assert.InRange(data.maxTime, 5f, type == BG_EFFECT_TYPE.weather ? 19f : 9f);
         }
 
-        Assert.All(types, type => Assert.False(scenery.effects.getBgEffectData(GameData.FARM_ID.carrot, type).isActiveEffect));
+        Assert.All(_types, type => Assert.False(scenery.Effects.getBgEffectData(GameData.FARM_ID.carrot, type).isActiveEffect));
     }
 
     [Theory]
@@ -39,13 +39,13 @@ public class BgEffectTests
     public void A_farm_without_effects_of_a_type_never_shows_one(GameData.FARM_ID farmID, BG_EFFECT_TYPE missing)
     {
         var scenery = new SceneryFixture();
-        scenery.effects.updateFarmBgEffect(farmID);
+        scenery.Effects.updateFarmBgEffect(farmID);
         var played = new List<BG_EFFECT_TYPE>();
 
         for (int i = 0; i < 1200; i++)
         {
-            scenery.step(0.1f);
-            played.AddRange(liveEffects(scenery).Where(effect => effect.farmID == farmID).Select(effect => effect.type));
+            scenery.Step(0.1f);
+            played.AddRange(LiveEffects(scenery).Where(effect => effect.farmID == farmID).Select(effect => effect.type));
         }
 
         Assert.DoesNotContain(missing, played);
@@ -58,14 +58,14 @@ public class BgEffectTests
         var scenery = new SceneryFixture();
         foreach (var farm in Enum.GetValues<GameData.FARM_ID>())
         {
-            scenery.effects.updateFarmBgEffect(farm);
+            scenery.Effects.updateFarmBgEffect(farm);
         }
 
         var seen = new Dictionary<BG_EFFECT, HashSet<string>>();
         for (int i = 0; i < 15_000; i++)
         {
-            scenery.step(0.1f);
-            foreach (var effect in liveEffects(scenery))
+            scenery.Step(0.1f);
+            foreach (var effect in LiveEffects(scenery))
             {
                 string? playing = effect.Owner.GetComponent<SkeletonAnimation>()!.CurrentAnimation(BgEffectObjectManager.track);
                 if (playing != null)
@@ -92,43 +92,43 @@ public class BgEffectTests
     public void Switching_farms_stops_drawing_the_old_farms_effects_at_once_while_they_keep_playing()
     {
         var scenery = new SceneryFixture();
-        scenery.effects.updateFarmBgEffect(GameData.FARM_ID.carrot);
-        var weather = scenery.effects.getBgEffectData(GameData.FARM_ID.carrot, BG_EFFECT_TYPE.weather);
-        Assert.NotNull(scenery.until(() => weather.bgEffectObj != null, 25f));
+        scenery.Effects.updateFarmBgEffect(GameData.FARM_ID.carrot);
+        var weather = scenery.Effects.getBgEffectData(GameData.FARM_ID.carrot, BG_EFFECT_TYPE.weather);
+        Assert.NotNull(scenery.Until(() => weather.bgEffectObj != null, 25f));
         var playing = weather.bgEffectObj!;
-        Assert.True(drawn(playing));
-        Assert.Equal(scenery.effects.carrotPanel, playing.Parent);
+        Assert.True(Drawn(playing));
+        Assert.Equal(scenery.Effects.carrotPanel, playing.Parent);
         Assert.Equal(effectScale, playing.LocalScale);
 
-        scenery.effects.updateFarmBgEffect(GameData.FARM_ID.potato);
+        scenery.Effects.updateFarmBgEffect(GameData.FARM_ID.potato);
 
-        Assert.False(drawn(playing));
+        Assert.False(Drawn(playing));
         var skeleton = playing.GetComponent<SkeletonAnimation>()!;
         Assert.True(skeleton.IsPlaying(BgEffectObjectManager.track));
         var frame = playing.GetComponent<WorldSprite>()!.ImageName;
-        scenery.run(0.5f);
+        scenery.Run(0.5f);
         Assert.NotEqual(frame, playing.GetComponent<WorldSprite>()!.ImageName);
 
         // the carrot farm keeps cycling unseen: its next effect is made with drawing off
-        Assert.NotNull(scenery.until(() => weather.bgEffectObj is { } next && next != playing, 40f));
+        Assert.NotNull(scenery.Until(() => weather.bgEffectObj is { } next && next != playing, 40f));
         Assert.True(playing.IsDestroyed || playing.IsDestroyPending);
-        Assert.False(drawn(weather.bgEffectObj!));
+        Assert.False(Drawn(weather.bgEffectObj!));
 
-        scenery.effects.updateFarmBgEffect(GameData.FARM_ID.carrot);
-        Assert.True(drawn(weather.bgEffectObj!));
+        scenery.Effects.updateFarmBgEffect(GameData.FARM_ID.carrot);
+        Assert.True(Drawn(weather.bgEffectObj!));
     }
 
     [Fact]
     public void Art_without_the_effect_animations_never_stalls_the_schedule()
     {
         var scenery = new SceneryFixture(new BoardArt(clipFrames: 0));
-        scenery.effects.updateFarmBgEffect(GameData.FARM_ID.carrot);
-        var deco = scenery.effects.getBgEffectData(GameData.FARM_ID.carrot, BG_EFFECT_TYPE.deco);
+        scenery.Effects.updateFarmBgEffect(GameData.FARM_ID.carrot);
+        var deco = scenery.Effects.getBgEffectData(GameData.FARM_ID.carrot, BG_EFFECT_TYPE.deco);
         var waits = new HashSet<float>();
 
         for (int i = 0; i < 600; i++)
         {
-            scenery.step(0.1f);
+            scenery.Step(0.1f);
             waits.Add(deco.maxTime);
         }
 
@@ -136,11 +136,11 @@ public class BgEffectTests
         Assert.True(waits.Count > 1);
     }
 
-    private static bool drawn(SceneObject effect) => effect.GetComponent<WorldSprite>()!.Enabled;
+    private static bool Drawn(SceneObject effect) => effect.GetComponent<WorldSprite>()!.Enabled;
 
-    private static IEnumerable<BgEffectObjectManager> liveEffects(SceneryFixture scenery) =>
+    private static IEnumerable<BgEffectObjectManager> LiveEffects(SceneryFixture scenery) =>
         Enum.GetValues<GameData.FARM_ID>()
-            .SelectMany(farm => types.Select(type => scenery.effects.getBgEffectData(farm, type).bgEffectObj))
+            .SelectMany(farm => _types.Select(type => scenery.Effects.getBgEffectData(farm, type).bgEffectObj))
             .OfType<SceneObject>()
             .Where(effect => !effect.IsDestroyed)
             .Select(effect => effect.GetComponent<BgEffectObjectManager>()!);

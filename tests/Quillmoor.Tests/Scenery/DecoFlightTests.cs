@@ -6,36 +6,36 @@ namespace Quillmoor.Tests.Scenery;
 
 public class DecoFlightTests
 {
-    private static readonly GameData.FARM_ID carrot = GameData.FARM_ID.carrot;
+    private static readonly GameData.FARM_ID _carrot = GameData.FARM_ID.carrot;
 
     [Fact]
     public void The_first_carrot_flight_starts_after_five_seconds_with_every_decoration_made_at_once()
     {
         var scenery = new SceneryFixture();
-        scenery.deco.updateDeco(carrot);
+        scenery.Deco.updateDeco(_carrot);
 
-        scenery.run(4.9f);
-        Assert.False(scenery.deco.getFarmDecoInfo(carrot).isOnDeco);
-        Assert.Empty(scenery.deco.getDecoObjects(carrot));
+        scenery.Run(4.9f);
+        Assert.False(scenery.Deco.getFarmDecoInfo(_carrot).isOnDeco);
+        Assert.Empty(scenery.Deco.getDecoObjects(_carrot));
 
-        scenery.run(0.2f);
-        var info = scenery.deco.getFarmDecoInfo(carrot);
+        scenery.Run(0.2f);
+        var info = scenery.Deco.getFarmDecoInfo(_carrot);
         Assert.True(info.isOnDeco);
-        var layout = scenery.deco.getLayout(carrot, info.decoPattern);
+        var layout = scenery.Deco.getLayout(_carrot, info.decoPattern);
         Assert.NotEmpty(layout);
-        Assert.Equal(layout.Count, scenery.deco.getDecoObjects(carrot).Count);
-        Assert.All(scenery.deco.getDecoObjects(carrot), deco => Assert.True(deco.ActiveSelf));
+        Assert.Equal(layout.Count, scenery.Deco.getDecoObjects(_carrot).Count);
+        Assert.All(scenery.Deco.getDecoObjects(_carrot), deco => Assert.True(deco.ActiveSelf));
     }
 
     [Fact]
     public void A_cloud_at_one_and_a_half_seconds_a_unit_crosses_from_minus_seven_to_seven_in_21_seconds()
     {
-        var scenery = startFlight();
-        var cloud = scenery.deco.getDecoObjects(carrot)[0];
-        var entry = firstEntry(scenery);
+        var scenery = StartFlight();
+        var cloud = scenery.Deco.getDecoObjects(_carrot)[0];
+        var entry = FirstEntry(scenery);
         Assert.Equal((new Vector3(-7f, 2.5f, 0f), new Vector3(7f, 2.5f, 0f), 1.5f), (entry.startPosition, entry.endPosition, entry.speed));
 
-        float? crossing = scenery.until(() => entry.isStopEffect, 30f);
+        float? crossing = scenery.Until(() => entry.isStopEffect, 30f);
 
         Assert.NotNull(crossing);
         Assert.InRange(crossing.Value, 20.95f, 21.05f);
@@ -46,44 +46,44 @@ public class DecoFlightTests
     [Fact]
     public void Leaving_the_farm_hides_the_flight_which_keeps_moving_and_still_ends()
     {
-        var scenery = startFlight();
-        var decos = scenery.deco.getDecoObjects(carrot).ToList();
-        scenery.run(1f);
+        var scenery = StartFlight();
+        var decos = scenery.Deco.getDecoObjects(_carrot).ToList();
+        scenery.Run(1f);
         var cloudAt = decos[0].LocalPosition;
 
-        scenery.deco.updateDeco(GameData.FARM_ID.potato);
-        scenery.run(1f);
+        scenery.Deco.updateDeco(GameData.FARM_ID.potato);
+        scenery.Run(1f);
 
-        Assert.Equal("deco_main_top_potato", scenery.deco.top!.ImageName);
-        Assert.Equal("deco_main_bottom_potato", scenery.deco.bottom!.ImageName);
+        Assert.Equal("deco_main_top_potato", scenery.Deco.top!.ImageName);
+        Assert.Equal("deco_main_bottom_potato", scenery.Deco.bottom!.ImageName);
         Assert.All(decos, deco => Assert.False(deco.ActiveSelf));
         Assert.True(decos[0].LocalPosition.X > cloudAt.X);
 
-        scenery.deco.updateDeco(carrot);
+        scenery.Deco.updateDeco(_carrot);
         Assert.All(decos, deco => Assert.True(deco.ActiveSelf));
 
-        scenery.deco.updateDeco(GameData.FARM_ID.potato);
-        float? ended = scenery.until(() => !scenery.deco.getFarmDecoInfo(carrot).isOnDeco, 60f);
+        scenery.Deco.updateDeco(GameData.FARM_ID.potato);
+        float? ended = scenery.Until(() => !scenery.Deco.getFarmDecoInfo(_carrot).isOnDeco, 60f);
         Assert.NotNull(ended);
-        scenery.step();
-        Assert.Empty(scenery.deco.getDecoObjects(carrot));
+        scenery.Step();
+        Assert.Empty(scenery.Deco.getDecoObjects(_carrot));
         Assert.All(decos, deco => Assert.True(deco.IsDestroyed));
     }
 
     [Fact]
     public void The_next_flight_comes_ten_to_twenty_seconds_of_carrot_screen_time_after_the_last_ended()
     {
-        var scenery = startFlight();
-        var info = scenery.deco.getFarmDecoInfo(carrot);
-        Assert.NotNull(scenery.until(() => !info.isOnDeco, 60f));
+        var scenery = StartFlight();
+        var info = scenery.Deco.getFarmDecoInfo(_carrot);
+        Assert.NotNull(scenery.Until(() => !info.isOnDeco, 60f));
 
         // the wait only runs while the carrot farm is on screen
-        scenery.deco.updateDeco(GameData.FARM_ID.fish);
-        scenery.run(30f);
+        scenery.Deco.updateDeco(GameData.FARM_ID.fish);
+        scenery.Run(30f);
         Assert.False(info.isOnDeco);
-        scenery.deco.updateDeco(carrot);
+        scenery.Deco.updateDeco(_carrot);
 
-        float? pause = scenery.until(() => info.isOnDeco, 30f);
+        float? pause = scenery.Until(() => info.isOnDeco, 30f);
         Assert.NotNull(pause);
         Assert.InRange(pause.Value, DecoManager.minFlightDelay - 0.05f, DecoManager.maxFlightDelay + 0.05f);
     }
@@ -96,26 +96,26 @@ public class DecoFlightTests
     public void No_flight_ever_runs_on_the_other_farms(GameData.FARM_ID farmID)
     {
         var scenery = new SceneryFixture();
-        scenery.deco.updateDeco(farmID);
+        scenery.Deco.updateDeco(farmID);
 
-        scenery.deco.runDecoEffect(farmID);
-        float? flight = scenery.until(() => scenery.deco.getFarmDecoInfo(farmID).isOnDeco || scenery.deco.getFarmDecoInfo(carrot).isOnDeco, 90f, 0.1f);
+        scenery.Deco.runDecoEffect(farmID);
+        float? flight = scenery.Until(() => scenery.Deco.getFarmDecoInfo(farmID).isOnDeco || scenery.Deco.getFarmDecoInfo(_carrot).isOnDeco, 90f, 0.1f);
 
         Assert.Null(flight);
-        Assert.Equal("deco_main_top_" + farmID, scenery.deco.top!.ImageName);
-        Assert.Equal(2, scenery.deco.Owner.Children.Count);
+        Assert.Equal("deco_main_top_" + farmID, scenery.Deco.top!.ImageName);
+        Assert.Equal(2, scenery.Deco.Owner.Children.Count);
     }
 
-    private static SceneryFixture startFlight()
+    private static SceneryFixture StartFlight()
     {
         var scenery = new SceneryFixture();
-        scenery.deco.updateDeco(carrot);
-        Assert.NotNull(scenery.until(() => scenery.deco.getFarmDecoInfo(carrot).isOnDeco, 6f));
+        scenery.Deco.updateDeco(_carrot);
+        Assert.NotNull(scenery.Until(() => scenery.Deco.getFarmDecoInfo(_carrot).isOnDeco, 6f));
 
         // the flight's first frame makes its decorations and moves those without a delay
-        return scenery.step();
+        return scenery.Step();
     }
 
-    private static GameData.FarmDecoEffectData firstEntry(SceneryFixture scenery) =>
-        scenery.deco.getLayout(carrot, scenery.deco.getFarmDecoInfo(carrot).decoPattern)[0];
+    private static GameData.FarmDecoEffectData FirstEntry(SceneryFixture scenery) =>
+        scenery.Deco.getLayout(_carrot, scenery.Deco.getFarmDecoInfo(_carrot).decoPattern)[0];
 }

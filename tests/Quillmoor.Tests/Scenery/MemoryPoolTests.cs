@@ -9,7 +9,7 @@ public class MemoryPoolTests
     [Fact]
     public void Seventeen_labels_in_flight_grow_the_pool_and_the_next_farm_build_shrinks_it_back()
     {
-        var game = BoardGame.start();
+        var game = BoardGame.Start();
         var pool = MemoryPoolManager.getInstance();
         Assert.Equal(GameData.MAX_CELL, pool.count(POOL_TYPE.coin_animation));
 
@@ -24,8 +24,8 @@ public class MemoryPoolTests
 
         Assert.Equal(17, pool.count(POOL_TYPE.coin_animation));
 
-        game.controller.changeFarm(GameData.FARM_ID.carrot);
-        game.host.Frame();
+        game.Controller.changeFarm(GameData.FARM_ID.carrot);
+        game.Host.Frame();
         Assert.Equal(GameData.MAX_CELL, pool.count(POOL_TYPE.coin_animation));
         Assert.True(taken[^1].Owner.IsDestroyed);
     }
@@ -33,7 +33,7 @@ public class MemoryPoolTests
     [Fact]
     public void A_finished_label_is_handed_out_again_before_a_new_one_is_made()
     {
-        BoardGame.start();
+        BoardGame.Start();
         var pool = MemoryPoolManager.getInstance();
         var first = pool.getMemoryActivePoolObj(POOL_TYPE.coin_animation)!;
         first.setIsActiveObj(true);

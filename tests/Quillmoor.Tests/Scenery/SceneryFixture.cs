@@ -15,71 +15,71 @@ namespace Quillmoor.Tests.Scenery;
 internal sealed class SceneryFixture
 {
     public const float Frame = 1f / 60f;
-    public const int clipFrames = 8;
+    public const int ClipFrames = 8;
 
     public SceneryFixture(IArtIndex? art = null, int seed = 11)
     {
         var services = new HostServices
         {
-            preferences = new MemoryPreferencesStore(),
-            clock = new ManualClock(new DateTime(2026, 1, 1)),
-            log = new RecordingLog(LaterResources.check),
-            art = art ?? new BoardArt(clipFrames),
-            randomSeed = seed,
+            Preferences = new MemoryPreferencesStore(),
+            Clock = new ManualClock(new DateTime(2026, 1, 1)),
+            Log = new RecordingLog(LaterResources.Check),
+            Art = art ?? new BoardArt(ClipFrames),
+            RandomSeed = seed,
         };
-        context = GameContext.begin(services);
-        runtime = new EngineRuntime(services);
-        runtime.SetScreenSize(720, 1280);
-        SceneryTemplates.register(runtime);
-        (bg, deco, effects) = SceneryTemplates.build(runtime);
+        Context = GameContext.begin(services);
+        Runtime = new EngineRuntime(services);
+        Runtime.SetScreenSize(720, 1280);
+        SceneryTemplates.register(Runtime);
+        (Bg, Deco, Effects) = SceneryTemplates.build(Runtime);
     }
 
-    public GameContext context { get; }
+    public GameContext Context { get; }
 
-    public EngineRuntime runtime { get; }
+    public EngineRuntime Runtime { get; }
 
-    public BgManager bg { get; }
+    public BgManager Bg { get; }
 
-    public DecoManager deco { get; }
+    public DecoManager Deco { get; }
 
-    public BgEffectManager effects { get; }
+    public BgEffectManager Effects { get; }
 
-    public float seconds { get; private set; }
+    public float Seconds { get; private set; }
 
-    public SceneryFixture step(float deltaSeconds = Frame)
+    public SceneryFixture Step(float deltaSeconds = Frame)
     {
-        context.makeCurrent();
-        runtime.Step(deltaSeconds);
-        seconds += deltaSeconds;
+        Context.makeCurrent();
+        Runtime.Step(deltaSeconds);
+        Seconds += deltaSeconds;
         return this;
     }
 
     /// <summary>Steps whole frames for that long.</summary>
-    public SceneryFixture run(float duration, float deltaSeconds = Frame)
+    public SceneryFixture Run(float duration, float deltaSeconds = Frame)
     {
         int frames = (int)Math.Ceiling(duration / deltaSeconds - 1e-4);
         for (int i = 0; i < frames; i++)
         {
-            step(deltaSeconds);
+            Step(deltaSeconds);
         }
 
         return this;
     }
 
     /// <summary>Steps until the condition holds; answers the seconds it took, or none within the limit.</summary>
-    public float? until(Func<bool> condition, float limit, float deltaSeconds = Frame)
+    public float? Until(Func<bool> condition, float limit, float deltaSeconds = Frame)
     {
-        float start = seconds;
-        while (seconds - start < limit)
+        float start = Seconds;
+        while (Seconds - start < limit)
         {
             if (condition())
             {
-                return seconds - start;
+                return Seconds - start;
             }
 
-            step(deltaSeconds);
+            Step(deltaSeconds);
         }
 
-        return condition() ? seconds - start : null;
+        return condition() ? Seconds - start : null;
     }
 }

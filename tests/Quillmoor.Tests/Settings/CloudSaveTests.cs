@@ -12,71 +12,71 @@ namespace Quillmoor.Tests.Settings;
 
 public class CloudSaveTests
 {
-    private static MemoryCloudSlot slotOf(BoardGame game) => (MemoryCloudSlot)game.stores.cloudSlot;
+    private static MemoryCloudSlot SlotOf(BoardGame game) => (MemoryCloudSlot)game.Stores.cloudSlot;
 
-    private static string? slotText(BoardGame game) =>
-        slotOf(game).read(GPGSManager.saveFileName) is { Length: > 0 } bytes ? Encoding.UTF8.GetString(bytes) : null;
+    private static string? SlotText(BoardGame game) =>
+        SlotOf(game).read(GPGSManager.saveFileName) is { Length: > 0 } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
-    private static BoardGame withCoins(int coins, PlatformStores? stores = null) =>
-        BoardGame.startPrepared(prepared => prepared.hub.coinCount = coins, stores: stores);
+    private static BoardGame WithCoins(int coins, PlatformStores? stores = null) =>
+        BoardGame.StartPrepared(prepared => prepared.Hub.coinCount = coins, stores: stores);
 
-    private static BoardGame saveToSlot(BoardGame game)
+    private static BoardGame SaveToSlot(BoardGame game)
     {
-        game.openSettings();
-        game.tap(SettingsGame.saveButton);
-        Assert.Contains("Do you want to save?", game.shownTexts());
-        return game.tapYes();
+        game.OpenSettings();
+        game.Tap(SettingsGame.SaveButton);
+        Assert.Contains("Do you want to save?", game.ShownTexts());
+        return game.TapYes();
     }
 
     /// <summary>Load, yes, and the slot is open: answers the second question's text.</summary>
-    private static string askToLoad(BoardGame game)
+    private static string AskToLoad(BoardGame game)
     {
-        game.openSettings();
-        game.tap(SettingsGame.loadButton);
-        game.tapYes();
-        return game.hub.popupUIList.OfType<PopupManager>().Single().descriptionLabel!.Text;
+        game.OpenSettings();
+        game.Tap(SettingsGame.LoadButton);
+        game.TapYes();
+        return game.Hub.popupUIList.OfType<PopupManager>().Single().descriptionLabel!.Text;
     }
 
     [Fact]
     public void A_save_loaded_into_a_wiped_data_folder_gives_back_exactly_that_record_after_a_restart()
     {
-        var first = withCoins(1234);
-        saveToSlot(first);
+        var first = WithCoins(1234);
+        SaveToSlot(first);
 
-        Assert.Equal(["SAVE SUCCESS"], first.messageBoxes());
-        Assert.False(first.main().connectPanel!.Owner.ActiveSelf);
-        string saved = slotText(first)!;
+        Assert.Equal(["SAVE SUCCESS"], first.MessageBoxes());
+        Assert.False(first.MainScreen().connectPanel!.Owner.ActiveSelf);
+        string saved = SlotText(first)!;
         Assert.Null(SaveTransfer.importProblem(saved));
 
         // Another computer: nothing in its data folder, the same synced slot.
-        var other = BoardGame.startPrepared(stores: first.stores);
-        string otherRecord = other.save.getSaveData();
-        Assert.Equal("Do you want to load?", askToLoad(other));
-        Assert.False(other.main().connectPanel!.Owner.ActiveSelf);
+        var other = BoardGame.StartPrepared(stores: first.Stores);
+        string otherRecord = other.Save.getSaveData();
+        Assert.Equal("Do you want to load?", AskToLoad(other));
+        Assert.False(other.MainScreen().connectPanel!.Owner.ActiveSelf);
         // The second yes reads the slot behind the panel; the answer comes in the next frame.
-        other.host.TapInterface(MainLayout.popupYes);
-        Assert.True(other.main().connectPanel!.Owner.ActiveSelf);
-        other.settle(0.2f);
+        other.Host.TapInterface(MainLayout.popupYes);
+        Assert.True(other.MainScreen().connectPanel!.Owner.ActiveSelf);
+        other.Settle(0.2f);
 
-        Assert.Contains("LOAD COMPLETE", other.shownTexts());
-        Assert.Equal(saved, other.host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME]);
-        var kept = Assert.Single(((MemoryTextKeeper)other.host.Services.rejectedTextKeeper!).All);
-        Assert.Equal(otherRecord, kept.text);
-        Assert.False(other.host.Game.QuitRequested);
+        Assert.Contains("LOAD COMPLETE", other.ShownTexts());
+        Assert.Equal(saved, other.Host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME]);
+        var kept = Assert.Single(((MemoryTextKeeper)other.Host.Services.RejectedTextKeeper!).All);
+        Assert.Equal(otherRecord, kept.Text);
+        Assert.False(other.Host.Game.QuitRequested);
 
         // Nothing is written before the game ends, whatever happens meanwhile.
-        other.hub.coinCount = 5;
-        other.settle(other.hub.AUTO_SAVE_TIME + 1f);
-        other.game.Suspend(false);
-        Assert.Equal(saved, other.host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME]);
+        other.Hub.coinCount = 5;
+        other.Settle(other.Hub.AUTO_SAVE_TIME + 1f);
+        other.Game.Suspend(false);
+        Assert.Equal(saved, other.Host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME]);
 
-        other.tap(MainLayout.popupOk);
-        Assert.True(other.host.Game.QuitRequested);
-        var restarted = other.restart();
-        Assert.Equal(1234, (int)restarted.hub.coinCount);
+        other.Tap(MainLayout.popupOk);
+        Assert.True(other.Host.Game.QuitRequested);
+        var restarted = other.Restart();
+        Assert.Equal(1234, (int)restarted.Hub.coinCount);
         Assert.Equal(
-            SaveTransfer.dumpState(saved, first.host.Services),
-            SaveTransfer.dumpState(SaveTransfer.exportText(restarted.host.Preferences), restarted.host.Services));
+            SaveTransfer.dumpState(saved, first.Host.Services),
+            SaveTransfer.dumpState(SaveTransfer.exportText(restarted.Host.Preferences), restarted.Host.Services));
     }
 
     public static TheoryData<string, byte[]?> UnusableSlots => new()
@@ -90,26 +90,26 @@ public class CloudSaveTests
     [MemberData(nameof(UnusableSlots))]
     public void A_slot_that_holds_no_readable_record_fails_the_load_and_keeps_local_progress(string what, byte[]? content)
     {
-        var game = withCoins(77);
+        var game = WithCoins(77);
         if (content != null)
         {
-            slotOf(game).commit(GPGSManager.saveFileName, content);
+            SlotOf(game).commit(GPGSManager.saveFileName, content);
         }
 
-        string before = game.host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME];
-        askToLoad(game);
-        game.tapYes();
+        string before = game.Host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME];
+        AskToLoad(game);
+        game.TapYes();
 
-        Assert.True(game.shownTexts().Contains("LOAD FAILED"), what);
-        Assert.Equal(before, game.host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME]);
-        Assert.Empty(((MemoryTextKeeper)game.host.Services.rejectedTextKeeper!).All);
-        Assert.False(game.main().connectPanel!.Owner.ActiveSelf);
-        game.tap(MainLayout.popupOk);
-        Assert.False(game.host.Game.QuitRequested);
+        Assert.True(game.ShownTexts().Contains("LOAD FAILED"), what);
+        Assert.Equal(before, game.Host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME]);
+        Assert.Empty(((MemoryTextKeeper)game.Host.Services.RejectedTextKeeper!).All);
+        Assert.False(game.MainScreen().connectPanel!.Owner.ActiveSelf);
+        game.Tap(MainLayout.popupOk);
+        Assert.False(game.Host.Game.QuitRequested);
 
-        game.hub.coinCount = 78;
-        game.save.updateSaveData();
-        Assert.Equal(78, (int)game.restart().hub.coinCount);
+        game.Hub.coinCount = 78;
+        game.Save.updateSaveData();
+        Assert.Equal(78, (int)game.Restart().Hub.coinCount);
     }
 
     [Theory]
@@ -117,99 +117,99 @@ public class CloudSaveTests
     [InlineData(true)]
     public void No_or_the_back_key_at_the_second_question_changes_nothing_and_play_goes_on_saving(bool isBackKey)
     {
-        var saver = withCoins(500);
-        saveToSlot(saver);
-        var game = withCoins(9, saver.stores);
-        string before = game.host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME];
+        var saver = WithCoins(500);
+        SaveToSlot(saver);
+        var game = WithCoins(9, saver.Stores);
+        string before = game.Host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME];
 
-        askToLoad(game);
+        AskToLoad(game);
         if (isBackKey)
         {
-            game.back();
+            game.Back();
         }
         else
         {
-            game.tapNo();
+            game.TapNo();
         }
 
-        Assert.Equal(before, game.host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME]);
-        Assert.False(game.main().connectPanel!.Owner.ActiveSelf);
+        Assert.Equal(before, game.Host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME]);
+        Assert.False(game.MainScreen().connectPanel!.Owner.ActiveSelf);
         Assert.Null(GPGSManager.getInstance().nextExecute);
-        Assert.DoesNotContain(game.hub.popupUIList, popup => popup is PopupManager);
-        game.hub.coinCount = 10;
-        game.save.updateSaveData();
-        Assert.Equal(10, (int)game.restart().hub.coinCount);
+        Assert.DoesNotContain(game.Hub.popupUIList, popup => popup is PopupManager);
+        game.Hub.coinCount = 10;
+        game.Save.updateSaveData();
+        Assert.Equal(10, (int)game.Restart().Hub.coinCount);
     }
 
     [Fact]
     public void No_to_the_first_question_opens_nothing()
     {
-        var game = withCoins(3);
-        game.openSettings();
-        game.tap(SettingsGame.saveButton);
-        game.tapNo();
+        var game = WithCoins(3);
+        game.OpenSettings();
+        game.Tap(SettingsGame.SaveButton);
+        game.TapNo();
 
-        Assert.Null(slotText(game));
-        Assert.Empty(game.messageBoxes());
-        Assert.False(game.main().connectPanel!.Owner.ActiveSelf);
+        Assert.Null(SlotText(game));
+        Assert.Empty(game.MessageBoxes());
+        Assert.False(game.MainScreen().connectPanel!.Owner.ActiveSelf);
     }
 
     [Fact]
     public void A_slot_that_cannot_be_opened_or_written_is_told_and_the_local_save_is_untouched()
     {
-        var game = withCoins(40);
-        string before = game.host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME];
-        slotOf(game).isUnreachable = true;
+        var game = WithCoins(40);
+        string before = game.Host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME];
+        SlotOf(game).isUnreachable = true;
 
-        saveToSlot(game);
-        Assert.Contains("Save File Open Error", game.shownTexts());
-        Assert.False(game.main().connectPanel!.Owner.ActiveSelf);
-        game.tap(MainLayout.popupOk);
+        SaveToSlot(game);
+        Assert.Contains("Save File Open Error", game.ShownTexts());
+        Assert.False(game.MainScreen().connectPanel!.Owner.ActiveSelf);
+        game.Tap(MainLayout.popupOk);
 
-        game.tap(SettingsGame.loadButton);
-        game.tapYes();
-        Assert.Contains("Save File Open Error", game.shownTexts());
-        game.tap(MainLayout.popupOk);
+        game.Tap(SettingsGame.LoadButton);
+        game.TapYes();
+        Assert.Contains("Save File Open Error", game.ShownTexts());
+        game.Tap(MainLayout.popupOk);
 
-        slotOf(game).isUnreachable = false;
-        slotOf(game).isFull = true;
-        game.tap(SettingsGame.saveButton);
-        game.tapYes();
-        Assert.Equal(["SAVE FAILED"], game.messageBoxes());
-        Assert.False(game.main().connectPanel!.Owner.ActiveSelf);
-        Assert.Equal(before, game.host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME]);
-        Assert.False(game.host.Game.QuitRequested);
+        SlotOf(game).isUnreachable = false;
+        SlotOf(game).isFull = true;
+        game.Tap(SettingsGame.SaveButton);
+        game.TapYes();
+        Assert.Equal(["SAVE FAILED"], game.MessageBoxes());
+        Assert.False(game.MainScreen().connectPanel!.Owner.ActiveSelf);
+        Assert.Equal(before, game.Host.Preferences.SavedValues[SaveData.SAVE_FILE_NAME]);
+        Assert.False(game.Host.Game.QuitRequested);
     }
 
     [Fact]
     public void Signed_out_a_confirmed_save_only_signs_in_and_a_second_press_then_saves()
     {
-        var prepared = withCoins(60);
+        var prepared = WithCoins(60);
         var profile = new MemoryProfile("pat") { isRefusing = true };
-        var game = BoardGame.start(prepared.host.Preferences.Reopen(), stores: prepared.stores with { profile = profile });
-        game.tapMessageOk();
+        var game = BoardGame.Start(prepared.Host.Preferences.Reopen(), stores: prepared.Stores with { profile = profile });
+        game.TapMessageOk();
         profile.isRefusing = false;
 
-        saveToSlot(game);
-        Assert.Null(slotText(game));
+        SaveToSlot(game);
+        Assert.Null(SlotText(game));
         Assert.True(GPGSManager.getInstance().isLoginGPGS);
-        Assert.Equal("pat", game.hub.playerInfo.userName);
+        Assert.Equal("pat", game.Hub.playerInfo.userName);
 
-        game.tap(SettingsGame.saveButton);
-        game.tapYes();
-        Assert.NotNull(slotText(game));
+        game.Tap(SettingsGame.SaveButton);
+        game.TapYes();
+        Assert.NotNull(SlotText(game));
     }
 
     [Fact]
     public void The_questions_and_answers_of_the_copy_show_no_close_button()
     {
-        var game = withCoins(1);
-        game.openSettings();
-        game.tap(SettingsGame.saveButton);
-        Assert.False(game.hub.popupUIList.OfType<PopupManager>().Single().closeButton!.ActiveSelf);
-        game.tapYes();
-        game.tapMessageOk();
-        askToLoad(game);
-        Assert.False(game.hub.popupUIList.OfType<PopupManager>().Single().closeButton!.ActiveSelf);
+        var game = WithCoins(1);
+        game.OpenSettings();
+        game.Tap(SettingsGame.SaveButton);
+        Assert.False(game.Hub.popupUIList.OfType<PopupManager>().Single().closeButton!.ActiveSelf);
+        game.TapYes();
+        game.TapMessageOk();
+        AskToLoad(game);
+        Assert.False(game.Hub.popupUIList.OfType<PopupManager>().Single().closeButton!.ActiveSelf);
     }
 }

@@ -17,70 +17,70 @@ public class SettingsTests
     [Fact]
     public void Music_off_stops_the_track_and_is_stored_and_on_again_plays_it_from_the_beginning()
     {
-        var game = BoardGame.startPrepared();
-        var popup = game.openSettings();
-        int before = game.host.Audio.Commands.Count;
+        var game = BoardGame.StartPrepared();
+        var popup = game.OpenSettings();
+        int before = game.Host.Audio.Commands.Count;
 
-        game.tap(SettingsGame.musicSwitch);
+        game.Tap(SettingsGame.MusicSwitch);
 
-        Assert.Equal([(AudioCommandKind.Stop, "sound_bgm1")], game.musicCommands(before));
+        Assert.Equal([(AudioCommandKind.Stop, "sound_bgm1")], game.MusicCommands(before));
         Assert.True(popup.bgmOff!.ActiveSelf);
-        Assert.False(game.restart().hub.playerInfo.isOnBGM);
+        Assert.False(game.Restart().Hub.playerInfo.isOnBGM);
 
-        before = game.host.Audio.Commands.Count;
-        game.tap(SettingsGame.musicSwitch);
+        before = game.Host.Audio.Commands.Count;
+        game.Tap(SettingsGame.MusicSwitch);
 
         // A play request starts the clip from its first sample.
-        Assert.Equal([(AudioCommandKind.Play, "sound_bgm1")], game.musicCommands(before));
+        Assert.Equal([(AudioCommandKind.Play, "sound_bgm1")], game.MusicCommands(before));
         Assert.False(popup.bgmOff.ActiveSelf);
-        var again = game.restart();
-        Assert.True(again.hub.playerInfo.isOnBGM);
-        Assert.True(again.controller.mainBGM!.IsPlaying);
+        var again = game.Restart();
+        Assert.True(again.Hub.playerInfo.isOnBGM);
+        Assert.True(again.Controller.mainBGM!.IsPlaying);
     }
 
     [Fact]
     public void A_track_picked_while_the_music_is_off_plays_and_the_switch_still_reads_off()
     {
-        var game = BoardGame.startPrepared();
-        var popup = game.openSettings();
-        game.tap(SettingsGame.musicSwitch);
-        int before = game.host.Audio.Commands.Count;
+        var game = BoardGame.StartPrepared();
+        var popup = game.OpenSettings();
+        game.Tap(SettingsGame.MusicSwitch);
+        int before = game.Host.Audio.Commands.Count;
 
-        game.pickTrack(5);
+        game.PickTrack(5);
 
-        Assert.Equal([(AudioCommandKind.Play, "sound_bgm5")], game.musicCommands(before));
+        Assert.Equal([(AudioCommandKind.Play, "sound_bgm5")], game.MusicCommands(before));
         Assert.False(popup.soundPanel!.ActiveSelf);
         Assert.True(popup.bgmOff!.ActiveSelf);
-        Assert.False(game.save.getOnOff(ONOFF_ID.IS_ON_BGM));
+        Assert.False(game.Save.getOnOff(ONOFF_ID.IS_ON_BGM));
 
         // The pick is not kept: the next start plays the first track, here stopped by the switch.
-        var restarted = game.restart();
-        Assert.Equal("sound_bgm1", restarted.controller.mainBGM!.Clip);
-        Assert.False(restarted.controller.mainBGM.IsPlaying);
+        var restarted = game.Restart();
+        Assert.Equal("sound_bgm1", restarted.Controller.mainBGM!.Clip);
+        Assert.False(restarted.Controller.mainBGM.IsPlaying);
     }
 
     [Fact]
     public void Effects_off_silences_the_board_and_the_buttons_until_they_are_switched_on()
     {
-        var game = BoardGame.startPrepared();
-        game.openSettings();
-        game.tap(SettingsGame.effectSwitch);
-        game.tap(SettingLayout.close);
-        game.host.Audio.Clear();
+        var game = BoardGame.StartPrepared();
+        game.OpenSettings();
+        game.Tap(SettingsGame.EffectSwitch);
+        game.Tap(SettingLayout.close);
+        game.Host.Audio.Clear();
 
-        game.playWorkStep();
+        game.PlayWorkStep();
 
-        Assert.DoesNotContain(game.host.Audio.SoundsPlayed, name => !name.StartsWith("sound_bgm", StringComparison.Ordinal));
-        var restarted = game.restart();
-        Assert.False(restarted.hub.playerInfo.isOnEffect);
+        Assert.DoesNotContain(game.Host.Audio.SoundsPlayed, name => !name.StartsWith("sound_bgm", StringComparison.Ordinal));
+        var restarted = game.Restart();
+        Assert.False(restarted.Hub.playerInfo.isOnEffect);
 
-        restarted.openSettings();
-        restarted.tap(SettingsGame.effectSwitch);
-        restarted.tap(SettingLayout.close);
-        restarted.host.Audio.Clear();
-        restarted.playWorkStep();
-        Assert.Contains("sound_button", restarted.host.Audio.SoundsPlayed);
-        Assert.Contains("sound_make_crop", restarted.host.Audio.SoundsPlayed);
+        restarted.OpenSettings();
+        restarted.Tap(SettingsGame.EffectSwitch);
+        restarted.Tap(SettingLayout.close);
+        restarted.Host.Audio.Clear();
+        restarted.PlayWorkStep();
+        Assert.Contains("sound_button", restarted.Host.Audio.SoundsPlayed);
+        Assert.Contains("sound_make_crop", restarted.Host.Audio.SoundsPlayed);
     }
 
     public static TheoryData<ONOFF_ID> Switches => [ONOFF_ID.IS_ON_BGM, ONOFF_ID.IS_ON_EFFECT, ONOFF_ID.IS_ON_VIBRATOR];
@@ -89,74 +89,74 @@ public class SettingsTests
     [MemberData(nameof(Switches))]
     public void Each_switch_is_written_at_once_and_shows_its_mark_when_off(ONOFF_ID onOffID)
     {
-        var game = BoardGame.startPrepared();
-        bool wasOn = game.save.getOnOff(onOffID);
-        var popup = game.openSettings();
+        var game = BoardGame.StartPrepared();
+        bool wasOn = game.Save.getOnOff(onOffID);
+        var popup = game.OpenSettings();
         var (point, mark) = onOffID switch
         {
-            ONOFF_ID.IS_ON_BGM => (SettingsGame.musicSwitch, popup.bgmOff),
-            ONOFF_ID.IS_ON_EFFECT => (SettingsGame.effectSwitch, popup.effectOff),
-            _ => (SettingsGame.vibratorSwitch, popup.vibratorOff),
+            ONOFF_ID.IS_ON_BGM => (SettingsGame.MusicSwitch, popup.bgmOff),
+            ONOFF_ID.IS_ON_EFFECT => (SettingsGame.EffectSwitch, popup.effectOff),
+            _ => (SettingsGame.VibratorSwitch, popup.vibratorOff),
         };
         Assert.Equal(!wasOn, mark!.ActiveSelf);
 
-        game.tap(point);
+        game.Tap(point);
 
         // Read from what reached the store, without the popup's close or an auto save.
-        var stored = BoardGame.start(game.host.Preferences.Reopen());
-        Assert.Equal(!wasOn, stored.save.getOnOff(onOffID));
+        var stored = BoardGame.Start(game.Host.Preferences.Reopen());
+        Assert.Equal(!wasOn, stored.Save.getOnOff(onOffID));
         Assert.Equal(wasOn, mark.ActiveSelf);
     }
 
     [Fact]
     public void Closing_the_popup_writes_the_record_and_the_back_key_closes_it_too()
     {
-        var game = BoardGame.startPrepared();
-        game.openSettings();
-        game.hub.coinCount = 4321;
-        game.tap(SettingLayout.close);
+        var game = BoardGame.StartPrepared();
+        game.OpenSettings();
+        game.Hub.coinCount = 4321;
+        game.Tap(SettingLayout.close);
 
-        Assert.Empty(game.openPopups());
-        Assert.Equal(4321, (int)BoardGame.start(game.host.Preferences.Reopen()).hub.coinCount);
+        Assert.Empty(game.OpenPopups());
+        Assert.Equal(4321, (int)BoardGame.Start(game.Host.Preferences.Reopen()).Hub.coinCount);
 
-        game.openSettings();
-        game.back();
-        Assert.Empty(game.openPopups());
+        game.OpenSettings();
+        game.Back();
+        Assert.Empty(game.OpenPopups());
     }
 
     [Fact]
     public void Signed_in_the_achievement_button_opens_the_achievements_and_the_help_button_the_support_mail()
     {
-        var game = BoardGame.startPrepared();
-        var services = RecordingDesktopServices.attach();
-        var popup = game.openSettings();
+        var game = BoardGame.StartPrepared();
+        var services = RecordingDesktopServices.Attach();
+        var popup = game.OpenSettings();
         Assert.Equal(SettingPopupManager.achievementButtonImage, popup.achievementButton!.Owner.GetComponent<InterfaceSprite>()!.ImageName);
         Assert.Equal("ui_setting_text_achievement_en", popup.achievementText!.ImageName);
 
-        game.tap(SettingsGame.achievementButton);
-        Assert.IsType<AchievementScreen>(game.hub.popupUIList[^1]);
-        game.back();
+        game.Tap(SettingsGame.AchievementButton);
+        Assert.IsType<AchievementScreen>(game.Hub.popupUIList[^1]);
+        game.Back();
 
         StoreAddresses.getInstance().configureSupportMail("mailto:help@store.example");
-        game.tap(SettingLayout.actions[1]);
-        Assert.Equal(["mailto:help@store.example"], services.openedUrls);
+        game.Tap(SettingLayout.actions[1]);
+        Assert.Equal(["mailto:help@store.example"], services.OpenedUrls);
     }
 
     [Fact]
     public void Signed_out_the_achievement_button_is_grey_silent_and_opens_nothing()
     {
-        var prepared = BoardGame.startPrepared();
+        var prepared = BoardGame.StartPrepared();
         var profile = new MemoryProfile("nobody") { isRefusing = true };
-        var game = BoardGame.start(prepared.host.Preferences.Reopen(), stores: prepared.stores with { profile = profile });
-        Assert.Contains("Google Play Game Service Login Error", game.messageBoxes());
-        game.tapMessageOk();
-        var popup = game.openSettings();
+        var game = BoardGame.Start(prepared.Host.Preferences.Reopen(), stores: prepared.Stores with { profile = profile });
+        Assert.Contains("Google Play Game Service Login Error", game.MessageBoxes());
+        game.TapMessageOk();
+        var popup = game.OpenSettings();
         Assert.Equal(SettingPopupManager.achievementButtonOffImage, popup.achievementButton!.Owner.GetComponent<InterfaceSprite>()!.ImageName);
-        game.host.Audio.Clear();
+        game.Host.Audio.Clear();
 
-        game.tap(SettingsGame.achievementButton);
+        game.Tap(SettingsGame.AchievementButton);
 
-        Assert.Empty(game.host.Audio.SoundsPlayed);
-        Assert.DoesNotContain(game.hub.popupUIList, popup => popup is AchievementScreen);
+        Assert.Empty(game.Host.Audio.SoundsPlayed);
+        Assert.DoesNotContain(game.Hub.popupUIList, popup => popup is AchievementScreen);
     }
 }

@@ -8,11 +8,11 @@ public class SignInTests
     /// <summary>A profile that counts the sign-ins asked of it.</summary>
     private sealed class CountingProfile : ILocalProfile
     {
-        public int asked { get; private set; }
+        public int Asked { get; private set; }
 
         public PlayerAccount? signIn()
         {
-            asked++;
+            Asked++;
             return new PlayerAccount("kim", "local-kim");
         }
     }
@@ -21,20 +21,20 @@ public class SignInTests
     public void The_title_signs_in_once_on_a_later_frame_and_a_request_while_one_is_under_way_starts_none()
     {
         var profile = new CountingProfile();
-        var prepared = BoardGame.startPrepared(stores: PlatformStores.inMemory() with { profile = profile });
-        int before = profile.asked;
-        var game = prepared.restart();
-        Assert.Equal(before + 1, profile.asked);
-        Assert.Equal(("kim", "local-kim"), (game.hub.playerInfo.userName, game.hub.playerInfo.userID));
+        var prepared = BoardGame.StartPrepared(stores: PlatformStores.inMemory() with { profile = profile });
+        int before = profile.Asked;
+        var game = prepared.Restart();
+        Assert.Equal(before + 1, profile.Asked);
+        Assert.Equal(("kim", "local-kim"), (game.Hub.playerInfo.userName, game.Hub.playerInfo.userID));
 
         // Two requests in one frame, as two presses could not make: the answer comes in the next frame.
         var manager = GPGSManager.getInstance();
         manager.tryGameServiceLogin();
         manager.tryGameServiceLogin();
-        Assert.Equal(before + 2, profile.asked);
-        game.host.Frame();
+        Assert.Equal(before + 2, profile.Asked);
+        game.Host.Frame();
         manager.tryGameServiceLogin();
-        Assert.Equal(before + 3, profile.asked);
+        Assert.Equal(before + 3, profile.Asked);
         Assert.True(manager.isLoginGPGS);
     }
 }

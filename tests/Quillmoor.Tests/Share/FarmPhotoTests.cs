@@ -12,25 +12,25 @@ namespace Quillmoor.Tests.Share;
 
 public class FarmPhotoTests
 {
-    private static BoardGame farmWith(int cropCount) => BoardGame.startPrepared(prepared =>
+    private static BoardGame FarmWith(int cropCount) => BoardGame.StartPrepared(prepared =>
     {
         for (int index = 0; index < cropCount; index++)
         {
-            prepared.storeCrop(index % 4, index / 4, 1 + (index % 5));
+            prepared.StoreCrop(index % 4, index / 4, 1 + (index % 5));
         }
     });
 
     /// <summary>The share button pressed where it is drawn, and the photo waited for until it has landed.</summary>
-    private static SharePopupManager openPhoto(BoardGame game)
+    private static SharePopupManager OpenPhoto(BoardGame game)
     {
-        var button = game.main().mainUILockList.Single(info => info.mainUILock == GameData.MAIN_UI_LOCK.SHARE).buttonObj!;
-        game.tap(button.Owner);
-        var photo = game.hub.popupUIList.OfType<SharePopupManager>().Single();
+        var button = game.MainScreen().mainUILockList.Single(info => info.mainUILock == GameData.MAIN_UI_LOCK.SHARE).buttonObj!;
+        game.Tap(button.Owner);
+        var photo = game.Hub.popupUIList.OfType<SharePopupManager>().Single();
         Assert.False(photo.isActiveSharePopup);
         Assert.False(photo.bottomPanel!.ActiveSelf);
         for (int frame = 0; frame < 120 && !photo.isActiveSharePopup; frame++)
         {
-            game.host.Frame();
+            game.Host.Frame();
         }
 
         Assert.True(photo.isActiveSharePopup);
@@ -39,21 +39,21 @@ public class FarmPhotoTests
     }
 
     /// <summary>The pictures the photo draws over the board.</summary>
-    private static string[] drawnOnPhoto(BoardGame game)
+    private static string[] DrawnOnPhoto(BoardGame game)
     {
-        game.host.Frame();
-        return [.. game.host.RenderList.ItemsOf(RenderSpace.Interface).ToArray()
-            .Where(item => item.sortingOrder > Content.MainLayout.popupDepth && item.imageName != null)
-            .Select(item => item.imageName!)];
+        game.Host.Frame();
+        return [.. game.Host.RenderList.ItemsOf(RenderSpace.Interface).ToArray()
+            .Where(item => item.SortingOrder > Content.MainLayout.popupDepth && item.ImageName != null)
+            .Select(item => item.ImageName!)];
     }
 
     [Fact]
     public void With_no_crop_on_the_board_the_photo_shows_the_farm_and_the_farmer_only()
     {
-        var game = farmWith(0);
-        var photo = openPhoto(game);
+        var game = FarmWith(0);
+        var photo = OpenPhoto(game);
 
-        var drawn = drawnOnPhoto(game);
+        var drawn = DrawnOnPhoto(game);
         Assert.Contains("ui_photo_bg_carrot", drawn);
         Assert.Single(drawn, name => name.StartsWith("character_rabbit_photo_", StringComparison.Ordinal));
         Assert.DoesNotContain(drawn, name => name.StartsWith("crop_", StringComparison.Ordinal));
@@ -63,30 +63,30 @@ public class FarmPhotoTests
     [Fact]
     public void With_nine_crops_the_photo_shows_six_of_them_each_on_a_spot_of_its_own_and_a_retry_stages_it_again()
     {
-        var game = farmWith(9);
-        var board = game.controller.getCropList().Select(crop => crop.cropID).ToList();
-        var photo = openPhoto(game);
+        var game = FarmWith(9);
+        var board = game.Controller.getCropList().Select(crop => crop.cropID).ToList();
+        var photo = OpenPhoto(game);
 
-        assertSixOfTheBoard(game, photo, board);
-        var drawn = drawnOnPhoto(game);
+        AssertSixOfTheBoard(game, photo, board);
+        var drawn = DrawnOnPhoto(game);
         Assert.Equal(6, drawn.Count(name => name.StartsWith("crop_", StringComparison.Ordinal)));
         Assert.Equal(6, drawn.Count(name => name == Content.ShareTemplates.shadowImage));
 
-        game.tap(photo.bottomPanel!.Find("retryButton")!);
+        game.Tap(photo.bottomPanel!.Find("retryButton")!);
         Assert.False(photo.isActiveSharePopup);
-        game.back();
-        Assert.Contains(photo, game.hub.popupUIList);
+        game.Back();
+        Assert.Contains(photo, game.Hub.popupUIList);
         for (int frame = 0; frame < 120 && !photo.isActiveSharePopup; frame++)
         {
-            game.host.Frame();
+            game.Host.Frame();
         }
 
-        assertSixOfTheBoard(game, photo, board);
-        game.tap(photo.closeButton!);
-        Assert.DoesNotContain(photo, game.hub.popupUIList);
+        AssertSixOfTheBoard(game, photo, board);
+        game.Tap(photo.closeButton!);
+        Assert.DoesNotContain(photo, game.Hub.popupUIList);
     }
 
-    private static void assertSixOfTheBoard(BoardGame game, SharePopupManager photo, List<GameData.CROP_ID> board)
+    private static void AssertSixOfTheBoard(BoardGame game, SharePopupManager photo, List<GameData.CROP_ID> board)
     {
         Assert.Equal(6, photo.shownCropList.Count);
         var left = new List<GameData.CROP_ID>(board);
@@ -99,41 +99,41 @@ public class FarmPhotoTests
     [Fact]
     public void Share_pressed_twice_in_a_frame_or_while_the_picture_is_read_writes_one_file_and_says_where()
     {
-        var game = farmWith(3);
-        var photo = openPhoto(game);
-        var capture = RecordingScreenCapture.attach();
-        var pictures = RecordingDesktopServices.attach();
+        var game = FarmWith(3);
+        var photo = OpenPhoto(game);
+        var capture = RecordingScreenCapture.Attach();
+        var pictures = RecordingDesktopServices.Attach();
         var shareButton = photo.bottomPanel!.Find("shareButton")!;
 
         // no player reaches one button twice in one frame: the handler is called twice, as a doubled click would
         photo.onSelectShareButton();
         photo.onSelectShareButton();
-        game.host.Frames(2);
-        Assert.Single(capture.asked);
-        Assert.Equal(ScreenRect.centred(game.host.Width, game.host.Height, SharePopupManager.pictureWidth, SharePopupManager.pictureHeight, SharePopupManager.pictureRaise), capture.asked[0]);
-        var written = Assert.Single(pictures.pictures);
-        Assert.Equal(RecordingScreenCapture.picture, written.Value);
-        Assert.Equal(["Quillmoor\n\nPicture saved to:\n" + RecordingDesktopServices.folder + "/\n" + written.Key], game.messageBoxes());
-        game.tapMessageOk();
+        game.Host.Frames(2);
+        Assert.Single(capture.Asked);
+        Assert.Equal(ScreenRect.centred(game.Host.Width, game.Host.Height, SharePopupManager.pictureWidth, SharePopupManager.pictureHeight, SharePopupManager.pictureRaise), capture.Asked[0]);
+        var written = Assert.Single(pictures.Pictures);
+        Assert.Equal(RecordingScreenCapture.Picture, written.Value);
+        Assert.Equal(["Quillmoor\n\nPicture saved to:\n" + RecordingDesktopServices.Folder + "/\n" + written.Key], game.MessageBoxes());
+        game.TapMessageOk();
 
         // a double tap while the screen is still being read
-        capture.answersLater = true;
-        capture.asked.Clear();
+        capture.AnswersLater = true;
+        capture.Asked.Clear();
         var point = new System.Numerics.Vector2(shareButton.WorldPosition.X, shareButton.WorldPosition.Y);
-        var screen = game.host.Game.InterfaceCamera.ToScreen(point);
+        var screen = game.Host.Game.InterfaceCamera.ToScreen(point);
         for (int tap = 0; tap < 2; tap++)
         {
-            game.host.Queue(PointerEventKind.Press, screen.X, screen.Y).Queue(PointerEventKind.Release, screen.X, screen.Y);
+            game.Host.Queue(PointerEventKind.Press, screen.X, screen.Y).Queue(PointerEventKind.Release, screen.X, screen.Y);
         }
 
-        game.host.Frames(6);
+        game.Host.Frames(6);
         Assert.True(photo.isProcessing);
-        game.back();
-        Assert.Contains(photo, game.hub.popupUIList);
-        capture.answer();
-        game.host.Frames(2);
-        Assert.Single(capture.asked);
+        game.Back();
+        Assert.Contains(photo, game.Hub.popupUIList);
+        capture.Answer();
+        game.Host.Frames(2);
+        Assert.Single(capture.Asked);
         Assert.False(photo.isProcessing);
-        Assert.Single(game.messageBoxes());
+        Assert.Single(game.MessageBoxes());
     }
 }

@@ -9,12 +9,12 @@ public class BoxRecordingBoard : DispatchProxy
 {
     private IMainGameManager? _board;
 
-    public List<(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int x, int y)> boxes { get; } = [];
+    public List<(GameData.FARM_ID farmID, GameData.CROP_ID cropID, int x, int y)> Boxes { get; } = [];
 
     /// <summary>Every buff the screens asked the board to start.</summary>
-    public List<GameData.BUFF_ID> buffs { get; } = [];
+    public List<GameData.BUFF_ID> Buffs { get; } = [];
 
-    public static (IMainGameManager proxy, BoxRecordingBoard recorder) wrap(IMainGameManager board)
+    public static (IMainGameManager proxy, BoxRecordingBoard recorder) Wrap(IMainGameManager board)
     {
         var proxy = Create<IMainGameManager, BoxRecordingBoard>();
         var recorder = (BoxRecordingBoard)(object)proxy;
@@ -26,12 +26,12 @@ public class BoxRecordingBoard : DispatchProxy
     {
         if (targetMethod?.Name == nameof(IMainGameManager.makeCellBox) && args is [GameData.FARM_ID farmID, GameData.CROP_ID cropID, int x, int y])
         {
-            boxes.Add((farmID, cropID, x, y));
+            Boxes.Add((farmID, cropID, x, y));
         }
 
         if (targetMethod?.Name == nameof(IMainGameManager.activeBuff) && args is [GameData.BUFF_ID buffID])
         {
-            buffs.Add(buffID);
+            Buffs.Add(buffID);
         }
 
         try

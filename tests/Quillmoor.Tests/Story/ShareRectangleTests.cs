@@ -45,7 +45,7 @@ public sealed class ShareRectangleTests
     public void The_desktop_reads_the_rectangle_inside_the_framebuffer(
         int x, int y, int width, int height, float scale, int bufferWidth, int bufferHeight, int left, int top, int cutWidth, int cutHeight)
     {
-        var cut = DesktopScreenCapture.clampTo(new ScreenRect(x, y, width, height), scale, scale, bufferWidth, bufferHeight);
+        var cut = DesktopScreenCapture.ClampTo(new ScreenRect(x, y, width, height), scale, scale, bufferWidth, bufferHeight);
 
         Assert.Equal((left, top, cutWidth, cutHeight), ((int)cut.X, (int)cut.Y, (int)cut.Width, (int)cut.Height));
     }

@@ -5,5 +5,5 @@ namespace Quillmoor.Tests.Text;
 /// <summary>The five languages' country codes, for a test played in each.</summary>
 internal static class EveryLanguage
 {
-    public static TheoryData<string> codes => new(GameLanguages.Codes);
+    public static TheoryData<string> Codes => new(GameLanguages.Codes);
 }

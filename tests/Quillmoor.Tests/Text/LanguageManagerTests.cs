@@ -9,9 +9,9 @@ namespace Quillmoor.Tests.Text;
 
 public class LanguageManagerTests
 {
-    private static readonly LANGUAGE_TYPE[] AllLanguages = Enum.GetValues<LANGUAGE_TYPE>();
+    private static readonly LANGUAGE_TYPE[] _allLanguages = Enum.GetValues<LANGUAGE_TYPE>();
 
-    private static LanguageManager speaking(LANGUAGE_TYPE language)
+    private static LanguageManager Speaking(LANGUAGE_TYPE language)
     {
         var manager = new LanguageManager();
         manager.setLanguage("", countryCodeOf(language));
@@ -19,7 +19,7 @@ public class LanguageManagerTests
     }
 
     [Fact]
-    public void the_instance_belongs_to_the_running_game()
+    public void The_instance_belongs_to_the_running_game()
     {
         GameContext.begin(null);
         var first = LanguageManager.getInstance();
@@ -39,7 +39,7 @@ public class LanguageManagerTests
     [InlineData("ko_KR", " TC ", LANGUAGE_TYPE.CHINESE_TCH, "tc")]
     [InlineData("ko_KR", "de", LANGUAGE_TYPE.KOREAN, "kr")]
     [InlineData("ja_JP", "", LANGUAGE_TYPE.JAPANESE, "jp")]
-    public void the_command_line_code_wins_over_the_locale_and_a_foreign_code_is_ignored(
+    public void The_command_line_code_wins_over_the_locale_and_a_foreign_code_is_ignored(
         string locale, string? countryCode, LANGUAGE_TYPE expected, string expectedCode)
     {
         var manager = new LanguageManager();
@@ -51,7 +51,7 @@ public class LanguageManagerTests
     }
 
     [Fact]
-    public void a_country_code_is_always_one_of_the_five()
+    public void A_country_code_is_always_one_of_the_five()
     {
         for (int value = -3; value <= 8; value++)
         {
@@ -67,7 +67,7 @@ public class LanguageManagerTests
     [InlineData("zh_CN", "zh-cn")]
     [InlineData("zh_Hant", "zh-tw")]
     [InlineData("de_DE", "en")]
-    public void the_font_language_follows_the_chosen_language(string locale, string expected)
+    public void The_font_language_follows_the_chosen_language(string locale, string expected)
     {
         var manager = new LanguageManager();
 
@@ -77,9 +77,9 @@ public class LanguageManagerTests
     }
 
     [Fact]
-    public void the_fallback_plays_the_rest_of_the_run_in_english()
+    public void The_fallback_plays_the_rest_of_the_run_in_english()
     {
-        var manager = speaking(LANGUAGE_TYPE.CHINESE_TCH);
+        var manager = Speaking(LANGUAGE_TYPE.CHINESE_TCH);
 
         manager.useFallbackLanguage();
 
@@ -92,18 +92,18 @@ public class LanguageManagerTests
     [InlineData("ko_KR.UTF-8", "fonts-noto-cjk", LANGUAGE_TYPE.ENGLISH, true)]
     [InlineData("ko_KR.UTF-8", null, LANGUAGE_TYPE.KOREAN, false)]
     [InlineData("en_GB.UTF-8", "fonts-noto-cjk", LANGUAGE_TYPE.ENGLISH, false)]
-    public void without_a_font_for_its_script_the_game_plays_in_english_and_says_what_to_install(
+    public void Without_a_font_for_its_script_the_game_plays_in_english_and_says_what_to_install(
         string locale, string? missingFontPackage, LANGUAGE_TYPE expected, bool advised)
     {
         var log = new RecordingLog();
         var host = new HostServices
         {
-            preferences = new MemoryPreferencesStore(),
-            clock = new ManualClock(new DateTime(2026, 12, 23)),
-            log = log,
-            art = new MemoryArtIndex(),
-            systemLocale = locale,
-            fontProblem = () => missingFontPackage == null ? null : new HostNotice(HostNoticeKind.FontPackageMissing, missingFontPackage),
+            Preferences = new MemoryPreferencesStore(),
+            Clock = new ManualClock(new DateTime(2026, 12, 23)),
+            Log = log,
+            Art = new MemoryArtIndex(),
+            SystemLocale = locale,
+            FontProblem = () => missingFontPackage == null ? null : new HostNotice(HostNoticeKind.FontPackageMissing, missingFontPackage),
         };
         GameContext.begin(host);
 
@@ -122,12 +122,12 @@ public class LanguageManagerTests
     {
         var host = new HostServices
         {
-            preferences = new MemoryPreferencesStore(),
-            clock = new ManualClock(new DateTime(2026, 12, 23)),
-            log = new RecordingLog(),
-            art = new MemoryArtIndex(),
-            systemLocale = locale,
-            fontProblem = () => new HostNotice(HostNoticeKind.NoFontAtAll, "fonts-noto-cjk"),
+            Preferences = new MemoryPreferencesStore(),
+            Clock = new ManualClock(new DateTime(2026, 12, 23)),
+            Log = new RecordingLog(),
+            Art = new MemoryArtIndex(),
+            SystemLocale = locale,
+            FontProblem = () => new HostNotice(HostNoticeKind.NoFontAtAll, "fonts-noto-cjk"),
         };
         GameContext.begin(host);
 
@@ -143,15 +143,15 @@ public class LanguageManagerTests
     [InlineData(LANGUAGE_TYPE.JAPANESE, 3)]
     [InlineData(LANGUAGE_TYPE.CHINESE_SCH, 3)]
     [InlineData(LANGUAGE_TYPE.CHINESE_TCH, 3)]
-    public void the_work_tutorial_has_two_korean_bubbles_and_three_elsewhere(LANGUAGE_TYPE language, int bubbles)
+    public void The_work_tutorial_has_two_korean_bubbles_and_three_elsewhere(LANGUAGE_TYPE language, int bubbles)
     {
-        Assert.Equal(bubbles, speaking(language).getTutorialText("WORK").Count);
+        Assert.Equal(bubbles, Speaking(language).getTutorialText("WORK").Count);
     }
 
     [Fact]
-    public void each_tutorial_call_gives_a_list_of_its_own_and_the_last_step_has_none()
+    public void Each_tutorial_call_gives_a_list_of_its_own_and_the_last_step_has_none()
     {
-        var manager = speaking(LANGUAGE_TYPE.ENGLISH);
+        var manager = Speaking(LANGUAGE_TYPE.ENGLISH);
         var first = manager.getTutorialText("BUY_CELL");
         first.Clear();
 
@@ -161,21 +161,21 @@ public class LanguageManagerTests
     }
 
     [Fact]
-    public void save_and_load_messages_show_the_english_text_to_japanese_and_chinese_players()
+    public void Save_and_load_messages_show_the_english_text_to_japanese_and_chinese_players()
     {
-        var english = speaking(LANGUAGE_TYPE.ENGLISH);
+        var english = Speaking(LANGUAGE_TYPE.ENGLISH);
         for (int value = 0; value <= 6; value++)
         {
             var message = (POPUP_MESSAGE_TYPE)value;
             foreach (var language in new[] { LANGUAGE_TYPE.JAPANESE, LANGUAGE_TYPE.CHINESE_SCH, LANGUAGE_TYPE.CHINESE_TCH })
             {
-                Assert.Equal(english.getPopupMessage(message), speaking(language).getPopupMessage(message));
+                Assert.Equal(english.getPopupMessage(message), Speaking(language).getPopupMessage(message));
             }
         }
 
         Assert.Equal("Do you want to save?", english.getPopupMessage(POPUP_MESSAGE_TYPE.SAVE_DESCRIPTION));
-        Assert.StartsWith("저장할까요?\n\n", speaking(LANGUAGE_TYPE.KOREAN).getPopupMessage(POPUP_MESSAGE_TYPE.SAVE_DESCRIPTION));
-        Assert.Equal("作物を調査します。", speaking(LANGUAGE_TYPE.JAPANESE).getPopupMessage(POPUP_MESSAGE_TYPE.PET));
+        Assert.StartsWith("저장할까요?\n\n", Speaking(LANGUAGE_TYPE.KOREAN).getPopupMessage(POPUP_MESSAGE_TYPE.SAVE_DESCRIPTION));
+        Assert.Equal("作物を調査します。", Speaking(LANGUAGE_TYPE.JAPANESE).getPopupMessage(POPUP_MESSAGE_TYPE.PET));
     }
 
     [Theory]
@@ -184,10 +184,10 @@ public class LanguageManagerTests
     [InlineData(LANGUAGE_TYPE.JAPANESE, "畑アップグレード\n( コイン x 2倍 )", "畑アップグレード\n( コイン x 3倍 )", "2列目の畑", null)]
     [InlineData(LANGUAGE_TYPE.CHINESE_SCH, "田地升级\n( 硬币 x 2倍 )", "田地升级\n( 硬币 x 3倍 )", "第2列田地", null)]
     [InlineData(LANGUAGE_TYPE.CHINESE_TCH, "田地升級\n( 硬幣 x 2倍 )", "田地升級\n( 硬幣 x 3倍 )", "第2列田地", null)]
-    public void a_god_ability_is_named_in_every_language_with_the_factor_and_place_it_acts_on(
+    public void A_god_ability_is_named_in_every_language_with_the_factor_and_place_it_acts_on(
         LANGUAGE_TYPE language, string firstUpgrade, string secondUpgrade, string column, string? nextFarm)
     {
-        var manager = speaking(language);
+        var manager = Speaking(language);
 
         Assert.Equal(firstUpgrade, manager.getGodAbilityText("cell_upgrade"));
         Assert.Equal(secondUpgrade, manager.getGodAbilityText("cell_upgrade", 3));
@@ -198,23 +198,23 @@ public class LanguageManagerTests
     }
 
     [Fact]
-    public void the_revive_animation_types_its_korean_line_and_the_same_sentence_elsewhere()
+    public void The_revive_animation_types_its_korean_line_and_the_same_sentence_elsewhere()
     {
-        var korean = speaking(LANGUAGE_TYPE.KOREAN).getReviveAnimationText();
+        var korean = Speaking(LANGUAGE_TYPE.KOREAN).getReviveAnimationText();
 
         Assert.Equal("엄청나게 화려한 환생 이펙트가 나옴.", korean);
         Assert.Equal(20, new System.Globalization.StringInfo(korean).LengthInTextElements);
-        var others = AllLanguages.Where(language => language != LANGUAGE_TYPE.KOREAN).Select(language => speaking(language).getReviveAnimationText()).ToList();
+        var others = _allLanguages.Where(language => language != LANGUAGE_TYPE.KOREAN).Select(language => Speaking(language).getReviveAnimationText()).ToList();
         Assert.Equal(others.Count, others.Distinct().Count());
         Assert.DoesNotContain(korean, others);
     }
 
     [Fact]
-    public void korean_only_rows_show_their_korean_text_in_every_language()
+    public void Korean_only_rows_show_their_korean_text_in_every_language()
     {
-        foreach (var language in AllLanguages)
+        foreach (var language in _allLanguages)
         {
-            var manager = speaking(language);
+            var manager = Speaking(language);
             Assert.Equal("로봇 신", manager.getCropText("robotgod", CROP_TEXT_TYPE.NAME));
             Assert.Equal("로봇의 끝판왕 로봇 신이다.\n슈퍼컴퓨터의 기능이 탑재되어있다.", manager.getCropText("robotgod", CROP_TEXT_TYPE.DESCRIPTION));
             Assert.Equal("파워업 생산", manager.getFever(1, FEVER_TEXT_TYPE.NAME));
@@ -222,14 +222,14 @@ public class LanguageManagerTests
     }
 
     [Fact]
-    public void each_lookup_reads_the_column_of_the_current_language()
+    public void Each_lookup_reads_the_column_of_the_current_language()
     {
         string[] expected = ["胡蘿蔔農場", "羊角辫胡萝卜", "寵物探測升級", "對方已退出游戲", "能量up硬幣！", "凱茜"];
-        var manager = speaking(LANGUAGE_TYPE.CHINESE_TCH);
+        var manager = Speaking(LANGUAGE_TYPE.CHINESE_TCH);
         string[] traditional =
         [
             manager.getFarmText("carrot"),
-            speaking(LANGUAGE_TYPE.CHINESE_SCH).getCropText("carrottwintail", CROP_TEXT_TYPE.NAME),
+            Speaking(LANGUAGE_TYPE.CHINESE_SCH).getCropText("carrottwintail", CROP_TEXT_TYPE.NAME),
             manager.getEverastingItemText("PET_BOX", EVERASTING_TEXT_TYPE.NAME),
             manager.getTranslateMessage(1),
             manager.getMissionText(3),
@@ -237,15 +237,15 @@ public class LanguageManagerTests
         ];
 
         Assert.Equal(expected, traditional);
-        Assert.Equal("Coins earned from Harvesting increased", speaking(LANGUAGE_TYPE.ENGLISH).getFever(0, FEVER_TEXT_TYPE.DESCRIPTION));
-        Assert.Equal("ペット探知", speaking(LANGUAGE_TYPE.JAPANESE).getUpgradePetText());
+        Assert.Equal("Coins earned from Harvesting increased", Speaking(LANGUAGE_TYPE.ENGLISH).getFever(0, FEVER_TEXT_TYPE.DESCRIPTION));
+        Assert.Equal("ペット探知", Speaking(LANGUAGE_TYPE.JAPANESE).getUpgradePetText());
         Assert.Equal("Quillmoor", manager.getTitle());
     }
 
     [Fact]
-    public void a_key_without_a_row_reads_as_an_empty_text()
+    public void A_key_without_a_row_reads_as_an_empty_text()
     {
-        var manager = speaking(LANGUAGE_TYPE.ENGLISH);
+        var manager = Speaking(LANGUAGE_TYPE.ENGLISH);
 
         Assert.Equal("", manager.getCropText("empty", CROP_TEXT_TYPE.NAME));
         Assert.Equal("", manager.getEverastingItemText("UPGRADE_CROP", EVERASTING_TEXT_TYPE.DESCRIPTION));

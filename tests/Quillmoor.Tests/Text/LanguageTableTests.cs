@@ -58,13 +58,13 @@ public class LanguageTableTests
     [InlineData("tc", LANGUAGE_TYPE.CHINESE_TCH, "zh-tw")]
     public void A_code_on_the_command_line_plays_that_language_and_letters_its_artwork_in_its_forms(string option, LANGUAGE_TYPE language, string fontLanguage)
     {
-        var options = CommandLineParser.parse(["--lang", option]).options!;
+        var options = CommandLineParser.Parse(["--lang", option]).Options!;
         var game = new LanguageManager();
-        game.setLanguage("ko_KR.UTF-8", options.language);
+        game.setLanguage("ko_KR.UTF-8", options.Language);
 
         Assert.Equal(language, game.languageType);
-        Assert.Equal(game.getCountryCode(), DesktopHost.PlayedLanguage(options.language, "ko_KR.UTF-8").Code);
-        Assert.Equal(fontLanguage, Letters.languageOf(game.getCountryCode()));
+        Assert.Equal(game.getCountryCode(), DesktopHost.PlayedLanguage(options.Language, "ko_KR.UTF-8").Code);
+        Assert.Equal(fontLanguage, Letters.LanguageOf(game.getCountryCode()));
         Assert.Equal(fontLanguage, game.getFontLanguage());
     }
 }

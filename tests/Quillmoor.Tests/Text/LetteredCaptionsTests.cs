@@ -6,7 +6,7 @@ namespace Quillmoor.Tests.Text;
 public class LetteredCaptionsTests
 {
     // Every prefix the game puts a country code after, and where it asks for it.
-    private static readonly string[] GamePrefixList =
+    private static readonly string[] _gamePrefixList =
     [
         "ui_text_ok_", "ui_text_yes_", "ui_text_no_", // generic popup, warning, exit prompt
         "ui_text_get_", "ui_text_video_", // reward, mission, crop upgrade, shop, fever popups
@@ -30,28 +30,28 @@ public class LetteredCaptionsTests
         "effect_title_carrot_", "effect_title_potato_", "effect_title_fish_", "effect_title_zombie_", "effect_title_robot_", // farm titles
     ];
 
-    public static TheoryData<string> GamePrefixes => new(GamePrefixList);
+    public static TheoryData<string> GamePrefixes => new(_gamePrefixList);
 
     [Theory]
     [MemberData(nameof(GamePrefixes))]
-    public void every_prefix_the_game_asks_for_reads_cleanly_in_every_language(string prefix)
+    public void Every_prefix_the_game_asks_for_reads_cleanly_in_every_language(string prefix)
     {
         foreach (string code in LanguageManager.CountryCodes)
         {
             Assert.True(LetteredCaptions.TryGet(prefix, code, out string caption), prefix + code);
-            Assert.Null(TextFaults.of(caption));
+            Assert.Null(TextFaults.Of(caption));
         }
 
         LetteredCaptions.TryGet(prefix, "tc", out string traditional);
         LetteredCaptions.TryGet(prefix, "sc", out string simplified);
-        Assert.Null(TextFaults.foreignScriptCharacter(traditional, traditional: true));
-        Assert.Null(TextFaults.foreignScriptCharacter(simplified, traditional: false));
+        Assert.Null(TextFaults.ForeignScriptCharacter(traditional, traditional: true));
+        Assert.Null(TextFaults.ForeignScriptCharacter(simplified, traditional: false));
     }
 
     [Fact]
-    public void the_table_holds_no_prefix_the_game_does_not_ask_for_and_speaks_the_games_codes()
+    public void The_table_holds_no_prefix_the_game_does_not_ask_for_and_speaks_the_games_codes()
     {
-        Assert.Equal(GamePrefixList.Order(), LetteredCaptions.Prefixes.Order());
+        Assert.Equal(_gamePrefixList.Order(), LetteredCaptions.Prefixes.Order());
         Assert.Equal(LanguageManager.CountryCodes, LetteredCaptions.CountryCodes);
     }
 
@@ -64,7 +64,7 @@ public class LetteredCaptionsTests
     [InlineData("effect_text_video_tc_4", "雙倍領取")]
     [InlineData("ui_character_button_buy_text_kr_on", "구입")]
     [InlineData("effect_title_potato_en_3", "Potato Farm")]
-    public void an_image_name_finds_the_caption_of_its_artwork(string imageName, string expected)
+    public void An_image_name_finds_the_caption_of_its_artwork(string imageName, string expected)
     {
         Assert.True(LetteredCaptions.TryGetByImageName(imageName, out string caption));
         Assert.Equal(expected, caption);
@@ -77,7 +77,7 @@ public class LetteredCaptionsTests
     [InlineData("effect_text_video_en_5")]
     [InlineData("ui_text_yes_en_on")]
     [InlineData("ui_icon_carrot")]
-    public void a_name_that_is_not_lettered_artwork_has_no_caption(string imageName)
+    public void A_name_that_is_not_lettered_artwork_has_no_caption(string imageName)
     {
         Assert.False(LetteredCaptions.TryGetByImageName(imageName, out string caption));
         Assert.Equal("", caption);
@@ -85,13 +85,13 @@ public class LetteredCaptionsTests
     }
 
     [Fact]
-    public void every_image_name_of_an_artwork_is_listed_once_per_language()
+    public void Every_image_name_of_an_artwork_is_listed_once_per_language()
     {
-        int expected = LetteredCaptions.Artworks.Sum(artwork => artwork.endings.Count) * LetteredCaptions.CountryCodes.Length;
+        int expected = LetteredCaptions.Artworks.Sum(artwork => artwork.Endings.Count) * LetteredCaptions.CountryCodes.Length;
 
         Assert.Equal(expected, LetteredCaptions.ImageNames.Count());
         Assert.Equal(
             ["effect_text_video_jp_1", "effect_text_video_jp_2", "effect_text_video_jp_3", "effect_text_video_jp_4"],
-            LetteredCaptions.Artworks.Single(artwork => artwork.prefix == "effect_text_video_").imageNames("jp"));
+            LetteredCaptions.Artworks.Single(artwork => artwork.Prefix == "effect_text_video_").ImageNames("jp"));
     }
 }

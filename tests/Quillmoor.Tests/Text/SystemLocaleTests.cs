@@ -30,7 +30,7 @@ public class SystemLocaleTests
     [InlineData("  ", LANGUAGE_TYPE.ENGLISH)]
     [InlineData("_.@", LANGUAGE_TYPE.ENGLISH)]
     [InlineData(null, LANGUAGE_TYPE.ENGLISH)]
-    public void the_locale_chooses_the_language(string? locale, LANGUAGE_TYPE expected)
+    public void The_locale_chooses_the_language(string? locale, LANGUAGE_TYPE expected)
     {
         var manager = new LanguageManager();
 

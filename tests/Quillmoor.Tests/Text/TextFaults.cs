@@ -3,10 +3,10 @@ namespace Quillmoor.Tests.Text;
 /// <summary>What a finished text must never carry: leftovers of editing, escapes that were meant as line breaks, mixed scripts.</summary>
 internal static class TextFaults
 {
-    private static readonly string[] Leftovers = ["TODO", "FIXME", "???", "{0}", "\\n", "\\"];
+    private static readonly string[] _leftovers = ["TODO", "FIXME", "???", "{0}", "\\n", "\\"];
 
     // Characters that exist in only one of the two Chinese scripts, as (simplified, traditional) pairs.
-    private static readonly string[] ScriptPairs =
+    private static readonly string[] _scriptPairs =
     [
         "萝蘿", "鱼魚", "机機", "农農", "场場", "们們", "这這", "说說", "爱愛", "发發", "头頭", "个個", "带帶", "边邊",
         "时時", "间間", "门門", "为為", "会會", "来來", "长長", "乐樂", "气氣", "电電", "动動", "变變", "钢鋼", "铁鐵",
@@ -18,7 +18,7 @@ internal static class TextFaults
     ];
 
     /// <summary>The first fault of the text, or none.</summary>
-    public static string? of(string text)
+    public static string? Of(string text)
     {
         if (string.IsNullOrWhiteSpace(text))
         {
@@ -35,7 +35,7 @@ internal static class TextFaults
             return "control character";
         }
 
-        foreach (string leftover in Leftovers)
+        foreach (string leftover in _leftovers)
         {
             if (text.Contains(leftover, StringComparison.Ordinal))
             {
@@ -47,9 +47,9 @@ internal static class TextFaults
     }
 
     /// <summary>A character of the other Chinese script, or none; traditional is true for a Traditional Chinese text.</summary>
-    public static char? foreignScriptCharacter(string text, bool traditional)
+    public static char? ForeignScriptCharacter(string text, bool traditional)
     {
-        foreach (string pair in ScriptPairs)
+        foreach (string pair in _scriptPairs)
         {
             char foreign = traditional ? pair[0] : pair[1];
             if (pair[0] != pair[1] && text.Contains(foreign))

@@ -10,44 +10,44 @@ internal sealed class TruckRulesBoard
 {
     private TruckRulesBoard(SaveFixture fixture, SaveData save)
     {
-        this.fixture = fixture;
-        this.save = save;
+        this.Fixture = fixture;
+        this.Save = save;
         save.setCropWorkData();
         var levelData = LevelData.getInstance();
-        rules = new TruckRules(hub, save, levelData, new BoardRules(hub, save, levelData));
+        Rules = new TruckRules(Hub, save, levelData, new BoardRules(Hub, save, levelData));
     }
 
-    public SaveFixture fixture { get; }
+    public SaveFixture Fixture { get; }
 
-    public SaveData save { get; }
+    public SaveData Save { get; }
 
-    public TruckRules rules { get; }
+    public TruckRules Rules { get; }
 
-    public GameData hub => GameData.getInstance();
+    public GameData Hub => GameData.getInstance();
 
     /// <summary>A first game, after <paramref name="prepare"/> has written to its store (flushed), loaded again.</summary>
-    public static TruckRulesBoard start(Action<SaveData>? prepare = null, SaveFixture? fixture = null)
+    public static TruckRulesBoard Start(Action<SaveData>? prepare = null, SaveFixture? fixture = null)
     {
         fixture ??= new SaveFixture();
-        var first = fixture.start();
+        var first = fixture.Start();
         if (prepare != null)
         {
             prepare(first);
             first.updateSaveData();
         }
 
-        return new TruckRulesBoard(fixture, fixture.start());
+        return new TruckRulesBoard(fixture, fixture.Start());
     }
 
     /// <summary>The same store loaded again, as the next start of the game would.</summary>
-    public TruckRulesBoard restart() => new(fixture, fixture.start());
+    public TruckRulesBoard Restart() => new(Fixture, Fixture.Start());
 
-    public GameData.CROP_ID crop(GameData.FARM_ID farmID, int level) => hub.getCropID(farmID, level);
+    public GameData.CROP_ID Crop(GameData.FARM_ID farmID, int level) => Hub.getCropID(farmID, level);
 
     /// <summary>Stands a crop on a cell of the shown farm, in the grid and the store, as the board would.</summary>
-    public void plant(int x, int y, GameData.CROP_ID cropID)
+    public void Plant(int x, int y, GameData.CROP_ID cropID)
     {
-        hub.cellDataList[x, y] = new GameData.CellData { isActive = true, cropID = cropID };
-        save.setCellCropID(hub.playerInfo.farmID, hub.getCellIndex(x, y), hub.getCropLevel(hub.playerInfo.farmID, cropID), false);
+        Hub.cellDataList[x, y] = new GameData.CellData { isActive = true, cropID = cropID };
+        Save.setCellCropID(Hub.playerInfo.farmID, Hub.getCellIndex(x, y), Hub.getCropLevel(Hub.playerInfo.farmID, cropID), false);
     }
 }

@@ -8,7 +8,7 @@ namespace Quillmoor.Tests.Truck;
 
 public class TruckRulesTests
 {
-    private static readonly Dictionary<FARM_ID, BigInteger> baseAmounts = new()
+    private static readonly Dictionary<FARM_ID, BigInteger> _baseAmounts = new()
     {
         [FARM_ID.carrot] = 50_000,
         [FARM_ID.potato] = 1_250_000,
@@ -24,7 +24,7 @@ public class TruckRulesTests
     [InlineData(FARM_ID.robot, 0, "6375000000")]
     public void The_meter_calls_a_truck_exactly_at_its_level_s_amount_and_ignores_coins_while_an_order_is_out(FARM_ID farmID, int level, string amount)
     {
-        var board = TruckRulesBoard.start(save =>
+        var board = TruckRulesBoard.Start(save =>
         {
             for (int rise = 0; rise < level; rise++)
             {
@@ -33,21 +33,21 @@ public class TruckRulesTests
         });
         var need = BigInteger.Parse(amount, System.Globalization.CultureInfo.InvariantCulture);
 
-        Assert.Null(board.rules.fillMeter(farmID, need - 1));
-        var order = board.rules.fillMeter(farmID, 1);
+        Assert.Null(board.Rules.fillMeter(farmID, need - 1));
+        var order = board.Rules.fillMeter(farmID, 1);
         Assert.NotNull(order);
-        board.rules.placeOrder(farmID, order);
+        board.Rules.placeOrder(farmID, order);
 
-        Assert.Null(board.rules.fillMeter(farmID, need * 10));
-        Assert.Equal(need, board.save.getMissionTruckCoin(farmID));
-        Assert.Equal(order, board.restart().save.getMissionTruck(farmID));
+        Assert.Null(board.Rules.fillMeter(farmID, need * 10));
+        Assert.Equal(need, board.Save.getMissionTruckCoin(farmID));
+        Assert.Equal(order, board.Restart().Save.getMissionTruck(farmID));
     }
 
     [Fact]
     public void Truck_levels_11_to_40_ask_the_farm_s_base_times_eight_to_the_level_on_unbounded_integers()
     {
-        var board = TruckRulesBoard.start();
-        foreach (var (farmID, baseAmount) in baseAmounts)
+        var board = TruckRulesBoard.Start();
+        foreach (var (farmID, baseAmount) in _baseAmounts)
         {
             var expected = baseAmount;
             for (int level = 1; level <= 40; level++)
@@ -55,7 +55,7 @@ public class TruckRulesTests
                 expected *= 8;
                 if (level >= 11)
                 {
-                    Assert.Equal(expected, board.hub.getTruckMissionNeedCoin(farmID, level));
+                    Assert.Equal(expected, board.Hub.getTruckMissionNeedCoin(farmID, level));
                 }
             }
 
@@ -63,17 +63,17 @@ public class TruckRulesTests
         }
 
         // and the meter holds such an amount and calls the truck at it, not a coin before
-        board.save.setMissionTruckCoin(FARM_ID.fish, 0, false);
+        board.Save.setMissionTruckCoin(FARM_ID.fish, 0, false);
         for (int level = 0; level < 40; level++)
         {
-            board.save.addMissionTruckLevel(FARM_ID.fish, false);
+            board.Save.addMissionTruckLevel(FARM_ID.fish, false);
         }
 
-        var need = board.hub.getTruckMissionNeedCoin(FARM_ID.fish, 40);
-        Assert.Null(board.rules.fillMeter(FARM_ID.fish, need - 1));
-        Assert.NotNull(board.rules.fillMeter(FARM_ID.fish, 1));
-        board.save.updateSaveData();
-        Assert.Equal(need, board.restart().save.getMissionTruckCoin(FARM_ID.fish));
+        var need = board.Hub.getTruckMissionNeedCoin(FARM_ID.fish, 40);
+        Assert.Null(board.Rules.fillMeter(FARM_ID.fish, need - 1));
+        Assert.NotNull(board.Rules.fillMeter(FARM_ID.fish, 1));
+        board.Save.updateSaveData();
+        Assert.Equal(need, board.Restart().Save.getMissionTruckCoin(FARM_ID.fish));
     }
 
     [Theory]
@@ -81,24 +81,24 @@ public class TruckRulesTests
     [InlineData(2)]
     public void An_order_asks_three_to_five_of_a_crop_one_or_two_levels_above_the_work_crop_and_keeps_its_price_escalated_per_crop(int workUpgrades)
     {
-        var board = TruckRulesBoard.start();
+        var board = TruckRulesBoard.Start();
         int workLevel = workUpgrades + 1;
-        board.hub.playerInfo.cropID = board.crop(FARM_ID.carrot, workLevel);
+        board.Hub.playerInfo.cropID = board.Crop(FARM_ID.carrot, workLevel);
         var seen = new HashSet<(int level, int count)>();
         for (int seed = 0; seed < 200; seed++)
         {
-            board.hub.random = new Random(seed);
-            var (cropID, count) = Assert.Single(board.rules.makeOrder(FARM_ID.carrot));
-            int level = board.hub.getCropLevel(FARM_ID.carrot, cropID);
+            board.Hub.random = new Random(seed);
+            var (cropID, count) = Assert.Single(board.Rules.makeOrder(FARM_ID.carrot));
+            int level = board.Hub.getCropLevel(FARM_ID.carrot, cropID);
             seen.Add((level, count));
 
-            var bonus = board.hub.cropDataDic[cropID].price;
+            var bonus = board.Hub.cropDataDic[cropID].price;
             for (int crop = 0; crop < count; crop++)
             {
                 bonus = bonus * 1175 / 1000;
             }
 
-            Assert.Equal(bonus, board.save.getMissionTruckReward(FARM_ID.carrot));
+            Assert.Equal(bonus, board.Save.getMissionTruckReward(FARM_ID.carrot));
         }
 
         var everyOrder = from step in new[] { 1, 2 } from count in new[] { 3, 4, 5 } select (workLevel + step, count);
@@ -122,48 +122,48 @@ public class TruckRulesTests
     [Fact]
     public void A_crop_the_order_wants_leaves_its_cell_and_is_loaded_at_once_while_any_other_crop_is_refused()
     {
-        var board = TruckRulesBoard.start();
-        var wanted = board.crop(FARM_ID.carrot, 3);
-        board.rules.placeOrder(FARM_ID.carrot, new Dictionary<CROP_ID, int> { [wanted] = 2 });
-        board.plant(0, 0, board.crop(FARM_ID.carrot, 2));
-        board.plant(1, 0, wanted);
-        board.plant(2, 0, wanted);
-        board.plant(3, 0, wanted);
-        int writes = board.fixture.preferences.SaveCount;
+        var board = TruckRulesBoard.Start();
+        var wanted = board.Crop(FARM_ID.carrot, 3);
+        board.Rules.placeOrder(FARM_ID.carrot, new Dictionary<CROP_ID, int> { [wanted] = 2 });
+        board.Plant(0, 0, board.Crop(FARM_ID.carrot, 2));
+        board.Plant(1, 0, wanted);
+        board.Plant(2, 0, wanted);
+        board.Plant(3, 0, wanted);
+        int writes = board.Fixture.Preferences.SaveCount;
 
-        var refused = board.rules.deliverCrop(FARM_ID.carrot, board.crop(FARM_ID.carrot, 2), 0, 0);
+        var refused = board.Rules.deliverCrop(FARM_ID.carrot, board.Crop(FARM_ID.carrot, 2), 0, 0);
         Assert.False(refused.isTaken);
         Assert.Equal(-1, refused.slot);
         Assert.Equal([2], refused.remainingCounts);
-        Assert.Equal(board.crop(FARM_ID.carrot, 2), board.hub.cellDataList[0, 0]!.cropID);
-        Assert.Equal(writes, board.fixture.preferences.SaveCount);
+        Assert.Equal(board.Crop(FARM_ID.carrot, 2), board.Hub.cellDataList[0, 0]!.cropID);
+        Assert.Equal(writes, board.Fixture.Preferences.SaveCount);
 
-        var first = board.rules.deliverCrop(FARM_ID.carrot, wanted, 1, 0);
+        var first = board.Rules.deliverCrop(FARM_ID.carrot, wanted, 1, 0);
         Assert.True(first.isTaken);
         Assert.Equal(0, first.slot);
         Assert.Equal([1], first.remainingCounts);
         Assert.False(first.isComplete);
-        Assert.Equal(writes + 1, board.fixture.preferences.SaveCount);
-        Assert.Equal(CROP_ID.empty, board.hub.cellDataList[1, 0]!.cropID);
-        Assert.Equal(CROP_ID.empty, board.hub.cropWorkDic[FARM_ID.carrot][board.hub.getCellIndex(1, 0)].cropID);
+        Assert.Equal(writes + 1, board.Fixture.Preferences.SaveCount);
+        Assert.Equal(CROP_ID.empty, board.Hub.cellDataList[1, 0]!.cropID);
+        Assert.Equal(CROP_ID.empty, board.Hub.cropWorkDic[FARM_ID.carrot][board.Hub.getCellIndex(1, 0)].cropID);
 
-        var reloaded = board.restart();
-        Assert.Equal(CROP_ID.empty, reloaded.save.getCellCropID(FARM_ID.carrot, board.hub.getCellIndex(1, 0)));
-        Assert.Equal([wanted], reloaded.save.getMissionTruckCropList(FARM_ID.carrot));
-        Assert.Equal([(wanted, 1)], reloaded.rules.orderSlots(FARM_ID.carrot));
+        var reloaded = board.Restart();
+        Assert.Equal(CROP_ID.empty, reloaded.Save.getCellCropID(FARM_ID.carrot, board.Hub.getCellIndex(1, 0)));
+        Assert.Equal([wanted], reloaded.Save.getMissionTruckCropList(FARM_ID.carrot));
+        Assert.Equal([(wanted, 1)], reloaded.Rules.orderSlots(FARM_ID.carrot));
 
-        reloaded.plant(2, 0, wanted);
-        reloaded.plant(3, 0, wanted);
-        Assert.True(reloaded.rules.deliverCrop(FARM_ID.carrot, wanted, 2, 0).isComplete);
-        var extra = reloaded.rules.deliverCrop(FARM_ID.carrot, wanted, 3, 0);
+        reloaded.Plant(2, 0, wanted);
+        reloaded.Plant(3, 0, wanted);
+        Assert.True(reloaded.Rules.deliverCrop(FARM_ID.carrot, wanted, 2, 0).isComplete);
+        var extra = reloaded.Rules.deliverCrop(FARM_ID.carrot, wanted, 3, 0);
         Assert.False(extra.isTaken);
-        Assert.Equal(wanted, reloaded.hub.cellDataList[3, 0]!.cropID);
+        Assert.Equal(wanted, reloaded.Hub.cellDataList[3, 0]!.cropID);
     }
 
     [Fact]
     public void Loaded_crops_count_against_their_own_entry_never_below_none_and_only_two_entries_are_asked()
     {
-        var board = TruckRulesBoard.start(save =>
+        var board = TruckRulesBoard.Start(save =>
         {
             var hub = GameData.getInstance();
             var (second, third, fourth) = (hub.getCropID(FARM_ID.potato, 2), hub.getCropID(FARM_ID.potato, 3), hub.getCropID(FARM_ID.potato, 4));
@@ -174,15 +174,15 @@ public class TruckRulesTests
             }
         });
 
-        Assert.Equal([(board.crop(FARM_ID.potato, 2), 3), (board.crop(FARM_ID.potato, 3), 0)], board.rules.orderSlots(FARM_ID.potato));
-        Assert.False(board.rules.isOrderComplete(FARM_ID.potato));
-        Assert.False(board.rules.hasOrder(FARM_ID.fish));
+        Assert.Equal([(board.Crop(FARM_ID.potato, 2), 3), (board.Crop(FARM_ID.potato, 3), 0)], board.Rules.orderSlots(FARM_ID.potato));
+        Assert.False(board.Rules.isOrderComplete(FARM_ID.potato));
+        Assert.False(board.Rules.hasOrder(FARM_ID.fish));
     }
 
     [Fact]
     public void A_full_order_pays_its_reward_with_the_level_rise_in_one_write_so_no_stored_record_can_pay_it_twice()
     {
-        var board = TruckRulesBoard.start(save =>
+        var board = TruckRulesBoard.Start(save =>
         {
             var hub = GameData.getInstance();
             hub.coinCount = 1_000;
@@ -193,53 +193,53 @@ public class TruckRulesTests
             save.addMissionTruckCrop(FARM_ID.carrot, hub.getCropID(FARM_ID.carrot, 2), false);
         });
         var written = new List<string>();
-        board.fixture.preferences.Saved += values => written.Add(values[SaveData.SAVE_FILE_NAME]);
-        var expected = board.hub.getCoinPerSec() * 200 + 4_321;
+        board.Fixture.Preferences.Saved += values => written.Add(values[SaveData.SAVE_FILE_NAME]);
+        var expected = board.Hub.getCoinPerSec() * 200 + 4_321;
         Assert.True(expected > 4_321);
 
-        var reward = board.rules.completeOrder(FARM_ID.carrot);
+        var reward = board.Rules.completeOrder(FARM_ID.carrot);
 
         Assert.Equal(new TruckReward(expected, 0), reward);
-        Assert.Equal(1_000 + expected, board.hub.coinCount);
+        Assert.Equal(1_000 + expected, board.Hub.coinCount);
         var stored = Assert.Single(written);
-        var reloaded = TruckRulesBoard.start(fixture: fixtureHolding(stored));
-        Assert.Equal(1_000 + expected, reloaded.hub.coinCount);
-        Assert.Equal(1, reloaded.save.getMissionTruckLevel(FARM_ID.carrot));
-        Assert.Equal(BigInteger.Zero, reloaded.save.getMissionTruckCoin(FARM_ID.carrot));
-        Assert.Empty(reloaded.save.getMissionTruck(FARM_ID.carrot));
-        Assert.Empty(reloaded.save.getMissionTruckCropList(FARM_ID.carrot));
-        Assert.False(reloaded.rules.hasOrder(FARM_ID.carrot));
-        Assert.Null(reloaded.rules.completeOrder(FARM_ID.carrot));
-        Assert.Null(board.rules.completeOrder(FARM_ID.carrot));
+        var reloaded = TruckRulesBoard.Start(fixture: FixtureHolding(stored));
+        Assert.Equal(1_000 + expected, reloaded.Hub.coinCount);
+        Assert.Equal(1, reloaded.Save.getMissionTruckLevel(FARM_ID.carrot));
+        Assert.Equal(BigInteger.Zero, reloaded.Save.getMissionTruckCoin(FARM_ID.carrot));
+        Assert.Empty(reloaded.Save.getMissionTruck(FARM_ID.carrot));
+        Assert.Empty(reloaded.Save.getMissionTruckCropList(FARM_ID.carrot));
+        Assert.False(reloaded.Rules.hasOrder(FARM_ID.carrot));
+        Assert.Null(reloaded.Rules.completeOrder(FARM_ID.carrot));
+        Assert.Null(board.Rules.completeOrder(FARM_ID.carrot));
     }
 
     [Fact]
     public void An_order_still_wanting_crops_pays_nothing()
     {
-        var board = TruckRulesBoard.start(save => save.setMissionTruck(FARM_ID.carrot, new Dictionary<CROP_ID, int> { [GameData.getInstance().getCropID(FARM_ID.carrot, 2)] = 3 }));
-        var purse = board.hub.coinCount;
+        var board = TruckRulesBoard.Start(save => save.setMissionTruck(FARM_ID.carrot, new Dictionary<CROP_ID, int> { [GameData.getInstance().getCropID(FARM_ID.carrot, 2)] = 3 }));
+        var purse = board.Hub.coinCount;
 
-        Assert.Null(board.rules.completeOrder(FARM_ID.carrot));
-        Assert.Null(board.rules.completeOrder(FARM_ID.potato));
-        Assert.Equal(purse, board.hub.coinCount);
-        Assert.Equal(0, board.save.getMissionTruckLevel(FARM_ID.carrot));
+        Assert.Null(board.Rules.completeOrder(FARM_ID.carrot));
+        Assert.Null(board.Rules.completeOrder(FARM_ID.potato));
+        Assert.Equal(purse, board.Hub.coinCount);
+        Assert.Equal(0, board.Save.getMissionTruckLevel(FARM_ID.carrot));
     }
 
     [Fact]
     public void The_review_after_a_truck_is_due_once_per_save()
     {
-        var board = TruckRulesBoard.start();
+        var board = TruckRulesBoard.Start();
 
-        Assert.True(board.rules.takeFirstTruckReview());
-        Assert.False(board.rules.takeFirstTruckReview());
-        Assert.False(board.restart().rules.takeFirstTruckReview());
+        Assert.True(board.Rules.takeFirstTruckReview());
+        Assert.False(board.Rules.takeFirstTruckReview());
+        Assert.False(board.Restart().Rules.takeFirstTruckReview());
     }
 
-    private static Save.SaveFixture fixtureHolding(string stored)
+    private static Save.SaveFixture FixtureHolding(string stored)
     {
         var fixture = new Save.SaveFixture();
-        fixture.preferences.SetString(SaveData.SAVE_FILE_NAME, stored);
-        fixture.preferences.Save();
+        fixture.Preferences.SetString(SaveData.SAVE_FILE_NAME, stored);
+        fixture.Preferences.Save();
         return fixture;
     }
 }

@@ -7,30 +7,30 @@ namespace Quillmoor.Tests.Tutorial;
 /// <summary>The hints' timers: each hint's condition is switched by hand, as the board's rules switch it, to time the hint alone.</summary>
 public class BoardHintTests
 {
-    private static TutorialManager hints(BoardGame game) => (TutorialManager)game.controller.tutorialManager!;
+    private static TutorialManager Hints(BoardGame game) => (TutorialManager)game.Controller.tutorialManager!;
 
     [Theory]
     [InlineData(GameData.TUTORIAL_ID.WORK, 10f)]
     [InlineData(GameData.TUTORIAL_ID.GET_COIN, 20f)]
     public void A_hint_shows_once_its_condition_has_held_its_time_and_goes_when_the_condition_lapses(GameData.TUTORIAL_ID tutorialID, float seconds)
     {
-        var game = BoardGame.startPrepared();
-        var info = game.hub.tutorialInfoDic[tutorialID];
-        var hint = tutorialID == GameData.TUTORIAL_ID.WORK ? hints(game).tutorialWork! : hints(game).tutorialGetCoin!;
+        var game = BoardGame.StartPrepared();
+        var info = game.Hub.tutorialInfoDic[tutorialID];
+        var hint = tutorialID == GameData.TUTORIAL_ID.WORK ? Hints(game).tutorialWork! : Hints(game).tutorialGetCoin!;
         info.isOn = true;
         info.nowTime = 0f;
 
-        game.host.Seconds(seconds - 0.5f);
+        game.Host.Seconds(seconds - 0.5f);
         Assert.False(info.isShowAnimation);
         Assert.False(hint.Owner.ActiveSelf);
 
-        game.host.Seconds(1f);
+        game.Host.Seconds(1f);
         Assert.True(info.isShowAnimation);
         Assert.True(hint.Owner.ActiveSelf && hint.isPlayAnimation);
-        Assert.True(hints(game).getIsShowTutorialAnimation());
+        Assert.True(Hints(game).getIsShowTutorialAnimation());
 
         info.isOn = false;
-        game.host.Frame();
+        game.Host.Frame();
         Assert.False(info.isShowAnimation);
         Assert.False(hint.Owner.ActiveSelf);
         Assert.Equal(0f, info.nowTime);
@@ -39,13 +39,13 @@ public class BoardHintTests
     [Fact]
     public void Hints_wait_until_the_guided_steps_reach_the_crop_shop()
     {
-        var game = BoardGame.startPrepared();
-        var info = game.hub.tutorialInfoDic[GameData.TUTORIAL_ID.GET_COIN];
-        game.hub.playerInfo.tutorialDialogID = GameData.TUTORIAL_DIALOG_ID.BUY_CELL;
+        var game = BoardGame.StartPrepared();
+        var info = game.Hub.tutorialInfoDic[GameData.TUTORIAL_ID.GET_COIN];
+        game.Hub.playerInfo.tutorialDialogID = GameData.TUTORIAL_DIALOG_ID.BUY_CELL;
         info.isOn = true;
         info.nowTime = 0f;
 
-        game.host.Seconds(25f);
+        game.Host.Seconds(25f);
 
         Assert.False(info.isShowAnimation);
         Assert.Equal(0f, info.nowTime);
@@ -57,35 +57,35 @@ public class BoardHintTests
     [InlineData(new[] { 30, 30, 1, 2 }, 0)]
     public void The_merge_hint_points_at_the_lowest_pair_below_the_farm_s_top_level_or_is_dropped(int[] levels, int pairLevel)
     {
-        var game = BoardGame.startPrepared(prepared =>
+        var game = BoardGame.StartPrepared(prepared =>
         {
             for (int index = 0; index < levels.Length; index++)
             {
-                prepared.storeCrop(index, 0, levels[index]);
+                prepared.StoreCrop(index, 0, levels[index]);
             }
         });
-        Assert.Equal(30, game.hub.farmDataDic[GameData.FARM_ID.carrot].maxLevel);
-        var info = game.hub.tutorialInfoDic[GameData.TUTORIAL_ID.COMBINE];
+        Assert.Equal(30, game.Hub.farmDataDic[GameData.FARM_ID.carrot].maxLevel);
+        var info = game.Hub.tutorialInfoDic[GameData.TUTORIAL_ID.COMBINE];
         info.isOn = true;
         info.nowTime = 0f;
 
-        game.host.Seconds(10.5f);
+        game.Host.Seconds(10.5f);
 
         if (pairLevel == 0)
         {
             Assert.False(info.isOn);
             Assert.False(info.isShowAnimation);
-            Assert.Null(hints(game).getCombineCropID());
+            Assert.Null(Hints(game).getCombineCropID());
             return;
         }
 
-        Assert.Equal(game.crop(pairLevel), hints(game).getCombineCropID());
+        Assert.Equal(game.Crop(pairLevel), Hints(game).getCombineCropID());
         Assert.True(info.isShowAnimation);
         int first = Array.IndexOf(levels, pairLevel);
         int second = Array.LastIndexOf(levels, pairLevel);
-        var hand = hints(game).tutorialCombine!.Owner.LocalPosition;
-        var from = game.hub.getCellUIPosition(first, 0);
-        var to = game.hub.getCellUIPosition(second, 0);
+        var hand = Hints(game).tutorialCombine!.Owner.LocalPosition;
+        var from = game.Hub.getCellUIPosition(first, 0);
+        var to = game.Hub.getCellUIPosition(second, 0);
         Assert.InRange(hand.Y, from.Y - 0.01f, from.Y + 0.01f);
         Assert.InRange(hand.X, Math.Min(from.X, to.X) - 0.01f, Math.Max(from.X, to.X) + 0.01f);
     }
@@ -95,13 +95,13 @@ public class BoardHintTests
     [InlineData(3, false)]
     public void The_work_hint_retires_after_three_work_runs(int workCounter, bool isWorkOffered)
     {
-        var game = BoardGame.startPrepared(prepared => prepared.save.setTutorial(GameData.TUTORIAL_ID.WORK, workCounter, false));
-        game.tapWorkButton();
+        var game = BoardGame.StartPrepared(prepared => prepared.Save.setTutorial(GameData.TUTORIAL_ID.WORK, workCounter, false));
+        game.TapWorkButton();
 
         // The farmer goes idle after the tap; the hint then waits its ten seconds.
-        game.host.Seconds(14f);
+        game.Host.Seconds(14f);
 
-        Assert.Equal(isWorkOffered, game.hub.tutorialInfoDic[GameData.TUTORIAL_ID.WORK].isShowAnimation);
-        Assert.Equal(isWorkOffered, hints(game).tutorialWork!.Owner.ActiveSelf);
+        Assert.Equal(isWorkOffered, game.Hub.tutorialInfoDic[GameData.TUTORIAL_ID.WORK].isShowAnimation);
+        Assert.Equal(isWorkOffered, Hints(game).tutorialWork!.Owner.ActiveSelf);
     }
 }

@@ -8,13 +8,13 @@ namespace Quillmoor.Tests.Tutorial;
 /// <summary>Reads a guided step's lines as a player does: waits for each to be typed and taps the next button.</summary>
 internal static class DialogReader
 {
-    public static TutorialDialogManager? dialog => GameData.getInstance().popupUIList.OfType<TutorialDialogManager>().LastOrDefault();
+    public static TutorialDialogManager? Dialog => GameData.getInstance().popupUIList.OfType<TutorialDialogManager>().LastOrDefault();
 
     /// <summary>Reads the open dialog to its end, when the step waits for the player; answers every line seen.</summary>
-    public static List<string> readThrough(HeadlessHost host)
+    public static List<string> ReadThrough(HeadlessHost host)
     {
         var lines = new List<string>();
-        for (int frame = 0; frame < 3000 && dialog is { } open && GameData.getInstance().tutorialDialogComplete == null; frame++)
+        for (int frame = 0; frame < 3000 && Dialog is { } open && GameData.getInstance().tutorialDialogComplete == null; frame++)
         {
             if (open.isNextButtonShown)
             {
@@ -25,7 +25,7 @@ internal static class DialogReader
             host.Frame();
         }
 
-        if (dialog is { } last)
+        if (Dialog is { } last)
         {
             lines.Add(last.shownText);
         }

@@ -9,30 +9,30 @@ namespace Quillmoor.Tests.Tutorial;
 internal static class TutorialPlay
 {
     /// <summary>The player closes what the board opened beside the dialog (the pet's unlock notice).</summary>
-    public static void closeNotices(BoardGame game)
+    public static void CloseNotices(BoardGame game)
     {
-        foreach (var notice in game.hub.popupUIList.Where(popup => popup is not TutorialDialogManager).ToArray())
+        foreach (var notice in game.Hub.popupUIList.Where(popup => popup is not TutorialDialogManager).ToArray())
         {
-            game.press((Component)notice, "closeButton");
+            game.Press((Component)notice, "closeButton");
         }
     }
 
     /// <summary>Two crops of one level on free bought cells, dragged together.</summary>
-    public static void mergePair(BoardGame game, int level)
+    public static void MergePair(BoardGame game, int level)
     {
-        int cellCount = game.hub.farmDataDic[GameData.FARM_ID.carrot].cellCount;
+        int cellCount = game.Hub.farmDataDic[GameData.FARM_ID.carrot].cellCount;
         var free = Enumerable.Range(0, cellCount).Select(index => (x: index % 4, y: index / 4))
-            .Where(place => game.cell(place.x, place.y).cropID == GameData.CROP_ID.empty
-                && !game.controller.getCellBoxList().Exists(box => box.positionX == place.x && box.positionY == place.y))
+            .Where(place => game.Cell(place.x, place.y).cropID == GameData.CROP_ID.empty
+                && !game.Controller.getCellBoxList().Exists(box => box.positionX == place.x && box.positionY == place.y))
             .Take(2).ToArray();
         // Crops of that level would take dozens of work taps and merges: they are planted as the board would.
         foreach (var (x, y) in free)
         {
-            game.controller.updateCellCrop(game.crop(level), x, y, true);
-            game.controller.createCrop(game.crop(level), x, y, false, false);
+            game.Controller.updateCellCrop(game.Crop(level), x, y, true);
+            game.Controller.createCrop(game.Crop(level), x, y, false, false);
         }
 
-        game.drag(BoardGame.cropPoint(free[0].x, free[0].y), BoardGame.cropPoint(free[1].x, free[1].y));
-        game.settle();
+        game.Drag(BoardGame.CropPoint(free[0].x, free[0].y), BoardGame.CropPoint(free[1].x, free[1].y));
+        game.Settle();
     }
 }

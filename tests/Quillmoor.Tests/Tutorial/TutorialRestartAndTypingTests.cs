@@ -10,38 +10,38 @@ public class TutorialRestartAndTypingTests
     [Fact]
     public void Leaving_before_the_cell_step_is_done_starts_again_at_work_with_an_empty_first_row_and_no_coins()
     {
-        var game = BoardGame.start().playWorkStep();
-        for (int tap = 0; tap < 30 && DialogReader.dialog == null; tap++)
+        var game = BoardGame.Start().PlayWorkStep();
+        for (int tap = 0; tap < 30 && DialogReader.Dialog == null; tap++)
         {
-            game.tapWorkButton();
+            game.TapWorkButton();
         }
 
-        DialogReader.readThrough(game.host);
-        game.drag(BoardGame.cropPoint(0, 0), BoardGame.cropPoint(1, 0)).settle();
-        DialogReader.readThrough(game.host);
-        game.host.TapWorld(BoardLayout.coinBundlePosition).Frame();
-        game.settle(3f);
-        Assert.Equal(GameData.TUTORIAL_DIALOG_ID.BUY_CELL, game.hub.playerInfo.tutorialDialogID);
-        Assert.True(game.hub.coinCount > 0);
+        DialogReader.ReadThrough(game.Host);
+        game.Drag(BoardGame.CropPoint(0, 0), BoardGame.CropPoint(1, 0)).Settle();
+        DialogReader.ReadThrough(game.Host);
+        game.Host.TapWorld(BoardLayout.coinBundlePosition).Frame();
+        game.Settle(3f);
+        Assert.Equal(GameData.TUTORIAL_DIALOG_ID.BUY_CELL, game.Hub.playerInfo.tutorialDialogID);
+        Assert.True(game.Hub.coinCount > 0);
 
-        var again = BoardGame.start(game.host.Preferences.Reopen(), isReadFirstDialog: false);
+        var again = BoardGame.Start(game.Host.Preferences.Reopen(), isReadFirstDialog: false);
 
-        Assert.Equal(GameData.TUTORIAL_DIALOG_ID.WORK, DialogReader.dialog!.tutorialDialogID);
-        Assert.Equal(GameData.CROP_ID.empty, again.cell(0, 0).cropID);
-        Assert.Equal(GameData.CROP_ID.empty, again.cell(1, 0).cropID);
-        Assert.Equal(0, (long)again.hub.coinCount);
+        Assert.Equal(GameData.TUTORIAL_DIALOG_ID.WORK, DialogReader.Dialog!.tutorialDialogID);
+        Assert.Equal(GameData.CROP_ID.empty, again.Cell(0, 0).cropID);
+        Assert.Equal(GameData.CROP_ID.empty, again.Cell(1, 0).cropID);
+        Assert.Equal(0, (long)again.Hub.coinCount);
     }
 
     [Fact]
     public void Leaving_after_the_cell_step_keeps_the_saved_step_and_opens_no_dialog_at_the_start()
     {
-        var first = BoardGame.start();
-        first.save.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.BUY_CROP, true);
+        var first = BoardGame.Start();
+        first.Save.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.BUY_CROP, true);
 
-        var again = BoardGame.start(first.host.Preferences.Reopen(), isReadFirstDialog: false);
+        var again = BoardGame.Start(first.Host.Preferences.Reopen(), isReadFirstDialog: false);
 
-        Assert.Equal(GameData.TUTORIAL_DIALOG_ID.BUY_CROP, again.hub.playerInfo.tutorialDialogID);
-        Assert.Null(DialogReader.dialog);
+        Assert.Equal(GameData.TUTORIAL_DIALOG_ID.BUY_CROP, again.Hub.playerInfo.tutorialDialogID);
+        Assert.Null(DialogReader.Dialog);
     }
 
     [Theory]
@@ -51,14 +51,14 @@ public class TutorialRestartAndTypingTests
     [InlineData(0.05f, 10, 5)]
     public void A_character_is_typed_once_more_than_a_twentieth_of_a_second_has_passed(float frameSeconds, int frames, int typed)
     {
-        var game = BoardGame.start(isReadFirstDialog: false);
-        var dialog = DialogReader.dialog!;
-        game.host.Frame();
+        var game = BoardGame.Start(isReadFirstDialog: false);
+        var dialog = DialogReader.Dialog!;
+        game.Host.Frame();
         dialog.setTutorialDialogList(GameData.TUTORIAL_DIALOG_ID.WORK);
 
         for (int frame = 0; frame < frames; frame++)
         {
-            game.host.Game.Step(frameSeconds);
+            game.Host.Game.Step(frameSeconds);
         }
 
         Assert.Equal("Welcome to the Carrot Farm!"[..typed], dialog.shownText);
@@ -68,14 +68,14 @@ public class TutorialRestartAndTypingTests
     [Fact]
     public void The_back_key_leaves_a_step_open_and_the_next_button_only_shows_once_a_line_is_typed()
     {
-        var game = BoardGame.start(isReadFirstDialog: false);
-        var dialog = DialogReader.dialog!;
+        var game = BoardGame.Start(isReadFirstDialog: false);
+        var dialog = DialogReader.Dialog!;
 
-        game.host.Back().Frame();
-        Assert.Same(dialog, DialogReader.dialog);
+        game.Host.Back().Frame();
+        Assert.Same(dialog, DialogReader.Dialog);
         Assert.True(dialog.tutorialColliderBg!.ActiveSelf);
 
-        game.host.Seconds(2.5f);
+        game.Host.Seconds(2.5f);
         Assert.Equal("Welcome to the Carrot Farm!", dialog.shownText);
         Assert.True(dialog.isNextButtonShown);
         Assert.Equal("ui_tutorial_button_text_next_en", dialog.dialogNextButtonText!.ImageName);

@@ -15,7 +15,7 @@ namespace Quillmoor.Tests.Tutorial;
 
 public sealed class TutorialSpeakerTests
 {
-    public static TheoryData<int, int> windowShapes => new()
+    public static TheoryData<int, int> WindowShapes => new()
     {
         { 540, 960 },
         // tall: the board camera sees farther, so the board's places move on the interface
@@ -25,43 +25,43 @@ public sealed class TutorialSpeakerTests
     };
 
     [Theory]
-    [MemberData(nameof(windowShapes))]
+    [MemberData(nameof(WindowShapes))]
     public void Every_step_leaves_what_it_asks_for_its_highlight_and_its_hand_in_view(int width, int height)
     {
-        var game = BoardGame.start(art: RealArt.index, isReadFirstDialog: false, screen: (width, height));
-        var main = game.main();
+        var game = BoardGame.Start(art: RealArt.Index, isReadFirstDialog: false, screen: (width, height));
+        var main = game.MainScreen();
 
-        readAndCheck(game, GameData.TUTORIAL_DIALOG_ID.WORK, main.workButton!.Owner);
-        for (int tap = 0; tap < 40 && DialogReader.dialog?.tutorialDialogID != GameData.TUTORIAL_DIALOG_ID.COMBINE; tap++)
+        ReadAndCheck(game, GameData.TUTORIAL_DIALOG_ID.WORK, main.workButton!.Owner);
+        for (int tap = 0; tap < 40 && DialogReader.Dialog?.tutorialDialogID != GameData.TUTORIAL_DIALOG_ID.COMBINE; tap++)
         {
-            game.tapWorkButton();
-            game.host.Frames(2);
+            game.TapWorkButton();
+            game.Host.Frames(2);
         }
 
-        game.settle();
-        readAndCheck(game, GameData.TUTORIAL_DIALOG_ID.COMBINE, null);
-        var crops = game.controller.getCropList();
-        game.host.Drag(crops[0].Owner, crops[1].Owner).Frame();
-        game.settle();
+        game.Settle();
+        ReadAndCheck(game, GameData.TUTORIAL_DIALOG_ID.COMBINE, null);
+        var crops = game.Controller.getCropList();
+        game.Host.Drag(crops[0].Owner, crops[1].Owner).Frame();
+        game.Settle();
 
-        readAndCheck(game, GameData.TUTORIAL_DIALOG_ID.GET_COIN, game.bundle().Owner);
-        game.tap(game.bundle().Owner).settle(3f);
+        ReadAndCheck(game, GameData.TUTORIAL_DIALOG_ID.GET_COIN, game.Bundle().Owner);
+        game.Tap(game.Bundle().Owner).Settle(3f);
 
-        readAndCheck(game, GameData.TUTORIAL_DIALOG_ID.BUY_CELL, game.cellBuy().Owner);
-        game.tap(game.cellBuy().Owner);
-        game.press(game.hub.popupUIList.OfType<BuyCellPopupManager>().Single(), "buyButton").settle();
+        ReadAndCheck(game, GameData.TUTORIAL_DIALOG_ID.BUY_CELL, game.CellBuy().Owner);
+        game.Tap(game.CellBuy().Owner);
+        game.Press(game.Hub.popupUIList.OfType<BuyCellPopupManager>().Single(), "buyButton").Settle();
 
-        TutorialPlay.mergePair(game, 5);
-        readAndCheck(game, GameData.TUTORIAL_DIALOG_ID.BUY_CROP, game.menuButton(GameData.MAIN_UI_LOCK.CROP_SHOP).Owner);
-        game.tapMenu(GameData.MAIN_UI_LOCK.CROP_SHOP);
-        var shop = game.hub.popupUIList.OfType<CropShopPopupManager>().Single();
-        game.press(shop.cellList.OfType<CropShopCellManager>().Single(row => row.isTutorial), "upgradeButton").press(shop, "closeButton").settle();
+        TutorialPlay.MergePair(game, 5);
+        ReadAndCheck(game, GameData.TUTORIAL_DIALOG_ID.BUY_CROP, game.MenuButton(GameData.MAIN_UI_LOCK.CROP_SHOP).Owner);
+        game.TapMenu(GameData.MAIN_UI_LOCK.CROP_SHOP);
+        var shop = game.Hub.popupUIList.OfType<CropShopPopupManager>().Single();
+        game.Press(shop.cellList.OfType<CropShopCellManager>().Single(row => row.isTutorial), "upgradeButton").Press(shop, "closeButton").Settle();
 
-        TutorialPlay.mergePair(game, 6);
-        readAndCheck(game, GameData.TUTORIAL_DIALOG_ID.BUY_FARM, main.farmRightButton!);
-        game.tap(main.farmRightButton!);
+        TutorialPlay.MergePair(game, 6);
+        ReadAndCheck(game, GameData.TUTORIAL_DIALOG_ID.BUY_FARM, main.farmRightButton!);
+        game.Tap(main.farmRightButton!);
 
-        Assert.Equal(GameData.TUTORIAL_DIALOG_ID.COMPLETE, game.hub.playerInfo.tutorialDialogID);
+        Assert.Equal(GameData.TUTORIAL_DIALOG_ID.COMPLETE, game.Hub.playerInfo.tutorialDialogID);
     }
 
     /// <summary>
@@ -69,20 +69,20 @@ public sealed class TutorialSpeakerTests
     /// neither the hands, nor the crops, the coin bundle and the purchase sign on the board, nor the step's target,
     /// and the lit window of the highlight lies on the target.
     /// </summary>
-    private static void readAndCheck(BoardGame game, GameData.TUTORIAL_DIALOG_ID step, SceneObject? target)
+    private static void ReadAndCheck(BoardGame game, GameData.TUTORIAL_DIALOG_ID step, SceneObject? target)
     {
-        Assert.Equal(step, DialogReader.dialog?.tutorialDialogID);
-        DialogReader.readThrough(game.host);
+        Assert.Equal(step, DialogReader.Dialog?.tutorialDialogID);
+        DialogReader.ReadThrough(game.Host);
         // what the board opened beside the step (the pet's unlock notice) is closed first
-        TutorialPlay.closeNotices(game);
-        game.host.Frame();
-        var runtime = game.runtime;
+        TutorialPlay.CloseNotices(game);
+        game.Host.Frame();
+        var runtime = game.Runtime;
         var speaker = new List<ClipRect>();
         var asked = new List<(string what, ClipRect where)>();
-        foreach (var item in game.host.RenderList.ItemsOf(RenderSpace.Interface))
+        foreach (var item in game.Host.RenderList.ItemsOf(RenderSpace.Interface))
         {
-            string name = item.imageName ?? "";
-            var rect = new ClipRect(item.x, item.y, item.width, item.height);
+            string name = item.ImageName ?? "";
+            var rect = new ClipRect(item.X, item.Y, item.Width, item.Height);
             if (name == "ui_tutorial_dialog" || name.StartsWith("ui_tutorial_talk_", StringComparison.Ordinal) || name.StartsWith("ui_tutorial_blink_", StringComparison.Ordinal))
             {
                 speaker.Add(rect);
@@ -94,21 +94,21 @@ public sealed class TutorialSpeakerTests
         }
 
         float worldScale = runtime.Cameras.Board.PixelsPerUnit / runtime.Cameras.Interface.PixelsPerUnit;
-        foreach (var item in game.host.RenderList.ItemsOf(RenderSpace.Board))
+        foreach (var item in game.Host.RenderList.ItemsOf(RenderSpace.Board))
         {
-            string name = item.imageName ?? "";
+            string name = item.ImageName ?? "";
             if (name.StartsWith("crop_", StringComparison.Ordinal) || name.StartsWith("coin_", StringComparison.Ordinal) || name == "tile_carrot_lock")
             {
-                var centre = runtime.Cameras.WorldToInterface(new Vector2(item.x, item.y));
-                asked.Add((name, new ClipRect(centre.X, centre.Y, item.width * worldScale, item.height * worldScale)));
+                var centre = runtime.Cameras.WorldToInterface(new Vector2(item.X, item.Y));
+                asked.Add((name, new ClipRect(centre.X, centre.Y, item.Width * worldScale, item.Height * worldScale)));
             }
         }
 
         if (target != null)
         {
-            var drawn = targetRect(game, target);
+            var drawn = TargetRect(game, target);
             asked.Add((target.Name, drawn));
-            if (DialogReader.dialog!.tutorialBgList.Find(info => info.tutorialDialogID == step)?.spotlight is { } spotlight)
+            if (DialogReader.Dialog!.tutorialBgList.Find(info => info.tutorialDialogID == step)?.spotlight is { } spotlight)
             {
                 Assert.True(spotlight.window.Contains(drawn.X, drawn.Y), step + ": the highlight's window is not on " + target.Name);
             }
@@ -126,9 +126,9 @@ public sealed class TutorialSpeakerTests
         return both.Width > 0.5f && both.Height > 0.5f;
     }
 
-    private static ClipRect targetRect(BoardGame game, SceneObject target)
+    private static ClipRect TargetRect(BoardGame game, SceneObject target)
     {
-        var runtime = game.runtime;
+        var runtime = game.Runtime;
         if (target.GetComponent<InterfaceHitArea>() is { } area)
         {
             return runtime.Interface.DrawnRect(area) ?? throw new InvalidOperationException(target.Name + " was not drawn");

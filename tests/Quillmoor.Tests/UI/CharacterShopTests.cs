@@ -17,92 +17,92 @@ public class CharacterShopTests
     [Fact]
     public void Choosing_cathy_makes_her_the_farmer_with_her_bonuses_and_brings_her_cat_across_a_restart()
     {
-        var game = startWithGems(0);
-        Assert.True(game.main().getIsShowNew(GameData.NEW_MAIN_UI_ID.character));
+        var game = StartWithGems(0);
+        Assert.True(game.MainScreen().getIsShowNew(GameData.NEW_MAIN_UI_ID.character));
 
-        var shop = open(game);
-        Assert.False(game.main().getIsShowNew(GameData.NEW_MAIN_UI_ID.character));
-        Assert.True(game.save.getOnOff(GameData.ONOFF_ID.IS_NEW_CHARACTERSHOP));
+        var shop = Open(game);
+        Assert.False(game.MainScreen().getIsShowNew(GameData.NEW_MAIN_UI_ID.character));
+        Assert.True(game.Save.getOnOff(GameData.ONOFF_ID.IS_NEW_CHARACTERSHOP));
         Assert.Equal(GameData.CHAR_ID.mimi, shop.charID);
 
         // from mimi the left arrow goes round to cathy
-        game.press(shop, "leftButton");
+        game.Press(shop, "leftButton");
         Assert.Equal((GameData.CHAR_ID.cathy, "Cathy", "Coins Earned +50%\nPet Detection +20%"), (shop.charID, shop.nameLabel!.Text, shop.descriptionLabel!.Text));
         Assert.Equal("cat_rest", shop.character!.CurrentClip);
-        game.press(shop, "selectButton").settle(0.5f);
+        game.Press(shop, "selectButton").Settle(0.5f);
 
-        Assert.Empty(game.hub.popupUIList);
-        assertCathy(game);
-        Assert.False(game.main().getIsShowNew(GameData.NEW_MAIN_UI_ID.character));
+        Assert.Empty(game.Hub.popupUIList);
+        AssertCathy(game);
+        Assert.False(game.MainScreen().getIsShowNew(GameData.NEW_MAIN_UI_ID.character));
 
-        var restarted = game.restart();
-        assertCathy(restarted);
-        Assert.False(restarted.main().getIsShowNew(GameData.NEW_MAIN_UI_ID.character));
+        var restarted = game.Restart();
+        AssertCathy(restarted);
+        Assert.False(restarted.MainScreen().getIsShowNew(GameData.NEW_MAIN_UI_ID.character));
     }
 
     [Fact]
     public void Roro_is_bought_once_for_1000_gems_written_in_one_save_and_then_chosen()
     {
-        var game = startWithGems(CharacterShopPopupManager.UNLOCK_GEM_PRICE);
-        var shop = open(game);
-        game.press(shop, "rightButton");
+        var game = StartWithGems(CharacterShopPopupManager.UNLOCK_GEM_PRICE);
+        var shop = Open(game);
+        game.Press(shop, "rightButton");
         Assert.Equal((GameData.CHAR_ID.roro, "fox_lock"), (shop.charID, shop.character!.CurrentClip));
         Assert.Equal((true, "1000"), (shop.gemPricePanel!.ActiveSelf, shop.gemPriceLabel!.Text));
         Assert.False(shop.selectButton!.Locked);
 
-        game.press(shop, "selectButton");
+        game.Press(shop, "selectButton");
         Assert.True(shop.isActiveBuyBg);
         Assert.False(shop.selectButton.Owner.ActiveSelf);
-        int saves = game.host.Preferences.SaveCount;
-        game.press(shop, "buyButton");
+        int saves = game.Host.Preferences.SaveCount;
+        game.Press(shop, "buyButton");
 
-        Assert.Equal(saves + 1, game.host.Preferences.SaveCount);
-        Assert.Equal((0, "0"), (game.hub.playerInfo.gemCount, shop.gemLabel!.Text));
+        Assert.Equal(saves + 1, game.Host.Preferences.SaveCount);
+        Assert.Equal((0, "0"), (game.Hub.playerInfo.gemCount, shop.gemLabel!.Text));
         Assert.False(shop.isActiveBuyBg);
         Assert.Equal(("fox_rest", false, true), (shop.character.CurrentClip, shop.gemPricePanel.ActiveSelf, shop.selectButtonText!.Owner.ActiveSelf));
 
         // the same button now chooses roro; nothing more is paid
-        game.press(shop, "selectButton").settle(0.5f);
-        Assert.Equal(GameData.CHAR_ID.roro, game.hub.playerInfo.charID);
-        Assert.Equal(0, game.hub.playerInfo.gemCount);
+        game.Press(shop, "selectButton").Settle(0.5f);
+        Assert.Equal(GameData.CHAR_ID.roro, game.Hub.playerInfo.charID);
+        Assert.Equal(0, game.Hub.playerInfo.gemCount);
 
-        var restarted = game.restart();
-        Assert.Equal((GameData.CHAR_ID.roro, 0, 1), (restarted.hub.playerInfo.charID, restarted.hub.playerInfo.gemCount, restarted.save.getCharacterUnlockData(GameData.CHAR_ID.roro)));
-        Assert.True(restarted.hub.charBuffDic[GameData.CHAR_BUFF_ID.multiple_coin].isOn);
+        var restarted = game.Restart();
+        Assert.Equal((GameData.CHAR_ID.roro, 0, 1), (restarted.Hub.playerInfo.charID, restarted.Hub.playerInfo.gemCount, restarted.Save.getCharacterUnlockData(GameData.CHAR_ID.roro)));
+        Assert.True(restarted.Hub.charBuffDic[GameData.CHAR_BUFF_ID.multiple_coin].isOn);
     }
 
     [Fact]
     public void With_999_gems_roro_shows_its_price_on_a_button_that_does_nothing()
     {
-        var game = startWithGems(999);
-        var shop = open(game);
-        game.press(shop, "rightButton");
+        var game = StartWithGems(999);
+        var shop = Open(game);
+        game.Press(shop, "rightButton");
 
         Assert.True(shop.selectButton!.Locked);
         Assert.Equal("ui_character_button_select_off", shop.selectButton.Owner.GetComponent<InterfaceSprite>()!.ImageName);
-        game.press(shop, "selectButton").press(shop, "selectButton");
+        game.Press(shop, "selectButton").Press(shop, "selectButton");
 
         Assert.False(shop.isActiveBuyBg);
-        Assert.Equal(999, game.hub.playerInfo.gemCount);
-        var restarted = game.restart();
-        Assert.Equal((0, 999), (restarted.save.getCharacterUnlockData(GameData.CHAR_ID.roro), restarted.hub.playerInfo.gemCount));
+        Assert.Equal(999, game.Hub.playerInfo.gemCount);
+        var restarted = game.Restart();
+        Assert.Equal((0, 999), (restarted.Save.getCharacterUnlockData(GameData.CHAR_ID.roro), restarted.Hub.playerInfo.gemCount));
     }
 
     /// <summary>The purchase counts the gems held as the buy button is pressed, not those the page was shown with.</summary>
     [Fact]
     public void A_purchase_confirmed_after_the_gems_fell_short_is_refused_and_takes_nothing()
     {
-        var game = startWithGems(CharacterShopPopupManager.UNLOCK_GEM_PRICE);
-        var shop = open(game);
-        game.press(shop, "rightButton").press(shop, "selectButton");
-        game.hub.playerInfo.gemCount = CharacterShopPopupManager.UNLOCK_GEM_PRICE - 1;
-        int saves = game.host.Preferences.SaveCount;
+        var game = StartWithGems(CharacterShopPopupManager.UNLOCK_GEM_PRICE);
+        var shop = Open(game);
+        game.Press(shop, "rightButton").Press(shop, "selectButton");
+        game.Hub.playerInfo.gemCount = CharacterShopPopupManager.UNLOCK_GEM_PRICE - 1;
+        int saves = game.Host.Preferences.SaveCount;
 
-        game.press(shop, "buyButton");
+        game.Press(shop, "buyButton");
 
-        Assert.Equal(saves, game.host.Preferences.SaveCount);
-        Assert.Equal(CharacterShopPopupManager.UNLOCK_GEM_PRICE - 1, game.hub.playerInfo.gemCount);
-        Assert.Equal(0, game.save.getCharacterUnlockData(GameData.CHAR_ID.roro));
+        Assert.Equal(saves, game.Host.Preferences.SaveCount);
+        Assert.Equal(CharacterShopPopupManager.UNLOCK_GEM_PRICE - 1, game.Hub.playerInfo.gemCount);
+        Assert.Equal(0, game.Save.getCharacterUnlockData(GameData.CHAR_ID.roro));
         Assert.False(shop.isActiveBuyBg);
         Assert.True(shop.selectButton!.Locked);
     }
@@ -110,18 +110,18 @@ public class CharacterShopTests
     [Fact]
     public void The_back_key_closes_the_confirmation_first_then_the_shop()
     {
-        var game = startWithGems(CharacterShopPopupManager.UNLOCK_GEM_PRICE);
-        var shop = open(game);
-        game.press(shop, "rightButton").press(shop, "selectButton");
+        var game = StartWithGems(CharacterShopPopupManager.UNLOCK_GEM_PRICE);
+        var shop = Open(game);
+        game.Press(shop, "rightButton").Press(shop, "selectButton");
 
-        game.back();
+        game.Back();
         Assert.False(shop.isActiveBuyBg);
-        Assert.Equal([nameof(CharacterShopPopupManager)], game.openPopups());
+        Assert.Equal([nameof(CharacterShopPopupManager)], game.OpenPopups());
 
-        game.back();
-        Assert.Empty(game.hub.popupUIList);
-        Assert.Equal(GameData.CHAR_ID.mimi, game.hub.playerInfo.charID);
-        Assert.Equal(CharacterShopPopupManager.UNLOCK_GEM_PRICE, game.hub.playerInfo.gemCount);
+        game.Back();
+        Assert.Empty(game.Hub.popupUIList);
+        Assert.Equal(GameData.CHAR_ID.mimi, game.Hub.playerInfo.charID);
+        Assert.Equal(CharacterShopPopupManager.UNLOCK_GEM_PRICE, game.Hub.playerInfo.gemCount);
     }
 
     /// <summary>Every page in every language: the farmer's name from the text table, their bonuses and their idle in the shop.</summary>
@@ -129,10 +129,10 @@ public class CharacterShopTests
     [MemberData(nameof(CountryCodes))]
     public void Every_farmer_shows_a_name_bonuses_and_an_idle_clip_in_every_language(string countryCode)
     {
-        var game = startWithGems(0);
+        var game = StartWithGems(0);
         LanguageManager.getInstance().setLanguage("", countryCode);
         var language = LanguageManager.getInstance();
-        var shop = open(game);
+        var shop = Open(game);
         string suffix = countryCode == "kr" ? "kr" : "en";
         Assert.Equal("ui_popup_title_character_" + suffix, shop.titleText!.ImageName);
 
@@ -152,34 +152,34 @@ public class CharacterShopTests
             Assert.Equal(bonuses[(int)charID], shop.descriptionLabel!.Text);
             Assert.Equal(clips[(int)charID], shop.character!.CurrentClip);
             Assert.True(shop.character.IsPlaying);
-            game.press(shop, "rightButton");
+            game.Press(shop, "rightButton");
         }
 
         Assert.Equal(GameData.CHAR_ID.mimi, shop.charID);
     }
 
-    private static void assertCathy(BoardGame game)
+    private static void AssertCathy(BoardGame game)
     {
-        Assert.Equal(GameData.CHAR_ID.cathy, game.hub.playerInfo.charID);
-        var farmer = game.controller.getPlayer()!.Owner.GetComponent<ClipAnimator>()!;
+        Assert.Equal(GameData.CHAR_ID.cathy, game.Hub.playerInfo.charID);
+        var farmer = game.Controller.getPlayer()!.Owner.GetComponent<ClipAnimator>()!;
         Assert.Equal(("CharacterCatAnimation", "cat_rest"), (farmer.Library!.Name, farmer.CurrentClip));
-        Assert.Equal((true, 20), (game.hub.charBuffDic[GameData.CHAR_BUFF_ID.pet_box].isOn, game.hub.charBuffDic[GameData.CHAR_BUFF_ID.pet_box].rate));
-        Assert.Equal((true, 50), (game.hub.charBuffDic[GameData.CHAR_BUFF_ID.multiple_coin].isOn, game.hub.charBuffDic[GameData.CHAR_BUFF_ID.multiple_coin].rate));
-        Assert.Equal(800, game.hub.getPetBoxRange());
-        var pet = game.pet();
-        Assert.Equal((GameData.PET_ID.cat, "pet_cat_idle"), (pet.petID, pet.clip()));
+        Assert.Equal((true, 20), (game.Hub.charBuffDic[GameData.CHAR_BUFF_ID.pet_box].isOn, game.Hub.charBuffDic[GameData.CHAR_BUFF_ID.pet_box].rate));
+        Assert.Equal((true, 50), (game.Hub.charBuffDic[GameData.CHAR_BUFF_ID.multiple_coin].isOn, game.Hub.charBuffDic[GameData.CHAR_BUFF_ID.multiple_coin].rate));
+        Assert.Equal(800, game.Hub.getPetBoxRange());
+        var pet = game.Pet();
+        Assert.Equal((GameData.PET_ID.cat, "pet_cat_idle"), (pet.petID, pet.Clip()));
     }
 
-    private static CharacterShopPopupManager open(BoardGame game)
+    private static CharacterShopPopupManager Open(BoardGame game)
     {
-        game.tapMenu(GameData.MAIN_UI_LOCK.CHARACTER);
-        return Assert.IsType<CharacterShopPopupManager>(game.hub.popupUIList.Single());
+        game.TapMenu(GameData.MAIN_UI_LOCK.CHARACTER);
+        return Assert.IsType<CharacterShopPopupManager>(game.Hub.popupUIList.Single());
     }
 
     /// <summary>A game past the tutorial with the pet out (carrot level 5) and the gems given; the shop never opened.</summary>
-    private static BoardGame startWithGems(int gems) => BoardGame.startPrepared(game =>
+    private static BoardGame StartWithGems(int gems) => BoardGame.StartPrepared(game =>
     {
-        game.save.setFarmLevel(GameData.FARM_ID.carrot, GameData.UNLOCK_PET_CROP_LEVEL, false);
-        game.save.setPlayerData(GameData.PLAYER_DATA.GEM, gems, false);
+        game.Save.setFarmLevel(GameData.FARM_ID.carrot, GameData.UNLOCK_PET_CROP_LEVEL, false);
+        game.Save.setPlayerData(GameData.PLAYER_DATA.GEM, gems, false);
     });
 }

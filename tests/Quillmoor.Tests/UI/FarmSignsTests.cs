@@ -6,30 +6,30 @@ namespace Quillmoor.Tests.UI;
 
 public class FarmSignsTests
 {
-    private static BoardGame startPastTutorial(OpenedTemplates templates, Action<BoardGame>? prepare = null)
+    private static BoardGame StartPastTutorial(OpenedTemplates templates, Action<BoardGame>? prepare = null)
     {
-        var first = BoardGame.start();
-        first.save.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE, false);
+        var first = BoardGame.Start();
+        first.Save.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE, false);
         prepare?.Invoke(first);
-        first.save.updateSaveData();
-        return BoardGame.start(first.host.Preferences.Reopen(), beforeStart: templates.register);
+        first.Save.updateSaveData();
+        return BoardGame.Start(first.Host.Preferences.Reopen(), beforeStart: templates.Register);
     }
 
     [Fact]
     public void A_farm_that_opens_up_lights_the_right_arrow_and_its_badge_until_the_player_looks()
     {
         var templates = new OpenedTemplates();
-        var game = startPastTutorial(templates, prepared => prepared.save.setFarmLevel(GameData.FARM_ID.carrot, 7, false));
-        var main = game.main();
+        var game = StartPastTutorial(templates, prepared => prepared.Save.setFarmLevel(GameData.FARM_ID.carrot, 7, false));
+        var main = game.MainScreen();
 
         Assert.True(main.farmRightButton!.ActiveSelf);
         Assert.True(main.farmRightButtonOn!.ActiveSelf);
         Assert.True(main.getIsShowNew(GameData.NEW_MAIN_UI_ID.farm_next));
 
-        game.tap(MainLayout.farmRightArrow);
+        game.Tap(MainLayout.farmRightArrow);
 
-        Assert.Equal([OpenedTemplates.buyFarmPopupPrefab], templates.opened);
-        Assert.Equal(GameData.FARM_ID.carrot, game.hub.playerInfo.farmID);
+        Assert.Equal([OpenedTemplates.BuyFarmPopupPrefab], templates.Opened);
+        Assert.Equal(GameData.FARM_ID.carrot, game.Hub.playerInfo.farmID);
         Assert.False(main.getIsShowNew(GameData.NEW_MAIN_UI_ID.farm_next));
         main.checkFarmArrow();
         Assert.False(main.getIsShowNew(GameData.NEW_MAIN_UI_ID.farm_next));
@@ -39,9 +39,9 @@ public class FarmSignsTests
     [Fact]
     public void The_farm_level_sign_shows_the_level_until_the_farm_is_at_its_top()
     {
-        var game = BoardGame.startPrepared();
-        var main = game.main();
-        var carrot = game.hub.farmDataDic[GameData.FARM_ID.carrot];
+        var game = BoardGame.StartPrepared();
+        var main = game.MainScreen();
+        var carrot = game.Hub.farmDataDic[GameData.FARM_ID.carrot];
 
         carrot.farmLevel = 12;
         main.updateFarmLevelUI();
@@ -58,13 +58,13 @@ public class FarmSignsTests
     [Fact]
     public void The_shop_badge_stays_while_the_shop_lists_a_crop_not_yet_seen_there()
     {
-        var game = startPastTutorial(new OpenedTemplates(), prepared => prepared.save.setFarmLevel(GameData.FARM_ID.carrot, 6, false));
-        var main = game.main();
+        var game = StartPastTutorial(new OpenedTemplates(), prepared => prepared.Save.setFarmLevel(GameData.FARM_ID.carrot, 6, false));
+        var main = game.MainScreen();
         Assert.True(main.getIsShowNew(GameData.NEW_MAIN_UI_ID.shop));
 
-        foreach (var cropID in game.hub.getCropShopList(GameData.FARM_ID.carrot))
+        foreach (var cropID in game.Hub.getCropShopList(GameData.FARM_ID.carrot))
         {
-            game.save.setCropDataShopNew(GameData.FARM_ID.carrot, cropID, true, false);
+            game.Save.setCropDataShopNew(GameData.FARM_ID.carrot, cropID, true, false);
         }
 
         main.checkCropShopNew();

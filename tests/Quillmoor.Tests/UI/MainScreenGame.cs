@@ -10,44 +10,44 @@ namespace Quillmoor.Tests.UI;
 /// <summary>The real game in the headless host, seen from its main interface.</summary>
 internal static class MainScreenGame
 {
-    public static MainUIManager main(this BoardGame game) => (MainUIManager)game.hub.mainUI!;
+    public static MainUIManager MainScreen(this BoardGame game) => (MainUIManager)game.Hub.mainUI!;
 
     /// <summary>A tap on the interface canvas, then one frame for the click to land.</summary>
-    public static BoardGame tap(this BoardGame game, Vector2 point)
+    public static BoardGame Tap(this BoardGame game, Vector2 point)
     {
-        game.host.TapInterface(point).Frame();
+        game.Host.TapInterface(point).Frame();
         return game;
     }
 
     /// <summary>The menu button of that screen, as the main interface draws it.</summary>
-    public static Button menuButton(this BoardGame game, GameData.MAIN_UI_LOCK menu) =>
-        game.main().mainUILockList.Single(entry => entry.mainUILock == menu).buttonObj!;
+    public static Button MenuButton(this BoardGame game, GameData.MAIN_UI_LOCK menu) =>
+        game.MainScreen().mainUILockList.Single(entry => entry.mainUILock == menu).buttonObj!;
 
     /// <summary>Taps the menu button of that screen where it is drawn, then one frame.</summary>
-    public static BoardGame tapMenu(this BoardGame game, GameData.MAIN_UI_LOCK menu) => game.tap(game.menuButton(menu).Owner);
+    public static BoardGame TapMenu(this BoardGame game, GameData.MAIN_UI_LOCK menu) => game.Tap(game.MenuButton(menu).Owner);
 
-    public static BoardGame back(this BoardGame game)
+    public static BoardGame Back(this BoardGame game)
     {
-        game.host.Back().Frame();
+        game.Host.Back().Frame();
         return game;
     }
 
     /// <summary>Texts drawn on the interface in the last frame.</summary>
-    public static string[] shownTexts(this BoardGame game)
+    public static string[] ShownTexts(this BoardGame game)
     {
-        game.host.Frame();
+        game.Host.Frame();
         var texts = new List<string>();
-        foreach (var item in game.host.RenderList.ItemsOf(RenderSpace.Interface))
+        foreach (var item in game.Host.RenderList.ItemsOf(RenderSpace.Interface))
         {
-            if (item.kind == RenderKind.Text && item.text != null)
+            if (item.Kind == RenderKind.Text && item.Text != null)
             {
-                texts.Add(item.text);
+                texts.Add(item.Text);
             }
         }
 
         return [.. texts];
     }
 
-    public static string[] openPopups(this BoardGame game) =>
-        [.. game.hub.popupUIList.Select(popup => popup.GetType().Name)];
+    public static string[] OpenPopups(this BoardGame game) =>
+        [.. game.Hub.popupUIList.Select(popup => popup.GetType().Name)];
 }

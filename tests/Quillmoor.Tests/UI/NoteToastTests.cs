@@ -10,34 +10,34 @@ namespace Quillmoor.Tests.UI;
 
 public sealed class NoteToastTests
 {
-    private static AchievementToast toast => ConnectManager.getInstance().toast!;
+    private static AchievementToast Toast => ConnectManager.getInstance().toast!;
 
     [Theory]
-    [MemberData(nameof(EveryLanguage.codes), MemberType = typeof(EveryLanguage))]
+    [MemberData(nameof(EveryLanguage.Codes), MemberType = typeof(EveryLanguage))]
     public void The_first_upgrade_gauge_says_once_what_it_is_for_and_the_note_fades(string code)
     {
-        var game = BoardGame.startPrepared(prepared =>
+        var game = BoardGame.StartPrepared(prepared =>
         {
-            prepared.save.setFarmLevel(GameData.FARM_ID.carrot, 6, false);
-            prepared.save.setFarmNextUpgrade(GameData.FARM_ID.carrot, 0, false);
+            prepared.Save.setFarmLevel(GameData.FARM_ID.carrot, 6, false);
+            prepared.Save.setFarmNextUpgrade(GameData.FARM_ID.carrot, 0, false);
         }, language: code);
         var language = LanguageManager.getInstance();
-        Assert.DoesNotContain(language.getText(MainScreenTextTable.upgradeGaugeLine), game.shownTexts());
+        Assert.DoesNotContain(language.getText(MainScreenTextTable.upgradeGaugeLine), game.ShownTexts());
 
-        game.tapWorkButton();
-        Assert.Contains(language.getText(MainScreenTextTable.upgradeGaugeLine), game.shownTexts());
-        Assert.Contains(language.getText(MainScreenTextTable.upgradeGaugeTitle), game.shownTexts());
-        Assert.False(toast.icon!.ActiveSelf);
+        game.TapWorkButton();
+        Assert.Contains(language.getText(MainScreenTextTable.upgradeGaugeLine), game.ShownTexts());
+        Assert.Contains(language.getText(MainScreenTextTable.upgradeGaugeTitle), game.ShownTexts());
+        Assert.False(Toast.icon!.ActiveSelf);
 
-        game.settle(AchievementToast.shownSeconds + 0.5f);
-        Assert.DoesNotContain(language.getText(MainScreenTextTable.upgradeGaugeLine), game.shownTexts());
+        game.Settle(AchievementToast.shownSeconds + 0.5f);
+        Assert.DoesNotContain(language.getText(MainScreenTextTable.upgradeGaugeLine), game.ShownTexts());
 
         // the next upgrade gauge, after a restart, goes without the note
-        game.save.setFarmNextUpgrade(GameData.FARM_ID.carrot, 0, true);
-        var again = game.restart();
-        again.tapWorkButton();
-        Assert.Null(toast.showing);
-        Assert.True(((GuageManager)again.hub.cellDataList.Cast<GameData.CellData?>().First(cell => cell?.guage?.Owner.ActiveSelf == true)!.guage!).isUpgradeCell);
+        game.Save.setFarmNextUpgrade(GameData.FARM_ID.carrot, 0, true);
+        var again = game.Restart();
+        again.TapWorkButton();
+        Assert.Null(Toast.showing);
+        Assert.True(((GuageManager)again.Hub.cellDataList.Cast<GameData.CellData?>().First(cell => cell?.guage?.Owner.ActiveSelf == true)!.guage!).isUpgradeCell);
     }
 
     [Theory]
@@ -45,15 +45,15 @@ public sealed class NoteToastTests
     [InlineData(null, "Screenshot not saved")]
     public void A_screenshot_from_the_window_is_told_with_where_it_went(string? path, string heading)
     {
-        var game = BoardGame.startPrepared();
+        var game = BoardGame.StartPrepared();
 
         // The window's screenshot key is the host's: the game hears what it wrote.
-        ((IDesktopGame)game.game).screenshotWritten(path);
+        ((IDesktopGame)game.Game).screenshotWritten(path);
 
-        var texts = game.shownTexts();
+        var texts = game.ShownTexts();
         Assert.Contains(heading, texts);
         Assert.Contains(path ?? "The picture could not be saved.", texts);
-        game.settle(AchievementToast.shownSeconds + 0.5f);
-        Assert.DoesNotContain(heading, game.shownTexts());
+        game.Settle(AchievementToast.shownSeconds + 0.5f);
+        Assert.DoesNotContain(heading, game.ShownTexts());
     }
 }

@@ -6,18 +6,18 @@ namespace Quillmoor.Tests.UI;
 /// <summary>Stand-in templates for popups not built yet: each records its name when it is made.</summary>
 internal sealed class OpenedTemplates
 {
-    public static readonly string[] menuPopups =
+    public static readonly string[] MenuPopups =
         ["cropShopPopupPrefab", "collectionPopupPrefab", "missionPopupPrefab", "sharePopupPrefab", "characterShopPopupPrefab", "settingPopupPrefab"];
 
-    public const string buyFarmPopupPrefab = "buyFarmPopupPrefab";
+    public const string BuyFarmPopupPrefab = "buyFarmPopupPrefab";
 
-    public List<string> opened { get; } = [];
+    public List<string> Opened { get; } = [];
 
-    public void register(EngineRuntime runtime)
+    public void Register(EngineRuntime runtime)
     {
-        foreach (var name in menuPopups.Append(buyFarmPopupPrefab))
+        foreach (var name in MenuPopups.Append(BuyFarmPopupPrefab))
         {
-            runtime.Resources.RegisterTemplate(name, root => opened.Add(name));
+            runtime.Resources.RegisterTemplate(name, root => Opened.Add(name));
         }
     }
 }

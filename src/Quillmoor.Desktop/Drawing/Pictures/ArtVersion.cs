@@ -10,7 +10,7 @@ namespace Quillmoor.Desktop.Drawing.Pictures;
 /// </summary>
 internal static class ArtVersion
 {
-    public static string of(IEnumerable<IPainterFamily> families)
+    public static string Of(IEnumerable<IPainterFamily> families)
     {
         var text = new StringBuilder();
         var assemblies = families.Select(family => family.GetType().Assembly).Append(typeof(ArtCatalog).Assembly).Distinct().OrderBy(assembly => assembly.FullName, StringComparer.Ordinal);

@@ -17,56 +17,56 @@ internal sealed class AtlasPage : IDisposable
 
     private AtlasPage(Texture2D texture, ShelfPacker? packer)
     {
-        this.texture = texture;
+        this.Texture = texture;
         _packer = packer;
     }
 
-    public Texture2D texture { get; }
+    public Texture2D Texture { get; }
 
-    public bool shared => _packer != null;
+    public bool Shared => _packer != null;
 
-    public long bytes => (long)texture.Width * texture.Height * 4;
+    public long Bytes => (long)Texture.Width * Texture.Height * 4;
 
     /// <summary>Pictures drawn from this page now.</summary>
-    public int pictures { get; private set; }
+    public int Pictures { get; private set; }
 
     /// <summary>Bytes of the pictures drawn from this page now.</summary>
-    public long usedBytes { get; private set; }
+    public long UsedBytes { get; private set; }
 
     /// <summary>Set when its pictures are moving to other pages: nothing new is placed on it.</summary>
-    public bool draining { get; set; }
+    public bool Draining { get; set; }
 
-    public static AtlasPage sharedPage() => new(blankTexture(SharedSize, SharedSize), new ShelfPacker(SharedSize, SharedSize));
+    public static AtlasPage SharedPage() => new(BlankTexture(SharedSize, SharedSize), new ShelfPacker(SharedSize, SharedSize));
 
-    public static AtlasPage solo(int width, int height) => new(blankTexture(width, height), null);
+    public static AtlasPage Solo(int width, int height) => new(BlankTexture(width, height), null);
 
     /// <summary>Uploads the picture onto the page and answers the rectangle of its kept pixels inside the border, or none without room.</summary>
-    public unsafe Rectangle? add(PaintedPicture picture)
+    public unsafe Rectangle? Add(PaintedPicture picture)
     {
-        var at = _packer == null ? (0, 0) : draining ? null : _packer.place(picture.paddedWidth, picture.paddedHeight);
+        var at = _packer == null ? (0, 0) : Draining ? null : _packer.Place(picture.PaddedWidth, picture.PaddedHeight);
         if (at is not var (x, y))
         {
             return null;
         }
 
-        fixed (byte* pixels = picture.padded)
+        fixed (byte* pixels = picture.Padded)
         {
-            Raylib.UpdateTextureRec(texture, new Rectangle(x, y, picture.paddedWidth, picture.paddedHeight), pixels);
+            Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, picture.PaddedWidth, picture.PaddedHeight), pixels);
         }
 
-        pictures++;
-        usedBytes += (long)picture.paddedWidth * picture.paddedHeight * 4;
-        return new Rectangle(x + PaintedPicture.Border, y + PaintedPicture.Border, picture.kept.width, picture.kept.height);
+        Pictures++;
+        UsedBytes += (long)picture.PaddedWidth * picture.PaddedHeight * 4;
+        return new Rectangle(x + PaintedPicture.Border, y + PaintedPicture.Border, picture.Kept.Width, picture.Kept.Height);
     }
 
     /// <summary>A picture on the page is no longer drawn from it.</summary>
-    public void release(Rectangle region)
+    public void Release(Rectangle region)
     {
-        pictures--;
-        usedBytes -= ((long)region.Width + (2 * PaintedPicture.Border)) * ((long)region.Height + (2 * PaintedPicture.Border)) * 4;
+        Pictures--;
+        UsedBytes -= ((long)region.Width + (2 * PaintedPicture.Border)) * ((long)region.Height + (2 * PaintedPicture.Border)) * 4;
     }
 
-    private static unsafe Texture2D blankTexture(int width, int height)
+    private static unsafe Texture2D BlankTexture(int width, int height)
     {
         var texture = new Texture2D
         {
@@ -81,5 +81,5 @@ internal sealed class AtlasPage : IDisposable
         return texture;
     }
 
-    public void Dispose() => Raylib.UnloadTexture(texture);
+    public void Dispose() => Raylib.UnloadTexture(Texture);
 }

@@ -20,7 +20,7 @@ internal static class PaintSizing
     private const double Slack = 0.02;
 
     /// <summary>The step of the smallest snapped scale that covers the drawn size of a design size.</summary>
-    public static int stepFor(float drawnWidth, float drawnHeight, int designWidth, int designHeight)
+    public static int StepFor(float drawnWidth, float drawnHeight, int designWidth, int designHeight)
     {
         double scale = Math.Max(drawnWidth / Math.Max(1, designWidth), drawnHeight / Math.Max(1, designHeight));
         if (!(scale > 0) || double.IsInfinity(scale))
@@ -33,19 +33,19 @@ internal static class PaintSizing
     }
 
     /// <summary>The picture of that name painted at a step of its design size.</summary>
-    public static PictureKey keyAt(string name, int step, int designWidth, int designHeight)
+    public static PictureKey KeyAt(string name, int step, int designWidth, int designHeight)
     {
-        var (width, height) = sizeAt(step, designWidth, designHeight);
+        var (width, height) = SizeAt(step, designWidth, designHeight);
         return new PictureKey(name, width, height);
     }
 
     /// <summary>The step a painted size was made at (sizes are rounded, so the nearest steps are tried).</summary>
-    public static int stepOfPainted(int width, int height, int designWidth, int designHeight)
+    public static int StepOfPainted(int width, int height, int designWidth, int designHeight)
     {
-        int guess = stepFor(width, height, designWidth, designHeight);
+        int guess = StepFor(width, height, designWidth, designHeight);
         for (int step = guess - 1; step <= guess + 1; step++)
         {
-            if (sizeAt(step, designWidth, designHeight) == (width, height))
+            if (SizeAt(step, designWidth, designHeight) == (width, height))
             {
                 return step;
             }
@@ -54,12 +54,12 @@ internal static class PaintSizing
         return guess;
     }
 
-    public static float scaleOf(int step) => MathF.Pow(2f, step / (float)StepsPerOctave);
+    public static float ScaleOf(int step) => MathF.Pow(2f, step / (float)StepsPerOctave);
 
     /// <summary>The painted pixel size of a design size at a step; never below one pixel.</summary>
-    public static (int width, int height) sizeAt(int step, int designWidth, int designHeight)
+    public static (int width, int height) SizeAt(int step, int designWidth, int designHeight)
     {
-        float scale = scaleOf(step);
+        float scale = ScaleOf(step);
         return (Math.Max(1, (int)MathF.Round(designWidth * scale)), Math.Max(1, (int)MathF.Round(designHeight * scale)));
     }
 }

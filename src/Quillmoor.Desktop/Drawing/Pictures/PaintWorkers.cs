@@ -53,20 +53,20 @@ internal sealed class PaintWorkers : IDisposable
         for (int i = 0; i < _threads.Length; i++)
         {
             bool ahead = i >= urgent;
-            _threads[i] = new Thread(() => work(ahead)) { IsBackground = true, Name = (ahead ? "picture painter ahead " : "picture painter ") + (i + 1) };
+            _threads[i] = new Thread(() => Work(ahead)) { IsBackground = true, Name = (ahead ? "picture painter ahead " : "picture painter ") + (i + 1) };
             _threads[i].Start();
         }
     }
 
     /// <summary>Workers for this machine: all cores but the one the window runs on.</summary>
-    public static int threadsForThisMachine() => Math.Clamp(Environment.ProcessorCount - 1, 1, 12);
+    public static int ThreadsForThisMachine() => Math.Clamp(Environment.ProcessorCount - 1, 1, 12);
 
-    public long painted => Interlocked.Read(ref _painted);
+    public long Painted => Interlocked.Read(ref _painted);
 
-    public long loaded => Interlocked.Read(ref _loaded);
+    public long Loaded => Interlocked.Read(ref _loaded);
 
     /// <summary>Whether no job waits or runs.</summary>
-    public bool idle
+    public bool Idle
     {
         get
         {
@@ -78,7 +78,7 @@ internal sealed class PaintWorkers : IDisposable
     }
 
     /// <summary>Asks for a picture; asking again for one already waiting only ever makes it more urgent.</summary>
-    public void request(PictureKey key, PaintUrgency urgency)
+    public void Request(PictureKey key, PaintUrgency urgency)
     {
         if (urgency == PaintUrgency.Later && _disk == null)
         {
@@ -99,7 +99,7 @@ internal sealed class PaintWorkers : IDisposable
         (urgency == PaintUrgency.Later ? _aheadJobs : _urgentJobs).Release();
     }
 
-    public bool tryTake(out PaintedPicture picture)
+    public bool TryTake(out PaintedPicture picture)
     {
         if (!_done.TryDequeue(out picture!))
         {
@@ -108,30 +108,30 @@ internal sealed class PaintWorkers : IDisposable
 
         lock (_gate)
         {
-            _underway.Remove(picture.key);
+            _underway.Remove(picture.Key);
         }
 
         return true;
     }
 
     /// <summary>Keeps on disk the list of the pictures a first frame showed, for the next start to load ahead.</summary>
-    public void keepFirstFrame(IEnumerable<PictureKey> keys) => _disk?.keepFirstFrame(keys);
+    public void KeepFirstFrame(IEnumerable<PictureKey> keys) => _disk?.KeepFirstFrame(keys);
 
     /// <summary>Waits until a picture is ready to take or the time is up.</summary>
-    public void waitForPicture(TimeSpan timeout) => _finished.Wait(timeout);
+    public void WaitForPicture(TimeSpan timeout) => _finished.Wait(timeout);
 
-    private void work(bool ahead)
+    private void Work(bool ahead)
     {
         if (ahead)
         {
-            NativeMemory.lowerThisThreadsPriority(AheadNice);
+            NativeMemory.LowerThisThreadsPriority(AheadNice);
         }
 
-        while (nextJob(ahead) is var (key, urgency))
+        while (NextJob(ahead) is var (key, urgency))
         {
             try
             {
-                make(key, upload: urgency != PaintUrgency.Later);
+                Make(key, upload: urgency != PaintUrgency.Later);
             }
             finally
             {
@@ -149,14 +149,14 @@ internal sealed class PaintWorkers : IDisposable
 
                 if (allDone)
                 {
-                    NativeMemory.releaseFreePages();
+                    NativeMemory.ReleaseFreePages();
                 }
             }
         }
     }
 
     /// <summary>The most urgent job for a thread of this kind, waiting for one; none once the workers stop.</summary>
-    private (PictureKey key, PaintUrgency urgency)? nextJob(bool ahead)
+    private (PictureKey key, PaintUrgency urgency)? NextJob(bool ahead)
     {
         var (jobs, first, last) = ahead ? (_aheadJobs, PaintUrgency.Later, PaintUrgency.Later) : (_urgentJobs, PaintUrgency.Now, PaintUrgency.Soon);
         while (true)
@@ -186,56 +186,56 @@ internal sealed class PaintWorkers : IDisposable
         }
     }
 
-    private void make(PictureKey key, bool upload)
+    private void Make(PictureKey key, bool upload)
     {
-        if (!upload && _disk!.has(key))
+        if (!upload && _disk!.Has(key))
         {
             return;
         }
 
-        var image = upload ? _disk?.load(key) : null;
+        var image = upload ? _disk?.Load(key) : null;
         if (image != null)
         {
             Interlocked.Increment(ref _loaded);
             if (upload)
             {
-                hand(key, image, fromDisk: true);
+                Hand(key, image, fromDisk: true);
             }
 
             return;
         }
 
-        var (painted, sound) = paint(key);
+        var (painted, sound) = Paint(key);
         Interlocked.Increment(ref _painted);
         if (upload)
         {
             // Handed over first, kept after: the frame need not wait for the disk.
-            hand(key, painted, fromDisk: false);
+            Hand(key, painted, fromDisk: false);
         }
 
         if (sound)
         {
-            _disk?.store(key, painted);
+            _disk?.Store(key, painted);
         }
     }
 
-    private void hand(PictureKey key, ArtImage image, bool fromDisk)
+    private void Hand(PictureKey key, ArtImage image, bool fromDisk)
     {
-        _done.Enqueue(new PaintedPicture(key, image.rgba, fromDisk));
+        _done.Enqueue(new PaintedPicture(key, image.Rgba, fromDisk));
         _finished.Release();
     }
 
     /// <summary>The painted picture, and whether it is the real one (a fault is not kept on disk).</summary>
-    private (ArtImage image, bool sound) paint(PictureKey key)
+    private (ArtImage image, bool sound) Paint(PictureKey key)
     {
         try
         {
-            return (_catalog.paint(key.name, new ArtTarget(key.width, key.height, premultiplied: true)), true);
+            return (_catalog.Paint(key.Name, new ArtTarget(key.Width, key.Height, Premultiplied: true)), true);
         }
         catch (Exception error)
         {
-            _log.Log("art: painting \"" + key.name + "\" failed (" + error.Message + "); showing a magenta square");
-            byte[] magenta = new byte[key.width * key.height * 4];
+            _log.Log("art: painting \"" + key.Name + "\" failed (" + error.Message + "); showing a magenta square");
+            byte[] magenta = new byte[key.Width * key.Height * 4];
             for (int i = 0; i < magenta.Length; i += 4)
             {
                 magenta[i] = 255;
@@ -243,7 +243,7 @@ internal sealed class PaintWorkers : IDisposable
                 magenta[i + 3] = 255;
             }
 
-            return (new ArtImage(key.width, key.height, magenta, premultiplied: true), false);
+            return (new ArtImage(key.Width, key.Height, magenta, premultiplied: true), false);
         }
     }
 

@@ -12,26 +12,26 @@ internal sealed class PaintedPicture
     /// <summary>Cuts the clear margins off rows of straight pixels of the key's size and surrounds the rest with the clear border.</summary>
     public PaintedPicture(PictureKey key, byte[] rgba, bool fromDisk)
     {
-        this.key = key;
-        this.fromDisk = fromDisk;
-        kept = keptBox(rgba, key.width, key.height);
-        padded = pad(rgba, key.width, kept);
+        this.Key = key;
+        this.FromDisk = fromDisk;
+        Kept = KeptBox(rgba, key.Width, key.Height);
+        Padded = Pad(rgba, key.Width, Kept);
     }
 
-    public PictureKey key { get; }
+    public PictureKey Key { get; }
 
     /// <summary>The box of the picture's pixels that is kept (in pixels of the painted picture); one pixel when all are clear.</summary>
-    public PictureBox kept { get; }
+    public PictureBox Kept { get; }
 
-    public byte[] padded { get; }
+    public byte[] Padded { get; }
 
-    public bool fromDisk { get; }
+    public bool FromDisk { get; }
 
-    public int paddedWidth => kept.width + 2 * Border;
+    public int PaddedWidth => Kept.Width + 2 * Border;
 
-    public int paddedHeight => kept.height + 2 * Border;
+    public int PaddedHeight => Kept.Height + 2 * Border;
 
-    private static PictureBox keptBox(byte[] rgba, int width, int height)
+    private static PictureBox KeptBox(byte[] rgba, int width, int height)
     {
         int left = width, right = -1, top = -1, bottom = -1;
         for (int y = 0; y < height; y++)
@@ -61,13 +61,13 @@ internal sealed class PaintedPicture
         return top < 0 ? new PictureBox(0, 0, 1, 1) : new PictureBox(left, top, right - left + 1, bottom - top + 1);
     }
 
-    private static byte[] pad(byte[] rgba, int width, PictureBox kept)
+    private static byte[] Pad(byte[] rgba, int width, PictureBox kept)
     {
-        int paddedWidth = kept.width + 2 * Border;
-        byte[] padded = new byte[paddedWidth * (kept.height + 2 * Border) * 4];
-        for (int y = 0; y < kept.height; y++)
+        int paddedWidth = kept.Width + 2 * Border;
+        byte[] padded = new byte[paddedWidth * (kept.Height + 2 * Border) * 4];
+        for (int y = 0; y < kept.Height; y++)
         {
-            Buffer.BlockCopy(rgba, (((kept.y + y) * width) + kept.x) * 4, padded, (((y + Border) * paddedWidth) + Border) * 4, kept.width * 4);
+            Buffer.BlockCopy(rgba, (((kept.Y + y) * width) + kept.X) * 4, padded, (((y + Border) * paddedWidth) + Border) * 4, kept.Width * 4);
         }
 
         return padded;

@@ -28,19 +28,19 @@ internal sealed class PictureDiskCache
     public PictureDiskCache(string root, string artVersion)
     {
         _folder = Path.Combine(root, artVersion);
-        this.root = root;
+        this.Root = root;
     }
 
-    public string root { get; }
+    public string Root { get; }
 
     /// <summary>The pixels of the picture, or none when the file is missing or cannot be trusted.</summary>
-    public ArtImage? load(PictureKey key)
+    public ArtImage? Load(PictureKey key)
     {
-        string path = pathOf(key);
+        string path = PathOf(key);
         try
         {
             using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
-            return read(file, key);
+            return Read(file, key);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException or EndOfStreamException)
         {
@@ -49,19 +49,19 @@ internal sealed class PictureDiskCache
     }
 
     /// <summary>Whether a file for the picture is there (it may still turn out damaged when loaded).</summary>
-    public bool has(PictureKey key) => File.Exists(pathOf(key));
+    public bool Has(PictureKey key) => File.Exists(PathOf(key));
 
     /// <summary>Writes the pixels to a temporary file, flushes it to disk and renames it into place; false when that failed.</summary>
-    public bool store(PictureKey key, ArtImage image)
+    public bool Store(PictureKey key, ArtImage image)
     {
-        string path = pathOf(key);
+        string path = PathOf(key);
         string temporary = path + "." + Environment.ProcessId + "." + Environment.CurrentManagedThreadId + ".tmp";
         try
         {
             Directory.CreateDirectory(_folder);
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
             {
-                write(file, key, image);
+                Write(file, key, image);
                 file.Flush(flushToDisk: true);
             }
 
@@ -70,32 +70,32 @@ internal sealed class PictureDiskCache
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            tryDelete(temporary);
+            TryDelete(temporary);
             return false;
         }
     }
 
     /// <summary>Keeps the list of the pictures a first frame showed, written whole or not at all; false when that failed.</summary>
-    public bool keepFirstFrame(IEnumerable<PictureKey> keys)
+    public bool KeepFirstFrame(IEnumerable<PictureKey> keys)
     {
         string path = Path.Combine(_folder, FirstFrameFile);
         string temporary = path + "." + Environment.ProcessId + ".tmp";
         try
         {
             Directory.CreateDirectory(_folder);
-            File.WriteAllLines(temporary, keys.Distinct().Select(key => string.Create(CultureInfo.InvariantCulture, $"{key.width}\t{key.height}\t{key.name}")));
+            File.WriteAllLines(temporary, keys.Distinct().Select(key => string.Create(CultureInfo.InvariantCulture, $"{key.Width}\t{key.Height}\t{key.Name}")));
             File.Move(temporary, path, overwrite: true);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            tryDelete(temporary);
+            TryDelete(temporary);
             return false;
         }
     }
 
     /// <summary>The pictures the last start showed first; none when it kept no list or the list cannot be read.</summary>
-    public IReadOnlyList<PictureKey> firstFrame()
+    public IReadOnlyList<PictureKey> FirstFrame()
     {
         var keys = new List<PictureKey>();
         try
@@ -118,16 +118,16 @@ internal sealed class PictureDiskCache
     }
 
     /// <summary>Removes the folders of other art versions: their pictures will never be asked for again.</summary>
-    public void forgetOtherVersions()
+    public void ForgetOtherVersions()
     {
         try
         {
-            if (!Directory.Exists(root))
+            if (!Directory.Exists(Root))
             {
                 return;
             }
 
-            foreach (string folder in Directory.GetDirectories(root))
+            foreach (string folder in Directory.GetDirectories(Root))
             {
                 if (!string.Equals(Path.GetFullPath(folder), Path.GetFullPath(_folder), StringComparison.Ordinal))
                 {
@@ -141,27 +141,27 @@ internal sealed class PictureDiskCache
         }
     }
 
-    public string pathOf(PictureKey key)
+    public string PathOf(PictureKey key)
     {
-        byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(key.name + "\n" + key.width + "x" + key.height));
+        byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(key.Name + "\n" + key.Width + "x" + key.Height));
         return Path.Combine(_folder, Convert.ToHexStringLower(hash, 0, 16) + ".pic");
     }
 
-    private static void write(Stream file, PictureKey key, ArtImage image)
+    private static void Write(Stream file, PictureKey key, ArtImage image)
     {
-        byte[] name = Encoding.UTF8.GetBytes(key.name);
+        byte[] name = Encoding.UTF8.GetBytes(key.Name);
         Span<byte> header = stackalloc byte[12];
-        BinaryPrimitives.WriteInt32LittleEndian(header, key.width);
-        BinaryPrimitives.WriteInt32LittleEndian(header[4..], key.height);
+        BinaryPrimitives.WriteInt32LittleEndian(header, key.Width);
+        BinaryPrimitives.WriteInt32LittleEndian(header[4..], key.Height);
         BinaryPrimitives.WriteInt32LittleEndian(header[8..], name.Length);
         file.Write(_magic);
         file.Write(header);
         file.Write(name);
         using var packed = new ZLibStream(file, CompressionLevel.Fastest, leaveOpen: true);
-        packed.Write(image.rgba);
+        packed.Write(image.Rgba);
     }
 
-    private static ArtImage? read(Stream file, PictureKey key)
+    private static ArtImage? Read(Stream file, PictureKey key)
     {
         Span<byte> magic = stackalloc byte[7];
         file.ReadExactly(magic);
@@ -170,14 +170,14 @@ internal sealed class PictureDiskCache
         int width = BinaryPrimitives.ReadInt32LittleEndian(header);
         int height = BinaryPrimitives.ReadInt32LittleEndian(header[4..]);
         int nameLength = BinaryPrimitives.ReadInt32LittleEndian(header[8..]);
-        if (!magic.SequenceEqual(_magic) || width != key.width || height != key.height || nameLength is < 0 or > 4096)
+        if (!magic.SequenceEqual(_magic) || width != key.Width || height != key.Height || nameLength is < 0 or > 4096)
         {
             return null;
         }
 
         byte[] name = new byte[nameLength];
         file.ReadExactly(name);
-        if (Encoding.UTF8.GetString(name) != key.name)
+        if (Encoding.UTF8.GetString(name) != key.Name)
         {
             return null;
         }
@@ -189,7 +189,7 @@ internal sealed class PictureDiskCache
         return packed.Read(new byte[1]) == 0 ? new ArtImage(width, height, rgba, premultiplied: true) : null;
     }
 
-    private static void tryDelete(string path)
+    private static void TryDelete(string path)
     {
         try
         {

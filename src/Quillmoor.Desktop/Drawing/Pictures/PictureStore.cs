@@ -32,75 +32,75 @@ internal sealed class PictureStore : IDisposable
         _catalog = catalog;
         _foresight = new ArtForesight(catalog);
         _workers = workers;
-        this.budgetBytes = budgetBytes;
+        this.BudgetBytes = budgetBytes;
     }
 
-    public long budgetBytes { get; set; }
+    public long BudgetBytes { get; set; }
 
     /// <summary>Bytes of every page held now, and the most held at once.</summary>
-    public long heldBytes { get; private set; }
+    public long HeldBytes { get; private set; }
 
-    public long peakBytes { get; private set; }
+    public long PeakBytes { get; private set; }
 
-    public int uploads { get; private set; }
+    public int Uploads { get; private set; }
 
     /// <summary>Whether a picture became ready since the last frame was drawn: the screen must be drawn again.</summary>
-    public bool changed { get; set; }
+    public bool Changed { get; set; }
 
     /// <summary>Whether the other farms' pictures are painted ahead into the disk cache (after the first frame).</summary>
-    public bool foreseeOtherFarms { get; set; }
+    public bool ForeseeOtherFarms { get; set; }
 
     /// <summary>Starts a frame: the frame number is what "recently drawn" counts in.</summary>
-    public void beginFrame() => _frame++;
+    public void BeginFrame() => _frame++;
 
     /// <summary>
     /// The picture to draw at this pixel size, or none while it is not ready; asks for it (and for what tends to
     /// follow it) when it is missing or shown too small or much too large.
     /// </summary>
-    public ShownPicture? find(string name, float drawnWidth, float drawnHeight)
+    public ShownPicture? Find(string name, float drawnWidth, float drawnHeight)
     {
         if (!_entries.TryGetValue(name, out var entry))
         {
-            var (width, height) = _catalog.sizeOf(name);
-            entry = new PictureEntry(name, width, height) { windowStart = _frame };
+            var (width, height) = _catalog.SizeOf(name);
+            entry = new PictureEntry(name, width, height) { WindowStart = _frame };
             _entries[name] = entry;
         }
 
-        entry.lastDrawn = _frame;
-        int step = PaintSizing.stepFor(drawnWidth, drawnHeight, entry.designWidth, entry.designHeight);
-        watchPeak(entry, step);
-        if (entry.page == null)
+        entry.LastDrawn = _frame;
+        int step = PaintSizing.StepFor(drawnWidth, drawnHeight, entry.DesignWidth, entry.DesignHeight);
+        WatchPeak(entry, step);
+        if (entry.Page == null)
         {
-            ask(entry, Math.Max(step, entry.wantedStep ?? int.MinValue), PaintUrgency.Now);
+            Ask(entry, Math.Max(step, entry.WantedStep ?? int.MinValue), PaintUrgency.Now);
         }
-        else if (step > entry.shownStep && step > (entry.wantedStep ?? int.MinValue))
+        else if (step > entry.ShownStep && step > (entry.WantedStep ?? int.MinValue))
         {
-            ask(entry, step, PaintUrgency.Now);
+            Ask(entry, step, PaintUrgency.Now);
         }
 
-        foresee(entry, step);
-        return entry.page != null ? entry.shown : null;
+        Foresee(entry, step);
+        return entry.Page != null ? entry.Shown : null;
     }
 
     /// <summary>The painted size shown for a picture drawn at this size: the one uploaded, else the one it would be asked at.</summary>
-    public PictureKey keyOf(string name, float drawnWidth, float drawnHeight)
+    public PictureKey KeyOf(string name, float drawnWidth, float drawnHeight)
     {
-        if (_entries.TryGetValue(name, out var entry) && entry.page != null)
+        if (_entries.TryGetValue(name, out var entry) && entry.Page != null)
         {
-            return entry.keyAt(entry.shownStep);
+            return entry.KeyAt(entry.ShownStep);
         }
 
-        var (width, height) = _catalog.sizeOf(name);
-        return PaintSizing.keyAt(name, PaintSizing.stepFor(drawnWidth, drawnHeight, width, height), width, height);
+        var (width, height) = _catalog.SizeOf(name);
+        return PaintSizing.KeyAt(name, PaintSizing.StepFor(drawnWidth, drawnHeight, width, height), width, height);
     }
 
     /// <summary>Uploads ready pictures until the time is spent (at least one, when any is ready).</summary>
-    public void upload(TimeSpan slice)
+    public void Upload(TimeSpan slice)
     {
         long end = Stopwatch.GetTimestamp() + (long)(slice.TotalSeconds * Stopwatch.Frequency);
-        while (_workers.tryTake(out var picture))
+        while (_workers.TryTake(out var picture))
         {
-            place(picture);
+            Place(picture);
             if (Stopwatch.GetTimestamp() >= end)
             {
                 break;
@@ -109,205 +109,205 @@ internal sealed class PictureStore : IDisposable
     }
 
     /// <summary>Lets go of pictures not drawn lately while the pages are over the budget.</summary>
-    public void keepWithinBudget()
+    public void KeepWithinBudget()
     {
-        if (heldBytes <= budgetBytes)
+        if (HeldBytes <= BudgetBytes)
         {
             return;
         }
 
-        foreach (var entry in _entries.Values.Where(e => e.page != null && _frame - e.lastDrawn > ShownFrames).OrderBy(e => e.lastDrawn).ToList())
+        foreach (var entry in _entries.Values.Where(e => e.Page != null && _frame - e.LastDrawn > ShownFrames).OrderBy(e => e.LastDrawn).ToList())
         {
-            letGo(entry);
-            if (heldBytes <= budgetBytes)
+            LetGo(entry);
+            if (HeldBytes <= BudgetBytes)
             {
                 return;
             }
         }
 
-        if (_pages.Any(page => page.draining))
+        if (_pages.Any(page => page.Draining))
         {
             return;
         }
 
         // Still over: the emptiest shared page hands its pictures on, and goes once they are all moved.
-        var sparse = _pages.Where(page => page.shared && page != _filling).OrderBy(page => page.usedBytes).FirstOrDefault();
-        if (sparse == null || sparse.usedBytes * 2 > sparse.bytes)
+        var sparse = _pages.Where(page => page.Shared && page != _filling).OrderBy(page => page.UsedBytes).FirstOrDefault();
+        if (sparse == null || sparse.UsedBytes * 2 > sparse.Bytes)
         {
             return;
         }
 
-        sparse.draining = true;
-        foreach (var entry in _entries.Values.Where(e => e.page == sparse))
+        sparse.Draining = true;
+        foreach (var entry in _entries.Values.Where(e => e.Page == sparse))
         {
-            _workers.request(entry.keyAt(entry.shownStep), PaintUrgency.Soon);
-            entry.wantedStep = entry.shownStep;
+            _workers.Request(entry.KeyAt(entry.ShownStep), PaintUrgency.Soon);
+            entry.WantedStep = entry.ShownStep;
         }
     }
 
     /// <summary>Forgets every painted size: after a resize every picture is asked for at its new size.</summary>
-    public void forgetSizes()
+    public void ForgetSizes()
     {
         foreach (var entry in _entries.Values)
         {
-            entry.wantedStep = null;
-            entry.peakStep = int.MinValue;
-            entry.previousPeakStep = int.MinValue;
-            entry.companionsAsked = false;
-            entry.counterpartsAsked = false;
-            entry.windowStart = _frame;
-            if (entry.page != null)
+            entry.WantedStep = null;
+            entry.PeakStep = int.MinValue;
+            entry.PreviousPeakStep = int.MinValue;
+            entry.CompanionsAsked = false;
+            entry.CounterpartsAsked = false;
+            entry.WindowStart = _frame;
+            if (entry.Page != null)
             {
                 // Shown as it is until the new size is ready, but no longer taken as the right size.
-                entry.shownStep = int.MinValue;
+                entry.ShownStep = int.MinValue;
             }
         }
     }
 
-    public string report() => string.Create(
+    public string Report() => string.Create(
         CultureInfo.InvariantCulture,
-        $"pictures: {_workers.painted} painted, {_workers.loaded} loaded from the disk cache, {uploads} uploaded; {_pages.Count} textures hold {heldBytes / 1048576.0:F1} MiB (most {peakBytes / 1048576.0:F1} MiB, budget {budgetBytes / 1048576.0:F0} MiB)");
+        $"pictures: {_workers.Painted} painted, {_workers.Loaded} loaded from the disk cache, {Uploads} uploaded; {_pages.Count} textures hold {HeldBytes / 1048576.0:F1} MiB (most {PeakBytes / 1048576.0:F1} MiB, budget {BudgetBytes / 1048576.0:F0} MiB)");
 
-    private void watchPeak(PictureEntry entry, int step)
+    private void WatchPeak(PictureEntry entry, int step)
     {
-        if (_frame - entry.windowStart >= PeakWindowFrames)
+        if (_frame - entry.WindowStart >= PeakWindowFrames)
         {
-            entry.previousPeakStep = entry.peakStep;
-            entry.peakStep = int.MinValue;
-            entry.windowStart = _frame;
-            int recent = Math.Max(entry.previousPeakStep, step);
-            if (entry.page != null && entry.wantedStep == null && recent <= entry.shownStep - PaintSizing.ShrinkSteps)
+            entry.PreviousPeakStep = entry.PeakStep;
+            entry.PeakStep = int.MinValue;
+            entry.WindowStart = _frame;
+            int recent = Math.Max(entry.PreviousPeakStep, step);
+            if (entry.Page != null && entry.WantedStep == null && recent <= entry.ShownStep - PaintSizing.ShrinkSteps)
             {
-                ask(entry, recent, PaintUrgency.Soon);
+                Ask(entry, recent, PaintUrgency.Soon);
             }
         }
 
-        entry.peakStep = Math.Max(entry.peakStep, step);
+        entry.PeakStep = Math.Max(entry.PeakStep, step);
     }
 
-    private void ask(PictureEntry entry, int step, PaintUrgency urgency)
+    private void Ask(PictureEntry entry, int step, PaintUrgency urgency)
     {
-        entry.wantedStep = step;
-        _workers.request(entry.keyAt(step), urgency);
+        entry.WantedStep = step;
+        _workers.Request(entry.KeyAt(step), urgency);
     }
 
     /// <summary>Asks, once for each size, for the rest of the picture's clip (uploaded) and its other farms' looks (disk only).</summary>
-    private void foresee(PictureEntry entry, int step)
+    private void Foresee(PictureEntry entry, int step)
     {
-        float scale = PaintSizing.scaleOf(step);
-        if (!entry.companionsAsked)
+        float scale = PaintSizing.ScaleOf(step);
+        if (!entry.CompanionsAsked)
         {
-            entry.companionsAsked = true;
-            askCompanions(entry, scale);
+            entry.CompanionsAsked = true;
+            AskCompanions(entry, scale);
         }
 
-        if (foreseeOtherFarms && !entry.counterpartsAsked)
+        if (ForeseeOtherFarms && !entry.CounterpartsAsked)
         {
-            entry.counterpartsAsked = true;
-            askCounterparts(entry, scale);
+            entry.CounterpartsAsked = true;
+            AskCounterparts(entry, scale);
         }
     }
 
-    private void askCompanions(PictureEntry entry, float scale)
+    private void AskCompanions(PictureEntry entry, float scale)
     {
-        foreach (string name in _foresight.companionsOf(entry.name))
+        foreach (string name in _foresight.CompanionsOf(entry.Name))
         {
-            var (width, height) = _catalog.sizeOf(name);
-            var companion = _entries.TryGetValue(name, out var known) ? known : _entries[name] = new PictureEntry(name, width, height) { windowStart = _frame };
-            if (companion.page == null && companion.wantedStep == null)
+            var (width, height) = _catalog.SizeOf(name);
+            var companion = _entries.TryGetValue(name, out var known) ? known : _entries[name] = new PictureEntry(name, width, height) { WindowStart = _frame };
+            if (companion.Page == null && companion.WantedStep == null)
             {
-                ask(companion, PaintSizing.stepFor(width * scale, height * scale, width, height), PaintUrgency.Soon);
+                Ask(companion, PaintSizing.StepFor(width * scale, height * scale, width, height), PaintUrgency.Soon);
             }
         }
 
     }
 
-    private void askCounterparts(PictureEntry entry, float scale)
+    private void AskCounterparts(PictureEntry entry, float scale)
     {
-        foreach (string name in _foresight.counterpartsOf(entry.name))
+        foreach (string name in _foresight.CounterpartsOf(entry.Name))
         {
-            var (width, height) = _catalog.sizeOf(name);
-            var key = new PictureEntry(name, width, height).keyAt(PaintSizing.stepFor(width * scale, height * scale, width, height));
+            var (width, height) = _catalog.SizeOf(name);
+            var key = new PictureEntry(name, width, height).KeyAt(PaintSizing.StepFor(width * scale, height * scale, width, height));
             if (_foreseen.Add(key))
             {
-                _workers.request(key, PaintUrgency.Later);
+                _workers.Request(key, PaintUrgency.Later);
             }
         }
     }
 
-    private void place(PaintedPicture picture)
+    private void Place(PaintedPicture picture)
     {
-        if (!_entries.TryGetValue(picture.key.name, out var entry))
+        if (!_entries.TryGetValue(picture.Key.Name, out var entry))
         {
             // Asked for before the store saw it drawn (the first frame's pictures are asked for while the window opens).
-            var (designWidth, designHeight) = _catalog.sizeOf(picture.key.name);
-            entry = new PictureEntry(picture.key.name, designWidth, designHeight) { windowStart = _frame };
-            entry.wantedStep = PaintSizing.stepOfPainted(picture.key.width, picture.key.height, designWidth, designHeight);
-            _entries[picture.key.name] = entry;
+            var (designWidth, designHeight) = _catalog.SizeOf(picture.Key.Name);
+            entry = new PictureEntry(picture.Key.Name, designWidth, designHeight) { WindowStart = _frame };
+            entry.WantedStep = PaintSizing.StepOfPainted(picture.Key.Width, picture.Key.Height, designWidth, designHeight);
+            _entries[picture.Key.Name] = entry;
         }
 
-        int step = PaintSizing.stepOfPainted(picture.key.width, picture.key.height, entry.designWidth, entry.designHeight);
-        bool wanted = entry.wantedStep == step;
-        bool better = entry.page == null || (entry.wantedStep is int target && Math.Abs((long)step - target) < Math.Abs((long)entry.shownStep - target));
+        int step = PaintSizing.StepOfPainted(picture.Key.Width, picture.Key.Height, entry.DesignWidth, entry.DesignHeight);
+        bool wanted = entry.WantedStep == step;
+        bool better = entry.Page == null || (entry.WantedStep is int target && Math.Abs((long)step - target) < Math.Abs((long)entry.ShownStep - target));
         if (!wanted && !better)
         {
             return;
         }
 
-        var (page, source) = put(picture);
-        if (entry.page != null)
+        var (page, source) = Put(picture);
+        if (entry.Page != null)
         {
-            letGo(entry);
+            LetGo(entry);
         }
 
-        entry.page = page;
-        entry.shown = new ShownPicture(page.texture, source, picture.kept, picture.key.width, picture.key.height);
-        entry.shownStep = step;
+        entry.Page = page;
+        entry.Shown = new ShownPicture(page.Texture, source, picture.Kept, picture.Key.Width, picture.Key.Height);
+        entry.ShownStep = step;
         if (wanted)
         {
-            entry.wantedStep = null;
+            entry.WantedStep = null;
         }
 
-        uploads++;
-        changed = true;
+        Uploads++;
+        Changed = true;
     }
 
-    private (AtlasPage page, Rectangle source) put(PaintedPicture picture)
+    private (AtlasPage page, Rectangle source) Put(PaintedPicture picture)
     {
-        if (picture.paddedWidth > AtlasPage.LargestShared || picture.paddedHeight > AtlasPage.LargestShared)
+        if (picture.PaddedWidth > AtlasPage.LargestShared || picture.PaddedHeight > AtlasPage.LargestShared)
         {
-            var solo = AtlasPage.solo(picture.paddedWidth, picture.paddedHeight);
-            hold(solo);
-            return (solo, solo.add(picture)!.Value);
+            var solo = AtlasPage.Solo(picture.PaddedWidth, picture.PaddedHeight);
+            Hold(solo);
+            return (solo, solo.Add(picture)!.Value);
         }
 
-        if (_filling?.add(picture) is { } region)
+        if (_filling?.Add(picture) is { } region)
         {
             return (_filling, region);
         }
 
-        _filling = AtlasPage.sharedPage();
-        hold(_filling);
-        return (_filling, _filling.add(picture)!.Value);
+        _filling = AtlasPage.SharedPage();
+        Hold(_filling);
+        return (_filling, _filling.Add(picture)!.Value);
     }
 
-    private void hold(AtlasPage page)
+    private void Hold(AtlasPage page)
     {
         _pages.Add(page);
-        heldBytes += page.bytes;
-        peakBytes = Math.Max(peakBytes, heldBytes);
+        HeldBytes += page.Bytes;
+        PeakBytes = Math.Max(PeakBytes, HeldBytes);
     }
 
-    private void letGo(PictureEntry entry)
+    private void LetGo(PictureEntry entry)
     {
-        var page = entry.page!;
-        page.release(entry.shown.source);
-        entry.page = null;
-        entry.shownStep = int.MinValue;
-        if (page.pictures == 0 && page != _filling)
+        var page = entry.Page!;
+        page.Release(entry.Shown.Source);
+        entry.Page = null;
+        entry.ShownStep = int.MinValue;
+        if (page.Pictures == 0 && page != _filling)
         {
             _pages.Remove(page);
-            heldBytes -= page.bytes;
+            HeldBytes -= page.Bytes;
             page.Dispose();
         }
     }

@@ -9,14 +9,14 @@ internal sealed class ShelfPacker(int width, int height)
     private readonly List<Shelf> _shelves = [];
     private int _top;
 
-    public int width { get; } = width;
+    public int Width { get; } = width;
 
-    public int height { get; } = height;
+    public int Height { get; } = height;
 
     /// <summary>Where the rectangle goes, or none when the page has no room for it.</summary>
-    public (int x, int y)? place(int rectWidth, int rectHeight)
+    public (int x, int y)? Place(int rectWidth, int rectHeight)
     {
-        if (rectWidth > width || rectHeight > height)
+        if (rectWidth > Width || rectHeight > Height)
         {
             return null;
         }
@@ -25,8 +25,8 @@ internal sealed class ShelfPacker(int width, int height)
         foreach (var shelf in _shelves)
         {
             // A shelf much taller than the rectangle would waste its height; a new shelf is better then.
-            bool fits = shelf.height >= rectHeight && shelf.height <= rectHeight + (rectHeight / 2) + 4 && width - shelf.used >= rectWidth;
-            if (fits && (best == null || shelf.height < best.height))
+            bool fits = shelf.Height >= rectHeight && shelf.Height <= rectHeight + (rectHeight / 2) + 4 && Width - shelf.Used >= rectWidth;
+            if (fits && (best == null || shelf.Height < best.Height))
             {
                 best = shelf;
             }
@@ -34,7 +34,7 @@ internal sealed class ShelfPacker(int width, int height)
 
         if (best == null)
         {
-            if (height - _top < rectHeight)
+            if (Height - _top < rectHeight)
             {
                 return null;
             }
@@ -44,17 +44,17 @@ internal sealed class ShelfPacker(int width, int height)
             _top += rectHeight;
         }
 
-        int x = best.used;
-        best.used += rectWidth;
-        return (x, best.y);
+        int x = best.Used;
+        best.Used += rectWidth;
+        return (x, best.Y);
     }
 
     private sealed class Shelf(int y, int height)
     {
-        public int y { get; } = y;
+        public int Y { get; } = y;
 
-        public int height { get; } = height;
+        public int Height { get; } = height;
 
-        public int used { get; set; }
+        public int Used { get; set; }
     }
 }

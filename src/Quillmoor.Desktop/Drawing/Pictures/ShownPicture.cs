@@ -6,4 +6,4 @@ namespace Quillmoor.Desktop.Drawing.Pictures;
 /// Where a ready picture is drawn from: its page's texture, the rectangle of its kept pixels there, the box they
 /// fill in the whole painted picture, and that picture's size.
 /// </summary>
-internal readonly record struct ShownPicture(Texture2D texture, Rectangle source, PictureBox kept, int width, int height);
+internal readonly record struct ShownPicture(Texture2D Texture, Rectangle Source, PictureBox Kept, int Width, int Height);

@@ -26,9 +26,9 @@ public sealed class AudioRecorder
         foreach (var command in drained)
         {
             _commands.Add(command);
-            if (command.kind == AudioCommandKind.Play && command.clipName != null)
+            if (command.Kind == AudioCommandKind.Play && command.ClipName != null)
             {
-                _soundsPlayed.Add(command.clipName);
+                _soundsPlayed.Add(command.ClipName);
             }
         }
     }

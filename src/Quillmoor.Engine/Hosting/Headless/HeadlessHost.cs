@@ -28,14 +28,14 @@ public sealed class HeadlessHost
         _clockFollowsFrames = options.ClockFollowsFrames;
         Services = new HostServices
         {
-            preferences = Preferences,
-            clock = Clock,
-            log = Log,
-            rejectedTextKeeper = options.Keeper ?? new MemoryTextKeeper(Clock),
-            art = options.Art,
-            randomSeed = options.RandomSeed,
-            systemLocale = options.SystemLocale,
-            languageOverride = options.LanguageOverride,
+            Preferences = Preferences,
+            Clock = Clock,
+            Log = Log,
+            RejectedTextKeeper = options.Keeper ?? new MemoryTextKeeper(Clock),
+            Art = options.Art,
+            RandomSeed = options.RandomSeed,
+            SystemLocale = options.SystemLocale,
+            LanguageOverride = options.LanguageOverride,
         };
         Game = start(Services);
         Resize(options.Width, options.Height);

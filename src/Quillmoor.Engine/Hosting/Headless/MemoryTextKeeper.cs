@@ -12,16 +12,16 @@ public sealed class MemoryTextKeeper(IGameClock clock) : IRejectedTextKeeper
     /// <summary>When set, nothing can be kept (a full or read-only disk).</summary>
     public bool FailKeeping { get; set; }
 
-    public string? keepAside(string label, string text) => keep(label + "-unreadable-", label, text, isUnreadable: true);
+    public string? KeepAside(string label, string text) => Keep(label + "-unreadable-", label, text, isUnreadable: true);
 
-    public string? keepCopy(string name, string text) => keep(name + "-", name, text, isUnreadable: false);
+    public string? KeepCopy(string name, string text) => Keep(name + "-", name, text, isUnreadable: false);
 
-    public IReadOnlyList<KeptText> keptAside(string label) =>
-        [.. _texts.Where(entry => entry.isUnreadable && entry.label == label && !_offered.Contains(entry.kept.path)).Select(entry => entry.kept).Reverse()];
+    public IReadOnlyList<KeptText> KeptAside(string label) =>
+        [.. _texts.Where(entry => entry.isUnreadable && entry.label == label && !_offered.Contains(entry.kept.Path)).Select(entry => entry.kept).Reverse()];
 
-    public void markOffered(KeptText kept) => _offered.Add(kept.path);
+    public void MarkOffered(KeptText kept) => _offered.Add(kept.Path);
 
-    private string? keep(string prefix, string label, string text, bool isUnreadable)
+    private string? Keep(string prefix, string label, string text, bool isUnreadable)
     {
         if (FailKeeping)
         {
@@ -30,6 +30,6 @@ public sealed class MemoryTextKeeper(IGameClock clock) : IRejectedTextKeeper
 
         var kept = new KeptText("memory:" + prefix + (_texts.Count + 1), DateTime.SpecifyKind(clock.LocalNow, DateTimeKind.Utc), text);
         _texts.Add((kept, isUnreadable, label));
-        return kept.path;
+        return kept.Path;
     }
 }

@@ -20,7 +20,7 @@ public static class SaveTextActions
 
     public static void exportToFile()
     {
-        var now = GameContext.current.host?.clock.LocalNow ?? DateTime.Now;
+        var now = GameContext.current.host?.Clock.LocalNow ?? DateTime.Now;
         string fileName = exportPrefix + now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture) + ".txt";
         if (DesktopManager.getInstance().features is not { } desktop)
         {
@@ -67,7 +67,7 @@ public static class SaveTextActions
         var (found, reason) = problem != SAVE_TEXT_PROBLEM.none ? (problem, null) : check(text);
         if (found != SAVE_TEXT_PROBLEM.none)
         {
-            GameContext.current.host?.log.Log("desktop: the save text from " + source + " was refused (" + found + (reason != null ? ": " + reason : "") + ")");
+            GameContext.current.host?.Log.Log("desktop: the save text from " + source + " was refused (" + found + (reason != null ? ": " + reason : "") + ")");
             tell(LanguageManager.getInstance().getDesktopText(problemText(found)));
             return;
         }

@@ -9,9 +9,9 @@ public class CropFamilyTests
     public static TheoryData<string> CropNames()
     {
         var names = new TheoryData<string>();
-        foreach (var crop in CropRoster.all)
+        foreach (var crop in CropRoster.All)
         {
-            names.Add(crop.name);
+            names.Add(crop.Name);
         }
 
         return names;
@@ -21,8 +21,8 @@ public class CropFamilyTests
     [MemberData(nameof(CropNames))]
     public void Every_frame_and_icon_of_a_crop_is_drawn_at_its_size_and_is_a_real_picture(string crop)
     {
-        Assert.Equal(4, _family.clipFrames("crop_" + crop));
-        Assert.Equal(4, _family.clipFrames("crop_" + crop + "_fever"));
+        Assert.Equal(4, _family.ClipFrames("crop_" + crop));
+        Assert.Equal(4, _family.ClipFrames("crop_" + crop + "_fever"));
 
         var names = new List<(string name, int size)> { ("ui_icon_" + crop, CropFamily.IconSize) };
         for (int frame = 1; frame <= 4; frame++)
@@ -33,13 +33,13 @@ public class CropFamilyTests
 
         foreach (var (name, size) in names)
         {
-            Assert.True(_family.draws(name), name);
-            Assert.Equal((size, size), _family.sizeOf(name));
-            var image = _family.paint(name);
-            Assert.Equal((size, size), (image.width, image.height));
-            int opaque = CropImages.opaquePixels(image);
+            Assert.True(_family.Draws(name), name);
+            Assert.Equal((size, size), _family.SizeOf(name));
+            var image = _family.Paint(name);
+            Assert.Equal((size, size), (image.Width, image.Height));
+            int opaque = CropImages.OpaquePixels(image);
             Assert.InRange(opaque, size * size / 8, size * size * 9 / 10);
-            Assert.True(CropImages.distinctColours(image) >= 12, name + " has too few colours");
+            Assert.True(CropImages.DistinctColours(image) >= 12, name + " has too few colours");
         }
     }
 
@@ -52,14 +52,14 @@ public class CropFamilyTests
     public void The_thirty_crops_of_a_farm_all_look_different(CropFarm farm)
     {
         var images = Enumerable.Range(1, CropRoster.LevelsPerFarm)
-            .Select(level => (name: CropRoster.of(farm, level).name, image: _family.paint("ui_icon_" + CropRoster.of(farm, level).name)))
+            .Select(level => (name: CropRoster.Of(farm, level).Name, image: _family.Paint("ui_icon_" + CropRoster.Of(farm, level).Name)))
             .ToList();
 
         for (int i = 0; i < images.Count; i++)
         {
             for (int j = i + 1; j < images.Count; j++)
             {
-                double share = CropImages.differingShare(images[i].image, images[j].image);
+                double share = CropImages.DifferingShare(images[i].image, images[j].image);
                 Assert.True(share > 0.03, images[i].name + " and " + images[j].name + " differ in only " + share.ToString("P1"));
             }
         }
@@ -73,8 +73,8 @@ public class CropFamilyTests
     [InlineData(CropFarm.robot)]
     public void A_farm_god_fills_more_of_its_frame_than_the_first_crop(CropFarm farm)
     {
-        int first = CropImages.opaquePixels(_family.paint("crop_" + CropRoster.of(farm, 1).name + "_1"));
-        int god = CropImages.opaquePixels(_family.paint("crop_" + CropRoster.of(farm, 30).name + "_1"));
+        int first = CropImages.OpaquePixels(_family.Paint("crop_" + CropRoster.Of(farm, 1).Name + "_1"));
+        int god = CropImages.OpaquePixels(_family.Paint("crop_" + CropRoster.Of(farm, 30).Name + "_1"));
 
         Assert.True(god > first * 1.5, farm + " god covers " + god + " pixels, its first crop " + first);
     }
@@ -82,33 +82,33 @@ public class CropFamilyTests
     [Fact]
     public void The_idle_clip_moves_and_the_fever_clip_differs_from_it()
     {
-        var idle = Enumerable.Range(1, 4).Select(frame => _family.paint("crop_fishsushi_" + frame)).ToList();
-        var fever = Enumerable.Range(1, 4).Select(frame => _family.paint("crop_fishsushi_fever_" + frame)).ToList();
+        var idle = Enumerable.Range(1, 4).Select(frame => _family.Paint("crop_fishsushi_" + frame)).ToList();
+        var fever = Enumerable.Range(1, 4).Select(frame => _family.Paint("crop_fishsushi_fever_" + frame)).ToList();
 
         for (int frame = 1; frame < 4; frame++)
         {
-            Assert.True(CropImages.differingShare(idle[0], idle[frame]) > 0.002, "idle frame " + (frame + 1) + " equals frame 1");
-            Assert.True(CropImages.differingShare(fever[0], fever[frame]) > 0.002, "fever frame " + (frame + 1) + " equals frame 1");
+            Assert.True(CropImages.DifferingShare(idle[0], idle[frame]) > 0.002, "idle frame " + (frame + 1) + " equals frame 1");
+            Assert.True(CropImages.DifferingShare(fever[0], fever[frame]) > 0.002, "fever frame " + (frame + 1) + " equals frame 1");
         }
 
-        Assert.True(CropImages.differingShare(idle[0], fever[0]) > 0.01);
+        Assert.True(CropImages.DifferingShare(idle[0], fever[0]) > 0.01);
     }
 
     [Fact]
     public void The_crown_of_a_maximum_level_crop_is_a_four_frame_clip()
     {
-        Assert.Equal(4, _family.clipFrames("crop_max"));
+        Assert.Equal(4, _family.ClipFrames("crop_max"));
         for (int frame = 1; frame <= 4; frame++)
         {
             string name = "crop_max_" + frame;
-            Assert.True(_family.draws(name));
-            var size = _family.sizeOf(name);
-            var image = _family.paint(name);
-            Assert.Equal(size, (image.width, image.height));
-            Assert.True(CropImages.opaquePixels(image) > image.width * image.height / 6);
+            Assert.True(_family.Draws(name));
+            var size = _family.SizeOf(name);
+            var image = _family.Paint(name);
+            Assert.Equal(size, (image.Width, image.Height));
+            Assert.True(CropImages.OpaquePixels(image) > image.Width * image.Height / 6);
         }
 
-        Assert.True(CropImages.differingShare(_family.paint("crop_max_1"), _family.paint("crop_max_3")) > 0.01);
+        Assert.True(CropImages.DifferingShare(_family.Paint("crop_max_1"), _family.Paint("crop_max_3")) > 0.01);
     }
 
     [Theory]
@@ -119,8 +119,8 @@ public class CropFamilyTests
     [InlineData("zombie_god_1", "ui_icon_zombiegod")]
     public void The_first_crop_and_truck_bubble_spellings_show_the_crop_icon(string alias, string icon)
     {
-        Assert.True(_family.draws(alias));
-        Assert.Equal(_family.paint(icon).rgba, _family.paint(alias).rgba);
+        Assert.True(_family.Draws(alias));
+        Assert.Equal(_family.Paint(icon).Rgba, _family.Paint(alias).Rgba);
     }
 
     [Theory]
@@ -143,7 +143,7 @@ public class CropFamilyTests
     [InlineData("")]
     public void Names_of_other_families_or_malformed_names_are_not_drawn(string name)
     {
-        Assert.False(_family.draws(name));
+        Assert.False(_family.Draws(name));
     }
 
     [Theory]
@@ -155,6 +155,6 @@ public class CropFamilyTests
     [InlineData("ui_icon_carrot")]
     public void Clips_of_other_families_have_no_frames_here(string clip)
     {
-        Assert.Equal(0, _family.clipFrames(clip));
+        Assert.Equal(0, _family.ClipFrames(clip));
     }
 }

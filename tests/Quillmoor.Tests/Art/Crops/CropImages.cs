@@ -5,12 +5,12 @@ namespace Quillmoor.Tests.Art.Crops;
 /// <summary>Pixel checks shared by the crop tests.</summary>
 internal static class CropImages
 {
-    public static int opaquePixels(ArtImage image)
+    public static int OpaquePixels(ArtImage image)
     {
         int count = 0;
-        for (int i = 3; i < image.rgba.Length; i += 4)
+        for (int i = 3; i < image.Rgba.Length; i += 4)
         {
-            if (image.rgba[i] > 16)
+            if (image.Rgba[i] > 16)
             {
                 count++;
             }
@@ -19,14 +19,14 @@ internal static class CropImages
         return count;
     }
 
-    public static int distinctColours(ArtImage image)
+    public static int DistinctColours(ArtImage image)
     {
         var colours = new HashSet<int>();
-        for (int i = 0; i < image.rgba.Length; i += 4)
+        for (int i = 0; i < image.Rgba.Length; i += 4)
         {
-            if (image.rgba[i + 3] > 200)
+            if (image.Rgba[i + 3] > 200)
             {
-                colours.Add((image.rgba[i] >> 3) | ((image.rgba[i + 1] >> 3) << 5) | ((image.rgba[i + 2] >> 3) << 10));
+                colours.Add((image.Rgba[i] >> 3) | ((image.Rgba[i + 1] >> 3) << 5) | ((image.Rgba[i + 2] >> 3) << 10));
             }
         }
 
@@ -34,14 +34,14 @@ internal static class CropImages
     }
 
     /// <summary>The share of pixels that differ clearly between two images of the same size.</summary>
-    public static double differingShare(ArtImage a, ArtImage b)
+    public static double DifferingShare(ArtImage a, ArtImage b)
     {
         int differing = 0;
-        for (int i = 0; i < a.rgba.Length; i += 4)
+        for (int i = 0; i < a.Rgba.Length; i += 4)
         {
             for (int channel = 0; channel < 4; channel++)
             {
-                if (Math.Abs(a.rgba[i + channel] - b.rgba[i + channel]) > 40)
+                if (Math.Abs(a.Rgba[i + channel] - b.Rgba[i + channel]) > 40)
                 {
                     differing++;
                     break;
@@ -49,6 +49,6 @@ internal static class CropImages
             }
         }
 
-        return differing / (double)(a.width * a.height);
+        return differing / (double)(a.Width * a.Height);
     }
 }

@@ -7,15 +7,15 @@ public class CropRosterTests
     [Fact]
     public void Each_farm_has_thirty_uniquely_named_crops_from_its_namesake_to_its_god()
     {
-        Assert.Equal(150, CropRoster.all.Count);
-        Assert.Equal(150, CropRoster.all.Select(crop => crop.name).Distinct().Count());
+        Assert.Equal(150, CropRoster.All.Count);
+        Assert.Equal(150, CropRoster.All.Select(crop => crop.Name).Distinct().Count());
         foreach (var farm in Enum.GetValues<CropFarm>())
         {
-            var chain = CropRoster.all.Where(crop => crop.farm == farm).ToList();
-            Assert.Equal(Enumerable.Range(1, 30), chain.Select(crop => crop.level));
-            Assert.All(chain, crop => Assert.StartsWith(farm.ToString(), crop.name));
-            Assert.Equal(farm.ToString(), CropRoster.of(farm, 1).name);
-            Assert.Equal(farm + "god", CropRoster.of(farm, 30).name);
+            var chain = CropRoster.All.Where(crop => crop.Farm == farm).ToList();
+            Assert.Equal(Enumerable.Range(1, 30), chain.Select(crop => crop.Level));
+            Assert.All(chain, crop => Assert.StartsWith(farm.ToString(), crop.Name));
+            Assert.Equal(farm.ToString(), CropRoster.Of(farm, 1).Name);
+            Assert.Equal(farm + "god", CropRoster.Of(farm, 30).Name);
         }
     }
 
@@ -28,8 +28,8 @@ public class CropRosterTests
     [InlineData(CropFarm.robot, 29, "robotidol")]
     public void Levels_follow_the_chain_not_the_identifier_values(CropFarm farm, int level, string name)
     {
-        Assert.Equal(name, CropRoster.of(farm, level).name);
-        Assert.True(CropRoster.tryFind(name, out var found));
-        Assert.Equal((farm, level), (found.farm, found.level));
+        Assert.Equal(name, CropRoster.Of(farm, level).Name);
+        Assert.True(CropRoster.TryFind(name, out var found));
+        Assert.Equal((farm, level), (found.Farm, found.Level));
     }
 }

@@ -7,10 +7,10 @@ public class BoardHintRulesTests
     [Fact]
     public void The_best_crop_is_the_first_of_the_highest_level_and_an_empty_board_has_none()
     {
-        var board = RulesBoard.start(farmLevel: 9);
+        var board = RulesBoard.Start(farmLevel: 9);
 
-        Assert.Equal(board.crop(7), board.rules.bestCrop(FARM_ID.carrot, [board.crop(3), board.crop(7), board.crop(2), board.crop(7)]));
-        Assert.Null(board.rules.bestCrop(FARM_ID.carrot, []));
+        Assert.Equal(board.Crop(7), board.Rules.bestCrop(FARM_ID.carrot, [board.Crop(3), board.Crop(7), board.Crop(2), board.Crop(7)]));
+        Assert.Null(board.Rules.bestCrop(FARM_ID.carrot, []));
     }
 
     /// <summary>Sixteen crops of levels from <paramref name="lowest"/> up; the early hint is out of play (the pet was fed once).</summary>
@@ -22,25 +22,25 @@ public class BoardHintRulesTests
     public void A_full_board_of_distinct_crops_on_a_grown_farm_points_the_hint_at_its_lowest_crop_if_the_pet_takes_it(
         int farmLevel, int lowest, bool isRepeated, bool isEaten, int hinted)
     {
-        var board = RulesBoard.start(farmLevel, saved => saved.farmCellCounts[FARM_ID.carrot] = MAX_CELL);
-        board.store.tutorials[TUTORIAL_ID.TRASH] = 1;
+        var board = RulesBoard.Start(farmLevel, saved => saved.FarmCellCounts[FARM_ID.carrot] = MAX_CELL);
+        board.Store.Tutorials[TUTORIAL_ID.TRASH] = 1;
         var crops = new List<CROP_ID>();
         for (int index = 0; index < MAX_CELL; index++)
         {
             int level = isRepeated && index == MAX_CELL - 1 ? lowest : lowest + index;
-            board.place(index % MAX_CELL_WIDTH, index / MAX_CELL_WIDTH, level);
-            crops.Add(board.crop(level));
+            board.Place(index % MAX_CELL_WIDTH, index / MAX_CELL_WIDTH, level);
+            crops.Add(board.Crop(level));
         }
 
         var eaten = new List<CROP_ID>();
-        var shown = board.rules.trashHintCrop(FARM_ID.carrot, crops, cropID =>
+        var shown = board.Rules.trashHintCrop(FARM_ID.carrot, crops, cropID =>
         {
             eaten.Add(cropID);
             return isEaten;
         });
 
-        Assert.Equal(hinted == 0 ? null : board.crop(hinted), shown);
-        Assert.Equal(farmLevel > 11 && !isRepeated ? [board.crop(lowest)] : [], eaten);
+        Assert.Equal(hinted == 0 ? null : board.Crop(hinted), shown);
+        Assert.Equal(farmLevel > 11 && !isRepeated ? [board.Crop(lowest)] : [], eaten);
     }
 
     [Theory]
@@ -53,17 +53,17 @@ public class BoardHintRulesTests
     public void Until_the_pet_is_first_fed_the_hint_points_at_a_lone_first_level_crop_once_work_makes_better(
         int[] levels, int workLevel, int fedCount, bool isShowing, bool isHinted)
     {
-        var board = RulesBoard.start(farmLevel: 3);
-        board.hub.playerInfo.cropID = board.crop(workLevel);
-        board.store.tutorials[TUTORIAL_ID.TRASH] = fedCount;
-        board.hub.tutorialInfoDic[TUTORIAL_ID.TRASH].isShowAnimation = isShowing;
+        var board = RulesBoard.Start(farmLevel: 3);
+        board.Hub.playerInfo.cropID = board.Crop(workLevel);
+        board.Store.Tutorials[TUTORIAL_ID.TRASH] = fedCount;
+        board.Hub.tutorialInfoDic[TUTORIAL_ID.TRASH].isShowAnimation = isShowing;
         for (int x = 0; x < levels.Length; x++)
         {
-            board.place(x, 0, levels[x]);
+            board.Place(x, 0, levels[x]);
         }
 
-        var shown = board.rules.trashHintCrop(FARM_ID.carrot, [.. levels.Select(board.crop)], _ => true);
+        var shown = board.Rules.trashHintCrop(FARM_ID.carrot, [.. levels.Select(board.Crop)], _ => true);
 
-        Assert.Equal(isHinted ? board.crop(1) : null, shown);
+        Assert.Equal(isHinted ? board.Crop(1) : null, shown);
     }
 }

@@ -26,17 +26,17 @@ internal sealed class GodBoard
     public GodRules Rules { get; }
 
     /// <summary>Whole-record writes so far.</summary>
-    public int Writes => Fixture.preferences.SaveCount;
+    public int Writes => Fixture.Preferences.SaveCount;
 
     /// <summary>A game past its guided steps, prepared by <paramref name="prepare"/>, written and loaded again as a start would.</summary>
     public static GodBoard Start(Action<SaveData>? prepare = null)
     {
         var fixture = new SaveFixture();
-        var first = fixture.start();
+        var first = fixture.Start();
         first.setPlayerData(GameData.PLAYER_DATA.TUTORIAL_SEQUENCE, (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE, false);
         prepare?.Invoke(first);
         first.updateSaveData();
-        return new GodBoard(fixture, fixture.start());
+        return new GodBoard(fixture, fixture.Start());
     }
 
     /// <summary>A late game with every farm open at level 30, with a god of that level, crops on every cell.</summary>
@@ -58,7 +58,7 @@ internal sealed class GodBoard
     });
 
     /// <summary>The same store read by a game started again.</summary>
-    public GodBoard Restart() => new(Fixture, Fixture.start());
+    public GodBoard Restart() => new(Fixture, Fixture.Start());
 
     public int CellLevel(GameData.FARM_ID farmID, int x, int y) => Save.getCellLevel(farmID, Hub.getCellIndex(x, y));
 

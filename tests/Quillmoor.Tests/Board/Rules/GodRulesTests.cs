@@ -178,13 +178,13 @@ public class GodRulesTests
 
         string before = board.Save.getSaveData();
         var written = new List<IReadOnlyDictionary<string, string>>();
-        board.Fixture.preferences.Saved += values => written.Add(values);
+        board.Fixture.Preferences.Saved += values => written.Add(values);
 
         Assert.Equal(GodRules.REVIVE_RESULT.DONE, board.Rules.revive());
 
         Assert.Single(written);
-        Assert.Equal([before], board.Fixture.keptAside.Select(kept => kept.text));
-        Assert.StartsWith("memory:save-before-revive-", board.Fixture.keptAside[0].path);
+        Assert.Equal([before], board.Fixture.KeptAside.Select(kept => kept.Text));
+        Assert.StartsWith("memory:save-before-revive-", board.Fixture.KeptAside[0].Path);
         var revived = board.Restart();
         var save = revived.Save;
         var hub = revived.Hub;
@@ -259,7 +259,7 @@ public class GodRulesTests
     public void Without_a_copy_kept_beside_the_save_nothing_is_revived()
     {
         var board = GodBoard.WithFiveGods();
-        board.Fixture.canKeepAside = false;
+        board.Fixture.CanKeepAside = false;
         string before = board.Save.getSaveData();
         int written = board.Writes;
 

@@ -9,22 +9,22 @@ public class MergeAndMoveRulesTests
     [Fact]
     public void Two_equal_crops_merge_into_the_next_crop_on_the_target_which_alone_is_written_at_once()
     {
-        var board = RulesBoard.start(farmLevel: 3).place(0, 0, 3).place(1, 0, 3);
+        var board = RulesBoard.Start(farmLevel: 3).Place(0, 0, 3).Place(1, 0, 3);
         var written = new List<(int x, int y)>();
-        board.rules.cellCropWritten = (x, y) => written.Add((x, y));
+        board.Rules.cellCropWritten = (x, y) => written.Add((x, y));
 
-        Assert.Equal(DROP_RESULT.COMBINE, board.rules.dropCrop(board.crop(3), 0, 0, 1, 0));
-        Assert.Equal(CROP_ID.empty, board.cell(0, 0).cropID);
-        Assert.Equal(board.crop(3), board.cell(1, 0).cropID);
-        Assert.Contains(TOUCH_LOCK_TYPE.PLAY_ANIMATION, board.hub.touchLockList);
+        Assert.Equal(DROP_RESULT.COMBINE, board.Rules.dropCrop(board.Crop(3), 0, 0, 1, 0));
+        Assert.Equal(CROP_ID.empty, board.Cell(0, 0).cropID);
+        Assert.Equal(board.Crop(3), board.Cell(1, 0).cropID);
+        Assert.Contains(TOUCH_LOCK_TYPE.PLAY_ANIMATION, board.Hub.touchLockList);
 
-        var made = board.rules.combineCrop(board.crop(3), 1, 0);
+        var made = board.Rules.combineCrop(board.Crop(3), 1, 0);
 
-        Assert.Equal(board.crop(4), made);
-        Assert.Equal(made, board.cell(1, 0).cropID);
-        Assert.Equal(made, board.hub.cropWorkDic[FARM_ID.carrot][board.index(1, 0)].cropID);
-        Assert.Equal([(FARM_ID.carrot, board.index(0, 0), 0, false), (FARM_ID.carrot, board.index(1, 0), 4, true)], board.store.cellWrites);
-        Assert.Equal(["cell " + board.index(1, 0)], board.store.flushed);
+        Assert.Equal(board.Crop(4), made);
+        Assert.Equal(made, board.Cell(1, 0).cropID);
+        Assert.Equal(made, board.Hub.cropWorkDic[FARM_ID.carrot][board.Index(1, 0)].cropID);
+        Assert.Equal([(FARM_ID.carrot, board.Index(0, 0), 0, false), (FARM_ID.carrot, board.Index(1, 0), 4, true)], board.Store.CellWrites);
+        Assert.Equal(["cell " + board.Index(1, 0)], board.Store.Flushed);
         Assert.Equal([(0, 0), (1, 0)], written);
     }
 
@@ -36,51 +36,51 @@ public class MergeAndMoveRulesTests
     [InlineData(FARM_ID.robot, 29, 30)]
     public void A_merge_makes_the_next_crop_of_the_farm_s_chain_and_twenty_nine_makes_the_god(FARM_ID farmID, int level, int madeLevel)
     {
-        var board = RulesBoard.start();
-        board.hub.playerInfo.farmID = farmID;
+        var board = RulesBoard.Start();
+        board.Hub.playerInfo.farmID = farmID;
 
-        var made = board.rules.combineCrop(board.crop(level), 2, 3);
+        var made = board.Rules.combineCrop(board.Crop(level), 2, 3);
 
-        Assert.Equal(board.hub.getCropID(farmID, madeLevel), made);
-        Assert.Equal(madeLevel == CROP_GOD_LEVEL, made == board.hub.getCropGod(farmID));
-        Assert.Equal((farmID, board.index(2, 3), madeLevel, true), board.store.cellWrites[^1]);
+        Assert.Equal(board.Hub.getCropID(farmID, madeLevel), made);
+        Assert.Equal(madeLevel == CROP_GOD_LEVEL, made == board.Hub.getCropGod(farmID));
+        Assert.Equal((farmID, board.Index(2, 3), madeLevel, true), board.Store.CellWrites[^1]);
     }
 
     [Fact]
     public void Each_merge_counts_once_for_the_crop_made_the_lifetime_record_and_the_merge_mission()
     {
-        var board = RulesBoard.start(farmLevel: 5).place(2, 2, 3);
-        board.store.combineCounts[board.crop(4)] = 4;
-        board.store.records[RECORD_ID.combine] = 20;
-        board.store.missions[MISSION_DATA.COMBINE] = 9;
+        var board = RulesBoard.Start(farmLevel: 5).Place(2, 2, 3);
+        board.Store.CombineCounts[board.Crop(4)] = 4;
+        board.Store.Records[RECORD_ID.combine] = 20;
+        board.Store.Missions[MISSION_DATA.COMBINE] = 9;
 
-        board.rules.combineCrop(board.crop(3), 2, 2);
+        board.Rules.combineCrop(board.Crop(3), 2, 2);
 
-        Assert.Equal(5, board.store.combineCounts[board.crop(4)]);
-        Assert.False(board.store.combineCounts.ContainsKey(board.crop(3)));
-        Assert.Equal(21, board.store.records[RECORD_ID.combine]);
-        Assert.Equal(10, board.store.missions[MISSION_DATA.COMBINE]);
+        Assert.Equal(5, board.Store.CombineCounts[board.Crop(4)]);
+        Assert.False(board.Store.CombineCounts.ContainsKey(board.Crop(3)));
+        Assert.Equal(21, board.Store.Records[RECORD_ID.combine]);
+        Assert.Equal(10, board.Store.Missions[MISSION_DATA.COMBINE]);
 
-        board.rules.combineCrop(board.crop(4), 2, 2);
+        board.Rules.combineCrop(board.Crop(4), 2, 2);
 
-        Assert.Equal(1, board.store.combineCounts[board.crop(5)]);
-        Assert.Equal(22, board.store.records[RECORD_ID.combine]);
-        Assert.Equal(11, board.store.missions[MISSION_DATA.COMBINE]);
+        Assert.Equal(1, board.Store.CombineCounts[board.Crop(5)]);
+        Assert.Equal(22, board.Store.Records[RECORD_ID.combine]);
+        Assert.Equal(11, board.Store.Missions[MISSION_DATA.COMBINE]);
     }
 
     [Fact]
     public void A_move_writes_both_cells_the_second_at_once_and_holds_touches_until_the_crop_lands()
     {
-        var board = RulesBoard.start(farmLevel: 2).place(0, 0, 2);
+        var board = RulesBoard.Start(farmLevel: 2).Place(0, 0, 2);
 
-        Assert.Equal(DROP_RESULT.MOVE, board.rules.dropCrop(board.crop(2), 0, 0, 3, 1));
+        Assert.Equal(DROP_RESULT.MOVE, board.Rules.dropCrop(board.Crop(2), 0, 0, 3, 1));
 
-        Assert.Equal(CROP_ID.empty, board.cell(0, 0).cropID);
-        Assert.Equal(board.crop(2), board.cell(3, 1).cropID);
-        Assert.Equal([(FARM_ID.carrot, board.index(0, 0), 0, false), (FARM_ID.carrot, board.index(3, 1), 2, true)], board.store.cellWrites);
-        Assert.Equal(CROP_ID.empty, board.hub.cropWorkDic[FARM_ID.carrot][board.index(0, 0)].cropID);
-        Assert.Equal(board.crop(2), board.hub.cropWorkDic[FARM_ID.carrot][board.index(3, 1)].cropID);
-        Assert.Equal([TOUCH_LOCK_TYPE.MOVE_CROP], board.hub.touchLockList);
+        Assert.Equal(CROP_ID.empty, board.Cell(0, 0).cropID);
+        Assert.Equal(board.Crop(2), board.Cell(3, 1).cropID);
+        Assert.Equal([(FARM_ID.carrot, board.Index(0, 0), 0, false), (FARM_ID.carrot, board.Index(3, 1), 2, true)], board.Store.CellWrites);
+        Assert.Equal(CROP_ID.empty, board.Hub.cropWorkDic[FARM_ID.carrot][board.Index(0, 0)].cropID);
+        Assert.Equal(board.Crop(2), board.Hub.cropWorkDic[FARM_ID.carrot][board.Index(3, 1)].cropID);
+        Assert.Equal([TOUCH_LOCK_TYPE.MOVE_CROP], board.Hub.touchLockList);
     }
 
     /// <summary>Target level 0 is an empty cell.</summary>
@@ -94,25 +94,25 @@ public class MergeAndMoveRulesTests
     [InlineData(30, 30, GIFT_ID.empty, null)]
     public void A_refused_drop_sends_the_crop_home_and_changes_nothing(int heldLevel, int targetLevel, GIFT_ID targetGift, CELL_LOCK_TYPE? targetLock)
     {
-        var board = RulesBoard.start(farmLevel: 30).place(0, 0, heldLevel);
+        var board = RulesBoard.Start(farmLevel: 30).Place(0, 0, heldLevel);
         if (targetLevel > 0)
         {
-            board.place(2, 0, targetLevel);
+            board.Place(2, 0, targetLevel);
         }
 
-        board.cell(2, 0).giftID = targetGift;
+        board.Cell(2, 0).giftID = targetGift;
         if (targetLock is { } lockType)
         {
-            board.cell(2, 0).setLock(lockType);
+            board.Cell(2, 0).setLock(lockType);
         }
 
-        var target = board.cell(2, 0).cropID;
+        var target = board.Cell(2, 0).cropID;
 
-        Assert.Equal(DROP_RESULT.HOME, board.rules.dropCrop(board.crop(heldLevel), 0, 0, 2, 0));
+        Assert.Equal(DROP_RESULT.HOME, board.Rules.dropCrop(board.Crop(heldLevel), 0, 0, 2, 0));
 
-        Assert.Equal(board.crop(heldLevel), board.cell(0, 0).cropID);
-        Assert.Equal(target, board.cell(2, 0).cropID);
-        Assert.Empty(board.store.cellWrites);
-        Assert.Empty(board.hub.touchLockList);
+        Assert.Equal(board.Crop(heldLevel), board.Cell(0, 0).cropID);
+        Assert.Equal(target, board.Cell(2, 0).cropID);
+        Assert.Empty(board.Store.CellWrites);
+        Assert.Empty(board.Hub.touchLockList);
     }
 }

@@ -7,31 +7,31 @@ public class NewCropRulesTests
     [Fact]
     public void A_crop_is_reported_first_obtained_once_and_counted_every_time()
     {
-        var board = RulesBoard.start(farmLevel: 4);
-        var crop = board.crop(3);
+        var board = RulesBoard.Start(farmLevel: 4);
+        var crop = board.Crop(3);
 
-        var first = board.rules.newCrop(FARM_ID.carrot, crop);
-        var again = board.rules.newCrop(FARM_ID.carrot, crop);
+        var first = board.Rules.newCrop(FARM_ID.carrot, crop);
+        var again = board.Rules.newCrop(FARM_ID.carrot, crop);
 
         Assert.True(first.isFirstObtained);
         Assert.False(again.isFirstObtained);
-        Assert.Equal(["shown " + crop], board.store.flushed);
-        Assert.Equal(2, board.hub.cropDataDic[crop].makeCount);
-        Assert.Equal(2, board.hub.playerInfo.createCount);
+        Assert.Equal(["shown " + crop], board.Store.Flushed);
+        Assert.Equal(2, board.Hub.cropDataDic[crop].makeCount);
+        Assert.Equal(2, board.Hub.playerInfo.createCount);
         Assert.All([first, again], outcome => Assert.Equal(3, outcome.level));
     }
 
     [Fact]
     public void The_god_crop_appears_every_time_it_is_made_and_is_first_obtained_only_once()
     {
-        var board = RulesBoard.start(farmLevel: 29);
+        var board = RulesBoard.Start(farmLevel: 29);
 
-        var first = board.rules.newCrop(FARM_ID.carrot, board.crop(CROP_GOD_LEVEL));
-        var again = board.rules.newCrop(FARM_ID.carrot, board.crop(CROP_GOD_LEVEL));
+        var first = board.Rules.newCrop(FARM_ID.carrot, board.Crop(CROP_GOD_LEVEL));
+        var again = board.Rules.newCrop(FARM_ID.carrot, board.Crop(CROP_GOD_LEVEL));
 
         Assert.Equal((true, true), (first.isCropGod, first.isFirstObtained));
         Assert.Equal((true, false), (again.isCropGod, again.isFirstObtained));
-        Assert.False(board.rules.newCrop(FARM_ID.carrot, board.crop(29)).isCropGod);
+        Assert.False(board.Rules.newCrop(FARM_ID.carrot, board.Crop(29)).isCropGod);
     }
 
     [Theory]
@@ -41,14 +41,14 @@ public class NewCropRulesTests
     [InlineData(12, 30, 30)]
     public void The_farm_level_rises_to_a_higher_crop_s_level_written_at_once_and_never_falls(int farmLevel, int cropLevel, int expected)
     {
-        var board = RulesBoard.start(farmLevel);
+        var board = RulesBoard.Start(farmLevel);
 
-        var outcome = board.rules.newCrop(FARM_ID.carrot, board.crop(cropLevel));
+        var outcome = board.Rules.newCrop(FARM_ID.carrot, board.Crop(cropLevel));
 
-        Assert.Equal(expected, board.hub.getCropMaxLevel(FARM_ID.carrot));
+        Assert.Equal(expected, board.Hub.getCropMaxLevel(FARM_ID.carrot));
         Assert.Equal(expected > farmLevel, outcome.isFarmLevelRaised);
-        Assert.Equal(expected > farmLevel, board.store.flushed.Contains("farmLevel " + expected));
-        Assert.Equal(expected > farmLevel, board.store.farmLevels.ContainsKey(FARM_ID.carrot));
+        Assert.Equal(expected > farmLevel, board.Store.Flushed.Contains("farmLevel " + expected));
+        Assert.Equal(expected > farmLevel, board.Store.FarmLevels.ContainsKey(FARM_ID.carrot));
     }
 
     [Theory]
@@ -57,14 +57,14 @@ public class NewCropRulesTests
     [InlineData(TUTORIAL_DIALOG_ID.GET_COIN, 2, false)]
     public void The_guided_merge_step_opens_once_two_crops_stand_on_the_board(TUTORIAL_DIALOG_ID tutorial, int crops, bool isDue)
     {
-        var board = RulesBoard.start();
-        board.hub.playerInfo.tutorialDialogID = tutorial;
+        var board = RulesBoard.Start();
+        board.Hub.playerInfo.tutorialDialogID = tutorial;
         for (int x = 0; x < crops; x++)
         {
-            board.place(x, 0, 1);
+            board.Place(x, 0, 1);
         }
 
-        Assert.Equal(isDue, board.rules.newCrop(FARM_ID.carrot, board.crop(1)).isCombineTutorialDue);
+        Assert.Equal(isDue, board.Rules.newCrop(FARM_ID.carrot, board.Crop(1)).isCombineTutorialDue);
     }
 
     [Theory]
@@ -74,16 +74,16 @@ public class NewCropRulesTests
     [InlineData(9, true, true, false)]
     public void The_pet_is_unlocked_once_when_the_carrot_farm_reaches_level_five(int carrotLevel, bool wasUnlocked, bool isShown, bool isUnlockedNow)
     {
-        var board = RulesBoard.start(carrotLevel);
-        board.store.onOff[ONOFF_ID.IS_UNLOCK_PET] = wasUnlocked;
-        board.hub.setTouchLock(TOUCH_LOCK_TYPE.PLAY_ANIMATION);
+        var board = RulesBoard.Start(carrotLevel);
+        board.Store.OnOff[ONOFF_ID.IS_UNLOCK_PET] = wasUnlocked;
+        board.Hub.setTouchLock(TOUCH_LOCK_TYPE.PLAY_ANIMATION);
 
-        var outcome = board.rules.closeNewCrop(FARM_ID.carrot, board.crop(1));
+        var outcome = board.Rules.closeNewCrop(FARM_ID.carrot, board.Crop(1));
 
         Assert.Equal((isShown, isUnlockedNow), (outcome.isShowPet, outcome.isPetUnlocked));
-        Assert.Equal(isShown, board.store.onOff.GetValueOrDefault(ONOFF_ID.IS_UNLOCK_PET));
-        Assert.Equal(isUnlockedNow, board.store.flushed.Contains("onOff " + ONOFF_ID.IS_UNLOCK_PET));
-        Assert.Empty(board.hub.touchLockList);
+        Assert.Equal(isShown, board.Store.OnOff.GetValueOrDefault(ONOFF_ID.IS_UNLOCK_PET));
+        Assert.Equal(isUnlockedNow, board.Store.Flushed.Contains("onOff " + ONOFF_ID.IS_UNLOCK_PET));
+        Assert.Empty(board.Hub.touchLockList);
     }
 
     [Theory]
@@ -95,18 +95,18 @@ public class NewCropRulesTests
     [InlineData(FARM_ID.potato, 26, null, false)]
     public void Levels_twenty_five_and_thirty_bring_the_farm_s_story_scene_until_it_has_been_seen(FARM_ID farmID, int level, EVENT_SCENE_ID? scene, bool isMaxLevel)
     {
-        var board = RulesBoard.start(farmLevel: 30);
-        var crop = board.hub.getCropID(farmID, level);
+        var board = RulesBoard.Start(farmLevel: 30);
+        var crop = board.Hub.getCropID(farmID, level);
 
-        var first = board.rules.closeNewCrop(farmID, crop);
+        var first = board.Rules.closeNewCrop(farmID, crop);
 
         Assert.Equal(scene, first.eventScene);
         Assert.Equal(isMaxLevel, first.isMaxLevelScene);
         if (scene is { } shown)
         {
             // The scene records itself as seen when it opens.
-            board.store.seenScenes.Add(shown);
-            Assert.Null(board.rules.closeNewCrop(farmID, crop).eventScene);
+            board.Store.SeenScenes.Add(shown);
+            Assert.Null(board.Rules.closeNewCrop(farmID, crop).eventScene);
         }
     }
 
@@ -122,14 +122,14 @@ public class NewCropRulesTests
     public void After_a_new_crop_at_most_one_guided_step_or_the_review_prompt_is_due(
         TUTORIAL_DIALOG_ID tutorial, int carrotLevel, bool wasAsked, TUTORIAL_DIALOG_ID? dialog, bool isReviewDue)
     {
-        var board = RulesBoard.start(carrotLevel);
-        board.hub.playerInfo.tutorialDialogID = tutorial;
-        board.store.onOff[ONOFF_ID.IS_SHOW_REVIEW] = wasAsked;
+        var board = RulesBoard.Start(carrotLevel);
+        board.Hub.playerInfo.tutorialDialogID = tutorial;
+        board.Store.OnOff[ONOFF_ID.IS_SHOW_REVIEW] = wasAsked;
 
-        var outcome = board.rules.closeNewCrop(FARM_ID.carrot, board.crop(1));
+        var outcome = board.Rules.closeNewCrop(FARM_ID.carrot, board.Crop(1));
 
         Assert.Equal((dialog, isReviewDue), (outcome.tutorialDialog, outcome.isShowReview));
-        Assert.Equal(isReviewDue, board.store.flushed.Contains("onOff " + ONOFF_ID.IS_SHOW_REVIEW));
+        Assert.Equal(isReviewDue, board.Store.Flushed.Contains("onOff " + ONOFF_ID.IS_SHOW_REVIEW));
     }
 
     [Theory]
@@ -139,12 +139,12 @@ public class NewCropRulesTests
     [InlineData(FARM_ID.carrot, 6, false, false)]
     public void A_potato_crop_of_level_six_asks_the_second_farm_s_review_once(FARM_ID farmID, int level, bool wasAsked, bool isDue)
     {
-        var board = RulesBoard.start(farmLevel: 30);
-        board.store.onOff[ONOFF_ID.IS_SHOW_REVIEW_NEXTFARM] = wasAsked;
+        var board = RulesBoard.Start(farmLevel: 30);
+        board.Store.OnOff[ONOFF_ID.IS_SHOW_REVIEW_NEXTFARM] = wasAsked;
 
-        var outcome = board.rules.closeNewCrop(farmID, board.hub.getCropID(farmID, level));
+        var outcome = board.Rules.closeNewCrop(farmID, board.Hub.getCropID(farmID, level));
 
         Assert.Equal(isDue, outcome.isShowNextFarmReview);
-        Assert.Equal(isDue || wasAsked, board.store.onOff[ONOFF_ID.IS_SHOW_REVIEW_NEXTFARM]);
+        Assert.Equal(isDue || wasAsked, board.Store.OnOff[ONOFF_ID.IS_SHOW_REVIEW_NEXTFARM]);
     }
 }

@@ -9,9 +9,9 @@ internal sealed class RulesBoard
 {
     private RulesBoard(GameData hub, RecordingBoardStore store)
     {
-        this.hub = hub;
-        this.store = store;
-        rules = new BoardRules(hub, store, LevelData.getInstance());
+        this.Hub = hub;
+        this.Store = store;
+        Rules = new BoardRules(hub, store, LevelData.getInstance());
         for (int x = 0; x < GameData.MAX_CELL_WIDTH; x++)
         {
             for (int y = 0; y < GameData.MAX_CELL_HEIGHT; y++)
@@ -21,34 +21,34 @@ internal sealed class RulesBoard
         }
     }
 
-    public GameData hub { get; }
+    public GameData Hub { get; }
 
-    public RecordingBoardStore store { get; }
+    public RecordingBoardStore Store { get; }
 
-    public BoardRules rules { get; }
+    public BoardRules Rules { get; }
 
     /// <summary>A carrot farm at <paramref name="farmLevel"/> past the guided steps; <paramref name="prepare"/> may change the stored game first.</summary>
-    public static RulesBoard start(int farmLevel = 1, Action<FakeSaveStore>? prepare = null)
+    public static RulesBoard Start(int farmLevel = 1, Action<FakeSaveStore>? prepare = null)
     {
-        var saved = FakeSaveStore.firstRun();
-        saved.farmLevels[GameData.FARM_ID.carrot] = farmLevel;
-        saved.playerData[GameData.PLAYER_DATA.TUTORIAL_SEQUENCE] = (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE;
+        var saved = FakeSaveStore.FirstRun();
+        saved.FarmLevels[GameData.FARM_ID.carrot] = farmLevel;
+        saved.PlayerData[GameData.PLAYER_DATA.TUTORIAL_SEQUENCE] = (int)GameData.TUTORIAL_DIALOG_ID.COMPLETE;
         prepare?.Invoke(saved);
-        return new RulesBoard(TestGame.build(saved), new RecordingBoardStore());
+        return new RulesBoard(TestGame.Build(saved), new RecordingBoardStore());
     }
 
-    public GameData.FARM_ID farmID => hub.playerInfo.farmID;
+    public GameData.FARM_ID FarmID => Hub.playerInfo.farmID;
 
-    public GameData.CROP_ID crop(int level) => hub.getCropID(farmID, level);
+    public GameData.CROP_ID Crop(int level) => Hub.getCropID(FarmID, level);
 
-    public GameData.CellData cell(int x, int y) => hub.cellDataList[x, y]!;
+    public GameData.CellData Cell(int x, int y) => Hub.cellDataList[x, y]!;
 
     /// <summary>Stands a crop of that level on a cell, as a board built from the save would.</summary>
-    public RulesBoard place(int x, int y, int level)
+    public RulesBoard Place(int x, int y, int level)
     {
-        cell(x, y).cropID = crop(level);
+        Cell(x, y).cropID = Crop(level);
         return this;
     }
 
-    public int index(int x, int y) => hub.getCellIndex(x, y);
+    public int Index(int x, int y) => Hub.getCellIndex(x, y);
 }

@@ -6,22 +6,22 @@ internal sealed class FamilySample<TKey, TValue>(NrbfDictionaryShape<TKey, TValu
     : IFamilySample
     where TKey : notnull
 {
-    public object real { get; } = real;
+    public object Real { get; } = real;
 
-    public NrbfDictionary<TKey, TValue> ours { get; } = ours;
+    public NrbfDictionary<TKey, TValue> Ours { get; } = ours;
 
-    public byte[] encode(NrbfLibrary library) => NrbfMap.encodeBytes(shape, ours, library);
+    public byte[] Encode(NrbfLibrary library) => NrbfMap.encodeBytes(shape, Ours, library);
 
-    public string encodeText(NrbfLibrary library) => NrbfMap.encode(shape, ours, library);
+    public string EncodeText(NrbfLibrary library) => NrbfMap.encode(shape, Ours, library);
 
-    public string decodeFailure(string text)
+    public string DecodeFailure(string text)
     {
         var result = NrbfMap.decode(shape, text);
         Assert.Equal(result.isSuccess, result.failure.Length == 0);
         return result.failure;
     }
 
-    public (byte[]? bytes, string failure) decodeAndEncode(byte[] bytes, NrbfLibrary library)
+    public (byte[]? bytes, string failure) DecodeAndEncode(byte[] bytes, NrbfLibrary library)
     {
         var result = NrbfMap.decodeBytes(shape, bytes);
         return result.isSuccess ? (NrbfMap.encodeBytes(shape, result.value, library), "") : (null, result.failure);

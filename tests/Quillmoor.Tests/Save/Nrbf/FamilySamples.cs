@@ -9,43 +9,43 @@ namespace Quillmoor.Tests.Save.Nrbf;
 /// </summary>
 internal static class FamilySamples
 {
-    public static readonly string[] families =
+    public static readonly string[] Families =
         ["PLAYER", "FARM", "PET", "CELL", "CONNECT_TIME", "ONOFF", "MISSION_TRUCK", "MISSION_TRUCK_CROP", "OUTER"];
 
-    public static IFamilySample make(string family, int seed)
+    public static IFamilySample Make(string family, int seed)
     {
         var random = new Random(seed);
-        var texts = textPool(random);
+        var texts = TextPool(random);
         switch (family)
         {
             case "PLAYER":
-                return sample(TestShapes.player, fill(random, operations(random), any<GameData.PLAYER_DATA>, r => same(r.Next(-5, 5000))));
+                return Sample(TestShapes.Player, Fill(random, Operations(random), Any<GameData.PLAYER_DATA>, r => Same(r.Next(-5, 5000))));
             case "FARM":
-                return sample(TestShapes.farmRecords, fill(random, operations(random), any<GameData.FARM_ID>, r => same(pick(r, texts))));
+                return Sample(TestShapes.FarmRecords, Fill(random, Operations(random), Any<GameData.FARM_ID>, r => Same(Pick(r, texts))));
             case "PET":
-                return sample(TestShapes.petRecords, fill(random, operations(random), any<GameData.PET_ID>, r => same(pick(r, texts))));
+                return Sample(TestShapes.PetRecords, Fill(random, Operations(random), Any<GameData.PET_ID>, r => Same(Pick(r, texts))));
             case "CELL":
-                return sample(TestShapes.cells, fill(random, operations(random), any<GameData.FARM_ID>, sharing(r =>
-                    fill(r, operations(r), inner => inner.Next(16), inner => same(pick(inner, texts))))));
+                return Sample(TestShapes.Cells, Fill(random, Operations(random), Any<GameData.FARM_ID>, Sharing(r =>
+                    Fill(r, Operations(r), inner => inner.Next(16), inner => Same(Pick(inner, texts))))));
             case "CONNECT_TIME":
-                return sample(TestShapes.connectTimes, fill(random, operations(random), any<GameData.CONNECT_TIME_ID>, r => same(r.NextInt64(long.MinValue, long.MaxValue))));
+                return Sample(TestShapes.ConnectTimes, Fill(random, Operations(random), Any<GameData.CONNECT_TIME_ID>, r => Same(r.NextInt64(long.MinValue, long.MaxValue))));
             case "ONOFF":
-                return sample(TestShapes.switches, fill(random, operations(random), any<GameData.ONOFF_ID>, r => same(r.Next(2) == 0)));
+                return Sample(TestShapes.Switches, Fill(random, Operations(random), Any<GameData.ONOFF_ID>, r => Same(r.Next(2) == 0)));
             case "MISSION_TRUCK":
-                return sample(TestShapes.truckMissions, fill(random, operations(random), any<GameData.FARM_ID>, sharing(r =>
-                    fill(r, operations(r), any<GameData.CROP_ID>, inner => same(inner.Next(1, 20))))));
+                return Sample(TestShapes.TruckMissions, Fill(random, Operations(random), Any<GameData.FARM_ID>, Sharing(r =>
+                    Fill(r, Operations(r), Any<GameData.CROP_ID>, inner => Same(inner.Next(1, 20))))));
             case "MISSION_TRUCK_CROP":
-                return sample(TestShapes.truckCrops, fill(random, operations(random), any<GameData.FARM_ID>, sharing(cropList)));
+                return Sample(TestShapes.TruckCrops, Fill(random, Operations(random), Any<GameData.FARM_ID>, Sharing(CropList)));
             default:
                 // The outer record: family names, many other keys so its buckets grow, texts as values.
-                return sample(NrbfShapes.outerRecord, fill(random, 3 * operations(random), outerKey, r => same(pick(r, texts))));
+                return Sample(NrbfShapes.outerRecord, Fill(random, 3 * Operations(random), OuterKey, r => Same(Pick(r, texts))));
         }
     }
 
-    private static IFamilySample sample<TKey, TValue, TReal>(NrbfDictionaryShape<TKey, TValue> shape, (NrbfDictionary<TKey, TValue> ours, Dictionary<TKey, TReal> real) twins)
+    private static IFamilySample Sample<TKey, TValue, TReal>(NrbfDictionaryShape<TKey, TValue> shape, (NrbfDictionary<TKey, TValue> ours, Dictionary<TKey, TReal> real) twins)
         where TKey : notnull => new FamilySample<TKey, TValue>(shape, twins.ours, twins.real);
 
-    private static (NrbfDictionary<TKey, TValue> ours, Dictionary<TKey, TReal> real) fill<TKey, TValue, TReal>(
+    private static (NrbfDictionary<TKey, TValue> ours, Dictionary<TKey, TReal> real) Fill<TKey, TValue, TReal>(
         Random random, int operations, Func<Random, TKey> key, Func<Random, (TValue ours, TReal real)> value)
         where TKey : notnull
     {
@@ -69,27 +69,27 @@ internal static class FamilySamples
         return (ours, real);
     }
 
-    private static int operations(Random random) => random.Next(5) switch
+    private static int Operations(Random random) => random.Next(5) switch
     {
         0 => 0,
         1 => random.Next(1, 4),
         _ => random.Next(1, 40),
     };
 
-    private static (T ours, T real) same<T>(T value) => (value, value);
+    private static (T ours, T real) Same<T>(T value) => (value, value);
 
-    private static TEnum any<TEnum>(Random random)
+    private static TEnum Any<TEnum>(Random random)
         where TEnum : struct, Enum
     {
         var values = Enum.GetValues<TEnum>();
         return values[random.Next(values.Length)];
     }
 
-    private static string outerKey(Random random) =>
-        random.Next(3) == 0 ? any<SaveKeys>(random).ToString() : "K" + random.Next(300);
+    private static string OuterKey(Random random) =>
+        random.Next(3) == 0 ? Any<SaveKeys>(random).ToString() : "K" + random.Next(300);
 
     /// <summary>Now and then the same nested object goes under a second key, as a shared reference.</summary>
-    private static Func<Random, (TOurs ours, TReal real)> sharing<TOurs, TReal>(Func<Random, (TOurs ours, TReal real)> make)
+    private static Func<Random, (TOurs ours, TReal real)> Sharing<TOurs, TReal>(Func<Random, (TOurs ours, TReal real)> make)
     {
         (TOurs ours, TReal real)? last = null;
         return random =>
@@ -105,13 +105,13 @@ internal static class FamilySamples
         };
     }
 
-    private static (NrbfList<GameData.CROP_ID> ours, List<GameData.CROP_ID> real) cropList(Random random)
+    private static (NrbfList<GameData.CROP_ID> ours, List<GameData.CROP_ID> real) CropList(Random random)
     {
         var ours = new NrbfList<GameData.CROP_ID>();
         var real = new List<GameData.CROP_ID>();
         for (int count = random.Next(4) == 0 ? 0 : random.Next(1, 12); count > 0; count--)
         {
-            var crop = any<GameData.CROP_ID>(random);
+            var crop = Any<GameData.CROP_ID>(random);
             ours.Add(crop);
             real.Add(crop);
         }
@@ -120,7 +120,7 @@ internal static class FamilySamples
     }
 
     /// <summary>Texts to pick from: repeated picks share one string object, equal texts made apart do not.</summary>
-    private static string[] textPool(Random random)
+    private static string[] TextPool(Random random)
     {
         var pool = new List<string> { "0", "True", new string('0', 1), "{\"croplv\":\"3\",\"giftid\":\"0\",\"conid\":\"0\",\"level\":\"1\"}", "밭 123" };
         for (int i = 0; i < 6; i++)
@@ -144,5 +144,5 @@ internal static class FamilySamples
         return [.. pool];
     }
 
-    private static string pick(Random random, string[] pool) => pool[random.Next(pool.Length)];
+    private static string Pick(Random random, string[] pool) => pool[random.Next(pool.Length)];
 }

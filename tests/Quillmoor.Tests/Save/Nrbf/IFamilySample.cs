@@ -6,15 +6,15 @@ namespace Quillmoor.Tests.Save.Nrbf;
 internal interface IFamilySample
 {
     /// <summary>The library's collection (Dictionary, List), for the real serializer.</summary>
-    object real { get; }
+    object Real { get; }
 
-    byte[] encode(NrbfLibrary library);
+    byte[] Encode(NrbfLibrary library);
 
-    string encodeText(NrbfLibrary library);
+    string EncodeText(NrbfLibrary library);
 
     /// <summary>Decodes Base64 text with this family's shape; empty on success, else the reason.</summary>
-    string decodeFailure(string text);
+    string DecodeFailure(string text);
 
     /// <summary>Decodes bytes with this family's shape and writes the result again, or answers the reason it failed.</summary>
-    (byte[]? bytes, string failure) decodeAndEncode(byte[] bytes, NrbfLibrary library);
+    (byte[]? bytes, string failure) DecodeAndEncode(byte[] bytes, NrbfLibrary library);
 }

@@ -7,32 +7,32 @@ namespace Quillmoor.Tests.Save.Nrbf;
 /// <summary>Values that cannot be decoded answer a failure with a reason, never an exception.</summary>
 public class NrbfFailureTests
 {
-    private static readonly Type farmMap = typeof(Dictionary<FARM_ID, string>);
+    private static readonly Type _farmMap = typeof(Dictionary<FARM_ID, string>);
 
-    public static TheoryData<string, string, string> badValues() => new()
+    public static TheoryData<string, string, string> BadValues() => new()
     {
         { "empty text", "", "empty text" },
         { "not Base64", "@@not base64@@", "not Base64 text" },
         { "Base64 of no stream", Convert.ToBase64String("hello, farm"u8.ToArray()), "unreadable stream" },
-        { "truncated stream", base64(truncated(RealSerializer.serialize(new Dictionary<FARM_ID, string> { [FARM_ID.carrot] = "x" }))), "unreadable stream" },
-        { "another family", real(new Dictionary<int, int> { [1] = 2 }), "expected Dictionary<GameData+FARM_ID, System.String>" },
-        { "another enumeration as key", real(new Dictionary<PET_ID, string> { [PET_ID.cat] = "x" }), "found System.Collections.Generic.Dictionary`2" },
-        { "a number where text belongs", real(new Dictionary<FARM_ID, int> { [FARM_ID.fish] = 3 }), "expected Dictionary" },
-        { "an undeclared farm", real(new Dictionary<FARM_ID, string> { [(FARM_ID)99] = "x" }), "entry 0: 99 is not a GameData+FARM_ID" },
-        { "a missing text", real(new Dictionary<FARM_ID, string?> { [FARM_ID.carrot] = "x", [FARM_ID.potato] = null }), "entry 1: expected text, found nothing" },
-        { "a repeated key", real(repeatedKey()), "entry 1 repeats the key carrot" },
-        { "a negative HashSize", forged(1, -3, pairs: true), "HashSize -3 is out of range" },
-        { "an absurd HashSize", forged(1, 1 << 30, pairs: true), "HashSize 1073741824 is out of range" },
-        { "buckets without entries", forged(1, 3, pairs: false), "HashSize 3 without KeyValuePairs" },
-        { "entries without buckets", forged(1, 0, pairs: true), "KeyValuePairs without a HashSize" },
-        { "a Version of another type", forged(5L, 3, pairs: true), "Version is not an Int32" },
+        { "truncated stream", Base64(Truncated(RealSerializer.Serialize(new Dictionary<FARM_ID, string> { [FARM_ID.carrot] = "x" }))), "unreadable stream" },
+        { "another family", Real(new Dictionary<int, int> { [1] = 2 }), "expected Dictionary<GameData+FARM_ID, System.String>" },
+        { "another enumeration as key", Real(new Dictionary<PET_ID, string> { [PET_ID.cat] = "x" }), "found System.Collections.Generic.Dictionary`2" },
+        { "a number where text belongs", Real(new Dictionary<FARM_ID, int> { [FARM_ID.fish] = 3 }), "expected Dictionary" },
+        { "an undeclared farm", Real(new Dictionary<FARM_ID, string> { [(FARM_ID)99] = "x" }), "entry 0: 99 is not a GameData+FARM_ID" },
+        { "a missing text", Real(new Dictionary<FARM_ID, string?> { [FARM_ID.carrot] = "x", [FARM_ID.potato] = null }), "entry 1: expected text, found nothing" },
+        { "a repeated key", Real(RepeatedKey()), "entry 1 repeats the key carrot" },
+        { "a negative HashSize", Forged(1, -3, pairs: true), "HashSize -3 is out of range" },
+        { "an absurd HashSize", Forged(1, 1 << 30, pairs: true), "HashSize 1073741824 is out of range" },
+        { "buckets without entries", Forged(1, 3, pairs: false), "HashSize 3 without KeyValuePairs" },
+        { "entries without buckets", Forged(1, 0, pairs: true), "KeyValuePairs without a HashSize" },
+        { "a Version of another type", Forged(5L, 3, pairs: true), "Version is not an Int32" },
     };
 
     [Theory]
-    [MemberData(nameof(badValues))]
+    [MemberData(nameof(BadValues))]
     public void A_value_that_cannot_be_read_answers_its_reason(string why, string text, string reason)
     {
-        var result = NrbfMap.decode(TestShapes.farmRecords, text);
+        var result = NrbfMap.decode(TestShapes.FarmRecords, text);
 
         Assert.False(result.isSuccess, why);
         Assert.Null(result.value);
@@ -44,10 +44,10 @@ public class NrbfFailureTests
     {
         var overfull = new List<CROP_ID> { CROP_ID.carrot };
         typeof(List<CROP_ID>).GetField("_size", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(overfull, 9);
-        string listText = real(new Dictionary<FARM_ID, List<CROP_ID>> { [FARM_ID.carrot] = overfull });
+        string listText = Real(new Dictionary<FARM_ID, List<CROP_ID>> { [FARM_ID.carrot] = overfull });
 
-        Assert.Contains("_size 9 does not fit _items of 4", NrbfMap.decode(TestShapes.truckCrops, listText).failure);
-        Assert.Contains("expected Dictionary<GameData+FARM_ID, Dictionary<System.Int32, System.String>>", NrbfMap.decode(TestShapes.cells, listText).failure);
+        Assert.Contains("_size 9 does not fit _items of 4", NrbfMap.decode(TestShapes.TruckCrops, listText).failure);
+        Assert.Contains("expected Dictionary<GameData+FARM_ID, Dictionary<System.Int32, System.String>>", NrbfMap.decode(TestShapes.Cells, listText).failure);
     }
 
     [Fact]
@@ -56,36 +56,36 @@ public class NrbfFailureTests
         var bigEntries = Enumerable.Range(0, 3000).Select(i => new KeyValuePair<int, string>(i, "")).ToArray();
         // 400 map records that all point at one array of 3000 entries: over a million entries from a small stream.
         var maps = Enumerable.Range(0, 400)
-            .Select(i => new KeyValuePair<int, object>(i, forgedMap(typeof(Dictionary<int, string>), 3001, bigEntries)))
+            .Select(i => new KeyValuePair<int, object>(i, ForgedMap(typeof(Dictionary<int, string>), 3001, bigEntries)))
             .ToArray();
         var shape = NrbfShapes.dictionary(NrbfShapes.int32, NrbfShapes.dictionary(NrbfShapes.int32, NrbfShapes.text));
 
-        var result = NrbfMap.decode(shape, real(forgedMap(typeof(Dictionary<int, Dictionary<int, string>>), 431, maps)));
+        var result = NrbfMap.decode(shape, Real(ForgedMap(typeof(Dictionary<int, Dictionary<int, string>>), 431, maps)));
 
         Assert.False(result.isSuccess);
         Assert.Contains("more than 1048576 entries", result.failure);
     }
 
-    private static string real(object graph) => base64(RealSerializer.serialize(graph));
+    private static string Real(object graph) => Base64(RealSerializer.Serialize(graph));
 
-    private static string base64(byte[] bytes) => Convert.ToBase64String(bytes);
+    private static string Base64(byte[] bytes) => Convert.ToBase64String(bytes);
 
-    private static byte[] truncated(byte[] bytes) => bytes[..(Array.IndexOf(bytes, (byte)11, bytes.Length / 2) - 20)];
+    private static byte[] Truncated(byte[] bytes) => bytes[..(Array.IndexOf(bytes, (byte)11, bytes.Length / 2) - 20)];
 
-    private static Dictionary<FARM_ID, string> repeatedKey() => new(new NeverEqualComparer<FARM_ID>())
+    private static Dictionary<FARM_ID, string> RepeatedKey() => new(new NeverEqualComparer<FARM_ID>())
     {
         { FARM_ID.carrot, "first" },
         { FARM_ID.carrot, "second" },
     };
 
-    private static ForgedRecord forgedMap(Type posingAs, int hashSize, Array entries) => new(posingAs, info =>
+    private static ForgedRecord ForgedMap(Type posingAs, int hashSize, Array entries) => new(posingAs, info =>
     {
         info.AddValue("Version", 1);
         info.AddValue("HashSize", hashSize);
         info.AddValue("KeyValuePairs", entries);
     });
 
-    private static string forged<TVersion>(TVersion version, int hashSize, bool pairs) => real(new ForgedRecord(farmMap, info =>
+    private static string Forged<TVersion>(TVersion version, int hashSize, bool pairs) => Real(new ForgedRecord(_farmMap, info =>
     {
         info.AddValue("Version", version);
         info.AddValue("Comparer", EqualityComparer<FARM_ID>.Default);

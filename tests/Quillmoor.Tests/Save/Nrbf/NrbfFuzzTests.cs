@@ -11,52 +11,52 @@ namespace Quillmoor.Tests.Save.Nrbf;
 /// </summary>
 public class NrbfFuzzTests
 {
-    private const int streamMutations = 700;
-    private const int textMutations = 100;
+    private const int StreamMutations = 700;
+    private const int TextMutations = 100;
     private static readonly int[] _extremes = [int.MaxValue, int.MinValue, -1, 0x7FFFFFF0, 1 << 24, 0];
     private static readonly ConcurrentDictionary<string, IFamilySample> _representatives = new();
 
-    public static TheoryData<string> families() => new(FamilySamples.families);
+    public static TheoryData<string> Families() => new(FamilySamples.Families);
 
     [Theory]
-    [MemberData(nameof(families))]
+    [MemberData(nameof(Families))]
     public void Damaged_streams_never_throw(string family)
     {
-        var sample = representative(family);
-        byte[] valid = sample.encode(TestShapes.library);
+        var sample = Representative(family);
+        byte[] valid = sample.Encode(TestShapes.Library);
 
-        FuzzCases.Run("damaged " + family + " streams", FuzzCases.StableSeed("streams/" + family), streamMutations, random =>
+        FuzzCases.Run("damaged " + family + " streams", FuzzCases.StableSeed("streams/" + family), StreamMutations, random =>
         {
-            var (damaged, how) = mutate(random, valid);
-            var reader = random.Next(10) < 7 ? sample : representative(FamilySamples.families[random.Next(FamilySamples.families.Length)]);
-            var (bytes, failure) = escapes(how, () => reader.decodeAndEncode(damaged, TestShapes.library));
+            var (damaged, how) = Mutate(random, valid);
+            var reader = random.Next(10) < 7 ? sample : Representative(FamilySamples.Families[random.Next(FamilySamples.Families.Length)]);
+            var (bytes, failure) = Escapes(how, () => reader.DecodeAndEncode(damaged, TestShapes.Library));
             Assert.True(bytes is not null || failure.Length > 0, $"{how}: a failure without a reason");
         });
     }
 
     [Theory]
-    [MemberData(nameof(families))]
+    [MemberData(nameof(Families))]
     public void Damaged_texts_never_throw(string family)
     {
-        var sample = representative(family);
-        string valid = Convert.ToBase64String(sample.encode(TestShapes.library));
-        const string alphabet = "AZaz09+/= \n\t-_.é";
+        var sample = Representative(family);
+        string valid = Convert.ToBase64String(sample.Encode(TestShapes.Library));
+        const string Alphabet = "AZaz09+/= \n\t-_.é";
 
-        FuzzCases.Run("damaged " + family + " texts", FuzzCases.StableSeed("texts/" + family), textMutations, random =>
+        FuzzCases.Run("damaged " + family + " texts", FuzzCases.StableSeed("texts/" + family), TextMutations, random =>
         {
             var chars = valid.ToCharArray();
             for (int hits = random.Next(1, 4); hits > 0; hits--)
             {
-                chars[random.Next(chars.Length)] = alphabet[random.Next(alphabet.Length)];
+                chars[random.Next(chars.Length)] = Alphabet[random.Next(Alphabet.Length)];
             }
 
             string damaged = new string(chars)[..random.Next(valid.Length / 2, valid.Length + 1)];
-            escapes("a damaged text", () => sample.decodeFailure(damaged));
+            Escapes("a damaged text", () => sample.DecodeFailure(damaged));
         });
     }
 
     /// <summary>Decodes; an exception that escapes is wrapped with what was damaged, so the report tells.</summary>
-    private static T escapes<T>(string how, Func<T> decode)
+    private static T Escapes<T>(string how, Func<T> decode)
     {
         try
         {
@@ -69,14 +69,14 @@ public class NrbfFuzzTests
     }
 
     /// <summary>A seeded sample of the family with real content, kept small so that the cases stay quick.</summary>
-    private static IFamilySample representative(string family) => _representatives.GetOrAdd(family, firstOfModestSize);
+    private static IFamilySample Representative(string family) => _representatives.GetOrAdd(family, FirstOfModestSize);
 
-    private static IFamilySample firstOfModestSize(string family)
+    private static IFamilySample FirstOfModestSize(string family)
     {
         for (int seed = 100; ; seed++)
         {
-            var sample = FamilySamples.make(family, seed);
-            int length = sample.encode(TestShapes.library).Length;
+            var sample = FamilySamples.Make(family, seed);
+            int length = sample.Encode(TestShapes.Library).Length;
             if (length is >= 1024 and <= 16 * 1024)
             {
                 return sample;
@@ -84,7 +84,7 @@ public class NrbfFuzzTests
         }
     }
 
-    private static (byte[] bytes, string how) mutate(Random random, byte[] valid)
+    private static (byte[] bytes, string how) Mutate(Random random, byte[] valid)
     {
         // Damage the stream itself, not only the zero bytes after it.
         int end = Array.LastIndexOf(valid, (byte)11) + 1;

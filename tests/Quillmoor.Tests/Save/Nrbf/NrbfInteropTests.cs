@@ -8,10 +8,10 @@ namespace Quillmoor.Tests.Save.Nrbf;
 /// </summary>
 public class NrbfInteropTests
 {
-    public static TheoryData<string, int> samples()
+    public static TheoryData<string, int> Samples()
     {
         var data = new TheoryData<string, int>();
-        foreach (string family in FamilySamples.families)
+        foreach (string family in FamilySamples.Families)
         {
             for (int seed = 0; seed < 30; seed++)
             {
@@ -23,41 +23,41 @@ public class NrbfInteropTests
     }
 
     [Theory]
-    [MemberData(nameof(samples))]
+    [MemberData(nameof(Samples))]
     public void Our_writer_gives_the_bytes_of_the_real_serializer(string family, int seed)
     {
-        var sample = FamilySamples.make(family, seed);
-        byte[] real = RealSerializer.serialize(sample.real);
+        var sample = FamilySamples.Make(family, seed);
+        byte[] real = RealSerializer.Serialize(sample.Real);
 
-        Assert.Equal(real, sample.encode(TestShapes.library));
-        Assert.Equal(Convert.ToBase64String(real), sample.encodeText(TestShapes.library));
+        Assert.Equal(real, sample.Encode(TestShapes.Library));
+        Assert.Equal(Convert.ToBase64String(real), sample.EncodeText(TestShapes.Library));
     }
 
     [Theory]
-    [MemberData(nameof(samples))]
+    [MemberData(nameof(Samples))]
     public void Our_reader_reads_what_the_real_serializer_wrote(string family, int seed)
     {
-        var sample = FamilySamples.make(family, seed);
-        byte[] real = RealSerializer.serialize(sample.real);
+        var sample = FamilySamples.Make(family, seed);
+        byte[] real = RealSerializer.Serialize(sample.Real);
 
-        Assert.Equal("", sample.decodeFailure(Convert.ToBase64String(real)));
+        Assert.Equal("", sample.DecodeFailure(Convert.ToBase64String(real)));
         // Writing the decoded map again gives the same bytes: entries, order, counters and shared strings all came through.
-        var (again, failure) = sample.decodeAndEncode(real, TestShapes.library);
+        var (again, failure) = sample.DecodeAndEncode(real, TestShapes.Library);
         Assert.Equal("", failure);
         Assert.Equal(real, again);
     }
 
     [Theory]
-    [MemberData(nameof(samples))]
+    [MemberData(nameof(Samples))]
     public void The_real_serializer_reads_what_our_writer_wrote(string family, int seed)
     {
-        var sample = FamilySamples.make(family, seed);
-        byte[] ours = sample.encode(TestShapes.library);
+        var sample = FamilySamples.Make(family, seed);
+        byte[] ours = sample.Encode(TestShapes.Library);
 
-        object read = RealSerializer.deserialize(ours);
+        object read = RealSerializer.Deserialize(ours);
 
-        Assert.Equal(sample.real.GetType(), read.GetType());
-        Assert.Equal(ours, RealSerializer.serialize(read));
+        Assert.Equal(sample.Real.GetType(), read.GetType());
+        Assert.Equal(ours, RealSerializer.Serialize(read));
     }
 
     [Theory]
@@ -78,7 +78,7 @@ public class NrbfInteropTests
             real["K" + i] = text;
         }
 
-        byte[] expected = RealSerializer.serialize(real);
+        byte[] expected = RealSerializer.Serialize(real);
 
         Assert.Equal(expected, NrbfMap.encodeBytes(NrbfShapes.outerRecord, ours));
         Assert.Equal(Convert.ToBase64String(expected), NrbfMap.encode(NrbfShapes.outerRecord, ours));
@@ -96,6 +96,6 @@ public class NrbfInteropTests
             real[key] = value;
         }
 
-        Assert.Equal(RealSerializer.serialize(real), NrbfMap.encodeBytes(NrbfShapes.outerRecord, ours));
+        Assert.Equal(RealSerializer.Serialize(real), NrbfMap.encodeBytes(NrbfShapes.outerRecord, ours));
     }
 }

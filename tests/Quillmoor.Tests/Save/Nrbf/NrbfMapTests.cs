@@ -13,7 +13,7 @@ public class NrbfMapTests
         var farms = new NrbfDictionary<FARM_ID, string>();
         farms.set(FARM_ID.carrot, "{\"level\":\"1\"}");
 
-        byte[] bytes = NrbfMap.encodeBytes(TestShapes.farmRecords, farms);
+        byte[] bytes = NrbfMap.encodeBytes(TestShapes.FarmRecords, farms);
         string stream = Encoding.UTF8.GetString(bytes);
 
         Assert.Contains("[[GameData+FARM_ID, " + NrbfLibrary.game.name + "],[System.String, mscorlib,", stream);
@@ -30,7 +30,7 @@ public class NrbfMapTests
         switches.set(ONOFF_ID.IS_ON_VIBRATOR, false);
         var otherBuild = new NrbfLibrary("Quillmoor.Old, Version=0.9.1.0, Culture=neutral, PublicKeyToken=null", "Somewhere.Else");
 
-        var read = NrbfMap.decode(TestShapes.switches, NrbfMap.encode(TestShapes.switches, switches, otherBuild));
+        var read = NrbfMap.decode(TestShapes.Switches, NrbfMap.encode(TestShapes.Switches, switches, otherBuild));
 
         Assert.True(read.isSuccess, read.failure);
         Assert.Equal(switches, read.value);
@@ -46,7 +46,7 @@ public class NrbfMapTests
         };
         real[FARM_ID.fish][5] = "FIVE";
 
-        var read = NrbfMap.decode(TestShapes.cells, Convert.ToBase64String(RealSerializer.serialize(real)));
+        var read = NrbfMap.decode(TestShapes.Cells, Convert.ToBase64String(RealSerializer.Serialize(real)));
 
         Assert.True(read.isSuccess, read.failure);
         Assert.Equal([FARM_ID.fish, FARM_ID.carrot], read.value.Select(entry => entry.Key));
@@ -95,7 +95,7 @@ public class NrbfMapTests
         var trucks = new NrbfDictionary<FARM_ID, NrbfList<CROP_ID>>();
         trucks.set(FARM_ID.zombie, crops);
 
-        var real = (Dictionary<FARM_ID, List<CROP_ID>>)RealSerializer.deserialize(NrbfMap.encodeBytes(TestShapes.truckCrops, trucks, TestShapes.library));
+        var real = (Dictionary<FARM_ID, List<CROP_ID>>)RealSerializer.Deserialize(NrbfMap.encodeBytes(TestShapes.TruckCrops, trucks, TestShapes.Library));
 
         Assert.Equal([CROP_ID.robot], real[FARM_ID.zombie]);
         Assert.Equal(4, real[FARM_ID.zombie].Capacity);
@@ -108,12 +108,12 @@ public class NrbfMapTests
         connect.set(CONNECT_TIME_ID.CONNECT_TIME, 1_766_000_000_123);
         var outer = new NrbfDictionary<string, string>();
         outer.set(nameof(SaveKeys.COIN), "0");
-        outer.set(nameof(SaveKeys.CONNECT_TIME), NrbfMap.encode(TestShapes.connectTimes, connect));
+        outer.set(nameof(SaveKeys.CONNECT_TIME), NrbfMap.encode(TestShapes.ConnectTimes, connect));
 
         var record = NrbfMap.decode(NrbfShapes.outerRecord, NrbfMap.encode(NrbfShapes.outerRecord, outer));
         Assert.True(record.isSuccess, record.failure);
         Assert.True(record.value.TryGetValue("CONNECT_TIME", out string? family));
-        var times = NrbfMap.decode(TestShapes.connectTimes, family);
+        var times = NrbfMap.decode(TestShapes.ConnectTimes, family);
 
         Assert.True(times.isSuccess, times.failure);
         Assert.Equal(connect, times.value);
@@ -124,11 +124,11 @@ public class NrbfMapTests
     {
         var pets = new NrbfDictionary<PET_ID, string>();
         pets.set(PET_ID.cat, "{\"exp\":\"0\",\"level\":1}");
-        byte[] bytes = NrbfMap.encodeBytes(TestShapes.petRecords, pets);
+        byte[] bytes = NrbfMap.encodeBytes(TestShapes.PetRecords, pets);
         int end = Array.LastIndexOf(bytes, (byte)11) + 1;
         byte[] followed = [.. bytes[..end], .. "garbage after the stream"u8];
 
-        var read = NrbfMap.decodeBytes(TestShapes.petRecords, followed);
+        var read = NrbfMap.decodeBytes(TestShapes.PetRecords, followed);
 
         Assert.True(read.isSuccess, read.failure);
         Assert.Equal(pets, read.value);

@@ -7,13 +7,13 @@ internal static class RealSerializer
 {
 #pragma warning disable SYSLIB0011 // The serializer is the reference the codec is measured against.
     /// <summary>The serializer's whole working buffer, trailing zero bytes included, as the game stores it.</summary>
-    public static byte[] serialize(object graph)
+    public static byte[] Serialize(object graph)
     {
         var stream = new MemoryStream();
         new BinaryFormatter().Serialize(stream, graph);
         return stream.GetBuffer();
     }
 
-    public static object deserialize(byte[] bytes) => new BinaryFormatter().Deserialize(new MemoryStream(bytes));
+    public static object Deserialize(byte[] bytes) => new BinaryFormatter().Deserialize(new MemoryStream(bytes));
 #pragma warning restore SYSLIB0011
 }
