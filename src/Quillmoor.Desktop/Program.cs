@@ -4,6 +4,7 @@ using Quillmoor.Art.Sound;
 using Quillmoor.Desktop;
 using Quillmoor.Desktop.Platform;
 
+NativeMemory.KeepMallocCompact();
 var sounds = new SoundCatalog(new ConsoleLog().Log);
 var screenCapture = new DesktopScreenCapture();
 var screenSleep = ScreenSaverInhibitor.ForSession(new ConsoleLog());

@@ -11,6 +11,31 @@ internal static partial class NativeMemory
 {
     private const int ProcessPriority = 0;
 
+    // mallopt's parameters.
+    private const int MmapThreshold = -3;
+    private const int ArenaMax = -8;
+
+    // Every painter thread would otherwise get an arena of its own, each keeping its freed pages.
+    private const int Arenas = 2;
+
+    // Pixel buffers and the driver's textures are larger than this: each is mapped on its own and unmapped when
+    // freed, rather than left as holes in an arena that only ever shrinks from its top. Setting it also stops the
+    // C library from raising it after every large free.
+    private const int LargestInArena = 128 * 1024;
+
+    /// <summary>Keeps malloc's arenas few and its large blocks out of them; called before any other thread starts.</summary>
+    public static void KeepMallocCompact()
+    {
+        try
+        {
+            _ = mallopt(ArenaMax, Arenas);
+            _ = mallopt(MmapThreshold, LargestInArena);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
     /// <summary>Gives the free pages of every malloc arena back to the system.</summary>
     public static void ReleaseFreePages()
     {
@@ -37,6 +62,9 @@ internal static partial class NativeMemory
 
     [LibraryImport("libc.so.6")]
     private static partial int malloc_trim(nuint pad);
+
+    [LibraryImport("libc.so.6")]
+    private static partial int mallopt(int parameter, int value);
 
     [LibraryImport("libc.so.6")]
     private static partial int gettid();
