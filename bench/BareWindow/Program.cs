@@ -40,8 +40,8 @@ Raylib.InitWindow(width, height, "bare");
 Raylib.InitAudioDevice();
 Raylib.SetExitKey(KeyboardKey.Null);
 Raylib.SetTargetFPS(60);
-var page = makePage();
-var recorded = replay == null ? null : Recording.load(replay, from);
+var page = MakePage();
+var recorded = replay == null ? null : Recording.Load(replay, from);
 var random = new Random(1);
 var places = Enumerable.Range(0, quads).Select(_ => (x: random.Next(width), y: random.Next(height), size: 60 + random.Next(80), turn: random.Next(4) == 0)).ToArray();
 bool first = true;
@@ -53,7 +53,7 @@ while (!Raylib.WindowShouldClose() && (seconds <= 0 || clock.Elapsed.TotalSecond
     pressed |= press;
     Raylib.BeginDrawing();
     Raylib.ClearBackground(Color.Black);
-    recorded?.draw();
+    recorded?.Draw();
     Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
     for (int i = 0; i < places.Length; i++)
     {
@@ -86,18 +86,18 @@ recorded?.Dispose();
 Raylib.CloseAudioDevice();
 Raylib.CloseWindow();
 
-static unsafe Texture2D makePage()
+static unsafe Texture2D MakePage()
 {
     // Soft discs on clear ground, premultiplied, as the game's pictures are.
-    const int size = 1024;
-    byte[] pixels = new byte[size * size * 4];
-    for (int y = 0; y < size; y++)
+    const int Size = 1024;
+    byte[] pixels = new byte[Size * Size * 4];
+    for (int y = 0; y < Size; y++)
     {
-        for (int x = 0; x < size; x++)
+        for (int x = 0; x < Size; x++)
         {
             float dx = (x % 128) - 64, dy = (y % 128) - 64;
             byte alpha = (byte)Math.Clamp((60 - MathF.Sqrt((dx * dx) + (dy * dy))) * 40, 0, 255);
-            int at = ((y * size) + x) * 4;
+            int at = ((y * Size) + x) * 4;
             pixels[at] = (byte)(alpha * (x / 4 % 256) / 255);
             pixels[at + 1] = (byte)(alpha * (y / 4 % 256) / 255);
             pixels[at + 2] = (byte)(alpha / 2);
@@ -107,7 +107,7 @@ static unsafe Texture2D makePage()
 
     fixed (byte* data = pixels)
     {
-        var image = new Image { Data = data, Width = size, Height = size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var image = new Image { Data = data, Width = Size, Height = Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return texture;

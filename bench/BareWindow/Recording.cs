@@ -9,7 +9,7 @@ internal sealed class Recording : IDisposable
     private readonly List<RecordedCall[]> _frames = [];
     private int _next;
 
-    public static Recording load(string folder, int from)
+    public static Recording Load(string folder, int from)
     {
         var recording = new Recording();
         foreach (string line in File.ReadAllLines(Path.Combine(folder, "textures.txt")).OrderBy(line => int.Parse(line.Split(' ')[0], CultureInfo.InvariantCulture)))
@@ -34,20 +34,20 @@ internal sealed class Recording : IDisposable
         {
             if (line == "frame")
             {
-                recording.add(frame);
+                recording.Add(frame);
                 frame = [];
                 continue;
             }
 
-            frame.Add(RecordedCall.read(line.Split(' '), recording._textures));
+            frame.Add(RecordedCall.Read(line.Split(' '), recording._textures));
         }
 
-        recording.add(frame);
+        recording.Add(frame);
         recording._frames.RemoveRange(0, Math.Min(from, recording._frames.Count - 1));
         return recording;
     }
 
-    private void add(List<RecordedCall> frame)
+    private void Add(List<RecordedCall> frame)
     {
         if (frame.Count > 0)
         {
@@ -55,33 +55,33 @@ internal sealed class Recording : IDisposable
         }
     }
 
-    public void draw()
+    public void Draw()
     {
         foreach (var call in _frames[_next])
         {
-            switch (call.kind)
+            switch (call.Kind)
             {
                 case "blend":
                     Raylib.EndBlendMode();
-                    if (call.mode != BlendMode.Alpha)
+                    if (call.Mode != BlendMode.Alpha)
                     {
-                        Raylib.BeginBlendMode(call.mode);
+                        Raylib.BeginBlendMode(call.Mode);
                     }
 
                     break;
                 case "scissor":
                     Raylib.EndScissorMode();
-                    if (call.destination.Width >= 0)
+                    if (call.Destination.Width >= 0)
                     {
-                        Raylib.BeginScissorMode((int)call.destination.X, (int)call.destination.Y, (int)call.destination.Width, (int)call.destination.Height);
+                        Raylib.BeginScissorMode((int)call.Destination.X, (int)call.Destination.Y, (int)call.Destination.Width, (int)call.Destination.Height);
                     }
 
                     break;
                 case "quad":
-                    Raylib.DrawTexturePro(call.texture, call.source, call.destination, call.origin, call.degrees, call.tint);
+                    Raylib.DrawTexturePro(call.Texture, call.Source, call.Destination, call.Origin, call.Degrees, call.Tint);
                     break;
                 case "rect":
-                    Raylib.DrawRectanglePro(call.destination, call.origin, call.degrees, call.tint);
+                    Raylib.DrawRectanglePro(call.Destination, call.Origin, call.Degrees, call.Tint);
                     break;
             }
         }
