@@ -17,10 +17,12 @@ game="$root/src/Quillmoor.Desktop/bin/Release/net10.0/Quillmoor.Desktop"
 bare="$root/bench/BareWindow/bin/Release/net10.0/BareWindow"
 dotnet "$root/bench/Quillmoor.Bench/bin/Release/net10.0/Quillmoor.Bench.dll" --write-late-save "$work/late.txt"
 
-display=:$((90 + RANDOM % 400))
-Xvfb "$display" -screen 0 1280x2000x24 -nolisten tcp >/dev/null 2>&1 &
+# Xvfb picks a free display itself and says which, so the run never draws on someone else's.
+exec {displayfd}<> <(:)
+Xvfb -displayfd "$displayfd" -screen 0 1280x2000x24 -nolisten tcp >/dev/null 2>&1 &
 xvfb=$!
-sleep 1
+read -r -u "$displayfd" number
+display=:$number
 export DISPLAY=$display LIBGL_ALWAYS_SOFTWARE=1 XDG_CACHE_HOME="$work/cache"
 
 first_frame() { "$@" 2>&1 | sed -n 's/.*first presented \([0-9]*\) ms.*/\1/p' | head -1; }
