@@ -2,7 +2,10 @@ using Quillmoor;
 using Quillmoor.Art;
 using Quillmoor.Art.Sound;
 using Quillmoor.Desktop;
+using Quillmoor.Desktop.Pacing;
 using Quillmoor.Desktop.Platform;
+
+StartTimeline.Mark("main entered");
 
 var sounds = new SoundCatalog(new ConsoleLog().Log);
 var screenCapture = new DesktopScreenCapture();

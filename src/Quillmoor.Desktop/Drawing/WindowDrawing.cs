@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Quillmoor.Art;
 using Quillmoor.Desktop.Drawing.Pictures;
+using Quillmoor.Desktop.Pacing;
 using Quillmoor.Desktop.Text;
 using Quillmoor.Engine.Hosting;
 using Raylib_cs;
@@ -55,7 +56,9 @@ internal sealed class WindowDrawing : IDisposable
     /// <summary>The painters, with the disk cache for this art under the folder; made before the window, since they need none.</summary>
     public static PaintWorkers StartPainters(ArtCatalog catalog, IEnumerable<IPainterFamily> families, string cacheFolder, IEngineLog log)
     {
+        StartTimeline.Mark("painters starting");
         var disk = new PictureDiskCache(cacheFolder, ArtVersion.Of(families));
+        StartTimeline.Mark("art version known");
         // Old versions go off the main thread: the first frame does not wait for the disk.
         Task.Run(disk.ForgetOtherVersions);
         var workers = new PaintWorkers(catalog, disk, log, PaintWorkers.ThreadsForThisMachine());
@@ -66,6 +69,7 @@ internal sealed class WindowDrawing : IDisposable
             workers.Request(key, PaintUrgency.Soon);
         }
 
+        StartTimeline.Mark("painters started, last first frame asked for");
         return workers;
     }
 
@@ -126,9 +130,11 @@ internal sealed class WindowDrawing : IDisposable
             whole = true;
         }
 
+        FirstMark("frame texture made, text prepared");
         _pictures.BeginFrame();
         (_before, _now) = (_now, _before);
         _painter.Place(game, _now);
+        FirstMark("items placed");
         var frame = _frame!.Value;
         var window = new PixelBox(0, 0, screenWidth, screenHeight);
         _recorder?.BeginFrame();
@@ -139,7 +145,9 @@ internal sealed class WindowDrawing : IDisposable
             _painter.Draw(game, CollectionsMarshal.AsSpan(_now), region);
         }
 
+        FirstMark("items drawn");
         Raylib.EndTextureMode();
+        FirstMark("texture mode ended");
         CopyToWindow(frame.Texture, screenWidth, screenHeight);
         _pictures.Changed = false;
         _textChanged = false;
@@ -152,6 +160,14 @@ internal sealed class WindowDrawing : IDisposable
     }
 
     public string Report() => _pictures.Report();
+
+    private void FirstMark(string what)
+    {
+        if (!_drawnOnce)
+        {
+            StartTimeline.Mark(what);
+        }
+    }
 
     // Room for a dozen screenfuls of pictures: a screen, its popups and the next farm fit in it with space to spare.
     private static long BudgetFor(int width, int height) => Math.Max(48L << 20, 12L * width * height * 4);
