@@ -87,12 +87,21 @@ internal sealed class WindowDrawing : IDisposable
     {
         var until = DateTime.UtcNow + _firstFrameLimit;
         _text.Prepare(game.RenderList.Items);
+        if (StartTimeline.On)
+        {
+            StartTimeline.Mark($"first frame: {_painter.Ask(game)} pictures not ready, text {(_text.Busy ? "being rasterized" : "ready")}");
+        }
+
         while ((_painter.Ask(game) > 0 || _text.Busy) && DateTime.UtcNow < until)
         {
             _workers.WaitForPicture(TimeSpan.FromMilliseconds(1));
             _pictures.Upload(TimeSpan.MaxValue);
             _text.Tend();
             pollInput();
+            if (StartTimeline.On)
+            {
+                StartTimeline.Mark($"first frame: {_painter.Ask(game)} pictures not ready, text {(_text.Busy ? "being rasterized" : "ready")}");
+            }
         }
 
         var shown = RenderListPainter.PicturesOf(game).Select(picture => _pictures.KeyOf(picture.name, picture.width, picture.height)).ToList();

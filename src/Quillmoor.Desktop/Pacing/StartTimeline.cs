@@ -15,6 +15,9 @@ public static class StartTimeline
     private static readonly bool _on = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Variable));
     private static readonly DateTime _processStart = _on ? Process.GetCurrentProcess().StartTime : default;
 
+    /// <summary>Whether the start is being logged: what a mark would cost to describe is worked out only then.</summary>
+    public static bool On => _on;
+
     public static void Mark(string what)
     {
         if (_on)
