@@ -120,10 +120,11 @@ internal sealed class WindowDrawing : IDisposable
     /// <summary>Draws the render list; call between BeginDrawing and EndDrawing.</summary>
     public void Draw(IHostedGame game, int screenWidth, int screenHeight)
     {
-        // What the list does not show (a picture or glyphs became ready, a new size) changes the whole frame.
+        // What the list does not show (glyphs became ready, a new size) changes the whole frame; a picture that
+        // became ready changes only the items drawn from it, which the placed items tell.
         _text.Prepare(game.RenderList.Items);
         _textChanged |= _text.TakeChanged();
-        bool whole = Changed || _frame == null || Recording;
+        bool whole = _textChanged || _frame == null || Recording;
         if (_screen != (screenWidth, screenHeight))
         {
             bool resized = _screen != (0, 0);
