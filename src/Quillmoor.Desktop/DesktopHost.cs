@@ -210,12 +210,6 @@ public sealed class DesktopHost
         var frameTaker = new DesktopFrame(_window);
         var report = new FrameReport();
         var slow = SlowFrameLog.FromEnvironment(Environment.GetEnvironmentVariable);
-        if (!starting.IsCompleted)
-        {
-            DrawWarmUp.Run();
-            StartTimeline.Mark("drawing warmed up");
-        }
-
         while (!starting.Wait(1))
         {
             _input.PollNow();
