@@ -7,29 +7,17 @@
 # of presses sent, and every frame over 30 ms with what it spent its time on.
 #   bench/playthrough.sh [rounds]      (default 1 round of the whole play)
 set -euo pipefail
-root=$(cd "$(dirname "$0")/.." && pwd)
 rounds=${1:-1}
-work=$(mktemp -d)
-trap 'kill "$game" "$xvfb" 2>/dev/null || true; rm -rf "$work"' EXIT
+# shellcheck source=window-bench.sh
+source "$(dirname "$0")/window-bench.sh"
+"$game" --data-dir "$work/data" --import-save "$work/late.txt" >/dev/null 2>&1
+export QUILLMOOR_SLOW_FRAMES=30
 
-dotnet build -c Release -v q "$root/src/Quillmoor.Desktop" >/dev/null
-dotnet build -c Release -v q "$root/bench/Quillmoor.Bench" >/dev/null
-bin="$root/src/Quillmoor.Desktop/bin/Release/net10.0/Quillmoor.Desktop"
-dotnet "$root/bench/Quillmoor.Bench/bin/Release/net10.0/Quillmoor.Bench.dll" --write-late-save "$work/late.txt"
-"$bin" --data-dir "$work/data" --import-save "$work/late.txt" >/dev/null 2>&1
-
-# Xvfb picks a free display itself and says which, so the run never draws on someone else's.
-exec {displayfd}<> <(:)
-Xvfb -displayfd "$displayfd" -screen 0 1280x2000x24 -nolisten tcp >/dev/null 2>&1 &
-xvfb=$!
-read -r -u "$displayfd" number
-export DISPLAY=:$number LIBGL_ALWAYS_SOFTWARE=1 XDG_CACHE_HOME="$work/cache" QUILLMOOR_SLOW_FRAMES=30
-
-"$bin" --data-dir "$work/data" --lang en >"$work/log" 2>&1 &
-game=$!
+"$game" --data-dir "$work/data" --lang en >"$work/log" 2>&1 &
+playing=$!
 until grep -q "first presented" "$work/log"; do sleep 0.05; done
 sleep 2
-window=$(xdotool search --pid "$game" | head -1)
+window=$(xdotool search --pid "$playing" | head -1)
 eval "$(xdotool getwindowgeometry --shell "$window")"
 # The 720 x 1280 canvas is centred in the window and scaled to fit; places below are on the canvas.
 scale=$(awk -v w="$WIDTH" -v h="$HEIGHT" 'BEGIN {s = w / 720; if (h / 1280 < s) s = h / 1280; print s}')
@@ -99,7 +87,7 @@ for button in "${menu[@]}"; do
     back 0.6
 done
 
-kill -TERM "$game"
-wait "$game" || true
+kill -TERM "$playing"
+wait "$playing" || true
 echo "presses sent: $presses"
 grep -E "slow frame|frames:|input:|pictures:|memory:" "$work/log" | sed 's/^quillmoor: //'
