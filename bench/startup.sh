@@ -5,23 +5,11 @@
 # the idle figures the bare window draws the frames the game recorded (--record-frames), each one whole.
 #   bench/startup.sh [runs]      (default 5 runs of each start)
 set -euo pipefail
-root=$(cd "$(dirname "$0")/.." && pwd)
 runs=${1:-5}
-work=$(mktemp -d)
-trap 'kill "$xvfb" 2>/dev/null || true; rm -rf "$work"' EXIT
-
-dotnet build -c Release -v q "$root/src/Quillmoor.Desktop" >/dev/null
+# shellcheck source=window-bench.sh
+source "$(dirname "$0")/window-bench.sh"
 dotnet build -c Release -v q "$root/bench/BareWindow" >/dev/null
-dotnet build -c Release -v q "$root/bench/Quillmoor.Bench" >/dev/null
-game="$root/src/Quillmoor.Desktop/bin/Release/net10.0/Quillmoor.Desktop"
 bare="$root/bench/BareWindow/bin/Release/net10.0/BareWindow"
-dotnet "$root/bench/Quillmoor.Bench/bin/Release/net10.0/Quillmoor.Bench.dll" --write-late-save "$work/late.txt"
-
-display=:$((90 + RANDOM % 400))
-Xvfb "$display" -screen 0 1280x2000x24 -nolisten tcp >/dev/null 2>&1 &
-xvfb=$!
-sleep 1
-export DISPLAY=$display LIBGL_ALWAYS_SOFTWARE=1 XDG_CACHE_HOME="$work/cache"
 
 first_frame() { "$@" 2>&1 | sed -n 's/.*first presented \([0-9]*\) ms.*/\1/p' | head -1; }
 median() { sort -n | awk '{v[NR]=$1} END {print v[int((NR+1)/2)]}'; }

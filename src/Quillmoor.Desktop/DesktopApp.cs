@@ -29,6 +29,7 @@ public static class DesktopApp
 
         try
         {
+            Pacing.StartTimeline.Mark("options read");
             var host = new DesktopHost(options, setup, log, Environment.GetEnvironmentVariable);
             return options.IsSaveCommand
                 ? SaveCommands.Run(options, host.Preferences, host.Services, Console.Out, Console.Error)

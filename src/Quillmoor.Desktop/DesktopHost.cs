@@ -140,6 +140,7 @@ public sealed class DesktopHost
         // The faces, the painters, the game with its first frame's pictures and the sound device get ready while the window opens.
         _ = Task.Run(() => _fonts.Value);
         var painting = Task.Run(() => WindowDrawing.StartPainters(_catalog, _setup.PainterFamilies, PictureCacheFolder, _log));
+        StartTimeline.Mark("host made, painters starting");
         try
         {
             return Run(width, height, painting);
@@ -160,7 +161,9 @@ public sealed class DesktopHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always run: Raylib would otherwise stop inside WindowShouldClose while minimised, before the game could suspend.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        StartTimeline.Mark("window opening");
         Raylib.InitWindow(width, height, Quillmoor.GameInfo.Title);
+        StartTimeline.Mark("window open");
         DisplayCheck.LetGo();
         if (!Raylib.IsWindowReady())
         {
@@ -171,6 +174,7 @@ public sealed class DesktopHost
         Raylib.SetExitKey(KeyboardKey.Null);
         _input.WatchWindow();
         _window.Opened(_catalog, _options.WindowSize != null);
+        StartTimeline.Mark("window placed, icon set");
         using var signals = CloseOnSignals();
         try
         {
@@ -205,14 +209,17 @@ public sealed class DesktopHost
         var pacer = new DrawPacer();
         var frameTaker = new DesktopFrame(_window);
         var report = new FrameReport();
+        var slow = SlowFrameLog.FromEnvironment(Environment.GetEnvironmentVariable);
         while (!starting.Wait(1))
         {
             _input.PollNow();
             drawing.UploadAhead();
         }
 
+        StartTimeline.Mark("game built");
         var game = starting.Result;
         var mixer = sound.Result;
+        StartTimeline.Mark("sound open");
         var audio = new List<AudioCommand>();
 
         var screen = (width: Raylib.GetScreenWidth(), height: Raylib.GetScreenHeight());
@@ -229,6 +236,7 @@ public sealed class DesktopHost
         while (!_closeRequested && !Raylib.WindowShouldClose() && !game.QuitRequested && !game.RestartRequested)
         {
             long frameStart = Stopwatch.GetTimestamp();
+            slow?.Begin(frameStart);
             var size = (width: Raylib.GetScreenWidth(), height: Raylib.GetScreenHeight());
             bool resized = size != screen;
             if (resized)
@@ -256,6 +264,7 @@ public sealed class DesktopHost
             }
 
             frameTaker.Take(game, _input);
+            slow?.Ended("input");
 
             long now = Stopwatch.GetTimestamp();
             for (int slices = clock.Advance((now - lastFrame) / (double)Stopwatch.Frequency); slices > 0; slices--)
@@ -264,9 +273,11 @@ public sealed class DesktopHost
             }
 
             lastFrame = now;
+            slow?.Ended("step");
             audio.Clear();
             game.DrainAudio(audio);
             mixer.Update(audio);
+            slow?.Ended("audio");
             if (goingAway)
             {
                 // After the step, so that the release forced by the focus loss is already played out.
@@ -280,14 +291,17 @@ public sealed class DesktopHost
             if (frame == 1)
             {
                 drawing.ReadyFirstFrame(game, _input.PollNow);
+                StartTimeline.Mark("first frame's pictures and glyphs ready");
             }
 
             drawing.Tend();
+            slow?.Ended("upload");
             bool required = lastOfRun || drawing.Recording || _input.ScreenshotRequested || (_setup.ScreenCapture?.Waiting ?? false);
             if (!pacer.ShouldDraw(game.RenderList.Items, focused, minimized, drawing.Changed || resized, required, Stopwatch.GetTimestamp()))
             {
                 // Nothing new to see: the game plays on, the drawing waits.
                 report.Worked(frameStart);
+                slow?.End(frame, _log.Log);
                 nextFrame = Pace(nextFrame, frameTicks);
                 _input.PollUntil(nextFrame);
                 continue;
@@ -296,6 +310,12 @@ public sealed class DesktopHost
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
             drawing.Draw(game, screen.width, screen.height);
+            slow?.Ended("draw");
+            if (frame == 1)
+            {
+                StartTimeline.Mark("first frame drawn");
+            }
+
             _input.PollNow();
             _setup.ScreenCapture?.Fulfil(_log);
             if (lastOfRun && _options.ScreenshotPath != null && !ScreenCapture.WritePng(_options.ScreenshotPath, _log))
@@ -313,9 +333,11 @@ public sealed class DesktopHost
 
             // EndDrawing pumps the events too; what it read is sampled before the poll loop goes on.
             Raylib.EndDrawing();
+            slow?.Ended("present");
             _input.Sample();
             report.Presented(_log.Log);
             report.Worked(frameStart);
+            slow?.End(frame, _log.Log);
             if (lastOfRun)
             {
                 break;

@@ -2,9 +2,12 @@ using Quillmoor;
 using Quillmoor.Art;
 using Quillmoor.Art.Sound;
 using Quillmoor.Desktop;
+using Quillmoor.Desktop.Pacing;
 using Quillmoor.Desktop.Platform;
 
+StartTimeline.Mark("main entered");
 NativeMemory.KeepMallocCompact();
+
 var sounds = new SoundCatalog(new ConsoleLog().Log);
 var screenCapture = new DesktopScreenCapture();
 var screenSleep = ScreenSaverInhibitor.ForSession(new ConsoleLog());

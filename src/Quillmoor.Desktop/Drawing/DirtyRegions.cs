@@ -1,3 +1,4 @@
+using Quillmoor.Desktop.Drawing.Pictures;
 using Quillmoor.Desktop.Pacing;
 
 namespace Quillmoor.Desktop.Drawing;
@@ -63,7 +64,14 @@ internal static class DirtyRegions
         return Boxes(dirty, columns, rows, window);
     }
 
-    private static bool Same(in DrawnItem a, in DrawnItem b) => a.Box == b.Box && RenderListCopy.Same(a.Item, b.Item);
+    private static bool Same(in DrawnItem a, in DrawnItem b) => a.Box == b.Box && SamePicture(a.Picture, b.Picture) && RenderListCopy.Same(a.Item, b.Item);
+
+    // Field by field: the page's texture and the place on it (a picture that moved page or size is drawn again).
+    private static bool SamePicture(ShownPicture? a, ShownPicture? b) =>
+        a is not { } x || b is not { } y
+            ? a.HasValue == b.HasValue
+            : x.Texture.Id == y.Texture.Id && x.Kept == y.Kept && x.Source.X == y.Source.X && x.Source.Y == y.Source.Y
+                && x.Source.Width == y.Source.Width && x.Source.Height == y.Source.Height;
 
     // The index just after `from` at which the item is met again within the look-ahead, or none.
     private static int? Find(ReadOnlySpan<DrawnItem> items, int from, in DrawnItem item)

@@ -1,5 +1,6 @@
 using Quillmoor.Art;
 using Quillmoor.Desktop.Drawing.Pictures;
+using Quillmoor.Desktop.Pacing;
 using Quillmoor.Desktop.Text;
 using Quillmoor.Engine.Hosting;
 
@@ -14,11 +15,15 @@ internal static class GameStart
     public static Task<IHostedGame> Begin(Func<IHostedGame> createGame, int width, int height, float firstStep, ArtCatalog catalog, Task<PaintWorkers> painting, TextPainter text) =>
         Task.Run(() =>
         {
+            StartTimeline.Mark("game building");
             var game = createGame();
+            StartTimeline.Mark("game made");
             game.SetScreenSize(width, height);
             game.Step(firstStep);
+            StartTimeline.Mark("game stepped once");
             text.PrepareAhead(game.RenderList.Items);
             var painters = painting.Result;
+            StartTimeline.Mark("painters ready");
             foreach (var (name, drawnWidth, drawnHeight) in RenderListPainter.PicturesOf(game))
             {
                 var (designWidth, designHeight) = catalog.SizeOf(name);
@@ -26,6 +31,7 @@ internal static class GameStart
                 painters.Request(PaintSizing.KeyAt(name, step, designWidth, designHeight), PaintUrgency.Now);
             }
 
+            StartTimeline.Mark("first frame's pictures asked for");
             return game;
         });
 }

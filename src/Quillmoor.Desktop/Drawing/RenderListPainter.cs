@@ -25,7 +25,10 @@ internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
     /// <summary>Where each draw call is written as well, while frames are recorded.</summary>
     public FrameRecorder? Recorder { get; set; }
 
-    /// <summary>Each item of the frame's list with the window pixels it may touch, within its clip and the canvas.</summary>
+    /// <summary>
+    /// Each item of the frame's list with the window pixels it may touch, within its clip and the canvas, and the
+    /// picture of each sprite as ready now (every picture on screen is asked for, drawn again this frame or not).
+    /// </summary>
     public void Place(IHostedGame game, List<DrawnItem> into)
     {
         into.Clear();
@@ -35,7 +38,7 @@ internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
             var camera = item.Space == RenderSpace.Board ? game.BoardCamera : game.InterfaceCamera;
             var box = item.Kind == RenderKind.Text ? text.BoundsOf(item, camera) : QuadBounds(item, camera);
             box = box.Intersect(item.Clipped ? ToBox(ScreenRectangle(camera, item.ClipX, item.ClipY, item.ClipWidth, item.ClipHeight)) : canvas);
-            into.Add(new DrawnItem(item, box.Intersect(canvas)));
+            into.Add(new DrawnItem(item, box.Intersect(canvas), item.Kind == RenderKind.Sprite ? PictureOf(item, camera) : null));
         }
     }
 
@@ -56,9 +59,9 @@ internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
             ClipTo(item, camera, region);
             switch (item.Kind)
             {
-                case RenderKind.Sprite:
+                case RenderKind.Sprite when drawn.Picture is { } picture:
                     Blend(BlendMode.AlphaPremultiply);
-                    DrawSprite(item, camera);
+                    DrawSprite(item, camera, picture);
                     break;
                 case RenderKind.Rectangle:
                     Blend(BlendMode.AlphaPremultiply);
@@ -105,19 +108,20 @@ internal sealed class RenderListPainter(PictureStore pictures, TextPainter text)
         return found;
     }
 
-    private void DrawSprite(in RenderItem item, ICameraView camera)
+    private ShownPicture? PictureOf(in RenderItem item, ICameraView camera)
     {
         if (string.IsNullOrEmpty(item.ImageName))
         {
-            return;
+            return null;
         }
 
+        var (destination, _) = Placement(item, camera);
+        return pictures.Find(item.ImageName, destination.Width, destination.Height);
+    }
+
+    private void DrawSprite(in RenderItem item, ICameraView camera, ShownPicture picture)
+    {
         var (destination, origin) = Placement(item, camera);
-        if (pictures.Find(item.ImageName, destination.Width, destination.Height) is not { } picture)
-        {
-            return;
-        }
-
         // A negative size is a mirrored sprite.
         bool flipX = item.FlipX ^ (item.Width < 0);
         bool flipY = item.Height < 0;

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Quillmoor.Art;
 using Quillmoor.Desktop.Drawing.Pictures;
+using Quillmoor.Desktop.Pacing;
 using Quillmoor.Desktop.Text;
 using Quillmoor.Engine.Hosting;
 using Raylib_cs;
@@ -55,7 +56,9 @@ internal sealed class WindowDrawing : IDisposable
     /// <summary>The painters, with the disk cache for this art under the folder; made before the window, since they need none.</summary>
     public static PaintWorkers StartPainters(ArtCatalog catalog, IEnumerable<IPainterFamily> families, string cacheFolder, IEngineLog log)
     {
+        StartTimeline.Mark("painters starting");
         var disk = new PictureDiskCache(cacheFolder, ArtVersion.Of(families));
+        StartTimeline.Mark("art version known");
         // Old versions go off the main thread: the first frame does not wait for the disk.
         Task.Run(disk.ForgetOtherVersions);
         var workers = new PaintWorkers(catalog, disk, log, PaintWorkers.ThreadsForThisMachine());
@@ -66,6 +69,7 @@ internal sealed class WindowDrawing : IDisposable
             workers.Request(key, PaintUrgency.Soon);
         }
 
+        StartTimeline.Mark("painters started, last first frame asked for");
         return workers;
     }
 
@@ -83,12 +87,21 @@ internal sealed class WindowDrawing : IDisposable
     {
         var until = DateTime.UtcNow + _firstFrameLimit;
         _text.Prepare(game.RenderList.Items);
+        if (StartTimeline.On)
+        {
+            StartTimeline.Mark($"first frame: {_painter.Ask(game)} pictures not ready, text {(_text.Busy ? "being rasterized" : "ready")}");
+        }
+
         while ((_painter.Ask(game) > 0 || _text.Busy) && DateTime.UtcNow < until)
         {
             _workers.WaitForPicture(TimeSpan.FromMilliseconds(1));
             _pictures.Upload(TimeSpan.MaxValue);
             _text.Tend();
             pollInput();
+            if (StartTimeline.On)
+            {
+                StartTimeline.Mark($"first frame: {_painter.Ask(game)} pictures not ready, text {(_text.Busy ? "being rasterized" : "ready")}");
+            }
         }
 
         var shown = RenderListPainter.PicturesOf(game).Select(picture => _pictures.KeyOf(picture.name, picture.width, picture.height)).ToList();
@@ -107,10 +120,11 @@ internal sealed class WindowDrawing : IDisposable
     /// <summary>Draws the render list; call between BeginDrawing and EndDrawing.</summary>
     public void Draw(IHostedGame game, int screenWidth, int screenHeight)
     {
-        // What the list does not show (a picture or glyphs became ready, a new size) changes the whole frame.
+        // What the list does not show (glyphs became ready, a new size) changes the whole frame; a picture that
+        // became ready changes only the items drawn from it, which the placed items tell.
         _text.Prepare(game.RenderList.Items);
         _textChanged |= _text.TakeChanged();
-        bool whole = Changed || _frame == null || Recording;
+        bool whole = _textChanged || _frame == null || Recording;
         if (_screen != (screenWidth, screenHeight))
         {
             bool resized = _screen != (0, 0);
@@ -126,9 +140,11 @@ internal sealed class WindowDrawing : IDisposable
             whole = true;
         }
 
+        FirstMark("frame texture made, text prepared");
         _pictures.BeginFrame();
         (_before, _now) = (_now, _before);
         _painter.Place(game, _now);
+        FirstMark("items placed");
         var frame = _frame!.Value;
         var window = new PixelBox(0, 0, screenWidth, screenHeight);
         _recorder?.BeginFrame();
@@ -139,7 +155,9 @@ internal sealed class WindowDrawing : IDisposable
             _painter.Draw(game, CollectionsMarshal.AsSpan(_now), region);
         }
 
+        FirstMark("items drawn");
         Raylib.EndTextureMode();
+        FirstMark("texture mode ended");
         CopyToWindow(frame.Texture, screenWidth, screenHeight);
         _pictures.Changed = false;
         _textChanged = false;
@@ -152,6 +170,14 @@ internal sealed class WindowDrawing : IDisposable
     }
 
     public string Report() => _pictures.Report();
+
+    private void FirstMark(string what)
+    {
+        if (!_drawnOnce)
+        {
+            StartTimeline.Mark(what);
+        }
+    }
 
     // Room for a dozen screenfuls of pictures: a screen, its popups and the next farm fit in it with space to spare.
     private static long BudgetFor(int width, int height) => Math.Max(48L << 20, 12L * width * height * 4);

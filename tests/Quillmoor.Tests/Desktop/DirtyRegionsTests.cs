@@ -1,6 +1,8 @@
 using System.Numerics;
 using Quillmoor.Desktop.Drawing;
+using Quillmoor.Desktop.Drawing.Pictures;
 using Quillmoor.Engine.Rendering;
+using Raylib_cs;
 
 namespace Quillmoor.Tests.Desktop;
 
@@ -60,6 +62,33 @@ public class DirtyRegionsTests
         DrawnItem[] swapped = [Scene()[0], Scene()[2], Scene()[1], Scene()[3]];
         var reordered = Between(Scene(), swapped);
         Assert.True(Covered(reordered, new PixelBox(100, 100, 40, 40)) || Covered(reordered, new PixelBox(300, 500, 40, 40)));
+    }
+
+    [Fact]
+    public void A_picture_that_becomes_ready_or_moves_to_another_page_needs_its_own_items_pixels_only()
+    {
+        var shown = new ShownPicture(new Texture2D { Id = 3 }, new Rectangle(2, 2, 40, 40), new PictureBox(0, 0, 40, 40), 40, 40);
+        DrawnItem[] Showing(ShownPicture? picture)
+        {
+            var scene = Scene();
+            scene[1] = scene[1] with { Picture = picture };
+            return scene;
+        }
+
+        Assert.Empty(Between(Showing(shown), Showing(shown)));
+        var changes = new[]
+        {
+            (Showing(null), Showing(shown)),
+            (Showing(shown), Showing(shown with { Texture = new Texture2D { Id = 4 } })),
+            (Showing(shown), Showing(shown with { Source = new Rectangle(50, 2, 40, 40) })),
+            (Showing(shown), Showing(null)),
+        };
+        foreach (var (before, now) in changes)
+        {
+            var regions = Between(before, now);
+            Assert.True(Covered(regions, new PixelBox(100, 100, 40, 40)));
+            Assert.DoesNotContain(regions, region => region.Overlaps(new PixelBox(300, 500, 40, 40)) || region.Overlaps(new PixelBox(200, 40, 120, 30)));
+        }
     }
 
     [Fact]
