@@ -6,27 +6,16 @@
 # where each one's memory lies (/proc/PID/smaps) and the game's own closing memory line.
 #   bench/memory.sh [minutes]      (default 30)
 set -euo pipefail
-root=$(cd "$(dirname "$0")/.." && pwd)
 minutes=${1:-30}
-work=$(mktemp -d)
-pids=()
-trap 'for p in "${pids[@]}"; do kill "$p" 2>/dev/null || true; done; rm -rf "$work"' EXIT
-
-dotnet build -c Release -v q "$root/src/Quillmoor.Desktop" >/dev/null
+# shellcheck source=window-bench.sh
+source "$(dirname "$0")/window-bench.sh"
 dotnet build -c Release -v q "$root/bench/BareWindow" >/dev/null
-dotnet build -c Release -v q "$root/bench/Quillmoor.Bench" >/dev/null
 # Copies, so a build made while this runs does not change the programs under it.
 cp -r "$root/src/Quillmoor.Desktop/bin/Release/net10.0" "$work/game"
 cp -r "$root/bench/BareWindow/bin/Release/net10.0" "$work/bare"
 game="$work/game/Quillmoor.Desktop"
 bare="$work/bare/BareWindow"
-dotnet "$root/bench/Quillmoor.Bench/bin/Release/net10.0/Quillmoor.Bench.dll" --write-late-save "$work/late.txt"
-
-display=:$((300 + RANDOM % 100))
-Xvfb "$display" -screen 0 1280x2000x24 -nolisten tcp >/dev/null 2>&1 &
-pids+=($!)
-sleep 1
-export DISPLAY=$display LIBGL_ALWAYS_SOFTWARE=1 XDG_CACHE_HOME="$work/cache" XDG_PICTURES_DIR="$work/pictures" XDG_DOCUMENTS_DIR="$work/documents"
+export XDG_PICTURES_DIR="$work/pictures" XDG_DOCUMENTS_DIR="$work/documents"
 
 late_data() { rm -rf "$work/late"; mkdir -p "$work/late"; "$game" --data-dir "$work/late" --import-save "$work/late.txt" >/dev/null 2>&1; }
 wait_first_frame() { until grep -q "first presented" "$1"; do sleep 0.1; done; }
@@ -112,10 +101,8 @@ wait "$recording"
 late_data
 "$game" --data-dir "$work/late" >"$work/game.log" 2>&1 &
 game_pid=$!
-pids+=($game_pid)
 "$bare" --seconds $((minutes * 60 + 120)) --replay "$work/rec-board" --from 600 >"$work/bare.log" 2>&1 &
 bare_pid=$!
-pids+=($bare_pid)
 wait_first_frame "$work/game.log"
 sleep 2
 geometry $game_pid
