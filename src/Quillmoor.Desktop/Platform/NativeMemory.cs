@@ -33,6 +33,7 @@ internal static partial class NativeMemory
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
+            // Not the GNU C library: its own defaults stay.
         }
     }
 
