@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Quillmoor.Data;
 using Quillmoor.Engine.Hosting;
 using Quillmoor.Platform;
@@ -15,18 +14,10 @@ public sealed class DesktopSettingsFile : IDesktopSettings
 {
     public const string FileName = "desktop-settings.json";
 
-    // The file's names are lower camel case, as the first builds wrote them.
-    private static readonly JsonSerializerOptions _json = new()
-    {
-        WriteIndented = true,
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     private readonly IEngineLog _log;
-    private Stored _stored;
+    private StoredDesktopSettings _stored;
 
-    private DesktopSettingsFile(string folder, IEngineLog log, Stored stored)
+    private DesktopSettingsFile(string folder, IEngineLog log, StoredDesktopSettings stored)
     {
         FilePath = Path.Combine(folder, FileName);
         _log = log;
@@ -46,12 +37,12 @@ public sealed class DesktopSettingsFile : IDesktopSettings
         string path = Path.Combine(folder, FileName);
         if (!File.Exists(path))
         {
-            return new DesktopSettingsFile(folder, log, new Stored());
+            return new DesktopSettingsFile(folder, log, new StoredDesktopSettings());
         }
 
         try
         {
-            var stored = JsonSerializer.Deserialize<Stored>(File.ReadAllBytes(path), _json) ?? new Stored();
+            var stored = JsonSerializer.Deserialize(File.ReadAllBytes(path), DesktopSettingsJson.Default.StoredDesktopSettings) ?? new StoredDesktopSettings();
             return new DesktopSettingsFile(folder, log, stored with { Values = stored.Values is { } read ? Normalised(read) : null });
         }
         catch (Exception error) when (error is JsonException or NotSupportedException)
@@ -65,7 +56,7 @@ public sealed class DesktopSettingsFile : IDesktopSettings
             log.Log("desktop settings: " + path + " could not be read (" + error.Message + "); the defaults apply");
         }
 
-        return new DesktopSettingsFile(folder, log, new Stored());
+        return new DesktopSettingsFile(folder, log, new StoredDesktopSettings());
     }
 
     public bool change(DesktopSettingValues next) => Write(_stored with { Values = next });
@@ -73,12 +64,12 @@ public sealed class DesktopSettingsFile : IDesktopSettings
     /// <summary>Keeps where the window is for the next start.</summary>
     public bool KeepWindow(WindowPlacement placement) => Write(_stored with { Window = placement });
 
-    private bool Write(Stored next)
+    private bool Write(StoredDesktopSettings next)
     {
         _stored = next;
         try
         {
-            AtomicTextFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(next, _json));
+            AtomicTextFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(next, DesktopSettingsJson.Default.StoredDesktopSettings));
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -109,10 +100,4 @@ public sealed class DesktopSettingsFile : IDesktopSettings
         }
     }
 
-    private sealed record Stored
-    {
-        public DesktopSettingValues? Values { get; init; }
-
-        public WindowPlacement? Window { get; init; }
-    }
 }
