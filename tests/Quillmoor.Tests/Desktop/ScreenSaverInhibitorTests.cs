@@ -33,6 +33,8 @@ public class ScreenSaverInhibitorTests
 
         inhibitor.setNeverSleep(true);
         inhibitor.Dispose();
+        // Closing waits a second at most; a test run's busy thread pool may take longer to carry the last two out.
+        inhibitor.Settle(_wait);
         Assert.Equal(["inhibit Quillmoor 41", "uninhibit 41", "inhibit Quillmoor 42", "uninhibit 42", "inhibit Quillmoor 43", "uninhibit 43"], screenSaver.Calls);
         Assert.True(screenSaver.IsDisposed);
         Assert.False(inhibitor.IsHeld);
