@@ -17,7 +17,6 @@ internal static class MissionTemplates
     public const string missionLibrary = "MissionAnimation";
     public const float secondsPerFrame = 0.08f;
 
-    private static readonly Rgba inkColour = new(92, 58, 30, 255);
     private const int frameDepth = MainLayout.popupDepth + 1;
     private const int rowDepth = MainLayout.popupDepth + 2;
     private const int partDepth = MainLayout.popupDepth + 3;
@@ -85,7 +84,7 @@ internal static class MissionTemplates
     private static Label inked(SceneObject root, string name, Vector2 position, float fontSize)
     {
         var made = label(root, name, position, fontSize, partDepth);
-        made.Color = inkColour;
+        made.Color = inkOnPaper;
         return made;
     }
 }

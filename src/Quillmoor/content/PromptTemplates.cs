@@ -25,7 +25,6 @@ internal static class PromptTemplates
     private const int partDepth = popupDepth + 2;
     private const int captionDepth = popupDepth + 3;
 
-    private static readonly Rgba wordingColour = new(92, 58, 30, 255);
     private static readonly Vector2 checkBoxSize = new(64f, 64f);
     private static readonly Vector2 tickSize = new(77f, 64f);
     private static readonly Vector2 viewButtonSize = new(96f, 56f);
@@ -91,7 +90,7 @@ internal static class PromptTemplates
         var popup = root.AddComponent<AgreementPopupManager>();
         var title = label(frame, "title", popupTitle, popupTitleFont, partDepth);
         title.Text = agreementTitle;
-        title.Color = wordingColour;
+        title.Color = inkOnPaper;
         (popup.privacypolicyOn, popup.privacypolicyCheck) = agreementRow(
             frame, "privacypolicy", privacyPolicyRowY, privacyPolicyText, popup.onSelectPrivacypolicyCheck, popup.onSelectPrivacypolicy);
         (popup.tosOn, popup.tosCheck) = agreementRow(
@@ -108,7 +107,7 @@ internal static class PromptTemplates
         var wording = label(frame, name + "Text", new Vector2(rowTextX, y), popupTextFont - 4f, partDepth);
         wording.Text = text;
         wording.Align = TextAlign.Left;
-        wording.Color = wordingColour;
+        wording.Color = inkOnPaper;
         var view = button(frame, name + "View", "ui_button_blue", new Vector2(viewButtonX, y), viewButtonSize, partDepth, onView);
         label(view.Owner, "text", Vector2.Zero, popupTextFont - 6f, captionDepth).Text = viewText;
         return (box.Owner, tick.Owner);

@@ -23,8 +23,6 @@ internal static class ShopTemplates
     public const float effectSecondsPerFrame = 0.08f;
     public const string buySound = "sound_buy";
 
-    private static readonly Rgba rowTextColor = new(92, 58, 30, 255);
-
     private const int frameDepth = MainLayout.popupDepth + 1;
     private const int partDepth = MainLayout.popupDepth + 2;
     private const int rowDepth = MainLayout.popupDepth + 3;
@@ -177,7 +175,7 @@ internal static class ShopTemplates
     private static Label rowText(SceneObject root, string name, Vector2 position, float fontSize)
     {
         var made = label(root, name, position, fontSize, rowPartDepth);
-        made.Color = rowTextColor;
+        made.Color = inkOnPaper;
         return made;
     }
 

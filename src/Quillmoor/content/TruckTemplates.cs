@@ -24,7 +24,6 @@ internal static class TruckTemplates
     public const float secondsPerFrame = 0.1f;
     public const float rewardSecondsPerFrame = 0.1f;
 
-    private static readonly Rgba inkColour = new(92, 58, 30, 255);
     private static readonly Vector2 rewardTitleSize = new(420f, 84f);
     private static readonly Vector2 rewardPictureSize = new(360f, 360f);
     private static readonly Vector2 rewardCoin = new(0f, -20f);
@@ -92,7 +91,7 @@ internal static class TruckTemplates
         bubble.icon = icon.AddComponent(new WorldSprite { SortingOrder = bubbleIconOrder });
         var count = bubble.iconBg.CreateChild("iconLabel" + number);
         count.LocalPosition = bubbleLabelPosition;
-        bubble.iconLabel = count.AddComponent(new Label { Space = RenderSpace.Board, FontSize = bubbleFontSize, Color = inkColour, SortingOrder = bubbleLabelOrder });
+        bubble.iconLabel = count.AddComponent(new Label { Space = RenderSpace.Board, FontSize = bubbleFontSize, Color = inkOnPaper, SortingOrder = bubbleLabelOrder });
         bubble.iconEffect = animated(bubble.iconBg, "iconEffect" + number, Vector3.Zero, Vector3.One, bubbleEffectOrder);
     }
 
@@ -124,7 +123,7 @@ internal static class TruckTemplates
             Target = picture,
         });
         var amount = label(frame, "rewardLabel", rewardCoin, rewardFont, captionDepth);
-        amount.Color = inkColour;
+        amount.Color = inkOnPaper;
         sprite(amount.Owner, "coin", "ui_main_icon_coin", new Vector2(-150f, 0f), iconSize, captionDepth);
         popup.rewardLabel = amount;
         popup.getButtonText = PopupTemplates.captioned(frame, "get", popupOk, popup.onSelectClose);
