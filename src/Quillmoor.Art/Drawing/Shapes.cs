@@ -56,6 +56,17 @@ public static class Shapes
         canvas.DrawPath(path, paint);
     }
 
+    /// <summary>A thin wedge of light from (cx, cy) out to the length, centred on the angle and halfAngle wide on each side (radians).</summary>
+    public static void Ray(SKCanvas canvas, float cx, float cy, float angle, float halfAngle, float length, SKColor color)
+    {
+        using var ray = new SKPath();
+        ray.MoveTo(cx, cy);
+        ray.LineTo(cx + MathF.Cos(angle - halfAngle) * length, cy + MathF.Sin(angle - halfAngle) * length);
+        ray.LineTo(cx + MathF.Cos(angle + halfAngle) * length, cy + MathF.Sin(angle + halfAngle) * length);
+        ray.Close();
+        Flat(canvas, ray, color);
+    }
+
     public static void Dot(SKCanvas canvas, float cx, float cy, float r, SKColor color)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = color };

@@ -89,13 +89,7 @@ public static class Bursts
         c.RotateDegrees(t * 30, f.Cx, f.Cy);
         for (int i = 0; i < 12; i++)
         {
-            using var ray = new SKPath();
-            float a = i * MathF.PI / 6;
-            ray.MoveTo(f.Cx, f.Cy);
-            ray.LineTo(f.Cx + MathF.Cos(a - 0.12f) * f.Width, f.Cy + MathF.Sin(a - 0.12f) * f.Width);
-            ray.LineTo(f.Cx + MathF.Cos(a + 0.12f) * f.Width, f.Cy + MathF.Sin(a + 0.12f) * f.Width);
-            ray.Close();
-            Shapes.Flat(c, ray, new SKColor(255, 236, 140, 90));
+            Shapes.Ray(c, f.Cx, f.Cy, i * MathF.PI / 6, 0.12f, f.Width, new SKColor(255, 236, 140, 90));
         }
 
         c.Restore();

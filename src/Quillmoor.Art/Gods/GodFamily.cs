@@ -123,13 +123,7 @@ public sealed class GodFamily : NamedFamily
         c.RotateDegrees(turn * 45, f.Cx, f.Cy);
         for (int i = 0; i < 20; i++)
         {
-            using var ray = new SKPath();
-            float a = i * MathF.PI / 10;
-            ray.MoveTo(f.Cx, f.Cy);
-            ray.LineTo(f.Cx + MathF.Cos(a - 0.07f) * f.Width, f.Cy + MathF.Sin(a - 0.07f) * f.Width);
-            ray.LineTo(f.Cx + MathF.Cos(a + 0.07f) * f.Width, f.Cy + MathF.Sin(a + 0.07f) * f.Width);
-            ray.Close();
-            Shapes.Flat(c, ray, colors[i % colors.Length].WithAlpha(70));
+            Shapes.Ray(c, f.Cx, f.Cy, i * MathF.PI / 10, 0.07f, f.Width, colors[i % colors.Length].WithAlpha(70));
         }
 
         c.Restore();
