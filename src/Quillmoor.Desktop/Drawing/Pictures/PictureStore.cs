@@ -27,6 +27,10 @@ internal sealed class PictureStore : IDisposable
     private AtlasPage? _filling;
     private int _frame;
 
+    // No held picture can be let go before this frame: over the budget with everything held drawn lately, the
+    // budget check would otherwise sort every picture ever seen on every frame.
+    private int _nothingToLetGoBefore;
+
     public PictureStore(ArtCatalog catalog, PaintWorkers workers, long budgetBytes)
     {
         _catalog = catalog;
@@ -116,13 +120,20 @@ internal sealed class PictureStore : IDisposable
             return;
         }
 
-        foreach (var entry in _entries.Values.Where(e => e.Page != null && _frame - e.LastDrawn > ShownFrames).OrderBy(e => e.LastDrawn).ToList())
+        if (_frame >= _nothingToLetGoBefore)
         {
-            LetGo(entry);
-            if (HeldBytes <= BudgetBytes)
+            foreach (var entry in _entries.Values.Where(e => e.Page != null && _frame - e.LastDrawn > ShownFrames).OrderBy(e => e.LastDrawn).ToList())
             {
-                return;
+                LetGo(entry);
+                if (HeldBytes <= BudgetBytes)
+                {
+                    return;
+                }
             }
+
+            // A picture drawn again only moves its turn later; one placed later lowers the bound itself.
+            int oldest = _entries.Values.Where(e => e.Page != null).Select(e => e.LastDrawn).DefaultIfEmpty(int.MaxValue).Min();
+            _nothingToLetGoBefore = oldest == int.MaxValue ? int.MaxValue : oldest + ShownFrames + 1;
         }
 
         if (_pages.Any(page => page.Draining))
@@ -261,6 +272,7 @@ internal sealed class PictureStore : IDisposable
         }
 
         entry.Page = page;
+        _nothingToLetGoBefore = Math.Min(_nothingToLetGoBefore, entry.LastDrawn + ShownFrames + 1);
         entry.Shown = new ShownPicture(page.Texture, source, picture.Kept, picture.Key.Width, picture.Key.Height);
         entry.ShownStep = step;
         if (wanted)
