@@ -1,4 +1,6 @@
+using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
+using Quillmoor.Bench;
 using Quillmoor.Bench.Save;
 
 if (args is ["--write-late-save", var path])
@@ -6,5 +8,5 @@ if (args is ["--write-late-save", var path])
     return LateSaveFile.Write(path);
 }
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, GameRuntimeConfig.Create(Job.Default));
 return 0;

@@ -10,7 +10,7 @@ using Quillmoor.Tests.Save.Nrbf;
 namespace Quillmoor.Bench.Save;
 
 /// <summary>
-/// The save record of a late game: one flush's encoding (and the same outer record through the class library's own
+/// The save record of a late game: a flush's encoding (and the same record through the class library's own
 /// serializer, the yardstick it must stay ten times faster than), one cell write, one load from the stored text.
 /// </summary>
 [MemoryDiagnoser]
@@ -29,12 +29,21 @@ public class SaveRecordBenchmarks
     public void SetUp()
     {
         _saveData = StartOn(_preferences);
+
+        // The crop records are filed under each crop's level, which only the game's tables know.
+        GameData.getInstance().initData();
         LateGameRecord.Fill(_saveData);
         _stored = _preferences.GetString(SaveData.SAVE_FILE_NAME)!;
         SavedMapText.tryDecode(_stored, out Dictionary<string, string>? outer, out _);
         _outer = outer!;
 
+        // A record the game would refuse decodes to empty families and would be measured as one.
         _record = SavedRecordReader.read(_stored);
+        if (_record.problem != null)
+        {
+            throw new InvalidOperationException("the late-game record does not load: " + _record.problem);
+        }
+
         foreach (var family in SaveData.families)
         {
             var types = family.GetType().GetGenericArguments();
@@ -48,6 +57,15 @@ public class SaveRecordBenchmarks
 
     [Benchmark]
     public string EncodeWholeRecord() => _saveData.getSaveData();
+
+    /// <summary>What a coin collection's flush encodes: the farm and the purse it changed, then the record.</summary>
+    [Benchmark]
+    public string EncodeAfterCoinCollection()
+    {
+        _saveData.setFarmCoin(GameData.FARM_ID.fish, _level++, false);
+        _saveData.updateCoinCount(false);
+        return _saveData.getSaveData();
+    }
 
     /// <summary>Every family of the record and then the record itself, as a load followed by a full write does it.</summary>
     [Benchmark]
