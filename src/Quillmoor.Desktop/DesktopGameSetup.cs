@@ -13,6 +13,12 @@ public sealed class DesktopGameSetup
     /// </summary>
     public required Func<HostServices, PlatformStores, Quillmoor.Platform.DesktopFeatures, IHostedGame> CreateGame { get; init; }
 
+    /// <summary>
+    /// Work the game can begin on its preferences before it is built, started as soon as they are open when the
+    /// window is to be played; none by default.
+    /// </summary>
+    public Action<IPreferencesStore> PrepareAhead { get; init; } = _ => { };
+
     public IReadOnlyList<IPainterFamily> PainterFamilies { get; init; } = [];
 
     /// <summary>The sound of a clip name, or none; a name nothing answers plays nothing.</summary>

@@ -55,6 +55,12 @@ public sealed class DesktopHost
         Preferences = options.IsPrintCommand
             ? FilePreferencesStore.OpenReadOnly(dataFolder, log)
             : FilePreferencesStore.Open(dataFolder, log, knownKeys: new HashSet<string> { Quillmoor.Save.SaveData.SAVE_FILE_NAME });
+        if (!options.IsSaveCommand)
+        {
+            // Beside the rest of the host's set-up and the window's opening, not on the way to the first frame.
+            setup.PrepareAhead(Preferences);
+        }
+
         (CloudFolder, IsCloudFolderChosen) = CloudFolderOf(options.CloudDir, getVariable(CloudDirVariable), dataFolder);
         PictureCacheFolder = Drawing.Pictures.PictureCacheFolder.Of(getVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
         PicturesFolder = XdgFolders.PicturesFolder();

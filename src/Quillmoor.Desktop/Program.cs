@@ -14,6 +14,7 @@ var screenSleep = ScreenSaverInhibitor.ForSession(new ConsoleLog());
 return DesktopApp.Run(args, new DesktopGameSetup
 {
     CreateGame = (services, stores, desktop) => new QuillmoorGame(services, DesktopServices.ForThisUser(services.Log), screenCapture, screenSleep, stores, desktop),
+    PrepareAhead = QuillmoorGame.prepareAhead,
     ScreenCapture = screenCapture,
     ScreenSleep = screenSleep,
     PainterFamilies = ArtCatalog.DefaultFamilies(),

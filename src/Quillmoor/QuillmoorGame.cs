@@ -50,6 +50,12 @@ public sealed class QuillmoorGame : IHostedGame, IDesktopGame
         (keyFocus, _desktopKeeper) = DesktopScene.build(_runtime, (MainUIManager)mainGameManager.mainUIManager!);
     }
 
+    /// <summary>
+    /// Starts work a game on these preferences will need before it can be built (decoding the save record), for a
+    /// host to call as soon as its stores are open and while it still gets ready.
+    /// </summary>
+    public static void prepareAhead(IPreferencesStore preferences) => SaveData.readAhead(preferences);
+
     public RenderList RenderList => _runtime.RenderList;
 
     public ICameraView BoardCamera => _runtime.Cameras.Board;

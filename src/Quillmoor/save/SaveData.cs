@@ -40,6 +40,15 @@ public sealed partial class SaveData : ISaveStore, IBoardSaveStore, IGodSaveStor
 
     public static SaveData getInstance() => GameContext.current.save;
 
+    /// <summary>Starts decoding the record these preferences hold on a worker; the store that loads it next takes it.</summary>
+    public static void readAhead(IPreferencesStore preferences)
+    {
+        if (preferences.GetString(SAVE_FILE_NAME) is { Length: > 0 } text)
+        {
+            SavedRecordAhead.begin(text);
+        }
+    }
+
     /// <summary>The hub of this store's game, whose coins and records the store writes.</summary>
     private GameData hub => _context.hub;
 
@@ -63,7 +72,7 @@ public sealed partial class SaveData : ISaveStore, IBoardSaveStore, IGodSaveStor
             return;
         }
 
-        var loaded = SavedRecordReader.read(text);
+        var loaded = SavedRecordAhead.read(text);
         if (loaded.problem != null)
         {
             rejectStoredRecord(text, loaded.problem);
