@@ -20,8 +20,23 @@ internal static class SavedRecordCheck
 
     /// <summary>Counters the game only ever counts up from 0.</summary>
     public static string? counters<K>(string family, Dictionary<K, int> map)
-        where K : struct, Enum =>
-        enumKeys(family, map) ?? map.Where(pair => pair.Value < 0).Select(pair => family + " " + pair.Key + " is below zero").FirstOrDefault();
+        where K : struct, Enum
+    {
+        if (enumKeys(family, map) is { } problem)
+        {
+            return problem;
+        }
+
+        foreach (var (key, value) in map)
+        {
+            if (value < 0)
+            {
+                return family + " " + key + " is below zero";
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The player's counters: gems and revives counted from 0, a tutorial step and a farmer the game knows.</summary>
     public static string? player(string family, Dictionary<PLAYER_DATA, int> player) =>
@@ -82,10 +97,21 @@ internal static class SavedRecordCheck
     public static string? amounts<K>(string family, Dictionary<K, string> map)
         where K : struct, Enum
     {
+        if (enumKeys(family, map) is { } problem)
+        {
+            return problem;
+        }
+
         bool allowEmpty = family == nameof(SAVE_DATA.RECORD);
-        return enumKeys(family, map)
-            ?? map.Where(pair => !(allowEmpty && pair.Value.Length == 0) && !AmountText.tryParseNonNegative(pair.Value, out _))
-                .Select(pair => family + " " + pair.Key + " " + notAnAmount(pair.Value)).FirstOrDefault();
+        foreach (var (key, value) in map)
+        {
+            if (!(allowEmpty && value.Length == 0) && !AmountText.tryParseNonNegative(value, out _))
+            {
+                return family + " " + key + " " + notAnAmount(value);
+            }
+        }
+
+        return null;
     }
 
     public static string? truckMissions(string family, Dictionary<FARM_ID, Dictionary<CROP_ID, int>> trucks) =>
@@ -94,9 +120,21 @@ internal static class SavedRecordCheck
     public static string? truckCrops(string family, Dictionary<FARM_ID, List<CROP_ID>> trucks) =>
         enumKeys(family, trucks) ?? trucks.Values.Select(crops => unknownKey(family, crops)).FirstOrDefault(p => p != null);
 
+    // The checks over enumeration keys are loops: a query over each enumeration would be compiled at every start,
+    // on the way to the first frame, since the queries' iterators have no code compiled ahead for our types.
     private static string? unknownKey<K>(string family, IEnumerable<K> keys)
-        where K : struct, Enum =>
-        keys.Where(key => !Enum.IsDefined(key)).Select(key => family + " holds an unknown key " + Convert.ToInt32(key)).FirstOrDefault();
+        where K : struct, Enum
+    {
+        foreach (var key in keys)
+        {
+            if (!Enum.IsDefined(key))
+            {
+                return family + " holds an unknown key " + Convert.ToInt32(key);
+            }
+        }
+
+        return null;
+    }
 
     private static string? innerRecords(string family, Dictionary<FARM_ID, Dictionary<int, string>> map, int firstKey, int lastKey, Func<string, string, bool> field)
     {
