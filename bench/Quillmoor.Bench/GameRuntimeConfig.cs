@@ -15,9 +15,9 @@ internal static class GameRuntimeConfig
     private const string GamesRuntimeConfig = "Quillmoor.Desktop.runtimeconfig.json";
     private const string CollectorPrefix = "System.GC.";
 
-    public static IConfig Create(Job job)
+    public static IConfig Create()
     {
-        var config = DefaultConfig.Instance;
+        var job = Job.Default;
         foreach (var (name, value) in CollectorSettings())
         {
             job = name switch
@@ -29,7 +29,7 @@ internal static class GameRuntimeConfig
             };
         }
 
-        return config.AddJob(job.AsDefault());
+        return DefaultConfig.Instance.AddJob(job.AsDefault());
     }
 
     private static IEnumerable<(string name, JsonElement value)> CollectorSettings()

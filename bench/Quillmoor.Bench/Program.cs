@@ -1,4 +1,3 @@
-using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using Quillmoor.Bench;
 using Quillmoor.Bench.Save;
@@ -8,5 +7,5 @@ if (args is ["--write-late-save", var path])
     return LateSaveFile.Write(path);
 }
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, GameRuntimeConfig.Create(Job.Default));
+BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, GameRuntimeConfig.Create());
 return 0;
